@@ -1,0 +1,74 @@
+namespace Tobba.Engine;
+
+/// <summary>Something with a colour that can be tweened.</summary>
+public interface ITinted
+{
+    Color Tint { get; set; }
+}
+
+/// <summary>A component that draws: by sorting layer, then order, then from far to near, then in the order of making.</summary>
+public abstract class Renderer : Behaviour
+{
+    int layerRank;
+
+    public string SortingLayer
+    {
+        get;
+        set => (field, layerRank) = (value, SortingLayers.RankOf(value));
+    } = SortingLayers.Default;
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>Shows it only inside the upright box around another renderer, which need not be enabled.</summary>
+    public Renderer? Mask { get; set; }
+
+    /// <summary>The upright box around what it draws.</summary>
+    public virtual Rect WorldBounds => Rect.Around(Owner.Position, Vec2.Zero);
+
+    /// <summary>Whether it lies on top of the whole world, where only its order counts.</summary>
+    public virtual bool IsOverlay => false;
+
+    /// <summary>Whether it draws the renderers below it itself, as a canvas does.</summary>
+    public virtual bool DrawsChildren => false;
+
+    /// <summary>Whether something above it draws it, so that it takes no part in the sorting.</summary>
+    protected internal virtual bool IsDrawnByParent
+    {
+        get
+        {
+            for (var above = Owner.Parent; above is not null; above = above.Parent)
+                if (above.TryGet<Renderer>() is { DrawsChildren: true })
+                    return true;
+            return false;
+        }
+    }
+
+    internal int LayerRank => layerRank;
+
+    [field: NotCloned]
+    internal long Serial { get; private set; }
+
+    [field: NotCloned]
+    internal bool WasSeen { get; set; }
+
+    /// <summary>Adds itself to the list in world space, or in the space of the canvas that holds it.</summary>
+    public abstract void Draw(DrawList list);
+
+    /// <summary>Names the pictures it may show, each with its world units per picture unit, so they can be made ready.</summary>
+    public virtual void CollectPictures(Action<Picture, float> found) { }
+
+    internal override void Attach()
+    {
+        base.Attach();
+        if (Serial == 0)
+            Serial = Renderers.NextSerial();
+        Renderers.Running.Add(this);
+    }
+
+    internal override void Detach()
+    {
+        base.Detach();
+        WasSeen = false;
+        Renderers.Running.Remove(this);
+    }
+}

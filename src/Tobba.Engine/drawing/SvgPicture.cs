@@ -1,0 +1,83 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tobba.Engine;
+
+/// <summary>A vector drawing, parsed when it is first painted.</summary>
+public sealed partial class SvgPicture : Picture
+{
+    readonly Lazy<SKPicture?> drawing;
+    readonly Lazy<Rect> ink;
+
+    SvgPicture(string name, Rect bounds, Func<string> markup)
+        : base(name)
+    {
+        Bounds = bounds;
+        drawing = new(() => Parse(markup));
+        ink = new(MeasureInk);
+    }
+
+    public override Rect Bounds { get; }
+    public override Rect InkBounds => ink.Value;
+
+    /// <summary>The markup's view box must be these bounds.</summary>
+    public static SvgPicture FromMarkup(string name, Rect bounds, Func<string> markup) => new(name, bounds, markup);
+
+    public static Rect ViewBoxOf(string name, string markup)
+    {
+        var numbers = ViewBox().Match(markup).Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        if (numbers is [var x, var y, var width, var height])
+            return new(float.Parse(x), float.Parse(y), float.Parse(width), float.Parse(height));
+        Log.Error($"The picture \"{name}\" has no viewBox");
+        return default;
+    }
+
+    public override void Paint(SKCanvas canvas)
+    {
+        if (drawing.Value is not { CullRect: { Width: > 0, Height: > 0 } page } picture)
+            return;
+        var toBounds = SKMatrix.CreateScaleTranslation(
+            Bounds.Width / page.Width,
+            Bounds.Height / page.Height,
+            Bounds.X,
+            Bounds.Y
+        );
+        canvas.DrawPicture(picture, in toBounds);
+    }
+
+    SKPicture? Parse(Func<string> markup)
+    {
+        try
+        {
+            return new SKSvg().FromSvg(markup());
+        }
+        catch (Exception failure)
+        {
+            Loop.Post(() => Log.Error($"The picture \"{Path}\" cannot be read: {failure.Message}"));
+            return null;
+        }
+    }
+
+    /// <summary>A recording with a spatial index trims its frame to what was drawn.</summary>
+    Rect MeasureInk()
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(
+            SKRect.Create(Bounds.X, Bounds.Y, Bounds.Width, Bounds.Height),
+            useRTree: true
+        );
+        if (drawing.Value is { CullRect: { Width: > 0, Height: > 0 } page } picture)
+        {
+            canvas.Translate(Bounds.X, Bounds.Y);
+            canvas.Scale(Bounds.Width / page.Width, Bounds.Height / page.Height);
+            picture.Playback(canvas);
+        }
+        using var trimmed = recorder.EndRecording();
+        var box = trimmed.CullRect;
+        return box.IsEmpty ? default : new Rect(box.Left, box.Top, box.Width, box.Height).Grown(1).Intersect(Bounds);
+    }
+
+    [GeneratedRegex("""viewBox\s*=\s*["']([^"']*)""")]
+    private static partial Regex ViewBox();
+}

@@ -1,0 +1,30 @@
+namespace Tobba.Engine;
+
+/// <summary>The picture's size in logical pixels, fixed at launch. The origin is at the bottom left.</summary>
+public static class Screen
+{
+    public static readonly IReadOnlyList<string> QualityLevels = ["Low", "Medium", "High"];
+
+    public static int Width => Host.Current.ScreenWidth;
+    public static int Height => Host.Current.ScreenHeight;
+    public static Vec2 Size => new(Width, Height);
+    public static float Aspect => (float)Width / Height;
+
+    /// <summary>The part of the screen that nothing covers.</summary>
+    public static Rect SafeArea { get; set; }
+
+    /// <summary>An index into <see cref="QualityLevels"/>.</summary>
+    public static int Quality
+    {
+        get;
+        set => field = Math.Clamp(value, 0, QualityLevels.Count - 1);
+    }
+
+    public static bool KeepAwake { get; set; }
+
+    internal static void Reset()
+    {
+        SafeArea = new(0, 0, Width, Height);
+        Quality = QualityLevels.Count - 1;
+    }
+}

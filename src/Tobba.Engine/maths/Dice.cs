@@ -1,0 +1,19 @@
+namespace Tobba.Engine;
+
+/// <summary>The run's only source of chance, seeded by the host.</summary>
+public static class Dice
+{
+    static Random random = new(0);
+
+    /// <summary>From 0 up to 1.</summary>
+    public static float Value => random.NextSingle();
+
+    public static void Seed(int seed) => random = new(seed);
+
+    /// <summary>From min up to, but never, max; min itself when the two are equal.</summary>
+    public static int Range(int min, int max) => min <= max ? random.Next(min, max) : random.Next(max, min) + 1;
+
+    public static float Range(float min, float max) => min + (max - min) * Value;
+
+    public static T Pick<T>(params IReadOnlyList<T> items) => items[random.Next(items.Count)];
+}
