@@ -46,9 +46,11 @@ public static class Loop
         SceneDirector.AdvanceLoads();
         Hooks.StartPending();
 
+        Physics.MoveBodies();
         while (Clock.TakePhysicsStep())
         {
             Hooks.PhysicsStep.Call();
+            Physics.Step();
             Routines.Resume(Phase.PhysicsStep);
         }
 
@@ -57,6 +59,7 @@ public static class Loop
 
         Calls.Advance();
         Routines.Resume(Phase.Frame);
+        Tweens.Step();
 
         Hooks.StartPending();
         Hooks.Animate.Call();
@@ -109,6 +112,8 @@ public static class Loop
         Input.Reset();
         Routines.Reset();
         Calls.Reset();
+        Tweens.Reset();
+        Physics.Reset();
 
         AudioListener.Reset();
         SceneDirector.Reset();

@@ -14,6 +14,9 @@ public sealed class Scene : IShared
     /// <summary>Darkens the world, but not the UI; 1 is full daylight.</summary>
     public float Brightness { get; set; } = 1;
 
+    /// <summary>Which physics layers touch while it is the active scene.</summary>
+    public LayerMatrix Layers { get; } = new();
+
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];
