@@ -55,6 +55,9 @@ public static class Loop
         }
 
         Hooks.StartPending();
+        EventSystem.Step();
+        Gestures.Step();
+        Hooks.StartPending();
         Hooks.Frame.Call();
 
         Calls.Advance();
@@ -64,6 +67,7 @@ public static class Loop
         Hooks.StartPending();
         Hooks.Animate.Call();
         Hooks.LateFrame.Call();
+        Canvas.FitAll();
 
         AudioListener.Advance();
         Graveyard.Empty();
@@ -110,6 +114,9 @@ public static class Loop
         Clock.Reset();
 
         Input.Reset();
+        EventSystem.Reset();
+        Gestures.Reset();
+        Button.ForgetListeners();
         Routines.Reset();
         Calls.Reset();
         Tweens.Reset();

@@ -32,16 +32,7 @@ public abstract class Renderer : Behaviour
     public virtual bool DrawsChildren => false;
 
     /// <summary>Whether something above it draws it, so that it takes no part in the sorting.</summary>
-    protected internal virtual bool IsDrawnByParent
-    {
-        get
-        {
-            for (var above = Owner.Parent; above is not null; above = above.Parent)
-                if (above.TryGet<Renderer>() is { DrawsChildren: true })
-                    return true;
-            return false;
-        }
-    }
+    protected internal virtual bool IsDrawnByParent => Canvas.Of(Owner) is not null;
 
     internal int LayerRank => layerRank;
 

@@ -37,7 +37,7 @@ static class Renderers
 
         foreach (var renderer in Running)
             if (renderer is not SortingGroup && !renderer.IsDrawnByParent)
-                sorted.Add(new(renderer, Place.Of(GroupOf(renderer)), Place.Of(renderer)));
+                sorted.Add(EntryOf(renderer));
         sorted.Sort();
 
         foreach (var (renderer, _, _) in sorted)
@@ -49,6 +49,8 @@ static class Renderers
         }
         sorted.Clear();
     }
+
+    public static bool IsInFront(Renderer one, Renderer other) => EntryOf(one).CompareTo(EntryOf(other)) > 0;
 
     public static void WatchVisibility() => Hooks.Visibility.Call();
 
@@ -68,6 +70,8 @@ static class Renderers
             if (behaviour.IsRunning)
                 Log.Guard(behaviour, static b => b.OnBecameInvisible());
     }
+
+    static Entry EntryOf(Renderer renderer) => new(renderer, Place.Of(GroupOf(renderer)), Place.Of(renderer));
 
     /// <summary>The outermost sorting group around a renderer, or else the renderer itself.</summary>
     static Renderer GroupOf(Renderer renderer)

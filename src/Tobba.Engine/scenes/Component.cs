@@ -42,6 +42,11 @@ public abstract class Component : Entity
 
     internal virtual void Detach() { }
 
+    /// <summary>It was just put on its object, which may still be dormant.</summary>
+    internal virtual void OnAttached() { }
+
+    internal virtual void OnParentChanged(bool keptWorldPlace) { }
+
     /// <summary>The object was switched off, or this component is being destroyed.</summary>
     internal virtual void Halt() { }
 

@@ -81,6 +81,7 @@ public sealed partial class SceneObject : Entity
     {
         component.Owner = this;
         components.Add(component);
+        component.OnAttached();
         component.Refresh();
         return component;
     }
@@ -108,6 +109,8 @@ public sealed partial class SceneObject : Entity
         MoveTo(Scene, parent);
         if (keepWorld)
             (Position, Euler, WorldScale) = (position, euler, scale);
+        for (var i = 0; i < components.Count; i++)
+            components[i].OnParentChanged(keepWorld);
         Refresh();
     }
 
