@@ -97,10 +97,15 @@ class Studio:
 
     def master(self, take, clip):
         """Brings the take to its kind's loudness, as far as its peak leaves room for."""
-        _, peak, loudness = inspection.levels(take, clip.kind)
-        gain = inspection.LOUDNESS[clip.kind] - loudness
-        over = max(0, peak + gain - HIGHEST_PEAK)
-        take = self.sox([take], *(["gain", "-l", -peak + over, "norm", HIGHEST_PEAK] if over else ["gain", gain]))
+
+        def room(take):
+            _, peak, loudness = inspection.levels(take, clip.kind)
+            return inspection.LOUDNESS[clip.kind] - loudness, HIGHEST_PEAK - peak
+
+        wanted, allowed = room(take)
+        if wanted > allowed:
+            take = self.sox([take], "gain", "-l", wanted)
+        take = self.sox([take], "gain", min(room(take)))
         clip.file.parent.mkdir(parents=True, exist_ok=True)
         run("sox", "-R", take, "-C", 2, "--comment", clip.stamp, clip.file)
 
