@@ -116,7 +116,6 @@ public static class Loop
         Input.Reset();
         EventSystem.Reset();
         Gestures.Reset();
-        Button.ForgetListeners();
         Routines.Reset();
         Calls.Reset();
         Tweens.Reset();

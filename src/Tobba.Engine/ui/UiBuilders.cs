@@ -198,7 +198,8 @@ public static class UiBuilders
         )
         {
             var face = parent.AddImage(name, track, at, size, anchor);
-            var filled = face.AddImage("Fill", fill, anchor: Anchor.Fill);
+            var rim = MathF.Max(0, track.Bounds.Height - fill.Bounds.Height);
+            var filled = face.AddImage("Fill", fill, size: new(-rim, -rim), anchor: Anchor.Fill);
             (filled.Fill, filled.FillAmount) = (FillMode.LeftToRight, 0);
             var knob = handle is null ? null : face.AddImage("Handle", handle, anchor: Anchor.Left);
             var slider = face.AsControl(new Slider { FillImage = filled, Handle = knob?.Rect });

@@ -15,7 +15,10 @@ public class CanvasDrawingTests : UiTest
         Scene.AddSprite(Square, order: 99).Tint = Color.Green;
 
         var items = Drawn().Items.ToArray();
-        Assert.Equal([Color.Green, Color.White.WithAlpha(0.5f), Color.Red.WithAlpha(0.5f), Color.Blue], items.Select(item => item.Tint));
+        Assert.Equal(
+            [Color.Green, Color.White.WithAlpha(0.5f), Color.Red.WithAlpha(0.5f), Color.Blue],
+            items.Select(item => item.Tint)
+        );
         Assert.Equal([null, null, new Rect(540, 310, 200, 100), null], items.Select(item => item.Clip));
         Near(new(590, 310), Square.Bounds.Min.Transformed(items[2].Transform));
     }
@@ -25,12 +28,22 @@ public class CanvasDrawingTests : UiTest
     [InlineData(FillMode.RightToLeft, 20, 690, 310, 740, 410)]
     [InlineData(FillMode.BottomToTop, 20, 540, 385, 740, 410)]
     [InlineData(FillMode.Clockwise, 0, 640, 310, 740, 360)]
-    public void AQuarterFillCoversItsQuarter(FillMode fill, float border, float left, float top, float right, float bottom)
+    public void AQuarterFillCoversItsQuarter(
+        FillMode fill,
+        float border,
+        float left,
+        float top,
+        float right,
+        float bottom
+    )
     {
         var image = Page.AddImage("Bar", Square, size: new(200, 100));
         (image.Fill, image.FillAmount, image.Border) = (fill, 0.25f, border);
 
-        var covered = Drawn().Vertices.ToArray().Select(corner => Rect.Around(corner.Position, Vec2.Zero)).Aggregate((a, b) => a.Union(b));
+        var covered = Drawn()
+            .Vertices.ToArray()
+            .Select(corner => Rect.Around(corner.Position, Vec2.Zero))
+            .Aggregate((a, b) => a.Union(b));
         Near(new(left, top), covered.Min);
         Near(new(right, bottom), covered.Max);
     }
@@ -44,7 +57,10 @@ public class CanvasDrawingTests : UiTest
 
         Assert.True(line.X > 400 && line.Y < 50, $"{line}");
         Assert.True(boxed is { X: > 120 and <= 200, Y: > 40 and <= 70 }, $"{boxed}");
-        Assert.Equal(line, Page.AddText("Tagged", "Tobba <b>saves</b> the <color=#ff0000>whole</color> city", 40).TextSize);
+        Assert.Equal(
+            line,
+            Page.AddText("Tagged", "Tobba <b>saves</b> the <color=#ff0000>whole</color> city", 40).TextSize
+        );
     }
 
     [Theory]
@@ -61,7 +77,11 @@ public class CanvasDrawingTests : UiTest
         canvas.Translate(300, 200);
         outline.Paint(canvas);
 
-        var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => new Vec2(pixel.Index % 600 - 300, pixel.Index / 600 - 200)).ToList();
+        var inked = bitmap
+            .Pixels.Index()
+            .Where(pixel => pixel.Item.Alpha > 0)
+            .Select(pixel => new Vec2(pixel.Index % 600 - 300, pixel.Index / 600 - 200))
+            .ToList();
         Assert.NotEmpty(inked);
         Assert.DoesNotContain(inked, point => !outline.Bounds.Contains(point));
     }

@@ -4,12 +4,22 @@ public class LayoutTests : UiTest
 {
     (int Width, int Height) screen = (1280, 720);
 
-    protected override Host Configure(Host host) => host with { ScreenWidth = screen.Width, ScreenHeight = screen.Height };
+    protected override Host Configure(Host host) =>
+        host with
+        {
+            ScreenWidth = screen.Width,
+            ScreenHeight = screen.Height,
+        };
 
     [Theory]
     [InlineData(1024, 768, 1280, 960)]
     [InlineData(2400, 1080, 1600, 720)]
-    public void TheReferenceAreaIsSeenOnAnyScreenAndCornersStayInCorners(int width, int height, float seenWidth, float seenHeight)
+    public void TheReferenceAreaIsSeenOnAnyScreenAndCornersStayInCorners(
+        int width,
+        int height,
+        float seenWidth,
+        float seenHeight
+    )
     {
         screen = (width, height);
         Restart();

@@ -27,7 +27,8 @@ public class PointerTests : UiTest
         return button;
     }
 
-    static SceneObject AddBox(string name, Vec2 at, float size = 1) => Scene.Add(name, at).Add(new BoxCollider(size, size)).Owner;
+    static SceneObject AddBox(string name, Vec2 at, float size = 1) =>
+        Scene.Add(name, at).Add(new BoxCollider(size, size)).Owner;
 
     [Fact]
     public void AButtonClicksOnlyWhenReleasedOnItself()
@@ -52,7 +53,10 @@ public class PointerTests : UiTest
         ["later sibling"] = button => button.Owner.Parent!.AddPanel("Cover", Color.Clear),
         ["higher canvas"] = _ => Scene.AddCanvas(order: 1).AddPanel("Cover", Color.Clear),
         ["events off"] = _ => EventSystem.Ensure().Enabled = false,
-        ["masked"] = button => button.Owner.SetParent(button.Owner.Parent!.AddRect("Window", new(300, 0), Vec2.One).Owner.Add(new Mask()).Owner),
+        ["masked"] = button =>
+            button.Owner.SetParent(
+                button.Owner.Parent!.AddRect("Window", new(300, 0), Vec2.One).Owner.Add(new Mask()).Owner
+            ),
     };
 
     [Theory]

@@ -3,9 +3,6 @@ namespace Tobba.Engine;
 /// <summary>A control that calls its bindings, unless it is not interactable.</summary>
 public sealed class Button : Control, IPointerClick
 {
-    /// <summary>Raised for a click on any button, before its own binding.</summary>
-    public static event Action<Button>? AnyClicked;
-
     public Action? Clicked { get; set; }
     public Action? Pressed { get; set; }
     public Action? Released { get; set; }
@@ -13,16 +10,11 @@ public sealed class Button : Control, IPointerClick
     /// <summary>Does what a click does.</summary>
     public void Click()
     {
-        if (!IsUsable)
-            return;
-
-        AnyClicked?.Invoke(this);
-        Clicked?.Invoke();
+        if (IsUsable)
+            Clicked?.Invoke();
     }
 
     void IPointerClick.OnPointerClick(PointerEvent pointer) => Click();
-
-    internal static void ForgetListeners() => AnyClicked = null;
 
     protected override void OnPressed(PointerEvent pointer) => Pressed?.Invoke();
 

@@ -10,6 +10,7 @@ public sealed class Gui
 {
     const float BarWidth = 12;
     const float ClickSlop = 10;
+    const int MostTextsKept = 32;
 
     static readonly Color Face = Color.Hex("#3a2140d8");
     static readonly Color PressedFace = Color.Hex("#6636ade8");
@@ -18,6 +19,7 @@ public sealed class Gui
     readonly record struct Item(Rect Area, Rect? Clip, Color Color, TextRequest? Text = null);
 
     readonly List<Item> items = [];
+    readonly Dictionary<TextRequest, TextBlock[]> paragraphs = [];
     Vec2 pressedAt = -Vec2.One;
     bool hasTravelled;
     Vec2 offset;
@@ -102,7 +104,7 @@ public sealed class Gui
             list.Clip = clip;
             if (text is { } request)
             {
-                TextBlock.For(request).Draw(list, Matrix3x2.CreateTranslation(area.Min), color, Engine.Label.Ink);
+                DrawText(list, request, area.Min);
                 continue;
             }
 
@@ -110,6 +112,28 @@ public sealed class Gui
             mesh.AddQuad(new(0, 0, 1, 1), default);
             list.AddMesh(null, 1, mesh.Corners);
         }
+    }
+
+    /// <summary>Each paragraph is a picture of its own, so only what is seen of a long log is painted.</summary>
+    void DrawText(DrawList list, TextRequest request, Vec2 corner)
+    {
+        if (!paragraphs.TryGetValue(request, out var blocks))
+            blocks = SplitAndKeep(request);
+
+        foreach (var block in blocks)
+        {
+            block.Draw(list, Matrix3x2.CreateTranslation(corner), Color.White, Engine.Label.Ink);
+            corner.Y += block.Layout.Size.Y;
+        }
+    }
+
+    TextBlock[] SplitAndKeep(TextRequest request)
+    {
+        if (paragraphs.Count >= MostTextsKept)
+            paragraphs.Clear();
+        return paragraphs[request] = [
+            .. request.Text.Split('\n').Select(line => TextBlock.For(request with { Text = line })),
+        ];
     }
 
     Rect Placed(Rect area) => area with { X = area.X + offset.X, Y = area.Y + offset.Y };

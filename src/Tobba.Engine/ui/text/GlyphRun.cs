@@ -33,6 +33,9 @@ sealed class GlyphRun
     /// <summary>Scripts without spaces may break before any letter.</summary>
     public bool MayStartLine { get; }
 
+    /// <summary>Whether it is in the rounded font, which is slender even in bold.</summary>
+    public bool IsSlender => Fonts.IsFirst(face);
+
     public bool EndsParagraph => Source.Text == "\n";
     public float Width => glyphs?.Width ?? (EndsParagraph ? 0 : SpaceWidth);
 

@@ -18,9 +18,9 @@ sealed class TextPicture(TextRequest request, TextLayout layout, TextLayer layer
     /// <summary>Room for accents and tails, as a share of the font size.</summary>
     const float Overhang = 0.25f;
 
-    // Strokes that fatten the letters, in shaping units: the rounded fonts are slender even in bold.
-    const float PlainWeight = 3.5f;
-    const float BoldWeight = 7;
+    // Strokes that fatten the letters, in shaping units.
+    const float SlenderWeight = 3.5f;
+    const float BoldWeight = 3.5f;
 
     public override Rect Bounds { get; } =
         layout.Extent.Grown((Overhang + request.Outline / request.FontSize) * layout.FontSize);
@@ -43,7 +43,7 @@ sealed class TextPicture(TextRequest request, TextLayout layout, TextLayer layer
 
             var color = layer == TextLayer.ColouredLetters ? run.Source.Color.GetValueOrDefault() : Color.White;
             paint.ColorF = new(color.R, color.G, color.B, color.A);
-            paint.StrokeWidth = rim + (run.Source.Bold ? BoldWeight : PlainWeight);
+            paint.StrokeWidth = rim + (run.Source.Bold ? BoldWeight : 0) + (run.IsSlender ? SlenderWeight : 0);
             run.Paint(canvas, at, paint);
         }
     }
