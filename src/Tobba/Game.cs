@@ -10,5 +10,28 @@ public static class Game
 
     public static Assembly Assembly => typeof(Game).Assembly;
 
-    public static void Start(Host host) => Loop.Start(host, Assembly, BootScene);
+    /// <summary>Every scene of the game; known before it starts.</summary>
+    public static IReadOnlyCollection<string> SceneNames
+    {
+        get
+        {
+            if (!Loop.IsRunning)
+                Catalog.Fill(Assembly.GetTypes());
+            return [.. Catalog.SceneNames];
+        }
+    }
+
+    public static void Start(Host host, SceneRequest? request = null)
+    {
+        SceneRequest.AtLaunch = request;
+        Loop.Start(host, Assembly, SceneNames.Contains(BootScene) ? BootScene : null);
+        if (request is not null)
+            Open(request);
+    }
+
+    public static void Open(SceneRequest request)
+    {
+        request.Prepare();
+        SceneDirector.Load(request.Scene);
+    }
 }

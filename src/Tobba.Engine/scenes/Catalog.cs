@@ -46,7 +46,7 @@ public static class Catalog
         return builder;
     }
 
-    internal static void Fill(IEnumerable<Type> types)
+    public static void Fill(IEnumerable<Type> types)
     {
         scenes.Clear();
         templates.Clear();

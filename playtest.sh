@@ -1,0 +1,12 @@
+#!/usr/bin/env bash
+# Drives the real game without a window. ./playtest.sh --help lists the commands.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/tools/shell/common.sh"
+
+# Debug builds faster; CONFIGURATION=Release plays faster, and only Release is worth measuring.
+configuration=${CONFIGURATION:-Debug}
+[[ ${1:-} == bench ]] && configuration=Release
+
+build tools/playtest "$configuration"
+exec dotnet "$root/tools/playtest/bin/$configuration/net10.0/playtest.dll" "$@"

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Tobba.Desktop;
+
+/// <summary>The game in a window: events in, sixty steps a second, picture and sound out.</summary>
+static class DesktopGame
+{
+    /// <param name="started">Runs once the game has started, before its first frame.</param>
+    public static void Run(LaunchOptions options, Action? started = null)
+    {
+        Task.Run(Rasteriser.WarmUp);
+        var request = options.ToSceneRequest();
+        var host = DesktopHost.Create(options);
+        using var window = GameWindow.Open(options.SizeOrDefault);
+        using var log = LogFile.Open(host.DataFolder);
+        Log.Written += EchoTrouble;
+
+        using var stop = new CancellationTokenSource();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
+
+        var mixer = new Mixer();
+        using var speaker = SoundDevice.TryOpen(mixer);
+        using var preloader = new ScenePreloader(window.Painter);
+        try
+        {
+            Game.Start(host, request);
+            window.ShowIcon();
+            started?.Invoke();
+            Play(window, preloader, speaker is null ? null : new SoundFollower(mixer), stop.Token);
+        }
+        finally
+        {
+            Loop.Quit();
+        }
+    }
+
+    static void Play(GameWindow window, ScenePreloader preloader, SoundFollower? sounds, CancellationToken stop)
+    {
+        var events = new EventPump(window);
+        var pacer = new FramePacer();
+        var frame = new DrawList();
+        while (!stop.IsCancellationRequested && !Loop.QuitRequested)
+        {
+            int steps = pacer.WaitForSteps();
+            events.Pump();
+            for (int i = 0; i < steps && !events.IsMinimised; i++)
+            {
+                Loop.Step();
+                sounds?.Follow();
+            }
+
+            if (events.IsMinimised)
+            {
+                sounds?.PauseAll();
+                continue;
+            }
+
+            Loop.Draw(frame);
+            window.Show(frame);
+            preloader.Advance();
+        }
+    }
+
+    static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                // A second signal is left to end a game that no longer answers.
+                context.Cancel = !stop.IsCancellationRequested;
+                stop.Cancel();
+            }
+        );
+
+    static void EchoTrouble(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error || Host.Current.IsDev)
+            Console.Error.WriteLine($"{level}: {message}");
+    }
+}

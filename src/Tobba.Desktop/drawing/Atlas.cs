@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Tobba.Desktop;
+
+/// <summary>
+/// The textures that hold the rasterised pictures. Small pictures share pages, so that many are
+/// drawn in one call; a large one gets a page of its own. A page goes with its last picture.
+/// </summary>
+sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
+{
+    const int PageSide = 1024;
+    const int LargestShared = 512;
+
+    readonly List<Page> pages = [];
+
+    public long Bytes => pages.Sum(page => 4L * page.Size.Width * page.Size.Height);
+
+    /// <summary>Uploads a bitmap from the <see cref="Rasteriser"/>, rim and all.</summary>
+    public Slot Add(SKBitmap bitmap)
+    {
+        var size = bitmap.Info.Size;
+        var (page, place) = FindPlace(size);
+        var area = new SDL_Rect
+        {
+            x = place.Left,
+            y = place.Top,
+            w = size.Width,
+            h = size.Height,
+        };
+        SDL_UpdateTexture(page.Texture, &area, bitmap.GetPixels(), bitmap.RowBytes);
+
+        var pageSize = new Vector2(page.Size.Width, page.Size.Height);
+        var rim = new Vector2(Rasteriser.Rim);
+        return new(
+            page,
+            place,
+            (new Vector2(area.x, area.y) + rim) / pageSize,
+            (new Vector2(area.w, area.h) - 2 * rim) / pageSize
+        );
+    }
+
+    public void Remove(Slot slot)
+    {
+        slot.Page.Packer.Return(slot.Place);
+        if (slot.Page.Packer.IsEmpty)
+        {
+            SDL_DestroyTexture(slot.Page.Texture);
+            pages.Remove(slot.Page);
+        }
+    }
+
+    (Page, SKRectI) FindPlace(SKSizeI size)
+    {
+        bool shares = size.Width <= LargestShared && size.Height <= LargestShared;
+        foreach (var page in pages)
+        {
+            if (shares && page.IsShared && page.Packer.Take(size) is { } place)
+                return (page, place);
+        }
+
+        var fresh = new Page(renderer, shares ? new(PageSide, PageSide) : size, shares);
+        pages.Add(fresh);
+        return (fresh, fresh.Packer.Take(size)!.Value);
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages)
+            SDL_DestroyTexture(page.Texture);
+        pages.Clear();
+    }
+
+    /// <summary>Where a picture is kept, and its texture coordinates there.</summary>
+    public sealed record Slot(Page Page, SKRectI Place, Vector2 Origin, Vector2 Extent);
+
+    public sealed class Page
+    {
+        public Page(SDL_Renderer* renderer, SKSizeI size, bool isShared)
+        {
+            (Size, IsShared, Packer) = (size, isShared, new(size.Width, size.Height));
+            Texture = SDL_CreateTexture(
+                renderer,
+                SDL_PIXELFORMAT_RGBA32,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+                size.Width,
+                size.Height
+            );
+            if (Texture == null)
+                throw new InvalidOperationException($"No texture of {size}: {SDL_GetError()}");
+            SDL_SetTextureBlendMode(Texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        }
+
+        public SDL_Texture* Texture { get; }
+        public SKSizeI Size { get; }
+        public bool IsShared { get; }
+        public ShelfPacker Packer { get; }
+    }
+}

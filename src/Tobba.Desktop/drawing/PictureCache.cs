@@ -1,0 +1,177 @@
+using SkiaSharp;
+
+namespace Tobba.Desktop;
+
+/// <summary>Has the pictures rasterised on other threads at the size they are shown, and drops those no longer shown.</summary>
+/// <param name="mayLag">Whether a picture may show at its old sharpness while a better raster is made.</param>
+sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
+{
+    const int FramesBetweenSweeps = 60;
+    const int FramesUntilStale = 600;
+
+    /// <summary>Uploads that nobody waits for are spread out, to keep the frames even.</summary>
+    const long UploadBytesPerFrame = 2 << 20;
+
+    static readonly TaskFactory background = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
+    );
+
+    readonly Dictionary<Look, RasterSet> sets = [];
+    readonly ConcurrentQueue<Painted> finished = new();
+    readonly Dictionary<RasterSet, float> urgent = [];
+    int frame;
+
+    public long Bytes => atlas.Bytes;
+
+    /// <summary>How many rasters have been made since the start.</summary>
+    public int Made { get; private set; }
+
+    /// <summary>Sees to it that every picture of the list has a raster.</summary>
+    public void Prepare(DrawList list, float windowScale)
+    {
+        if (++frame % FramesBetweenSweeps == 0)
+            DropUnused(frame - FramesUntilStale);
+        for (long bytes = 0; bytes < UploadBytesPerFrame && finished.TryDequeue(out var painted); )
+        {
+            bytes += painted.Pixels?.ByteCount ?? 0;
+            painted.Set.IsBeingMade = false;
+            Store(painted);
+        }
+
+        foreach (ref readonly var item in list.Items)
+        {
+            if (SetOf(item) is { } set)
+                Demand(set, item.PixelsPerUnit * windowScale);
+        }
+
+        if (urgent.Count > 0)
+            MakeUrgent();
+    }
+
+    /// <summary>The raster for an item of the list that was last prepared.</summary>
+    public Raster? Find(in DrawItem item, float windowScale)
+    {
+        var raster = SetOf(item)?.Best(item.PixelsPerUnit * windowScale);
+        raster?.LastDrawn = frame;
+        return raster;
+    }
+
+    /// <summary>Has a picture made ready in the background and kept for this scene. Tells about how many bytes that takes.</summary>
+    public long Preload(Picture picture, float scale)
+    {
+        if (picture.Bounds.IsEmpty || SetOf(new Look(picture)) is not { IsKept: false } set)
+            return 0;
+
+        set.IsKept = true;
+        if (set.Rasters.Count == 0)
+            MakeInBackground(set, scale);
+        return (long)(4 * set.PixelsAt(set.ScaleToMake(scale)));
+    }
+
+    /// <summary>Lets go of what the last scene had kept.</summary>
+    public void KeepNothing()
+    {
+        foreach (var set in sets.Values)
+            set.IsKept = false;
+    }
+
+    /// <summary>Drops what is neither kept nor in the latest frame.</summary>
+    public void DropUnused() => DropUnused(frame);
+
+    public void Clear()
+    {
+        KeepNothing();
+        DropUnused(int.MaxValue);
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    RasterSet? SetOf(in DrawItem item) =>
+        item.Picture is { Bounds.IsEmpty: false } picture
+            ? SetOf(new Look(picture, item.Style & ~DrawStyle.Additive, item.VertexCount > 0))
+            : null;
+
+    RasterSet SetOf(Look look) => sets.TryGetValue(look, out var set) ? set : sets[look] = new(look);
+
+    void Demand(RasterSet set, float scale)
+    {
+        var best = set.Best(scale);
+        if (best is not null && set.Suits(best.Scale, scale))
+            return;
+        if (best is not null && mayLag)
+            MakeInBackground(set, scale);
+        else
+            urgent[set] = Math.Max(scale, urgent.GetValueOrDefault(set));
+    }
+
+    void MakeUrgent()
+    {
+        var jobs = urgent.Select(job => (Set: job.Key, Scale: job.Key.ScaleToMake(job.Value))).ToArray();
+        var results = new Painted[jobs.Length];
+        urgent.Clear();
+        Parallel.For(0, jobs.Length, i => results[i] = Paint(jobs[i].Set, jobs[i].Scale));
+        foreach (var painted in results)
+            Store(painted);
+    }
+
+    void MakeInBackground(RasterSet set, float wanted)
+    {
+        if (set.IsBeingMade)
+            return;
+        set.IsBeingMade = true;
+        Start(set.ScaleToMake(wanted));
+
+        void Start(float scale) => background.StartNew(() => finished.Enqueue(Paint(set, scale)));
+    }
+
+    static Painted Paint(RasterSet set, float scale)
+    {
+        var (picture, style, wholeFrame) = set.Look;
+        try
+        {
+            var area = wholeFrame ? picture.Bounds : picture.InkBounds;
+            var size = new SKSizeI(Pixels(area.Width), Pixels(area.Height));
+            return new(set, scale, area, area.IsEmpty ? null : Rasteriser.Paint(picture, area, size, style));
+        }
+        catch (Exception failure)
+        {
+            Loop.Post(() => Log.Failure(failure, picture));
+            return new(set, scale, default, null);
+        }
+
+        int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * scale));
+    }
+
+    void Store(Painted painted)
+    {
+        using var pixels = painted.Pixels;
+        if (painted.Set.Rasters.Exists(raster => raster.Scale == painted.Scale))
+            return;
+
+        var slot = pixels is null ? null : atlas.Add(pixels);
+        painted.Set.Rasters.Add(new(painted.Scale, painted.Area, slot) { LastDrawn = frame });
+        Made++;
+    }
+
+    void DropUnused(int sinceFrame)
+    {
+        foreach (var (look, set) in sets)
+        {
+            var spared = set.IsKept ? set.Best(float.MaxValue) : null;
+            for (int i = set.Rasters.Count - 1; i >= 0; i--)
+            {
+                var raster = set.Rasters[i];
+                if (raster.LastDrawn >= sinceFrame || ReferenceEquals(raster, spared))
+                    continue;
+                if (raster.Slot is not null)
+                    atlas.Remove(raster.Slot);
+                set.Rasters.RemoveAt(i);
+            }
+
+            if (set.Rasters.Count == 0 && !set.IsBeingMade)
+                sets.Remove(look);
+        }
+    }
+
+    readonly record struct Painted(RasterSet Set, float Scale, Rect Area, SKBitmap? Pixels);
+}

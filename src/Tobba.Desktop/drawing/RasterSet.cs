@@ -1,0 +1,72 @@
+namespace Tobba.Desktop;
+
+/// <summary>One look of a picture. Meshes need its whole frame; for the rest the inked part will do.</summary>
+readonly record struct Look(Picture Picture, DrawStyle Style = DrawStyle.Plain, bool WholeFrame = false);
+
+/// <summary>An area of a picture as pixels in the atlas; a picture without paint has no slot.</summary>
+sealed record Raster(float Scale, Rect Area, Atlas.Slot? Slot)
+{
+    public int LastDrawn { get; set; }
+}
+
+/// <summary>
+/// The rasters of one look. Each serves a band of sizes, so that a picture which grows or
+/// shrinks is rasterised a few times and not in every frame. Scales are pixels per picture unit.
+/// </summary>
+sealed class RasterSet(Look look)
+{
+    const float MostEnlarged = 1.1f;
+    const float MostReduced = 2;
+    const float ShortestSide = 24;
+    const float LongestSide = 6000;
+    const float MostPixels = 3840 * 2400;
+
+    /// <summary>Small pictures get spare pixels, which keeps them crisp between the screen's pixels and when they swell.</summary>
+    const float SmallPixels = 300 * 300;
+    const float SmallHeadroom = 1.4f;
+    const float GrowingHeadroom = 1.15f;
+
+    readonly Vec2 size = look.Picture.Bounds.Size;
+
+    public Look Look => look;
+    public List<Raster> Rasters { get; } = [];
+    public bool IsBeingMade { get; set; }
+
+    /// <summary>The present scene may show it, so it stays even while it is not drawn.</summary>
+    public bool IsKept { get; set; }
+
+    public bool Suits(float scale, float wanted)
+    {
+        wanted = Limited(wanted);
+        return scale * MostEnlarged >= wanted && scale <= wanted * MostReduced;
+    }
+
+    /// <summary>The smallest raster that is fine enough, or else the finest there is.</summary>
+    public Raster? Best(float wanted)
+    {
+        float enough = Limited(wanted) / MostEnlarged;
+        Raster? best = null;
+        foreach (var raster in Rasters)
+        {
+            if (best is null || (best.Scale < enough ? raster.Scale > best.Scale : raster.Scale >= enough && raster.Scale < best.Scale))
+                best = raster;
+        }
+
+        return best;
+    }
+
+    public float ScaleToMake(float wanted)
+    {
+        float headroom = Rasters.Count > 0 ? GrowingHeadroom : 1;
+        return Limited(wanted * (PixelsAt(wanted) <= SmallPixels ? SmallHeadroom : headroom));
+    }
+
+    public float PixelsAt(float scale) => size.X * size.Y * scale * scale;
+
+    float Limited(float scale)
+    {
+        float side = Math.Max(size.X, size.Y);
+        float finest = Math.Min(LongestSide / side, MathF.Sqrt(MostPixels / PixelsAt(1)));
+        return scale >= ShortestSide / side ? Math.Min(scale, finest) : ShortestSide / side;
+    }
+}

@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Tobba.Desktop;
+
+/// <summary>The window. It may take any size; the game's screen keeps its shape and sits between bars.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string IconPath = "ui/window_icon";
+    const int IconSide = 128;
+    const string DriverSetting = "SDL_VIDEO_DRIVER";
+
+    readonly SDL_Window* window;
+    readonly SDL_Renderer* renderer;
+    readonly ScreenSize screen;
+
+    GameWindow(ScreenSize screen, SDL_WindowFlags flags, bool mayLag)
+    {
+        this.screen = screen;
+        window = SDL_CreateWindow(Game.Title, screen.Width, screen.Height, flags);
+        renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (renderer == null)
+            throw new LaunchException($"The window cannot be opened: {SDL_GetError()}");
+        Painter = new(renderer, mayLag);
+    }
+
+    public Painter Painter { get; }
+
+    public static GameWindow Open(ScreenSize screen)
+    {
+        SDL_SetAppMetadata(Game.Title, (string?)null, "super-tobba");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        bool chosen = Environment.GetEnvironmentVariable(DriverSetting) is { Length: > 0 };
+        if (!StartVideo() || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+            throw new LaunchException("There is no display to open the game's window on.");
+
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var opened = new GameWindow(screen, flags, mayLag: true);
+        SDL_SetWindowMinimumSize(opened.window, screen.Width / 4, screen.Height / 4);
+        SDL_SetRenderVSync(opened.renderer, 1);
+        SDL_StartTextInput(opened.window);
+        return opened;
+    }
+
+    /// <summary>A window that needs no display and is seen only through <see cref="Capture"/>.</summary>
+    /// <param name="mayLag">Whether a picture may show at its old sharpness while a better one is made.</param>
+    public static GameWindow OpenOffscreen(ScreenSize screen, bool mayLag = false)
+    {
+        SDL_SetHintWithPriority(DriverSetting, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        if (!StartVideo())
+            throw new LaunchException($"Nothing can be drawn here: {SDL_GetError()}");
+        return new(screen, 0, mayLag);
+    }
+
+    public void Show(DrawList frame)
+    {
+        Paint(frame);
+        SDL_RenderPresent(renderer);
+    }
+
+    public SKBitmap Capture(DrawList frame)
+    {
+        Paint(frame);
+        var read = SDL_RenderReadPixels(renderer, null);
+        if (read == null)
+            throw new InvalidOperationException($"The picture cannot be read back: {SDL_GetError()}");
+
+        var picture = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        SDL_DestroySurface(read);
+        return picture;
+    }
+
+    /// <summary>Paints a frame and waits until it is really there, for measuring.</summary>
+    public void PaintAndWait(DrawList frame)
+    {
+        Paint(frame);
+        var onePixel = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(renderer, &onePixel));
+    }
+
+    /// <summary>From a place in the window to the game's screen, whose origin is at the bottom left.</summary>
+    public Vec2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        var fit = Letterbox.Fit(screen, width, height);
+        var point = (new Vector2(x, y) - fit.Offset) / fit.Scale;
+        return new(point.X, screen.Height - point.Y);
+    }
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>The icon is painted on the side, so that the first frame need not wait for it.</summary>
+    public void ShowIcon()
+    {
+        var picture = Picture.Load(IconPath);
+        Task.Run(() =>
+        {
+            var icon = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var painted = Rasteriser.Paint(picture, picture.Bounds, new(IconSide, IconSide), DrawStyle.Plain);
+            using var pixels = painted.PeekPixels();
+            pixels.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes, Rasteriser.Rim, Rasteriser.Rim);
+            Loop.Post(() => SetIcon(icon));
+        });
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static bool StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    void Paint(DrawList frame)
+    {
+        int width, height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        Painter.Paint(frame, Letterbox.Fit(screen, width, height));
+    }
+
+    void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+        icon.Dispose();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tobba;
+
+/// <summary>A wish to go straight to a scene, with the game state that the map would have set for it.</summary>
+/// <param name="Boss">The name of an old boss or of a main boss.</param>
+public sealed partial record SceneRequest(string Scene, string? Hero = null, string? Costume = null, string? Boss = null, int? Level = null)
+{
+    /// <summary>What this run opens in place of the first scene; null on an ordinary launch.</summary>
+    public static SceneRequest? AtLaunch { get; internal set; }
+
+    /// <summary>Why the wish cannot be met, in one line, or null when it can.</summary>
+    public string? FindFault() => Unknown("scene", Scene, Game.SceneNames);
+
+    /// <summary>Sets the game state; the scene itself is the caller's to load.</summary>
+    public void Prepare() => ApplyToGameState();
+
+    partial void ApplyToGameState();
+
+    static string? Unknown(string kind, string? name, IEnumerable<string> known) =>
+        name is null || known.Contains(name) ? null : $"There is no {kind} \"{name}\". Choose from: {string.Join(", ", known)}.";
+}

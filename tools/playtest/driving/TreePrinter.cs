@@ -1,0 +1,30 @@
+namespace Tobba.Playtest;
+
+/// <summary>Writes out the active objects: where they are in the world and in a shot, and what they show.</summary>
+static class TreePrinter
+{
+    public static void Print(IEnumerable<SceneObject> nodes, string indent = "")
+    {
+        foreach (var node in nodes.Where(node => node.IsActive))
+        {
+            var pixel = Reach.ScreenPoint(node);
+            string place = node.TryGet<UiRect>() is null ? $" {node.Position.XY}" : "";
+            var parts = node.Components.Where(part => part is not UiRect).Select(Describe);
+            Console.WriteLine($"{indent}{node.Name}{place} @{pixel.X:0},{Screen.Height - pixel.Y:0} {string.Join(", ", parts)}".TrimEnd());
+            Print(node.Children, indent + "  ");
+        }
+    }
+
+    static string Describe(Component part)
+    {
+        object? shown = part switch
+        {
+            Label label => $"\"{label.Text}\"",
+            Image image => image.Picture,
+            Sprite sprite => sprite.Picture,
+            AudioSource source => source.Clip,
+            _ => null,
+        };
+        return $"{part.GetType().Name} {shown}".TrimEnd() + (part.Enabled ? "" : " (off)");
+    }
+}

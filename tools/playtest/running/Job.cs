@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Tobba.Playtest;
+
+/// <summary>
+/// One play-through. The game keeps state in statics, so every launch gets a process of its own:
+/// this tool again, with the same words and a hidden option that makes it the one to play.
+/// </summary>
+/// <param name="Words">The command line that plays this and nothing else.</param>
+sealed record Job(string Label, string[] Words, string? Data)
+{
+    public const string LaunchOption = "--launch-number";
+
+    const char ProblemMark = '\u001e';
+    const int RestartCode = 75;
+    const int MostLaunches = 100;
+
+    /// <summary>Only a frame that never ends takes this long; the cases' own limits are on the engine's clock.</summary>
+    static readonly TimeSpan hung = TimeSpan.FromMinutes(15);
+
+    public List<string> Output { get; } = [];
+    public List<Problem> Problems { get; } = [];
+
+    public string RepeatCommand => "./playtest.sh " + string.Join(' ', Words.Select(word => word.Contains(' ') ? $"\"{word}\"" : word));
+
+    /// <summary>The playing process's side: hands its problems to the one that started it, and gives its exit code.</summary>
+    public static int HandBack(IEnumerable<Problem> problems, bool restart)
+    {
+        foreach (var problem in problems)
+            Console.WriteLine(ProblemMark + JsonSerializer.Serialize(problem));
+        return restart ? RestartCode : 0;
+    }
+
+    public void Run()
+    {
+        using var scratch = new ScratchFolder();
+        for (int launch = 0; Launch(launch, Data ?? scratch.Path) == RestartCode; launch++)
+        {
+            if (launch == MostLaunches)
+            {
+                Problems.Add(new($"The bot restarted the game {MostLaunches} times", []));
+                return;
+            }
+        }
+    }
+
+    int Launch(int number, string data)
+    {
+        string host = Environment.ProcessPath!;
+        string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Job).Assembly.Location] : [];
+        var start = new ProcessStartInfo(host, [.. program, .. Words, "--data", data, LaunchOption, $"{number}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        string output = "", errors = "";
+        Thread[] readers = [new(() => output = process.StandardOutput.ReadToEnd()), new(() => errors = process.StandardError.ReadToEnd())];
+        Array.ForEach(readers, reader => reader.Start());
+        bool ended = process.WaitForExit(hung);
+        if (!ended)
+            process.Kill();
+        process.WaitForExit();
+        Array.ForEach(readers, reader => reader.Join());
+
+        foreach (string line in Lines(output))
+        {
+            if (line[0] == ProblemMark)
+                Problems.Add(JsonSerializer.Deserialize<Problem>(line[1..])!);
+            else
+                Output.Add(line);
+        }
+
+        if (process.ExitCode is not (0 or RestartCode))
+            Problems.Add(new(ended ? $"The process ended with code {process.ExitCode}" : "The game hung", [.. Lines(errors).Take(12)]));
+        return process.ExitCode;
+    }
+
+    static string[] Lines(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+}

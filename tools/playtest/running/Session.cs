@@ -1,0 +1,130 @@
+namespace Tobba.Playtest;
+
+/// <summary>This process's one run of the game, stepped as fast as the processor allows.</summary>
+static class Session
+{
+    const int MostProblems = 40;
+    const float OpeningSeconds = 20;
+
+    /// <summary>Nothing is rasterised, but the list is built now and then, to catch a renderer that throws.</summary>
+    const int FramesBetweenDrawLists = 30;
+
+    static readonly OrderedDictionary<string, Problem> problems = [];
+    static readonly DrawList scratch = new();
+    static PlayCase playing = null!;
+
+    /// <summary>Moves the game on by a frame. A command may wrap it to watch or to measure.</summary>
+    public static Action Advance { get; set; } = Loop.Step;
+
+    /// <summary>The bot has named a moment.</summary>
+    public static event Action<string>? Marked;
+
+    public static LaunchOptions Options { get; private set; } = new();
+    public static int Restarts { get; private set; }
+    public static IEnumerable<Problem> Problems => problems.Values;
+
+    public static bool IsChangingScene => false;
+
+    /// <summary>Launches the game, lets the bot play and quits. Tells whether the bot wants it launched again.</summary>
+    /// <param name="beforeQuit">Runs however the play ended, while the last scene still stands.</param>
+    public static bool Run(PlayCase playCase, LaunchOptions options, int restarts = 0, Action? beforeQuit = null)
+    {
+        (playing, Options, Restarts) = (playCase, options, restarts);
+        var request = options.ToSceneRequest();
+        string data = DesktopHost.UsableFolder(options.Data!);
+        var host = playCase.Host(options.ToHost(data, Path.Combine(data, "cache")));
+        if (restarts == 0 && playCase.Settings.Count > 0)
+            Store(playCase.Settings, host);
+
+        Log.Written += Record;
+        bool again = false;
+        try
+        {
+            Game.Start(host, request);
+            if (request is not null)
+                AwaitScene(request.Scene);
+            playCase.Bot().Play();
+        }
+        catch (RestartWanted)
+        {
+            again = true;
+        }
+        catch (Exception failure) when (failure is not LaunchException)
+        {
+            Report(failure is BotFailure ? $"{failure.Message}\n{failure.StackTrace}" : failure.ToString());
+        }
+
+        beforeQuit?.Invoke();
+        Loop.Quit();
+        return again;
+    }
+
+    public static void Step()
+    {
+        if (Clock.RealTime > playing.TimeLimit)
+            throw new BotFailure($"Not finished after {playing.TimeLimit} s");
+        Advance();
+        if (Clock.Frame % FramesBetweenDrawLists == 0)
+            Loop.Draw(scratch);
+    }
+
+    /// <summary>Goes to a scene as --scene does, with the run's hero, costume, boss and level.</summary>
+    public static void Open(string scene)
+    {
+        while (IsChangingScene)
+            Step();
+        var old = SceneDirector.Active;
+        Game.Open((Options with { Scene = scene }).ToSceneRequest() ?? new(scene));
+        AwaitScene(scene, old);
+    }
+
+    public static void Mark(string name) => Marked?.Invoke(name);
+
+    /// <summary>A scene may pass on to the next at once, so it is enough that it has been there.</summary>
+    static void AwaitScene(string name, Scene? old = null)
+    {
+        bool seen = false;
+        for (float start = Clock.RealTime; !seen || IsChangingScene; Step())
+        {
+            seen |= SceneDirector.Active.Name == name && SceneDirector.Active != old;
+            if (Clock.RealTime > start + OpeningSeconds)
+                throw new BotFailure($"{name} did not open and fade in within {OpeningSeconds} s");
+        }
+    }
+
+    static void Store(Dictionary<string, object> settings, Host host)
+    {
+        Loop.Start(host);
+        foreach (var (key, value) in settings)
+        {
+            if (value is string text)
+                StoredSettings.SetString(key, text);
+            else if (value is float or double)
+                StoredSettings.SetFloat(key, Convert.ToSingle(value));
+            else
+                StoredSettings.SetInt(key, Convert.ToInt32(value));
+        }
+
+        StoredSettings.Save();
+        Loop.Quit();
+    }
+
+    static void Record(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error && !playing.ExpectedErrors.Any(message.Contains))
+            Report(message);
+    }
+
+    static void Report(string text)
+    {
+        string headline = text.Split('\n', 2)[0];
+        lock (problems)
+        {
+            if (problems.Count < MostProblems && !problems.ContainsKey(headline))
+                problems[headline] = Problem.Now(text.Contains("   at ") ? text : $"{text}\n{Environment.StackTrace}");
+        }
+    }
+
+    /// <summary>Unwinds the bot, which goes on in a new process.</summary>
+    public sealed class RestartWanted : Exception;
+}

@@ -1,0 +1,59 @@
+# Shared by the scripts at the top of the repository, which set $root first.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# What the game needs of a Debian machine: X11, OpenGL, sound and fonts.
+game_packages=(
+    libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
+    libgl1 libegl1 libgles2 libgl1-mesa-dri libasound2-plugins libpulse0
+    libfontconfig1 fonts-comfortaa fonts-noto-core fonts-wqy-microhei
+)
+
+# Installs those of the named Debian packages that are missing. Other systems are left alone.
+install_packages() {
+    command -v apt-get >/dev/null || return 0
+    local package missing=() installed sudo=()
+    installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+    for package in "$@"; do
+        grep -qxF "installed $package" <<<"$installed" || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    echo "Installing ${missing[*]}" >&2
+    ((EUID == 0)) || sudo=(sudo)
+    "${sudo[@]}" apt-get update -qq >/dev/null &&
+        "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive \
+            apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+require_dotnet() {
+    [[ $(dotnet --list-sdks 2>/dev/null) =~ (^|$'\n')[1-9][0-9]\. ]] && return
+    echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2
+    exit 1
+}
+
+# build PROJECT CONFIGURATION: silent unless it fails, and instant when no source has changed.
+build() {
+    local project=$root/$1 configuration=$2 output
+    local stamp=$project/obj/built-$configuration
+    mkdir -p "$project/obj"
+    (
+        # Several runs may start at once in one folder: the first builds and the others wait.
+        if command -v flock >/dev/null; then flock 9; fi
+        [[ -f $stamp && -d $project/bin/$configuration && -z $(changed_since "$stamp" "$project") ]] && exit 0
+
+        require_dotnet
+        touch "$stamp.started"
+        if ! output=$(dotnet build "$project" -c "$configuration" -v quiet 2>&1 9>&- </dev/null); then
+            grep -E ': (error|warning) ' <<<"$output" | sed 's/ \[[^[]*\]$//' | sort -u | grep . >&2 || echo "$output" >&2
+            rm -f "$stamp"
+            exit 1
+        fi
+        mv "$stamp.started" "$stamp"
+    ) 9>"$project/obj/build.lock"
+}
+
+# Folders count too, since that is where a deleted file shows.
+changed_since() {
+    find "$root/src" "$2" "$root"/Directory.* \( -name bin -o -name obj \) -prune -o -newer "$1" -print -quit
+}
