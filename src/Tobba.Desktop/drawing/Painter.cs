@@ -50,7 +50,13 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
         if (!box.HasBars)
             return;
 
-        var inner = new SDL_FRect { x = box.Offset.X, y = box.Offset.Y, w = box.Size.X, h = box.Size.Y };
+        var inner = new SDL_FRect
+        {
+            x = box.Offset.X,
+            y = box.Offset.Y,
+            w = box.Size.X,
+            h = box.Size.Y,
+        };
         SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);
         SDL_RenderFillRect(renderer, &inner);
     }
@@ -72,7 +78,14 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
     {
         if (slot is not null)
             uv = slot.Origin + Vector2.Clamp(uv, Vector2.Zero, Vector2.One) * slot.Extent;
-        batch.Add(new() { position = new() { x = at.X, y = at.Y }, tex_coord = new() { x = uv.X, y = uv.Y }, color = color });
+        batch.Add(
+            new()
+            {
+                position = new() { x = at.X, y = at.Y },
+                tex_coord = new() { x = uv.X, y = uv.Y },
+                color = color,
+            }
+        );
     }
 
     void Use(SDL_Texture* texture, Rect clip)
@@ -90,7 +103,13 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
             return;
 
         var (min, max) = (Vector2.Round(batchClip.Min), Vector2.Round(batchClip.Max));
-        var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        var clip = new SDL_Rect
+        {
+            x = (int)min.X,
+            y = (int)min.Y,
+            w = (int)(max.X - min.X),
+            h = (int)(max.Y - min.Y),
+        };
         SDL_SetRenderClipRect(renderer, &clip);
         fixed (SDL_Vertex* vertices = CollectionsMarshal.AsSpan(batch))
             SDL_RenderGeometry(renderer, batchTexture, vertices, batch.Count, null, 0);

@@ -48,7 +48,14 @@ sealed class RasterSet(Look look)
         Raster? best = null;
         foreach (var raster in Rasters)
         {
-            if (best is null || (best.Scale < enough ? raster.Scale > best.Scale : raster.Scale >= enough && raster.Scale < best.Scale))
+            if (
+                best is null
+                || (
+                    best.Scale < enough
+                        ? raster.Scale > best.Scale
+                        : raster.Scale >= enough && raster.Scale < best.Scale
+                )
+            )
                 best = raster;
         }
 

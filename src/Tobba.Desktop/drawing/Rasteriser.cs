@@ -9,9 +9,7 @@ static class Rasteriser
     /// <summary>The outermost pixels are repeated once, so that tiles meet without a seam and neighbours never bleed.</summary>
     public const int Rim = 1;
 
-    static readonly SKColorFilter grey = SKColorFilter.CreateColorMatrix(
-        [.. Luma, .. Luma, .. Luma, 0, 0, 0, 1, 0]
-    );
+    static readonly SKColorFilter grey = SKColorFilter.CreateColorMatrix([.. Luma, .. Luma, .. Luma, 0, 0, 0, 1, 0]);
     static readonly SKColorFilter white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
 
     static float[] Luma => [0.3f, 0.59f, 0.11f, 0, 0];
@@ -32,7 +30,12 @@ static class Rasteriser
     /// <summary>Stretches an area of a picture over so many pixels, and puts the rim around them.</summary>
     public static SKBitmap Paint(Picture picture, Rect area, SKSizeI size, DrawStyle style)
     {
-        var bitmap = new SKBitmap(size.Width + 2 * Rim, size.Height + 2 * Rim, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(
+            size.Width + 2 * Rim,
+            size.Height + 2 * Rim,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();

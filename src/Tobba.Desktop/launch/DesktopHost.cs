@@ -41,7 +41,11 @@ static class DesktopHost
             return Path.Combine(data, "cache");
         if (GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } chosen)
             return Path.Combine(chosen, FolderName);
-        return Path.Combine(Known(SpecialFolder.UserProfile), OperatingSystem.IsMacOS() ? "Library/Caches" : ".cache", FolderName);
+        return Path.Combine(
+            Known(SpecialFolder.UserProfile),
+            OperatingSystem.IsMacOS() ? "Library/Caches" : ".cache",
+            FolderName
+        );
     }
 
     static string Known(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);

@@ -8,15 +8,44 @@ static class LaunchSyntax
 {
     public const int UsageError = 2;
 
-    static readonly Option<string?> scene = Define<string?>("--scene", "NAME", "Open this scene in place of the first one");
+    static readonly Option<string?> scene = Define<string?>(
+        "--scene",
+        "NAME",
+        "Open this scene in place of the first one"
+    );
     static readonly Option<string?> hero = Define<string?>("--hero", "NAME", "The scene's hero, such as IronTobba");
-    static readonly Option<string?> costume = Define<string?>("--costume", "NAME", "The children's costume, such as QuillIron");
-    static readonly Option<string?> boss = Define<string?>("--boss", "NAME", "The scene's boss, such as Zhaba or IceMonster");
+    static readonly Option<string?> costume = Define<string?>(
+        "--costume",
+        "NAME",
+        "The children's costume, such as QuillIron"
+    );
+    static readonly Option<string?> boss = Define<string?>(
+        "--boss",
+        "NAME",
+        "The scene's boss, such as Zhaba or IceMonster"
+    );
     static readonly Option<int?> level = Define<int?>("--level", "N", "The boss's level, from 1 to 4");
-    static readonly Option<ScreenSize?> size = Define<ScreenSize?>("--size", "WxH", $"The screen: {ScreenSize.Rule} (1280x720)", ParseSize);
-    static readonly Option<string?> data = Define<string?>("--data", "DIR", "Keep progress, the log and the cache in this folder");
-    static readonly Option<Platform?> platform = Define<Platform?>("--platform", "desktop|android|ios", "What the game is told it runs on");
-    static readonly Option<int?> seed = Define<int?>("--seed", "N", "The same seed and the same input give the same run");
+    static readonly Option<ScreenSize?> size = Define<ScreenSize?>(
+        "--size",
+        "WxH",
+        $"The screen: {ScreenSize.Rule} (1280x720)",
+        ParseSize
+    );
+    static readonly Option<string?> data = Define<string?>(
+        "--data",
+        "DIR",
+        "Keep progress, the log and the cache in this folder"
+    );
+    static readonly Option<Platform?> platform = Define<Platform?>(
+        "--platform",
+        "desktop|android|ios",
+        "What the game is told it runs on"
+    );
+    static readonly Option<int?> seed = Define<int?>(
+        "--seed",
+        "N",
+        "The same seed and the same input give the same run"
+    );
     static readonly Option<bool> dev = new("--dev") { Description = "Show the developer controls and the whole log" };
 
     public static void AddTo(Command command)

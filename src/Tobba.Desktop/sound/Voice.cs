@@ -77,8 +77,5 @@ sealed class Voice(Task<ISampleSource> opening) : IDisposable
     }
 
     public void Dispose() =>
-        opening.ContinueWith(
-            opened => opened.Result.Dispose(),
-            TaskContinuationOptions.OnlyOnRanToCompletion
-        );
+        opening.ContinueWith(opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 }

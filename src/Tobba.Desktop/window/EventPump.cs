@@ -19,7 +19,8 @@ sealed unsafe class EventPump(GameWindow window)
     {
         switch (happened.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var edge = happened.button.down ? InputKind.Press : InputKind.Release;
                 Input.Send(new(edge, window.ToScreen(happened.button.x, happened.button.y)));
                 break;

@@ -33,7 +33,8 @@ sealed unsafe class GameWindow : IDisposable
         if (!StartVideo() || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new LaunchException("There is no display to open the game's window on.");
 
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var opened = new GameWindow(screen, flags, mayLag: true);
         SDL_SetWindowMinimumSize(opened.window, screen.Width / 4, screen.Height / 4);
         SDL_SetRenderVSync(opened.renderer, 1);
@@ -65,7 +66,16 @@ sealed unsafe class GameWindow : IDisposable
             throw new InvalidOperationException($"The picture cannot be read back: {SDL_GetError()}");
 
         var picture = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        SDL_ConvertPixels(
+            read->w,
+            read->h,
+            read->format,
+            read->pixels,
+            read->pitch,
+            SDL_PIXELFORMAT_RGBA32,
+            picture.GetPixels(),
+            picture.RowBytes
+        );
         SDL_DestroySurface(read);
         return picture;
     }
@@ -81,7 +91,8 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>From a place in the window to the game's screen, whose origin is at the bottom left.</summary>
     public Vec2 ToScreen(float x, float y)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSize(window, &width, &height);
         var fit = Letterbox.Fit(screen, width, height);
         var point = (new Vector2(x, y) - fit.Offset) / fit.Scale;
@@ -121,14 +132,21 @@ sealed unsafe class GameWindow : IDisposable
 
     void Paint(DrawList frame)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetRenderOutputSize(renderer, &width, &height);
         Painter.Paint(frame, Letterbox.Fit(screen, width, height));
     }
 
     void SetIcon(SKBitmap icon)
     {
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
         icon.Dispose();

@@ -8,9 +8,16 @@ abstract class CaseCommand(string name, string description) : IPlaytestCommand
 {
     public const int DefaultSeed = 1;
 
-    readonly Argument<string[]> scenes = new("SCENE") { Description = "All scenes if none is named", Arity = ArgumentArity.ZeroOrMore };
+    readonly Argument<string[]> scenes = new("SCENE")
+    {
+        Description = "All scenes if none is named",
+        Arity = ArgumentArity.ZeroOrMore,
+    };
     readonly Option<string?> caseName = new("--case") { Description = "Only the case of this name", HelpName = "NAME" };
-    readonly Option<bool> allPairs = new("--all-pairs") { Description = "Repeat for each hero and costume where that matters" };
+    readonly Option<bool> allPairs = new("--all-pairs")
+    {
+        Description = "Repeat for each hero and costume where that matters",
+    };
     readonly Option<int?> jobs = new("--jobs") { Description = "How many play at once", HelpName = "N" };
     readonly Option<int?> launchNumber = new(Job.LaunchOption) { Hidden = true };
 
@@ -61,7 +68,11 @@ abstract class CaseCommand(string name, string description) : IPlaytestCommand
 
     List<PlayCase> Chosen()
     {
-        string[] named = [.. Parsed.GetValue(scenes) ?? [], .. LaunchSyntax.Read(Parsed).Scene is { } scene ? [scene] : (string[])[]];
+        string[] named =
+        [
+            .. Parsed.GetValue(scenes) ?? [],
+            .. LaunchSyntax.Read(Parsed).Scene is { } scene ? [scene] : (string[])[],
+        ];
         if (named.FirstOrDefault(word => word.StartsWith('-')) is { } stray)
             throw new LaunchException($"There is no option {stray} (--help lists the options)");
 
@@ -72,13 +83,22 @@ abstract class CaseCommand(string name, string description) : IPlaytestCommand
         var all = byScene.SelectMany(cases => cases).ToList();
         return all.FindAll(each => each.Name == wanted) is [_, ..] found
             ? found
-            : throw new LaunchException($"There is no case \"{wanted}\". Choose from: {string.Join(", ", all.Select(each => each.Name).Distinct())}.");
+            : throw new LaunchException(
+                $"There is no case \"{wanted}\". Choose from: {string.Join(", ", all.Select(each => each.Name).Distinct())}."
+            );
     }
 
     IEnumerable<Job> Jobs()
     {
         var given = LaunchSyntax.Read(Parsed);
-        string[] passed = [.. PassedOptions.Select(Parsed.GetResult).SelectMany(result => result?.Tokens.SelectMany(token => new[] { result.Option.Name, token.Value }) ?? [])];
+        string[] passed =
+        [
+            .. PassedOptions
+                .Select(Parsed.GetResult)
+                .SelectMany(result =>
+                    result?.Tokens.SelectMany(token => new[] { result.Option.Name, token.Value }) ?? []
+                ),
+        ];
         foreach (var playCase in Chosen())
         {
             var own = LaunchSyntax.Parse(playCase.Options);

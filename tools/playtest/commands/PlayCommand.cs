@@ -4,5 +4,6 @@ sealed class PlayCommand() : CaseCommand("play", "Bots play each scene to its en
 {
     protected override IEnumerable<PlayCase> Choose(IEnumerable<PlayCase> cases) => cases;
 
-    protected override bool Play(PlayCase playCase, LaunchOptions options, int restarts) => Session.Run(playCase, options, restarts);
+    protected override bool Play(PlayCase playCase, LaunchOptions options, int restarts) =>
+        Session.Run(playCase, options, restarts);
 }

@@ -4,7 +4,10 @@ namespace Tobba.Playtest;
 
 sealed class ScriptCommand : IPlaytestCommand
 {
-    readonly Argument<string> file = new("FILE") { Description = $"Or - for the standard input. One command a line: {ScriptBot.Commands}" };
+    readonly Argument<string> file = new("FILE")
+    {
+        Description = $"Or - for the standard input. One command a line: {ScriptBot.Commands}",
+    };
 
     public Command Define()
     {
@@ -23,7 +26,10 @@ sealed class ScriptCommand : IPlaytestCommand
         using var bot = new ScriptBot(input);
         using var scratch = new ScratchFolder();
         var options = given.Over(new() { Seed = CaseCommand.DefaultSeed });
-        var playCase = new PlayCase(options.Scene ?? Game.BootScene, "script", () => bot) { TimeLimit = float.PositiveInfinity };
+        var playCase = new PlayCase(options.Scene ?? Game.BootScene, "script", () => bot)
+        {
+            TimeLimit = float.PositiveInfinity,
+        };
         if (Session.Run(playCase, options.Over(new() { Data = scratch.Path })))
             throw new LaunchException("A bot that restarts the game cannot play inside a script.");
 

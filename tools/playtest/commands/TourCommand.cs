@@ -2,9 +2,15 @@ using System.CommandLine;
 
 namespace Tobba.Playtest;
 
-sealed class TourCommand() : CaseCommand("tour", "Pictures from the start to the end of each scene's play, and a contact sheet")
+sealed class TourCommand()
+    : CaseCommand("tour", "Pictures from the start to the end of each scene's play, and a contact sheet")
 {
-    readonly Option<string> folder = new("--out") { Description = "Where the pictures go", HelpName = "DIR", DefaultValueFactory = _ => "out/tour" };
+    readonly Option<string> folder = new("--out")
+    {
+        Description = "Where the pictures go",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => "out/tour",
+    };
     readonly Option<bool> shapes = new("--shapes") { Description = "At 16:9, 4:3 and 20:9" };
 
     protected override Option[] PassedOptions => [folder];
@@ -16,16 +22,24 @@ sealed class TourCommand() : CaseCommand("tour", "Pictures from the start to the
         return command;
     }
 
-    protected override IEnumerable<PlayCase> Choose(IEnumerable<PlayCase> cases) => cases.Where((each, index) => index == 0 || each.Toured);
+    protected override IEnumerable<PlayCase> Choose(IEnumerable<PlayCase> cases) =>
+        cases.Where((each, index) => index == 0 || each.Toured);
 
     protected override IEnumerable<LaunchOptions> Vary(LaunchOptions options) =>
-        Parsed.GetValue(shapes) ? [options, options with { Size = ScreenSize.Squarest }, options with { Size = ScreenSize.Widest }] : [options];
+        Parsed.GetValue(shapes)
+            ? [options, options with { Size = ScreenSize.Squarest }, options with { Size = ScreenSize.Widest }]
+            : [options];
 
     protected override bool Play(PlayCase playCase, LaunchOptions options, int restarts)
     {
         var album = new TourAlbum(playCase.Scene);
         string stem = Path.Combine(Parsed.GetValue(folder)!, NameOf(playCase, options, restarts));
-        return Session.Run(playCase, options, restarts, beforeQuit: () => Console.WriteLine($"     {album.Save(stem)}"));
+        return Session.Run(
+            playCase,
+            options,
+            restarts,
+            beforeQuit: () => Console.WriteLine($"     {album.Save(stem)}")
+        );
     }
 
     /// <summary>The scene's name, and whatever sets this play-through apart from its main one.</summary>

@@ -33,7 +33,11 @@ abstract partial class Bot
 
     protected static void WaitSeconds(float seconds) => WaitFrames(FramesIn(seconds));
 
-    protected static void WaitUntil(Func<bool> done, float seconds = Patience, [CallerArgumentExpression(nameof(done))] string what = "")
+    protected static void WaitUntil(
+        Func<bool> done,
+        float seconds = Patience,
+        [CallerArgumentExpression(nameof(done))] string what = ""
+    )
     {
         if (!TryWaitUntil(done, seconds))
             Fail($"Waited {seconds} s in vain for {what.Replace("() => ", "")}");
@@ -95,14 +99,20 @@ abstract partial class Bot
     /// <summary>Reads a field or property, private or not; "a.b" goes deeper.</summary>
     protected static T Peek<T>(object target, string member) => (T)MemberPath.From(target, member).Value!;
 
-    protected static void Expect([DoesNotReturnIf(false)] bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    protected static void Expect(
+        [DoesNotReturnIf(false)] bool holds,
+        [CallerArgumentExpression(nameof(holds))] string what = ""
+    )
     {
         if (!holds)
             Fail($"Expected {what}");
     }
 
-    protected static void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
-        Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, not {actual}");
+    protected static void ExpectEqual<T>(
+        T expected,
+        T actual,
+        [CallerArgumentExpression(nameof(actual))] string what = ""
+    ) => Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, not {actual}");
 
     [DoesNotReturn]
     protected static void Fail(string why) => throw new BotFailure(why);

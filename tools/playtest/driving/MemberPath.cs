@@ -6,7 +6,11 @@ namespace Tobba.Playtest;
 sealed class MemberPath(object? target, MemberInfo member)
 {
     const BindingFlags Everything =
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.DeclaredOnly;
 
     public Type Type => (member as FieldInfo)?.FieldType ?? ((PropertyInfo)member).PropertyType;
 
@@ -28,7 +32,9 @@ sealed class MemberPath(object? target, MemberInfo member)
         if (text.Split('.', 2) is not [var typeName, var path])
             throw new BotFailure($"\"{text}\" is not Type.member");
         var type =
-            Game.Assembly.GetTypes().Concat(typeof(Loop).Assembly.GetTypes()).FirstOrDefault(type => type.Name == typeName)
+            Game.Assembly.GetTypes()
+                .Concat(typeof(Loop).Assembly.GetTypes())
+                .FirstOrDefault(type => type.Name == typeName)
             ?? throw new BotFailure($"There is no type {typeName}");
         var components = SceneObject.FindAll<Component>(includeInactive: true).OrderBy(found => !found.Owner.IsActive);
         return Walk(components.FirstOrDefault(type.IsInstanceOfType), type, path);
@@ -48,5 +54,8 @@ sealed class MemberPath(object? target, MemberInfo member)
     }
 
     static MemberInfo? Declared(Type? type, string name) =>
-        type is null ? null : type.GetMember(name, MemberTypes.Field | MemberTypes.Property, Everything).FirstOrDefault() ?? Declared(type.BaseType, name);
+        type is null
+            ? null
+            : type.GetMember(name, MemberTypes.Field | MemberTypes.Property, Everything).FirstOrDefault()
+                ?? Declared(type.BaseType, name);
 }

@@ -22,7 +22,8 @@ sealed class ScriptBot(TextReader script) : Bot, IDisposable
                 if (line != "" && !line.StartsWith('#'))
                     Obey(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
             }
-            catch (Exception failure) when (failure is BotFailure or LaunchException or FormatException or ArgumentException or IOException)
+            catch (Exception failure)
+                when (failure is BotFailure or LaunchException or FormatException or ArgumentException or IOException)
             {
                 Fail($"Line {number}, \"{line}\": {failure.Message}");
             }
@@ -48,7 +49,8 @@ sealed class ScriptBot(TextReader script) : Bot, IDisposable
             ["press", var x, var y] => () => Press(Pixel(x, y)),
             ["move", var x, var y] => () => MoveTo(Pixel(x, y)),
             ["release"] => Release,
-            ["drag", var x, var y, var toX, var toY, var seconds] => () => Drag(Pixel(x, y), Pixel(toX, toY), float.Parse(seconds)),
+            ["drag", var x, var y, var toX, var toY, var seconds] => () =>
+                Drag(Pixel(x, y), Pixel(toX, toY), float.Parse(seconds)),
             ["key", var name] => () => PressKey(Enum.Parse<Key>(name, ignoreCase: true)),
             ["type", _, ..] => () => TypeText(rest),
             ["focus", "on" or "off"] => () => SetFocus(rest == "on"),
@@ -78,17 +80,22 @@ sealed class ScriptBot(TextReader script) : Bot, IDisposable
         (found ?? throw new BotFailure($"{SceneName} has no such case")).Bot().Play();
     }
 
-    static void Set(MemberPath member, string text) => member.Value = TypeDescriptor.GetConverter(member.Type).ConvertFromInvariantString(text);
+    static void Set(MemberPath member, string text) =>
+        member.Value = TypeDescriptor.GetConverter(member.Type).ConvertFromInvariantString(text);
 
     static string Show(object? value) =>
-        value is IEnumerable items and not string ? $"[{string.Join(", ", items.Cast<object?>().Select(Show))}]" : $"{value ?? "null"}";
+        value is IEnumerable items and not string
+            ? $"[{string.Join(", ", items.Cast<object?>().Select(Show))}]"
+            : $"{value ?? "null"}";
 
     static void PrintSounds()
     {
         foreach (var source in AudioListener.Playing)
         {
             string state = (source.Loop ? " looping" : "") + (source.IsPlaying ? "" : " paused");
-            Console.WriteLine($"{source.Clip} {source.Position:0.0}/{source.Clip!.Length:0.0} s, gain {source.Gain:0.##}{state}");
+            Console.WriteLine(
+                $"{source.Clip} {source.Position:0.0}/{source.Clip!.Length:0.0} s, gain {source.Gain:0.##}{state}"
+            );
         }
     }
 }

@@ -10,7 +10,9 @@ static class TreePrinter
             var pixel = Reach.ScreenPoint(node);
             string place = node.TryGet<UiRect>() is null ? $" {node.Position.XY}" : "";
             var parts = node.Components.Where(part => part is not UiRect).Select(Describe);
-            Console.WriteLine($"{indent}{node.Name}{place} @{pixel.X:0},{Screen.Height - pixel.Y:0} {string.Join(", ", parts)}".TrimEnd());
+            Console.WriteLine(
+                $"{indent}{node.Name}{place} @{pixel.X:0},{Screen.Height - pixel.Y:0} {string.Join(", ", parts)}".TrimEnd()
+            );
             Print(node.Children, indent + "  ");
         }
     }

@@ -26,7 +26,8 @@ sealed class TourAlbum
         Session.Marked += name => named.Add(Now(name));
     }
 
-    public static string FileName(string text) => string.Concat(text.Select(c => char.IsLetterOrDigit(c) || c == '_' ? c : '-'));
+    public static string FileName(string text) =>
+        string.Concat(text.Select(c => char.IsLetterOrDigit(c) || c == '_' ? c : '-'));
 
     /// <summary>Writes "STEM.png", the sheet, and the single pictures into the folder "STEM". Gives the sheet's name.</summary>
     public string Save(string stem)

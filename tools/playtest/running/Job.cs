@@ -22,7 +22,8 @@ sealed record Job(string Label, string[] Words, string? Data)
     public List<string> Output { get; } = [];
     public List<Problem> Problems { get; } = [];
 
-    public string RepeatCommand => "./playtest.sh " + string.Join(' ', Words.Select(word => word.Contains(' ') ? $"\"{word}\"" : word));
+    public string RepeatCommand =>
+        "./playtest.sh " + string.Join(' ', Words.Select(word => word.Contains(' ') ? $"\"{word}\"" : word));
 
     /// <summary>The playing process's side: hands its problems to the one that started it, and gives its exit code.</summary>
     public static int HandBack(IEnumerable<Problem> problems, bool restart)
@@ -55,8 +56,13 @@ sealed record Job(string Label, string[] Words, string? Data)
             RedirectStandardError = true,
         };
         using var process = Process.Start(start)!;
-        string output = "", errors = "";
-        Thread[] readers = [new(() => output = process.StandardOutput.ReadToEnd()), new(() => errors = process.StandardError.ReadToEnd())];
+        string output = "",
+            errors = "";
+        Thread[] readers =
+        [
+            new(() => output = process.StandardOutput.ReadToEnd()),
+            new(() => errors = process.StandardError.ReadToEnd()),
+        ];
         Array.ForEach(readers, reader => reader.Start());
         bool ended = process.WaitForExit(hung);
         if (!ended)
@@ -73,7 +79,12 @@ sealed record Job(string Label, string[] Words, string? Data)
         }
 
         if (process.ExitCode is not (0 or RestartCode))
-            Problems.Add(new(ended ? $"The process ended with code {process.ExitCode}" : "The game hung", [.. Lines(errors).Take(12)]));
+            Problems.Add(
+                new(
+                    ended ? $"The process ended with code {process.ExitCode}" : "The game hung",
+                    [.. Lines(errors).Take(12)]
+                )
+            );
         return process.ExitCode;
     }
 

@@ -25,7 +25,9 @@ sealed record Problem(string Headline, string[] Detail, string Scene = "", float
     public static Problem Now(string text)
     {
         string sources = Path.GetDirectoryName(Host.Current.ContentFolder) + Path.DirectorySeparatorChar;
-        string[] lines = text.Replace(sources, "").Replace(":line ", ":").Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        string[] lines = text.Replace(sources, "")
+            .Replace(":line ", ":")
+            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         var detail = lines.Skip(1).Where(line => !plumbing.Any(line.Contains)).Take(MostDetailLines);
         return new(lines.FirstOrDefault(""), [.. detail], SceneDirector.Active.Name, Clock.RealTime);
     }

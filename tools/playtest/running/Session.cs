@@ -33,8 +33,6 @@ static class Session
         var request = options.ToSceneRequest();
         string data = DesktopHost.UsableFolder(options.Data!);
         var host = playCase.Host(options.ToHost(data, Path.Combine(data, "cache")));
-        if (restarts == 0 && playCase.Settings.Count > 0)
-            Store(playCase.Settings, host);
 
         Log.Written += Record;
         bool again = false;
@@ -90,23 +88,6 @@ static class Session
             if (Clock.RealTime > start + OpeningSeconds)
                 throw new BotFailure($"{name} did not open and fade in within {OpeningSeconds} s");
         }
-    }
-
-    static void Store(Dictionary<string, object> settings, Host host)
-    {
-        Loop.Start(host);
-        foreach (var (key, value) in settings)
-        {
-            if (value is string text)
-                StoredSettings.SetString(key, text);
-            else if (value is float or double)
-                StoredSettings.SetFloat(key, Convert.ToSingle(value));
-            else
-                StoredSettings.SetInt(key, Convert.ToInt32(value));
-        }
-
-        StoredSettings.Save();
-        Loop.Quit();
     }
 
     static void Record(LogLevel level, string message)

@@ -2,7 +2,13 @@ namespace Tobba;
 
 /// <summary>A wish to go straight to a scene, with the game state that the map would have set for it.</summary>
 /// <param name="Boss">The name of an old boss or of a main boss.</param>
-public sealed partial record SceneRequest(string Scene, string? Hero = null, string? Costume = null, string? Boss = null, int? Level = null)
+public sealed partial record SceneRequest(
+    string Scene,
+    string? Hero = null,
+    string? Costume = null,
+    string? Boss = null,
+    int? Level = null
+)
 {
     /// <summary>What this run opens in place of the first scene; null on an ordinary launch.</summary>
     public static SceneRequest? AtLaunch { get; internal set; }
@@ -16,5 +22,7 @@ public sealed partial record SceneRequest(string Scene, string? Hero = null, str
     partial void ApplyToGameState();
 
     static string? Unknown(string kind, string? name, IEnumerable<string> known) =>
-        name is null || known.Contains(name) ? null : $"There is no {kind} \"{name}\". Choose from: {string.Join(", ", known)}.";
+        name is null || known.Contains(name)
+            ? null
+            : $"There is no {kind} \"{name}\". Choose from: {string.Join(", ", known)}.";
 }
