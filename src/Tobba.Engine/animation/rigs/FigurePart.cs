@@ -1,0 +1,98 @@
+using System.Xml.Linq;
+
+namespace Tobba.Engine;
+
+/// <summary>One piece of a figure: its joint, and a picture for each mix of details that it is asked to show.</summary>
+sealed class FigurePart
+{
+    public const string NoAttachment = "none";
+    public const string NormalFace = "normal";
+
+    readonly XElement? group;
+    readonly PartPage? page;
+    readonly Vec2? tip;
+    readonly Dictionary<XElement, int> ruleOf = [];
+    readonly Func<RigSkin, string, string, bool>[] rules = [];
+    readonly Dictionary<UInt128, Picture?> pictures = [];
+    Vec2? pivot;
+
+    public FigurePart(string name, Vec2? pivot) => (Name, FirstAttachment, this.pivot) = (name, name, pivot);
+
+    public FigurePart(XElement group, PartPage page)
+        : this((string?)group.Attribute("id") ?? "", Point(group, "data-pivot"))
+    {
+        (this.group, this.page) = (group, page);
+        tip = Point(group, "data-tip");
+        NamedBone = (string?)group.Attribute("data-bone");
+        FirstAttachment = (string?)group.Attribute("data-show") ?? Name;
+        Sway = (float?)group.Attribute("data-sway") ?? 0;
+        Spin = (float?)group.Attribute("data-spin") ?? 0;
+
+        var distinct = new List<DetailRule>();
+        foreach (var element in group.DescendantsAndSelf())
+        {
+            if (DetailRule.Of(element) is not { } rule)
+                continue;
+            if (!distinct.Contains(rule))
+                distinct.Add(rule);
+            ruleOf[element] = distinct.IndexOf(rule);
+        }
+        rules = [.. distinct.Select(rule => rule.Compile())];
+        Faces = [.. distinct.SelectMany(rule => KeyText.Words(rule.Faces ?? "")).Append(NormalFace).Distinct()];
+    }
+
+    public string Name { get; }
+    public string? NamedBone { get; }
+    public int Parent { get; private set; } = -1;
+    public Vec2 Pivot => pivot ?? default;
+
+    /// <summary>The hand of an arm; for any other part, its pivot.</summary>
+    public Vec2 Tip => tip ?? Pivot;
+
+    /// <summary>How far from hanging straight down it was drawn, in degrees.</summary>
+    public float DrawnAim { get; private set; }
+
+    public string FirstAttachment { get; }
+    public string[] Faces { get; } = [];
+    public float Sway { get; }
+    public float Spin { get; }
+
+    /// <summary>A part without a joint of its own turns where it is held.</summary>
+    public void RideOn(int index, FigurePart parent)
+    {
+        Parent = index;
+        pivot ??= parent.Tip;
+        DrawnAim = MathF.Atan2(Tip.X - Pivot.X, Tip.Y - Pivot.Y) * Maths.ToDegrees;
+    }
+
+    /// <summary>Null when there is nothing to see.</summary>
+    public Picture? PictureFor(RigSkin skin, string face, string attachment)
+    {
+        if (group is null || attachment == NoAttachment)
+            return null;
+        if (!Faces.Contains(face))
+            face = NormalFace;
+        UInt128 passed = 0;
+        for (var i = 0; i < rules.Length; i++)
+            if (rules[i](skin, face, attachment))
+                passed |= UInt128.One << i;
+        return pictures.TryGetValue(passed, out var picture) ? picture : pictures[passed] = Cut(group, passed);
+    }
+
+    Picture? Cut(XElement group, UInt128 passed)
+    {
+        return HasInk(group) ? page!.PictureOf(group, Shows) : null;
+
+        bool Shows(XElement element) => !ruleOf.TryGetValue(element, out var rule) || (passed >> rule & 1) != 0;
+
+        bool HasInk(XElement element) => Shows(element) && (element.Name.LocalName != "g" || element.Elements().Any(HasInk));
+    }
+
+    static Vec2? Point(XElement element, string attribute) =>
+        (string?)element.Attribute(attribute) switch
+        {
+            null => null,
+            var text when KeyText.Words(text.Replace(',', ' ')) is [var x, var y] => new(float.Parse(x), float.Parse(y)),
+            var text => throw new FormatException($"\"{text}\" is not a point"),
+        };
+}

@@ -1,0 +1,23 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tobba.Engine;
+
+static class RigFiles
+{
+    public const string Folder = "rigs";
+
+    static readonly JsonDocumentOptions Lenient = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    public static JsonObject? ReadJson(string name) =>
+        Content.ReadText($"{Folder}/{name}.json") is { } text ? JsonNode.Parse(text, null, Lenient)?.AsObject() : null;
+
+    public static string? ReadDrawing(string name) => Content.ReadText($"{Folder}/{name}.svg");
+
+    public static IEnumerable<(string Name, string Text)> Entries(this JsonObject json, string table) =>
+        (json[table]?.AsObject() ?? []).Select(entry => (entry.Key, $"{entry.Value}"));
+}
