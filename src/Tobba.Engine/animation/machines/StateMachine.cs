@@ -26,13 +26,15 @@ public sealed class StateMachine : Behaviour
     public string? StateName => (current ?? states.FirstOrDefault())?.Name;
 
     /// <summary>Adds a state that plays once and holds its end.</summary>
-    public MachineState State(string name, float length, params KeyedProperty[] keys) => Add(new(name, length, false, keys));
+    public MachineState State(string name, float length, params KeyedProperty[] keys) =>
+        Add(new(name, length, false, keys));
 
     /// <summary>Adds a state as long as its skeleton clip; without keys, one in which nothing moves.</summary>
     public MachineState State(string name, params KeyedProperty[] keys) => State(name, LengthOf(keys), keys);
 
     /// <summary>Adds a state that loops.</summary>
-    public MachineState Cycle(string name, float length, params KeyedProperty[] keys) => Add(new(name, length, true, keys));
+    public MachineState Cycle(string name, float length, params KeyedProperty[] keys) =>
+        Add(new(name, length, true, keys));
 
     public MachineState Cycle(string name, params KeyedProperty[] keys) => Cycle(name, LengthOf(keys), keys);
 

@@ -17,7 +17,15 @@ sealed class Figure : IShared
     /// <summary>Gear may stick out of the frame by this much without being cut off.</summary>
     const float Overhang = 120;
 
-    static readonly string[] SharedElements = ["defs", "style", "clipPath", "linearGradient", "radialGradient", "title"];
+    static readonly string[] SharedElements =
+    [
+        "defs",
+        "style",
+        "clipPath",
+        "linearGradient",
+        "radialGradient",
+        "title",
+    ];
     static readonly Dictionary<string, Figure> loaded = [];
 
     readonly int[] indexByName;
@@ -61,7 +69,12 @@ sealed class Figure : IShared
 
     public static Figure Load(string name) =>
         loaded.GetValueOrDefault(name)
-        ?? (loaded[name] = new(name, RigFiles.ReadDrawing(name) ?? throw new FormatException($"there is no drawing \"{name}\"")));
+        ?? (
+            loaded[name] = new(
+                name,
+                RigFiles.ReadDrawing(name) ?? throw new FormatException($"there is no drawing \"{name}\"")
+            )
+        );
 
     /// <summary>The index of a part, or -1 if this figure lacks it.</summary>
     public int IndexOf(int nameNumber) => nameNumber < indexByName.Length ? indexByName[nameNumber] : -1;

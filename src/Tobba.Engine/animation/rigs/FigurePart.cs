@@ -85,14 +85,18 @@ sealed class FigurePart
 
         bool Shows(XElement element) => !ruleOf.TryGetValue(element, out var rule) || (passed >> rule & 1) != 0;
 
-        bool HasInk(XElement element) => Shows(element) && (element.Name.LocalName != "g" || element.Elements().Any(HasInk));
+        bool HasInk(XElement element) =>
+            Shows(element) && (element.Name.LocalName != "g" || element.Elements().Any(HasInk));
     }
 
     static Vec2? Point(XElement element, string attribute) =>
         (string?)element.Attribute(attribute) switch
         {
             null => null,
-            var text when KeyText.Words(text.Replace(',', ' ')) is [var x, var y] => new(float.Parse(x), float.Parse(y)),
+            var text when KeyText.Words(text.Replace(',', ' ')) is [var x, var y] => new(
+                float.Parse(x),
+                float.Parse(y)
+            ),
             var text => throw new FormatException($"\"{text}\" is not a point"),
         };
 }

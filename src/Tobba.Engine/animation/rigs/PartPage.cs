@@ -14,11 +14,15 @@ sealed class PartPage(string name, XElement svg, IEnumerable<XElement> definitio
         // Pictures are painted on any thread, and even reading a tree of elements may change it.
         lock (svg)
         {
-            var style = svg.Attributes().Where(attribute => attribute.Name.LocalName is not ("viewBox" or "width" or "height"));
+            var style = svg.Attributes()
+                .Where(attribute => attribute.Name.LocalName is not ("viewBox" or "width" or "height"));
             var frame = new XAttribute("viewBox", $"{bounds.X} {bounds.Y} {bounds.Width} {bounds.Height}");
-            return new XElement(svg.Name, style, frame, definitions, Kept(group)).ToString(SaveOptions.DisableFormatting);
+            return new XElement(svg.Name, style, frame, definitions, Kept(group)).ToString(
+                SaveOptions.DisableFormatting
+            );
         }
 
-        XElement Kept(XElement element) => new(element.Name, element.Attributes(), element.Elements().Where(keeps).Select(Kept));
+        XElement Kept(XElement element) =>
+            new(element.Name, element.Attributes(), element.Elements().Where(keeps).Select(Kept));
     }
 }

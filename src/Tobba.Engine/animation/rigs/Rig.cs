@@ -72,7 +72,13 @@ public sealed class Rig : IShared
             Log.Missing("rig", drawing ?? name);
         }
         catch (Exception failure)
-            when (failure is FormatException or JsonException or XmlException or InvalidOperationException or KeyNotFoundException)
+            when (failure
+                    is FormatException
+                        or JsonException
+                        or XmlException
+                        or InvalidOperationException
+                        or KeyNotFoundException
+            )
         {
             Log.Error($"The rig \"{name}\" cannot be read: {failure.Message}");
         }

@@ -14,7 +14,11 @@ sealed class RigClip : IShared
         (Name, this.motions, Duration) = (name, motions, length ?? natural);
         if (Duration <= 0 || natural <= 0)
             throw new FormatException($"the clip \"{name}\" has no length");
-        starts = [.. motions.Select((_, i) => motions[..i].Sum(motion => motion.Length) / natural * Duration), Duration];
+        starts =
+        [
+            .. motions.Select((_, i) => motions[..i].Sum(motion => motion.Length) / natural * Duration),
+            Duration,
+        ];
         Events = [.. events.SelectMany(ReadEvent).OrderBy(mark => mark.Time)];
     }
 
@@ -32,7 +36,9 @@ sealed class RigClip : IShared
             throw new FormatException($"the clip \"{name}\" names no motion");
         var motions = row.Split('+')
             .Select(term => term.Split('*'))
-            .SelectMany(term => Enumerable.Repeat(library.Find(term[0]), term is [_, var times] ? int.Parse(times) : 1));
+            .SelectMany(term =>
+                Enumerable.Repeat(library.Find(term[0]), term is [_, var times] ? int.Parse(times) : 1)
+            );
         float? length = null;
         var events = new List<string>();
         foreach (var option in options)
@@ -72,7 +78,9 @@ sealed class RigClip : IShared
         {
             "strike" =>
             [
-                .. motions.SelectMany((motion, i) => motion.Strikes.Select(t => Maths.Lerp(starts[i], starts[i + 1], t))),
+                .. motions.SelectMany(
+                    (motion, i) => motion.Strikes.Select(t => Maths.Lerp(starts[i], starts[i + 1], t))
+                ),
             ],
             [.. var seconds, 's'] => [float.Parse(seconds)],
             var fraction => [float.Parse(fraction) * Duration],

@@ -146,7 +146,10 @@ sealed class Pose
         var matrix = Matrix3x2.CreateTranslation(-part.Pivot);
         if (v[(int)PoseChannel.Stretch] is not 1 and var stretch)
             matrix *= Turned(-part.DrawnAim) * Matrix3x2.CreateScale(1, stretch) * Turned(part.DrawnAim);
-        matrix *= Matrix3x2.CreateScale(scale * v[(int)PoseChannel.Sx] / MathF.Sqrt(squash), scale * v[(int)PoseChannel.Sy] * squash);
+        matrix *= Matrix3x2.CreateScale(
+            scale * v[(int)PoseChannel.Sx] / MathF.Sqrt(squash),
+            scale * v[(int)PoseChannel.Sy] * squash
+        );
 
         var turn = v[(int)PoseChannel.Turn] + v[(int)PoseChannel.Aim] - part.DrawnAim - part.Spin * now;
         if (part.Sway != 0)

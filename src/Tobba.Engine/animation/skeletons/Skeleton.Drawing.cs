@@ -24,7 +24,8 @@ public sealed partial class Skeleton
     public override Rect WorldBounds => skin.Figure.Frame.Transformed(ToObject * Owner.WorldMatrix);
 
     /// <summary>Covers it with a colour that fades away.</summary>
-    public void Flash(Color color, float seconds = 0.2f) => (flashColor, flashLeft, flashLength) = (color, seconds, seconds);
+    public void Flash(Color color, float seconds = 0.2f) =>
+        (flashColor, flashLeft, flashLength) = (color, seconds, seconds);
 
     public override void Draw(DrawList list)
     {
@@ -43,7 +44,12 @@ public sealed partial class Skeleton
             var (matrix, alpha) = (now.MatrixOf(part) * toSpace, tint.A * now.AlphaOf(part));
             list.Add(picture, matrix, tint.WithAlpha(alpha), Style);
             if (flashLeft > 0 && part != now.Figure.Shadow)
-                list.Add(picture, matrix, flashColor.WithAlpha(flashColor.A * alpha * flashLeft / flashLength), DrawStyle.Silhouette);
+                list.Add(
+                    picture,
+                    matrix,
+                    flashColor.WithAlpha(flashColor.A * alpha * flashLeft / flashLength),
+                    DrawStyle.Silhouette
+                );
         }
     }
 
@@ -69,7 +75,11 @@ public sealed partial class Skeleton
 
         var (now, toWorld) = (CurrentPose(), ToObject * Owner.WorldMatrix);
         for (var part = 0; part < now.Figure.Parts.Length; part++)
-            if (part != now.Figure.Shadow && now.AlphaOf(part) > 0 && now.PictureOf(part, skin, ShownFace) is { } picture)
+            if (
+                part != now.Figure.Shadow
+                && now.AlphaOf(part) > 0
+                && now.PictureOf(part, skin, ShownFace) is { } picture
+            )
                 trail.Add(picture, now.MatrixOf(part) * toWorld);
     }
 }

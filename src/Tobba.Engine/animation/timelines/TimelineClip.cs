@@ -27,7 +27,8 @@ public sealed class TimelineClip(ClipAsset? asset, float start, float? duration 
     Stage stage;
 
     public float WeightAt(float time) =>
-        (EaseIn > 0 ? Maths.Clamp01((time - Start) / EaseIn) : 1) * (EaseOut > 0 ? Maths.Clamp01((End - time) / EaseOut) : 1);
+        (EaseIn > 0 ? Maths.Clamp01((time - Start) / EaseIn) : 1)
+        * (EaseOut > 0 ? Maths.Clamp01((End - time) / EaseOut) : 1);
 
     internal void Rewind(Timeline timeline) => (stage, player) = (Stage.Ahead, asset?.CreatePlayer(timeline));
 
