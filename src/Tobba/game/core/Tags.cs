@@ -1,0 +1,54 @@
+/// <summary>The tags by which contacts and searches tell objects apart.</summary>
+public static class Tags
+{
+    public const string Object3D = "3DObject";
+    public const string Arrow = "Arrow";
+    public const string Aura = "Aura";
+    public const string Balloon = "Balloon";
+    public const string Battary = "Battary";
+    public const string BlueCore = "BlueCore";
+    public const string Body = "Body";
+    public const string Box = "Box";
+    public const string Buckler = "Buckler";
+    public const string Cloud = "Cloud";
+    public const string Crow = "Crow";
+    public const string Finish = "Finish";
+    public const string Fire = "Fire";
+    public const string FireBall = "FireBall";
+    public const string FireHose = "FireHose";
+    public const string Flower = "Flower";
+    public const string Ground = "Ground";
+    public const string GroundParent = "GroundParent";
+    public const string Head = "Head";
+    public const string Hole = "Hole";
+    public const string Kran = "Kran";
+    public const string Krater = "Krater";
+    public const string Lava = "Lava";
+    public const string Liser = "Liser";
+    public const string LittleOsa = "LittleOsa";
+    public const string Luk = "Luk";
+    public const string MainPool = "MainPool";
+    public const string Massovka = "Massovka";
+    public const string Meteor = "Meteor";
+    public const string MiniGame = "MiniGame";
+    public const string Mirror = "Mirror";
+    public const string Mission = "Mission";
+    public const string Mouses = "Mouses";
+    public const string NewCrystal = "NewCrystal";
+    public const string Personage = "Personage";
+    public const string Plane = "Plane";
+    public const string Player = "Player";
+    public const string Restart = "Restart";
+    public const string RestartAllFight = "RestartAllFight";
+    public const string Scream = "Scream";
+    public const string Shuttle = "Shuttle";
+    public const string Slime = "Slime";
+    public const string SlimeBig = "SlimeBig";
+    public const string SlimeSmall = "SlimeSmall";
+    public const string Sosulka = "Sosulka";
+    public const string SpikeBall = "SpikeBall";
+    public const string Sputnik = "Sputnik";
+    public const string Water = "Water";
+    public const string Web = "Web";
+    public const string Wheel = "Wheel";
+}

@@ -1,0 +1,19 @@
+/// <summary>Has the balance tables read at start-up. The game plays from its own tables whatever the network.</summary>
+public sealed class NetworkManager : Behaviour
+{
+    static NetworkManager? instance;
+
+    protected override void OnCreate()
+    {
+        if (instance != null)
+            Owner.DestroyNow();
+        else
+            instance = this;
+    }
+
+    protected override void OnStart()
+    {
+        Log.Info("No Internet :(");
+        C_Game_Controller.Instance.LoadLocalData();
+    }
+}

@@ -1,0 +1,10 @@
+/// <summary>The old, elemental bosses. Each is beaten through a ladder of levels.</summary>
+public enum Bosses
+{
+    LavaMonster,
+    WaterMonster,
+    StoneMonster,
+    FireMonster,
+    IceMonster,
+    None,
+}

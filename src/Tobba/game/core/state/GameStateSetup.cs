@@ -1,0 +1,20 @@
+public static class GameStateSetup
+{
+    /// <summary>Adds the game state and the reading of the balance tables, which later scenes rely on.</summary>
+    public static void AddGameState(this Scene scene)
+    {
+        scene.Add("GameController").Add(new C_Game_Controller { Order = HookOrder.GameState });
+        scene.Add(nameof(NetworkManager)).Add(new NetworkManager());
+    }
+
+    /// <summary>The game state with its tables read, made now if the boot scene has not run.</summary>
+    public static C_Game_Controller Ensure()
+    {
+        if (C_Game_Controller.Instance == null)
+            SceneDirector.Persistent.Add("GameController").Add(new C_Game_Controller());
+
+        var game = C_Game_Controller.Instance!;
+        game.LoadLocalData();
+        return game;
+    }
+}
