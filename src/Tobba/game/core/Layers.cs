@@ -22,13 +22,5 @@ public static class Layers
     /// <summary>Tappable obstacles that need contact rules of their own.</summary>
     public const int ObsticleApart = 19;
 
-    public const int AllButIgnored = ~(1 << IgnoreRaycast);
-
-    public static int Mask(params ReadOnlySpan<int> layers)
-    {
-        var mask = 0;
-        foreach (var layer in layers)
-            mask |= 1 << layer;
-        return mask;
-    }
+    public static LayerMask AllButIgnored => ~LayerMask.Of(IgnoreRaycast);
 }

@@ -34,5 +34,17 @@ public static class Sorting
     }
 
     [StartUp(StartUpMoment.BeforeFirstScene, Order = int.MinValue)]
-    static void Define() => SortingLayers.Define([Background, Default, Interface, Playground, .. Lanes, Obsticle, Personage, Monster, Rover, Foreground]);
+    static void Define() =>
+        SortingLayers.Define([
+            Background,
+            Default,
+            Interface,
+            Playground,
+            .. Lanes,
+            Obsticle,
+            Personage,
+            Monster,
+            Rover,
+            Foreground,
+        ]);
 }

@@ -1,5 +1,17 @@
 /// <summary>A minion's numbers at one main-boss level.</summary>
-public sealed class CharacterInfo(string name, float speed, int health, int power, int distance, int type, int active, float hitDelay, float activationDelay, int rewarded, int limit)
+public sealed class CharacterInfo(
+    string name,
+    float speed,
+    int health,
+    int power,
+    int distance,
+    int type,
+    int active,
+    float hitDelay,
+    float activationDelay,
+    int rewarded,
+    int limit
+)
 {
     public string name = name;
     public float speed = speed;
@@ -21,11 +33,26 @@ public sealed class CharacterInfo(string name, float speed, int health, int powe
     /// <summary>How many of its kind can be about at once.</summary>
     public int limit = limit;
 
-    public CharacterInfo() : this("", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0) { }
+    public CharacterInfo()
+        : this("", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0) { }
 }
 
 /// <summary>A hero's numbers at one hero level.</summary>
-public sealed class CharacterHeroesInfo(string name, float speed, int health, int power, int power1, int power2, int distance, int type, float timeToHint1, float timeToHint2, float hitDelay, float timeToLoad, int costUpgrade)
+public sealed class CharacterHeroesInfo(
+    string name,
+    float speed,
+    int health,
+    int power,
+    int power1,
+    int power2,
+    int distance,
+    int type,
+    float timeToHint1,
+    float timeToHint2,
+    float hitDelay,
+    float timeToLoad,
+    int costUpgrade
+)
 {
     public string name = name;
     public float speed = speed;
@@ -51,11 +78,22 @@ public sealed class CharacterHeroesInfo(string name, float speed, int health, in
     /// <summary>The crystals that the next level costs.</summary>
     public int costUpgrade = costUpgrade;
 
-    public CharacterHeroesInfo() : this("", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0) { }
+    public CharacterHeroesInfo()
+        : this("", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0) { }
 }
 
 /// <summary>A main boss's numbers at one level.</summary>
-public sealed class GenerationInfo(string name, float hitDelay, int power, int rewarded, int mainBossHealth, int heroBaseHealth, float mainCycleInterval = 0, float innerCycleInterval = 0, int innerCycleCount = 0)
+public sealed class GenerationInfo(
+    string name,
+    float hitDelay,
+    int power,
+    int rewarded,
+    int mainBossHealth,
+    int heroBaseHealth,
+    float mainCycleInterval = 0,
+    float innerCycleInterval = 0,
+    int innerCycleCount = 0
+)
 {
     public string name = name;
     public float hitDelay = hitDelay;
@@ -69,7 +107,8 @@ public sealed class GenerationInfo(string name, float hitDelay, int power, int r
     public float innerCycleInterval = innerCycleInterval;
     public int innerCycleCount = innerCycleCount;
 
-    public GenerationInfo() : this("", 0, 0, 0, 0, 0) { }
+    public GenerationInfo()
+        : this("", 0, 0, 0, 0, 0) { }
 }
 
 /// <summary>The minions and the boss of one main-boss level, in table order.</summary>

@@ -13,7 +13,14 @@ public static class CSVLoader
     const int LevelColumn = 4;
     const int NameColumn = 5;
 
-    public static readonly Heroes[] allHeroes = [Heroes.TobbaBetman, Heroes.TobbaHulk, Heroes.IronTobba, Heroes.SpiderTobba, Heroes.SuperTobba];
+    public static readonly Heroes[] allHeroes =
+    [
+        Heroes.TobbaBetman,
+        Heroes.TobbaHulk,
+        Heroes.IronTobba,
+        Heroes.SpiderTobba,
+        Heroes.SuperTobba,
+    ];
 
     public static string loadedHeroes = "";
     public static string loadedMobs = "";
@@ -56,8 +63,15 @@ public static class CSVLoader
         var bossName = owner == Enums.MainBosses.None ? "" : owner.ToString();
 
         sv = new Save();
-        sv.characters.AddRange(TableRow.ReadAll(MobsFile, loadedMobs, MobColumns).Where(row => row[LevelColumn] == key).Select(ReadMinion));
-        sv.info.AddRange(TableRow.ReadAll(BossFile, loadedBoss, BossColumns).Where(row => row[0] == key).Select(row => ReadBoss(bossName, row)));
+        sv.characters.AddRange(
+            TableRow.ReadAll(MobsFile, loadedMobs, MobColumns).Where(row => row[LevelColumn] == key).Select(ReadMinion)
+        );
+        sv.info.AddRange(
+            TableRow
+                .ReadAll(BossFile, loadedBoss, BossColumns)
+                .Where(row => row[0] == key)
+                .Select(row => ReadBoss(bossName, row))
+        );
         return sv;
     }
 
@@ -93,13 +107,46 @@ public static class CSVLoader
     }
 
     static CharacterHeroesInfo ReadHero(Heroes hero, TableRow row) =>
-        new(name: hero.ToString(), speed: row.Float(7), health: row.Int(8), power: row.Int(9), power1: row.Int(10), power2: row.Int(11), distance: row.Int(12), timeToHint1: row.Float(13), timeToHint2: row.Float(14), hitDelay: row.Float(15), timeToLoad: row.Float(16), type: row.ZeroIf(17, "air"), costUpgrade: row.Int(18));
+        new(
+            name: hero.ToString(),
+            speed: row.Float(7),
+            health: row.Int(8),
+            power: row.Int(9),
+            power1: row.Int(10),
+            power2: row.Int(11),
+            distance: row.Int(12),
+            timeToHint1: row.Float(13),
+            timeToHint2: row.Float(14),
+            hitDelay: row.Float(15),
+            timeToLoad: row.Float(16),
+            type: row.ZeroIf(17, "air"),
+            costUpgrade: row.Int(18)
+        );
 
     static CharacterInfo ReadMinion(TableRow row) =>
-        new(name: row[NameColumn], active: row.ZeroIf(6, "no"), speed: row.Float(7), health: row.Int(8), power: row.Int(9), distance: row.Int(10), hitDelay: row.Float(11), activationDelay: row.Float(12), rewarded: row.Int(13), type: row.ZeroIf(14, "air"), limit: row.Int(15));
+        new(
+            name: row[NameColumn],
+            active: row.ZeroIf(6, "no"),
+            speed: row.Float(7),
+            health: row.Int(8),
+            power: row.Int(9),
+            distance: row.Int(10),
+            hitDelay: row.Float(11),
+            activationDelay: row.Float(12),
+            rewarded: row.Int(13),
+            type: row.ZeroIf(14, "air"),
+            limit: row.Int(15)
+        );
 
     static GenerationInfo ReadBoss(string name, TableRow row) =>
-        new(name, hitDelay: row.Float(1), power: row.Int(2), rewarded: row.Int(3), mainBossHealth: row.Int(4), heroBaseHealth: row.Int(5));
+        new(
+            name,
+            hitDelay: row.Float(1),
+            power: row.Int(2),
+            rewarded: row.Int(3),
+            mainBossHealth: row.Int(4),
+            heroBaseHealth: row.Int(5)
+        );
 
     static string? ReadLocal(string file)
     {

@@ -104,18 +104,22 @@ public sealed class SaveManager : Behaviour
 
     public float GetInnerCycleInterval(string name) => Boss(name).innerCycleInterval;
 
-    public void SetInnerCycleInterval(string name, float value) => Boss(name, NothingToWrite).innerCycleInterval = value;
+    public void SetInnerCycleInterval(string name, float value) =>
+        Boss(name, NothingToWrite).innerCycleInterval = value;
 
     public int GetInnerCyclesCount(string name) => Boss(name).innerCycleCount;
 
     public void SetInnerCycleCount(string name, int value) => Boss(name, NothingToWrite).innerCycleCount = value;
 
-    CharacterInfo Minion(string name, string error = NothingToRead) => sv.characters.Find(minion => minion.name == name) ?? Blank<CharacterInfo>(error);
+    CharacterInfo Minion(string name, string error = NothingToRead) =>
+        sv.characters.Find(minion => minion.name == name) ?? Blank<CharacterInfo>(error);
 
-    GenerationInfo Boss(string name, string error = NothingToRead) => sv.info.Find(boss => boss.name == name) ?? Blank<GenerationInfo>(error);
+    GenerationInfo Boss(string name, string error = NothingToRead) =>
+        sv.info.Find(boss => boss.name == name) ?? Blank<GenerationInfo>(error);
 
     /// <summary>A record that belongs to nobody: it reads as zeros and what is written to it is dropped.</summary>
-    static T Blank<T>(string error) where T : new()
+    static T Blank<T>(string error)
+        where T : new()
     {
         Log.Error(error);
         return new T();

@@ -25,9 +25,14 @@ readonly struct TableRow(string[] fields)
         return rows;
     }
 
-    public int Int(int column) => int.TryParse(fields[column], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public int Int(int column) =>
+        int.TryParse(fields[column], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    public float Float(int column) => float.TryParse(fields[column], NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0;
+    public float Float(int column) =>
+        float.TryParse(fields[column], NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        && float.IsFinite(value)
+            ? value
+            : 0;
 
     /// <summary>0 when the field begins with the word, else 1.</summary>
     public int ZeroIf(int column, string word) => fields[column].StartsWith(word, StringComparison.Ordinal) ? 0 : 1;

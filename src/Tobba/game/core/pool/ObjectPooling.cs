@@ -37,7 +37,9 @@ public sealed class ObjectPooling
     }
 
     PoolObject Grow() =>
-        objects is [{ IsAlive: true } first, ..] ? AddObject(first, objectsParent) : Keep(template.Instantiate(objectsParent));
+        objects is [{ IsAlive: true } first, ..]
+            ? AddObject(first, objectsParent)
+            : Keep(template.Instantiate(objectsParent));
 
     PoolObject Keep(SceneObject copy)
     {

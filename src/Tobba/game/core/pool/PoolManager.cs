@@ -14,11 +14,14 @@ public static class PoolManager
             : this(Pooled(name, builder), count, isCanBeActivated) { }
 
         static Template Pooled(string name, Action<SceneObject> builder) =>
-            new(name, root =>
-            {
-                root.Add(new PoolObject());
-                builder(root);
-            });
+            new(
+                name,
+                root =>
+                {
+                    root.Add(new PoolObject());
+                    builder(root);
+                }
+            );
     }
 
     public static PoolPart[] pools = [];

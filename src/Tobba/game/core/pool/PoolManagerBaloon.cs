@@ -28,7 +28,9 @@ public sealed class PoolManagerBaloon : Behaviour
     {
         if (instance == null)
             SceneObject.Find<PoolManagerBaloon>()?.Initialize();
-        return instance != null ? instance : throw new InvalidOperationException($"The scene has no {nameof(PoolManagerBaloon)}");
+        return instance != null
+            ? instance
+            : throw new InvalidOperationException($"The scene has no {nameof(PoolManagerBaloon)}");
     }
 
     void Initialize()

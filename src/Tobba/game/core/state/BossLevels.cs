@@ -9,7 +9,14 @@ public static class BossLevels
     /// <summary>The main bosses in the order of their blocks.</summary>
     public static IReadOnlyList<MainBosses> InOrder => Order;
 
-    static readonly MainBosses[] Order = [MainBosses.Zhaba, MainBosses.Osa, MainBosses.Brain, MainBosses.Drago, MainBosses.Gorilla];
+    static readonly MainBosses[] Order =
+    [
+        MainBosses.Zhaba,
+        MainBosses.Osa,
+        MainBosses.Brain,
+        MainBosses.Drago,
+        MainBosses.Gorilla,
+    ];
 
     /// <summary>The global level of a boss's grade, 1 to 4. Zero for no boss.</summary>
     public static int Global(MainBosses boss, int grade) =>

@@ -83,7 +83,11 @@ public sealed partial class C_Game_Controller
 
         foreach (var (key, boss) in LadderKeys)
         {
-            targetOldBossLevels[boss] = Math.Clamp(StoredSettings.GetInt(key), LadderStep.Start, LadderStep.ClassicFight);
+            targetOldBossLevels[boss] = Math.Clamp(
+                StoredSettings.GetInt(key),
+                LadderStep.Start,
+                LadderStep.ClassicFight
+            );
             for (var step = LadderStep.Start; step <= targetOldBossLevels[boss]; step++)
                 SetActiveLevelForOldBoss(boss, step);
         }
@@ -92,8 +96,11 @@ public sealed partial class C_Game_Controller
     static string KeyOf(MainBosses boss) => "levelBoss" + boss;
 
     /// <summary>During a replay the live levels are the recorded player's.</summary>
-    int OwnLevelOf(Heroes hero) => replayMode && memoriedHeroesLevels.TryGetValue(hero, out var own) ? own : targetHeroesLevels[hero];
+    int OwnLevelOf(Heroes hero) =>
+        replayMode && memoriedHeroesLevels.TryGetValue(hero, out var own) ? own : targetHeroesLevels[hero];
 
     int StartOfTutorialPhase() =>
-        bossMapTutorialAction >= 0 && IsTutorial() ? TutorialPhaseStarts.Last(start => start <= bossMapTutorialAction) : bossMapTutorialAction;
+        bossMapTutorialAction >= 0 && IsTutorial()
+            ? TutorialPhaseStarts.Last(start => start <= bossMapTutorialAction)
+            : bossMapTutorialAction;
 }

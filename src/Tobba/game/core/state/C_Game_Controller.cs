@@ -54,7 +54,10 @@ public sealed partial class C_Game_Controller : Behaviour
     public bool handStoneShowed;
     public bool handFirstPlayed;
     public int lastIndexLogo;
-    public readonly Dictionary<MainBosses, bool> cardsHelpersShowed = BossLevels.InOrder.ToDictionary(boss => boss, _ => false);
+    public readonly Dictionary<MainBosses, bool> cardsHelpersShowed = BossLevels.InOrder.ToDictionary(
+        boss => boss,
+        _ => false
+    );
 
     /// <summary>Hint hands on screen. An object shows its own only while there is none.</summary>
     public int countHintHand;
@@ -91,8 +94,14 @@ public sealed partial class C_Game_Controller : Behaviour
 
     // Progress.
     public readonly Dictionary<Heroes, int> targetHeroesLevels = AllHeroes.ToDictionary(hero => hero, _ => 1);
-    public readonly Dictionary<MainBosses, int> targetBossLevels = BossLevels.InOrder.ToDictionary(boss => boss, BossLevels.Initial);
-    public readonly Dictionary<Bosses, List<bool>> activeLevelsListOldBosses = OldBosses.ToDictionary(boss => boss, _ => new List<bool> { true, false, false, false, false });
+    public readonly Dictionary<MainBosses, int> targetBossLevels = BossLevels.InOrder.ToDictionary(
+        boss => boss,
+        BossLevels.Initial
+    );
+    public readonly Dictionary<Bosses, List<bool>> activeLevelsListOldBosses = OldBosses.ToDictionary(
+        boss => boss,
+        _ => new List<bool> { true, false, false, false, false }
+    );
     public int totalBonusesCount;
 
     /// <summary>The player's own hero levels, put aside while a replay runs with the recorded ones.</summary>
@@ -280,7 +289,8 @@ public sealed partial class C_Game_Controller : Behaviour
             ladder[Math.Clamp(step, LadderStep.Start, LadderStep.ClassicFight)] = true;
     }
 
-    public bool IsOldBossMissionComplete(Bosses boss) => activeLevelsListOldBosses.TryGetValue(boss, out var ladder) && !ladder.Contains(false);
+    public bool IsOldBossMissionComplete(Bosses boss) =>
+        activeLevelsListOldBosses.TryGetValue(boss, out var ladder) && !ladder.Contains(false);
 
     /// <summary>Adds a hero to the card team, in the costume chosen last.</summary>
     public void AddHeroInList(Heroes hero) => AddHeroInListReplay(hero, statePers);

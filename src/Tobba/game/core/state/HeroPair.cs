@@ -16,7 +16,8 @@ public readonly record struct HeroPair(Heroes Hero, StateQuillAndDorrin Costume)
     ];
 
     /// <summary>Tobba himself in each of his forms: offered on the map and in the battle.</summary>
-    public static IReadOnlyList<HeroPair> Solo { get; } = [.. Enum.GetValues<Heroes>().Select(hero => new HeroPair(hero, Assistant))];
+    public static IReadOnlyList<HeroPair> Solo { get; } =
+    [.. Enum.GetValues<Heroes>().Select(hero => new HeroPair(hero, Assistant))];
 
     /// <summary>Pairs that nobody can choose but that the line-up of a replay holds.</summary>
     public static IReadOnlyList<HeroPair> ReplayOnly { get; } = [new(IronTobba, DorrinHalk)];
