@@ -26,7 +26,8 @@ public class ParalaxPlan : Behaviour
     public float OfsetChangePosition;
 
     /// <summary>The leftmost tile, and the sprite that it will get when it wraps.</summary>
-    public int ActiveBackground, ActiveSprite;
+    public int ActiveBackground,
+        ActiveSprite;
 
     float SpriteShift;
     float ScreenHalfWidth;
@@ -53,7 +54,8 @@ public class ParalaxPlan : Behaviour
         RepositionBackground(CamPos.X);
     }
 
-    public void MoveBackgroundBack(Vec2 shift, Vec2 CamPos, float max_paralax) => Slide(shift with { X = MathF.Min(shift.X, 0) }, CamPos, max_paralax);
+    public void MoveBackgroundBack(Vec2 shift, Vec2 CamPos, float max_paralax) =>
+        Slide(shift with { X = MathF.Min(shift.X, 0) }, CamPos, max_paralax);
 
     public void RepositionBackground(float cam_pos)
     {
@@ -82,13 +84,29 @@ public class ParalaxPlan : Behaviour
     public virtual void Release() { }
 
     /// <summary>Where a plane goes when the level has moved on by a shift.</summary>
-    internal static Vec3 Shifted(Vec3 from, Vec2 shift, Vec2 view, Vec2 offset, float factor, float referenceFactor, float maxLift) =>
-        from with
+    internal static Vec3 Shifted(
+        Vec3 place,
+        Vec2 shift,
+        Vec2 view,
+        Vec2 offset,
+        float factor,
+        float referenceFactor,
+        float maxLift
+    ) =>
+        place with
         {
-            X = shift.X == 0 ? from.X : from.X - (shift.X * factor + offset.X),
+            X = shift.X == 0 ? place.X : place.X - (shift.X * factor + offset.X),
             Y = view.Y + offset.Y + maxLift * (1 - shift.Y) * (1 - factor / referenceFactor),
         };
 
     void Slide(Vec2 shift, Vec2 view, float referenceFactor) =>
-        BackgroundGroup.Position = Shifted(BackgroundGroup.Position, shift, view, Offset, secondPlanParalax, referenceFactor, y_max_shift);
+        BackgroundGroup.Position = Shifted(
+            BackgroundGroup.Position,
+            shift,
+            view,
+            Offset,
+            secondPlanParalax,
+            referenceFactor,
+            y_max_shift
+        );
 }
