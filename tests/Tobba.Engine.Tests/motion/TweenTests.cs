@@ -2,8 +2,10 @@ namespace Tobba.Engine.Tests;
 
 public class TweenTests : EngineTest
 {
-    readonly SceneObject thing = SceneObject.Create("Thing");
+    readonly SceneObject thing;
     readonly List<string> heard = [];
+
+    public TweenTests() => thing = SceneObject.Create("Thing");
 
     Action Say(string word) => () => heard.Add(word);
 
