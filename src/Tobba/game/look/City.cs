@@ -38,7 +38,7 @@ public static class City
         float groundY,
         float scale = 1,
         ReadOnlySpan<float> laneLines = default,
-        string sortingLayer = SortingLayers.Default
+        string sortingLayer = Sorting.Background
     )
     {
         var city = scene.Add("City", at: new(0, groundY), scale: scale);

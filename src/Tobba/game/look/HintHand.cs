@@ -45,7 +45,7 @@ public sealed class HintHand : Renderer
     float Length => gesture == Gesture.Drag ? DragSeconds : TapSeconds;
 
     /// <summary>Makes an object a hand, as a template does with its root.</summary>
-    public static HintHand AddTo(SceneObject owner, int order = FrontOrder, string layer = SortingLayers.Default)
+    public static HintHand AddTo(SceneObject owner, int order = FrontOrder, string layer = Sorting.Foreground)
     {
         var glove = owner.AddChild("Glove").Add(new Sprite("ui/hand") { SortingOrder = order, SortingLayer = layer });
         return owner.Add(

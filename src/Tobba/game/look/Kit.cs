@@ -42,7 +42,7 @@ public static class Kit
         Vec3 at = default,
         float scale = 1,
         int order = HintHand.FrontOrder,
-        string layer = SortingLayers.Default
+        string layer = Sorting.Foreground
     ) => HintHand.AddTo(parent.AddChild(name, at, scale: scale), order, layer);
 
     /// <param name="parent">An object of a canvas, or any component of it.</param>
