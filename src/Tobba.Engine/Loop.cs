@@ -103,6 +103,7 @@ public static class Loop
         Hooks.Broadcast(behaviour => behaviour.OnQuit());
         SceneDirector.UnloadEverything();
         Log.Guard(Ended);
+        StoredSettings.Save();
     }
 
     static void Reset()
@@ -110,6 +111,7 @@ public static class Loop
         QuitRequested = false;
         posted.Clear();
         Dice.Seed(Host.Current.Seed);
+        StoredSettings.Reset();
         Screen.Reset();
         Clock.Reset();
 

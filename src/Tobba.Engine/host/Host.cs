@@ -36,4 +36,7 @@ public sealed record Host
     public HttpMessageHandler? Http { get; init; }
 
     public Func<bool> IsOnline { get; init; } = () => true;
+
+    /// <summary>Whether the network is paid for by the byte, as mobile data is.</summary>
+    public Func<bool> IsMetered { get; init; } = () => false;
 }

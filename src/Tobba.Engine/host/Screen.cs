@@ -9,6 +9,10 @@ public static class Screen
     public static int Height => Host.Current.ScreenHeight;
     public static Vec2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
+    public static bool IsLandscape => Width > Height;
+
+    /// <summary>Whether it may turn between landscape and portrait. A window keeps its shape.</summary>
+    public static bool MayRotate => false;
 
     /// <summary>The part of the screen that nothing covers.</summary>
     public static Rect SafeArea { get; set; }

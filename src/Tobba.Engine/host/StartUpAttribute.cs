@@ -10,7 +10,7 @@ public enum StartUpMoment
 
 /// <summary>Marks a static method without parameters that runs once at launch; lower orders run first.</summary>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class StartUpAttribute(StartUpMoment moment = StartUpMoment.AfterFirstScene) : Attribute
+public class StartUpAttribute(StartUpMoment moment = StartUpMoment.AfterFirstScene) : Attribute
 {
     public StartUpMoment Moment => moment;
     public int Order { get; init; }

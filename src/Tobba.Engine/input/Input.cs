@@ -15,6 +15,7 @@ public enum Key
     Left = 276,
     Home = 278,
     End = 279,
+    F12 = 293,
     Menu = 319,
 }
 

@@ -90,8 +90,8 @@ public static class SceneDirector
                 load.Progress = SceneLoad.Ready;
             else if (load.MayEnter && !load.IsCancelled)
             {
-                load.Progress = 1;
-                LoadNow(load.Name, load.IsAdditive);
+                load.Scene = LoadNow(load.Name, load.IsAdditive);
+                load.Finish();
             }
         }
         loads.RemoveAll(load => load.IsDone || load.IsCancelled);

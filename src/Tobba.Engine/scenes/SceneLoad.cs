@@ -1,7 +1,7 @@
 namespace Tobba.Engine;
 
 /// <summary>A scene on its way in. It is ready in the frame after the request and enters in the one after that.</summary>
-public sealed class SceneLoad : IRunningWork
+public sealed class SceneLoad : Operation
 {
     /// <summary>The progress at which the scene only waits to be let in.</summary>
     public const float Ready = 0.9f;
@@ -10,8 +10,9 @@ public sealed class SceneLoad : IRunningWork
 
     public string Name { get; }
     public bool IsAdditive { get; }
-    public float Progress { get; internal set; }
-    public bool IsDone => Progress >= 1;
+
+    /// <summary>The scene, once it has entered.</summary>
+    public Scene? Scene { get; internal set; }
 
     /// <summary>While false, the load rests at <see cref="Ready"/>.</summary>
     public bool MayEnter { get; set; } = true;

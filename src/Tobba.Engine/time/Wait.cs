@@ -42,4 +42,26 @@ public readonly struct Wait
     public static Wait For(IEnumerable<Wait> steps) => For(steps.GetEnumerator());
 
     public static Wait For(IEnumerator<Wait> steps) => new(Kinds.Nested, subject: steps);
+
+    /// <summary>
+    /// The same waits with nested routines and conditions unfolded, so that whatever they throw reaches the
+    /// code that enumerates them.
+    /// </summary>
+    public static IEnumerable<Wait> Flatten(IEnumerable<Wait> steps) => Flatten(steps.GetEnumerator());
+
+    static IEnumerable<Wait> Flatten(IEnumerator<Wait> steps)
+    {
+        while (steps.MoveNext())
+        {
+            var wait = steps.Current;
+            if (wait.Subject is IEnumerator<Wait> nested)
+                foreach (var inner in Flatten(nested))
+                    yield return inner;
+            else if (wait.Subject is Func<bool> condition)
+                while (condition() != (wait.Kind == Kinds.Until))
+                    yield return NextFrame;
+            else
+                yield return wait;
+        }
+    }
 }

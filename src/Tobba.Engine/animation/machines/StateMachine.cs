@@ -38,6 +38,8 @@ public sealed class StateMachine : Behaviour
 
     public MachineState Cycle(string name, params KeyedProperty[] keys) => Cycle(name, LengthOf(keys), keys);
 
+    public MachineState? FindState(string name) => states.Find(state => state.Name == name);
+
     /// <summary>Accepts parameters that the game sets and this machine has no use for.</summary>
     public void Ignore(params string[] parameters) => ignored.AddRange(parameters);
 

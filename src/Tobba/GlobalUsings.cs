@@ -1,0 +1,3 @@
+global using Qel;
+global using Qel.SceneManagement;
+global using Qel.Utility;

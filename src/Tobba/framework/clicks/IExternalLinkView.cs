@@ -1,0 +1,10 @@
+namespace Qel;
+
+public interface IExternalLinkView
+{
+    bool IsStatic { get; }
+
+    void Show(bool visible);
+}
+
+public interface IExternalLink : IExternalLinkView;

@@ -1,0 +1,5 @@
+/// <summary>Loads the active scene again.</summary>
+public sealed class RestartButton : ButtonClickHandler
+{
+    protected override void OnButtonClick() => SceneLoader.SwitchToScene(SceneLoader.GetCurrentScene());
+}
