@@ -5,10 +5,23 @@ public static class Http
 {
     public const float DefaultTimeout = 30;
 
-    public static HttpCall Get(string url, float timeout = DefaultTimeout, params (string Name, string Value)[] headers) =>
-        new(HttpMethod.Get, url, null, timeout, headers);
+    public static HttpCall Get(
+        string url,
+        float timeout = DefaultTimeout,
+        params (string Name, string Value)[] headers
+    ) => new(HttpMethod.Get, url, null, timeout, headers);
 
     /// <summary>Posts the fields, in their order, as a web form.</summary>
-    public static HttpCall PostForm(string url, IEnumerable<(string Name, string Value)> fields, float timeout = DefaultTimeout) =>
-        new(HttpMethod.Post, url, fields.Select(field => KeyValuePair.Create(field.Name, field.Value)).ToArray(), timeout, []);
+    public static HttpCall PostForm(
+        string url,
+        IEnumerable<(string Name, string Value)> fields,
+        float timeout = DefaultTimeout
+    ) =>
+        new(
+            HttpMethod.Post,
+            url,
+            fields.Select(field => KeyValuePair.Create(field.Name, field.Value)).ToArray(),
+            timeout,
+            []
+        );
 }

@@ -16,7 +16,13 @@ public sealed class HttpCall : Operation
     readonly CancellationTokenSource cancellation = new();
     readonly Host host = Host.Current;
 
-    internal HttpCall(HttpMethod method, string url, KeyValuePair<string, string>[]? form, float timeout, (string Name, string Value)[] headers)
+    internal HttpCall(
+        HttpMethod method,
+        string url,
+        KeyValuePair<string, string>[]? form,
+        float timeout,
+        (string Name, string Value)[] headers
+    )
     {
         Url = url;
         cancellation.CancelAfter(TimeSpan.FromSeconds(timeout));
@@ -99,7 +105,12 @@ public sealed class HttpCall : Operation
             var received = body.Length;
             if (received > MaxBytes)
                 throw new IOException("The answer is too large");
-            Report(() => (ReceivedBytes, Progress) = (received, ContentLength > 0 ? Maths.Clamp01((float)received / ContentLength) : 0));
+            Report(() =>
+                (ReceivedBytes, Progress) = (
+                    received,
+                    ContentLength > 0 ? Maths.Clamp01((float)received / ContentLength) : 0
+                )
+            );
         }
         return body.ToArray();
     }

@@ -22,7 +22,8 @@ public abstract class AgentObject<T> : Behaviour
     public static bool CheckAgent(string path) => CheckAgent(path, ServiceContainer.Instantiate);
 
     [MemberNotNullWhen(true, nameof(agent))]
-    public static bool CheckUIAgent(string path, bool add_beginning = false) => CheckAgent(path, template => ServiceContainer.InstantiateUI(template, add_beginning));
+    public static bool CheckUIAgent(string path, bool add_beginning = false) =>
+        CheckAgent(path, template => ServiceContainer.InstantiateUI(template, add_beginning));
 
     /// <summary>Destroys anything but the object that all agents share.</summary>
     public static void Destroy(Entity obj, float delay = 0)

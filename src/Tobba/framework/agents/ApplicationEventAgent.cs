@@ -3,7 +3,8 @@ namespace Qel;
 /// <summary>Passes the application's pause, focus and quit on to static code, and saves on quit.</summary>
 public sealed class ApplicationEventAgent : AgentObject<ApplicationEventAgent>
 {
-    static SafeEvent<Action<bool>>? applicationPause, applicationFocus;
+    static SafeEvent<Action<bool>>? applicationPause,
+        applicationFocus;
     static SafeEvent<Action>? applicationQuit;
 
     public static new event Action<bool>? OnPause

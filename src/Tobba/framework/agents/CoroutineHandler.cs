@@ -11,7 +11,9 @@ public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
     static ForThisScene? coroutinesOnScene;
 
     static ForThisScene SceneHost =>
-        coroutinesOnScene != null ? coroutinesOnScene : coroutinesOnScene = SceneObject.Create("CoroutineOnScene").Add<ForThisScene>();
+        coroutinesOnScene != null
+            ? coroutinesOnScene
+            : coroutinesOnScene = SceneObject.Create("CoroutineOnScene").Add<ForThisScene>();
 
     /// <summary>Starts a routine, which by default outlives the scene. Its first step runs inside this call.</summary>
     public static Routine Start(IEnumerable<Step> routine, bool bindOnScene = false)
@@ -37,7 +39,8 @@ public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
 
     public static void StopAllOnScene() => coroutinesOnScene?.StopAllRoutines();
 
-    public static Wait InstructionCallback(Step instruction, Action? callback, bool repeating) => new(instruction, callback, repeating);
+    public static Wait InstructionCallback(Step instruction, Action? callback, bool repeating) =>
+        new(instruction, callback, repeating);
 
     /// <summary>Hosts the routines that end with their scene.</summary>
     public sealed class ForThisScene : Behaviour;

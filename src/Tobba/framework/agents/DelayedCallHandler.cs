@@ -4,7 +4,13 @@ namespace Qel;
 public static class DelayedCallHandler
 {
     /// <summary>A delay shorter than a frame is simply the next frame: it has no handle and outlives the scene.</summary>
-    public static Routine? Invoke(this object? any, Action callback, float time, bool realtime = false, bool undestroyable = false)
+    public static Routine? Invoke(
+        this object? any,
+        Action callback,
+        float time,
+        bool realtime = false,
+        bool undestroyable = false
+    )
     {
         ArgumentNullException.ThrowIfNull(callback);
         if (time >= Clock.Delta)
@@ -14,7 +20,13 @@ public static class DelayedCallHandler
         return null;
     }
 
-    public static Routine InvokeRepeating(this object? any, Action callback, float repeat_rate, bool realtime = false, bool undestroyable = false)
+    public static Routine InvokeRepeating(
+        this object? any,
+        Action callback,
+        float repeat_rate,
+        bool realtime = false,
+        bool undestroyable = false
+    )
     {
         ArgumentNullException.ThrowIfNull(callback);
         return repeat_rate > 0
@@ -33,5 +45,8 @@ public static class DelayedCallHandler
     public static void StopDelayedCall(Routine? handle) => CoroutineHandler.Stop(handle);
 
     static Routine Start(Action? callback, float delay, bool repeating, bool realtime, bool undestroyable) =>
-        CoroutineHandler.Start(new CoroutineHandler.Wait(delay, callback, repeating, realtime), bindOnScene: !undestroyable);
+        CoroutineHandler.Start(
+            new CoroutineHandler.Wait(delay, callback, repeating, realtime),
+            bindOnScene: !undestroyable
+        );
 }

@@ -7,7 +7,9 @@ public sealed class DoSmoothInstruction : IEnumerable<Wait>
 {
     readonly float multiplier;
     readonly Action<Vec3>? changeVector;
-    Vec3 startValue, current, target;
+    Vec3 startValue,
+        current,
+        target;
     bool unscaledTime;
 
     /// <summary>Restarts still to do; negative for endless.</summary>
@@ -21,7 +23,8 @@ public sealed class DoSmoothInstruction : IEnumerable<Wait>
     public DoSmoothInstruction(Vec3 current, Vec3 target, float duration, Action<Vec3>? onChange)
     {
         (startValue, this.target, changeVector) = (current, target, onChange);
-        (this.current, multiplier) = duration > 0 ? (current, Utils.CalcMultiplier(current, target, duration)) : (target, 0);
+        (this.current, multiplier) =
+            duration > 0 ? (current, Utils.CalcMultiplier(current, target, duration)) : (target, 0);
     }
 
     public DoSmoothInstruction OnComplete(Action? action)

@@ -14,7 +14,8 @@ public static class ServiceContainer
 
     public static bool Is(Entity entity) => ReferenceEquals(entity, container);
 
-    public static SceneObject CheckContainer() => container != null ? container : container = SceneDirector.Persistent.Add("ServiceContainer");
+    public static SceneObject CheckContainer() =>
+        container != null ? container : container = SceneDirector.Persistent.Add("ServiceContainer");
 
     public static T AddComponent<T>()
         where T : Component, new() => gameObject.Add<T>();
@@ -30,9 +31,10 @@ public static class ServiceContainer
         canvas_container.Owner.SetParent(gameObject);
         return canvas_container;
     }
-    
-    public static T AddComponentUI<T>() where T : Component, new() => canvas.Owner.Add<T>();
-    
+
+    public static T AddComponentUI<T>()
+        where T : Component, new() => canvas.Owner.Add<T>();
+
     /// <summary>Places a copy on the service canvas: over all that is there, or at the beginning under it.</summary>
     public static SceneObject InstantiateUI(Template template, bool add_beginning = false)
     {

@@ -9,7 +9,10 @@ public static class ExternalLinksManager
         if (string.IsNullOrEmpty(address))
             return;
 
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market" or "itms-apps")
+        if (
+            Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            && uri.Scheme is "http" or "https" or "market" or "itms-apps"
+        )
             Host.Current.OpenAddress(uri);
         else
             Log.Error($"\"{address}\" is not a web or store address and is not opened.");

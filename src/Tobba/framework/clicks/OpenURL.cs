@@ -6,5 +6,6 @@ public sealed class OpenURL : LinkButton
     public string URL = QelSettings.settings.site_url;
     public string overrideForIOS = "";
 
-    public override string GetURL() => overrideForIOS != "" && Utils.GetTargetPlatform() == Platform.Ios ? overrideForIOS : URL;
+    public override string GetURL() =>
+        overrideForIOS != "" && Utils.GetTargetPlatform() == Platform.Ios ? overrideForIOS : URL;
 }

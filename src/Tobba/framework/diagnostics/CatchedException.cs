@@ -3,7 +3,8 @@ using System.Collections;
 namespace Qel;
 
 /// <summary>Carries a caught failure to the log together with the place that caught it. It is never thrown.</summary>
-public sealed class CatchedException(string prefix, Exception e) : Exception($"{prefix} {e.GetType().Name} - {e.Message}")
+public sealed class CatchedException(string prefix, Exception e)
+    : Exception($"{prefix} {e.GetType().Name} - {e.Message}")
 {
     const string NoSourceLocation = " (at <00000000000000000000000000000000>:0)";
 

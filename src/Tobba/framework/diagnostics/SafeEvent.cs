@@ -96,9 +96,12 @@ public static class SafeEventExtensions
 {
     public static void Invoke(this SafeEvent<Action> safeEvent) => safeEvent.InvokeEach(handler => handler());
 
-    public static void Invoke<T>(this SafeEvent<Action<T>> safeEvent, T value) => safeEvent.InvokeEach(handler => handler(value));
+    public static void Invoke<T>(this SafeEvent<Action<T>> safeEvent, T value) =>
+        safeEvent.InvokeEach(handler => handler(value));
 
-    public static void InvokeAndClear(this SafeEvent<Action> safeEvent) => safeEvent.InvokeEachAndClear(handler => handler());
+    public static void InvokeAndClear(this SafeEvent<Action> safeEvent) =>
+        safeEvent.InvokeEachAndClear(handler => handler());
 
-    public static void InvokeAndClear<T>(this SafeEvent<Action<T>> safeEvent, T value) => safeEvent.InvokeEachAndClear(handler => handler(value));
+    public static void InvokeAndClear<T>(this SafeEvent<Action<T>> safeEvent, T value) =>
+        safeEvent.InvokeEachAndClear(handler => handler(value));
 }

@@ -21,18 +21,33 @@ public class CanvasConstructor
         baseTran.Place(Anchor.Fill);
     }
 
-    public static SceneObject AddObject(string name, UiRect parent, out UiRect rect) => (rect = UiRect.Of(parent.Owner.AddChild(name))).Owner;
+    public static SceneObject AddObject(string name, UiRect parent, out UiRect rect) =>
+        (rect = UiRect.Of(parent.Owner.AddChild(name))).Owner;
 
     /// <param name="place">The anchored position and the size offset.</param>
-    public static SceneObject AddObject(string name, UiRect parent, out UiRect rect, Anchor anchors, Rect place, float pivotX, float pivotY)
+    public static SceneObject AddObject(
+        string name,
+        UiRect parent,
+        out UiRect rect,
+        Anchor anchors,
+        Rect place,
+        float pivotX,
+        float pivotY
+    )
     {
         AddObject(name, parent, out rect);
         rect.Pivot = new(pivotX, pivotY);
         return rect.Place(anchors, place.Min, place.Size).Owner;
     }
 
-    public static SceneObject AddObject(string name, UiRect parent, Anchor anchors, Rect place, float pivotX, float pivotY) =>
-        AddObject(name, parent, out _, anchors, place, pivotX, pivotY);
+    public static SceneObject AddObject(
+        string name,
+        UiRect parent,
+        Anchor anchors,
+        Rect place,
+        float pivotX,
+        float pivotY
+    ) => AddObject(name, parent, out _, anchors, place, pivotX, pivotY);
 
     public static Canvas CreateCanvas(string name, CanvasMode mode, out UiRect rect)
     {
@@ -63,7 +78,15 @@ public class CanvasConstructor
     }
 
     public static Label AddText(UiRect parent, Anchor anchors, Rect place, float pivotX, float pivotY) =>
-        AddObject("Text", parent, anchors, place, pivotX, pivotY).Add(new Label { FontSize = LargestFont, BestFit = true, Tint = Color.Black });
+        AddObject("Text", parent, anchors, place, pivotX, pivotY)
+            .Add(
+                new Label
+                {
+                    FontSize = LargestFont,
+                    BestFit = true,
+                    Tint = Color.Black,
+                }
+            );
 
     public static Label AddText(UiRect parent, Vec2 anchorMin, Vec2 anchorMax, float height) =>
         AddText(parent, new(anchorMin, anchorMax), new Rect(0, 0, 0, height), 0.5f, 0.5f);
@@ -86,7 +109,8 @@ public class CanvasConstructor
     /// <param name="onChange">Hears later changes, not the initial state.</param>
     public static Toggle AddToggle(UiRect parent, string label, bool isOn, Action<ChangeToggle, bool>? onChange)
     {
-        var toggle = AddBox("Toggle", parent, ControlColor).AsControl(new Toggle { IsOn = isOn, DipsWhenPressed = false });
+        var toggle = AddBox("Toggle", parent, ControlColor)
+            .AsControl(new Toggle { IsOn = isOn, DipsWhenPressed = false });
         var flag = AddBox("Flag", toggle.Rect, Color.White);
         var display = new ChangeToggle(flag, AddFillingText(toggle.Rect, label), toggle);
         toggle.Target = flag;
@@ -104,9 +128,11 @@ public class CanvasConstructor
         return box.AsControl(new InputField { Label = text });
     }
 
-    public static UiRect AddHorizontal(UiRect parent) => AddObject("Horizontal", parent, out _).Add(new RowLayout { Spacing = 10, Padding = 5 }).Rect;
+    public static UiRect AddHorizontal(UiRect parent) =>
+        AddObject("Horizontal", parent, out _).Add(new RowLayout { Spacing = 10, Padding = 5 }).Rect;
 
-    public static UiRect AddHorizontal(UiRect parent, float height, float positionY) => PlaceAcrossTop(AddHorizontal(parent), height, positionY);
+    public static UiRect AddHorizontal(UiRect parent, float height, float positionY) =>
+        PlaceAcrossTop(AddHorizontal(parent), height, positionY);
 
     public static UiRect AddVertical(UiRect parent) => AddObject("Vertical", parent, out _).Add<ColumnLayout>().Rect;
 
@@ -120,7 +146,8 @@ public class CanvasConstructor
         return scroller.Content;
     }
 
-    static Image AddBox(string name, UiRect parent, Color color) => AddObject(name, parent, out _).Add(new Image { Tint = color });
+    static Image AddBox(string name, UiRect parent, Color color) =>
+        AddObject(name, parent, out _).Add(new Image { Tint = color });
 
     static Label AddFillingText(UiRect parent, string label)
     {

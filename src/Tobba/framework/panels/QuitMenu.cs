@@ -15,7 +15,11 @@ public class QuitMenu : Component
             panel.HideMessage();
         else
             panel = WarningPanel
-                .Show(LocalizationManager.GetString(localizationKey, defaultMessage), layer_above_fade: false, isOrderedView: true)
+                .Show(
+                    LocalizationManager.GetString(localizationKey, defaultMessage),
+                    layer_above_fade: false,
+                    isOrderedView: true
+                )
                 .OnAccept(Loop.RequestQuit, close_on_accept: false)
                 .OnCancel(null)
                 .OnFadeClick(null);

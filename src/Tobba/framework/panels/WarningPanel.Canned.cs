@@ -35,14 +35,19 @@ public partial class WarningPanel
 
     /// <summary>While any warning is shown, returns that one instead.</summary>
     public static WarningPanel ShowWarningTryLater(bool layer_above_fade = false, bool isOrderedView = false) =>
-        agent ?? Show(
-            InRussian ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже." : "Oh, something broken. Please try again later.",
+        agent
+        ?? Show(
+            InRussian
+                ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже."
+                : "Oh, something broken. Please try again later.",
             layer_above_fade,
             isOrderedView
         );
 
     public static WarningPanel ShowPleaseWait(bool layer_above_fade = false, bool externalLink = false) =>
-        Show(PleaseWait, layer_above_fade, isOrderedView: externalLink).SetEndlessProgress(with_rotation: true).OnFadeClick(null);
+        Show(PleaseWait, layer_above_fade, isOrderedView: externalLink)
+            .SetEndlessProgress(with_rotation: true)
+            .OnFadeClick(null);
 
     public static WarningPanel ShowNoConnection(bool layer_above_fade = false, bool isOrderedView = false) =>
         Show(layer_above_fade, isOrderedView).SetImage(NoConnectionPicture, isBlinking: true);

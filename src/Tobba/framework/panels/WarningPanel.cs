@@ -16,10 +16,14 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, IPo
 
     public StateMachine? animator;
     public UiRect? panel;
-    public Label? tigle_text, warning_text, toggle_text;
+    public Label? tigle_text,
+        warning_text,
+        toggle_text;
     public Toggle? toggle;
-    public Image? image, process_indicator;
-    public Button? accept_button, cancel_button;
+    public Image? image,
+        process_indicator;
+    public Button? accept_button,
+        cancel_button;
 
     Action? click_on_fade;
     bool is_empty_prefab;
@@ -130,11 +134,14 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, IPo
     /// <param name="percent">From 0 to 1.</param>
     public WarningPanel SetProgress(float percent)
     {
-        CatchedException.Guard("Warning Panel progress", () =>
-        {
-            StopEndlessProgress();
-            Reveal(process_indicator)?.FillAmount = percent;
-        });
+        CatchedException.Guard(
+            "Warning Panel progress",
+            () =>
+            {
+                StopEndlessProgress();
+                Reveal(process_indicator)?.FillAmount = percent;
+            }
+        );
         return this;
     }
 
@@ -227,12 +234,18 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, IPo
     }
 
     static DoSmoothInstruction Blink(Image picture) =>
-        new DoSmoothInstruction(picture.Tint.A, picture.Tint.A == 1 ? BlinkAlpha : 1, BlinkSeconds, alpha => picture.Tint = picture.Tint.WithAlpha(alpha))
+        new DoSmoothInstruction(
+            picture.Tint.A,
+            picture.Tint.A == 1 ? BlinkAlpha : 1,
+            BlinkSeconds,
+            alpha => picture.Tint = picture.Tint.WithAlpha(alpha)
+        )
             .SetUnscaleTime(true)
             .SetLoop(likeYoyo: true);
 
     /// <summary>Adds a handler; the closing, if asked for, comes once and last.</summary>
-    Action? Bind(Action? bound, Action? handler, bool closes) => closes ? bound - HideMessage + handler + HideMessage : bound + handler;
+    Action? Bind(Action? bound, Action? handler, bool closes) =>
+        closes ? bound - HideMessage + handler + HideMessage : bound + handler;
 
     void OnImageClick(PointerEvent pointer)
     {

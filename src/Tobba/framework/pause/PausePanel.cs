@@ -19,7 +19,9 @@ public class PausePanel : DialoguePanel
     {
         base.ShowPannel(show, use_tween);
         if (sleeplessScene is not null)
-            SleeplessSceneBaseOffer.SetSleepTimeout(!show && sleeplessScene.IsNotSleep(SceneLoaderBase.GetCurrentSceneName()));
+            SleeplessSceneBaseOffer.SetSleepTimeout(
+                !show && sleeplessScene.IsNotSleep(SceneLoaderBase.GetCurrentSceneName())
+            );
     }
 
     protected override void OnStart()

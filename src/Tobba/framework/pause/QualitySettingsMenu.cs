@@ -7,7 +7,8 @@ public class QualitySettingsMenu : Component
 
     public required Label levelName;
     public required UiRect fillProgress;
-    public required PointerClickHandler increaseLevel, decreaseLevel;
+    public required PointerClickHandler increaseLevel,
+        decreaseLevel;
 
     public int targetLevel { get; private set; }
 

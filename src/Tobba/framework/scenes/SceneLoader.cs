@@ -3,7 +3,8 @@ namespace Qel;
 /// <summary>How every game mode changes scenes.</summary>
 public abstract class SceneLoader : SceneLoaderBase
 {
-    static readonly Dictionary<string, Scenes> ByName = Enum.GetValues<Scenes>().ToDictionary(scene => scene.ToString(), StringComparer.OrdinalIgnoreCase);
+    static readonly Dictionary<string, Scenes> ByName = Enum.GetValues<Scenes>()
+        .ToDictionary(scene => scene.ToString(), StringComparer.OrdinalIgnoreCase);
 
     static OnSceneLoadedDelegate? onSceneLoaded;
 
@@ -19,14 +20,25 @@ public abstract class SceneLoader : SceneLoaderBase
         SwitchToScene(target_scene.ToString(), fade_duration);
 
     [Obsolete("The target always replaces the loaded scenes; leave the mode out.")]
-    public static TransitionHandler? SwitchToScene(Scenes target_scene, float fade_duration, SceneLoadMode scene_load_mode) =>
-        SwitchToScene(target_scene.ToString(), fade_duration, scene_load_mode);
+    public static TransitionHandler? SwitchToScene(
+        Scenes target_scene,
+        float fade_duration,
+        SceneLoadMode scene_load_mode
+    ) => SwitchToScene(target_scene.ToString(), fade_duration, scene_load_mode);
 
     [Obsolete("Give a duration of 0 for a cut.")]
-    public static TransitionHandler? SwitchToScene(Scenes target_scene, TransitionMethod transition_type, float fade_duration, SceneLoadMode scene_load_mode) =>
-        SwitchToScene(target_scene.ToString(), transition_type, fade_duration, scene_load_mode);
+    public static TransitionHandler? SwitchToScene(
+        Scenes target_scene,
+        TransitionMethod transition_type,
+        float fade_duration,
+        SceneLoadMode scene_load_mode
+    ) => SwitchToScene(target_scene.ToString(), transition_type, fade_duration, scene_load_mode);
 
-    public static TransitionHandler? SimulateTransition(Action? on_screen_obscured, bool show_ads = true, float override_duration = DefaultDuration)
+    public static TransitionHandler? SimulateTransition(
+        Action? on_screen_obscured,
+        bool show_ads = true,
+        float override_duration = DefaultDuration
+    )
     {
         if (show_ads)
             Log.Error("Simulate Transition with Ads not supported. Required exist Qel.ADS module");
@@ -44,5 +56,6 @@ public abstract class SceneLoader : SceneLoaderBase
             SceneDirector.ActiveChanged += Report;
     }
 
-    static void Report(Scene from, Scene to) => onSceneLoaded?.Invoke(ByName.GetValueOrDefault(from.Name), ByName.GetValueOrDefault(to.Name));
+    static void Report(Scene from, Scene to) =>
+        onSceneLoaded?.Invoke(ByName.GetValueOrDefault(from.Name), ByName.GetValueOrDefault(to.Name));
 }

@@ -56,9 +56,10 @@ public abstract partial class SceneLoaderBase
     public sealed class LoadResources
     {
         readonly HashSet<ILoadable> broken = [];
-        readonly string loading_message = Languages.GetLanguage() == Languages.Language.Russian
-            ? " Пожалуйста, подождите, скачивается обновление."
-            : " Please wait, the update is downloading.";
+        readonly string loading_message =
+            Languages.GetLanguage() == Languages.Language.Russian
+                ? " Пожалуйста, подождите, скачивается обновление."
+                : " Please wait, the update is downloading.";
 
         float load_percent;
 
@@ -130,7 +131,10 @@ public abstract partial class SceneLoaderBase
                 return;
             }
 
-            service_mes ??= ServiceMessage.Show(loading_message).SetPosition(TextAlignment.Bottom).SetAlligment(TextAlignment.TopRight);
+            service_mes ??= ServiceMessage
+                .Show(loading_message)
+                .SetPosition(TextAlignment.Bottom)
+                .SetAlligment(TextAlignment.TopRight);
             service_mes.SetMessage(bytes + loading_message);
         }
     }

@@ -46,7 +46,11 @@ public abstract partial class SceneLoaderBase
     /// <summary>Asks the offers from the highest priority down, until one of them shows itself.</summary>
     public static OfferReply CheckAllOffers(string current_scene, string target_scene)
     {
-        Channel.Log(Offers.Count == 0 ? "Check Scene Offers skipped, offers not found" : $"Check Scene Offers found: {Offers.Count}");
+        Channel.Log(
+            Offers.Count == 0
+                ? "Check Scene Offers skipped, offers not found"
+                : $"Check Scene Offers found: {Offers.Count}"
+        );
 
         var reply = HighestFirst(Offers)
             .Select(offer => Ask(offer, current_scene, target_scene))

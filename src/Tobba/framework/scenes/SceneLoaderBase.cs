@@ -43,27 +43,43 @@ public abstract partial class SceneLoaderBase
         ApplyTransition(new TransitionHandlerMain(target_scene, fade_duration));
 
     [Obsolete("The target always replaces the loaded scenes; leave the mode out.")]
-    public static TransitionHandler? SwitchToScene(string target_scene, float fade_duration, SceneLoadMode scene_load_mode) =>
-        SwitchToScene(target_scene, fade_duration);
+    public static TransitionHandler? SwitchToScene(
+        string target_scene,
+        float fade_duration,
+        SceneLoadMode scene_load_mode
+    ) => SwitchToScene(target_scene, fade_duration);
 
     [Obsolete("Give a duration of 0 for a cut.")]
-    public static TransitionHandler? SwitchToScene(string target_scene, TransitionMethod transition_type, float fade_duration, SceneLoadMode scene_load_mode)
+    public static TransitionHandler? SwitchToScene(
+        string target_scene,
+        TransitionMethod transition_type,
+        float fade_duration,
+        SceneLoadMode scene_load_mode
+    )
     {
-        var method = transition_type == TransitionMethod.Default ? QelSettings.settings.transition_method : transition_type;
+        var method =
+            transition_type == TransitionMethod.Default ? QelSettings.settings.transition_method : transition_type;
         return SwitchToScene(target_scene, method == TransitionMethod.None ? 0 : fade_duration);
     }
 
-    public static TransitionHandler? SwitchViaEmpty(string target_scene) => ApplyTransition(new TransitionViaEmpty(target_scene));
+    public static TransitionHandler? SwitchViaEmpty(string target_scene) =>
+        ApplyTransition(new TransitionViaEmpty(target_scene));
 
     public static TransitionHandler? SwithToFirstScene() => SwitchToScene(first_scene);
 
     /// <summary>Fades out and back in without a change of scene.</summary>
-    public static TransitionHandler? SimulateTransition(Action? on_screen_obscured, Action? show_ads, float override_duration = DefaultDuration) =>
-        ApplyTransition(new SimulationTransitionHandler(on_screen_obscured, show_ads, override_duration));
+    public static TransitionHandler? SimulateTransition(
+        Action? on_screen_obscured,
+        Action? show_ads,
+        float override_duration = DefaultDuration
+    ) => ApplyTransition(new SimulationTransitionHandler(on_screen_obscured, show_ads, override_duration));
 
     /// <summary>The same, but the offers are asked as if the scene of that name were being left.</summary>
-    public static TransitionHandler? SimulateTransition(string name, Action? on_screen_obscured, float override_duration = DefaultDuration) =>
-        ApplyTransition(new SimulationTransitionOffersHandler(name, on_screen_obscured, override_duration));
+    public static TransitionHandler? SimulateTransition(
+        string name,
+        Action? on_screen_obscured,
+        float override_duration = DefaultDuration
+    ) => ApplyTransition(new SimulationTransitionOffersHandler(name, on_screen_obscured, override_duration));
 
     public static TransitionHandler? ApplyTransition(TransitionHandler handler)
     {

@@ -12,17 +12,43 @@ public class Alignment : Behaviour
     public hAlignment hAlign;
 
     /// <summary>World units; with centerRelative, shares of half the screen.</summary>
-    public float xOffset, yOffset;
+    public float xOffset,
+        yOffset;
 
-    public enum vAlignment { none, top, center, bottom, centerRelative }
+    public enum vAlignment
+    {
+        none,
+        top,
+        center,
+        bottom,
+        centerRelative,
+    }
 
-    public enum hAlignment { none, left, center, right, centerRelative }
+    public enum hAlignment
+    {
+        none,
+        left,
+        center,
+        right,
+        centerRelative,
+    }
 
-    public static Vec3 CalculatePosition(Vec3 current, Camera camera, hAlignment horizontal, vAlignment vertical, float xOffset, float yOffset) =>
-        PositionIn(camera.WorldBounds, current, horizontal, vertical, new(xOffset, yOffset));
+    public static Vec3 CalculatePosition(
+        Vec3 current,
+        Camera camera,
+        hAlignment horizontal,
+        vAlignment vertical,
+        float xOffset,
+        float yOffset
+    ) => PositionIn(camera.WorldBounds, current, horizontal, vertical, new(xOffset, yOffset));
 
     /// <summary>The offsets with which these modes lead to the position.</summary>
-    public static Vec2 CalculateOffsetForPosition(Vec3 position, Camera camera, hAlignment horizontal, vAlignment vertical)
+    public static Vec2 CalculateOffsetForPosition(
+        Vec3 position,
+        Camera camera,
+        hAlignment horizontal,
+        vAlignment vertical
+    )
     {
         var (x, y) = (Axis.Of(camera.WorldBounds, horizontal), Axis.Of(camera.WorldBounds, vertical));
         return new(x?.OffsetOf(position.X) ?? 0, y?.OffsetOf(position.Y) ?? 0);
@@ -30,7 +56,9 @@ public class Alignment : Behaviour
 
     public void SetAlignment()
     {
-        var (horizontal, vertical) = relative ? (hAlignment.centerRelative, vAlignment.centerRelative) : (hAlign, vAlign);
+        var (horizontal, vertical) = relative
+            ? (hAlignment.centerRelative, vAlignment.centerRelative)
+            : (hAlign, vAlign);
         Owner.Position = CalculatePosition(Owner.Position, Camera.Main, horizontal, vertical, xOffset, yOffset);
     }
 
@@ -42,7 +70,11 @@ public class Alignment : Behaviour
     }
 
     internal static Vec3 PositionIn(Rect area, Vec3 current, hAlignment horizontal, vAlignment vertical, Vec2 offset) =>
-        new(Axis.Of(area, horizontal)?.At(offset.X) ?? current.X, Axis.Of(area, vertical)?.At(offset.Y) ?? current.Y, current.Z);
+        new(
+            Axis.Of(area, horizontal)?.At(offset.X) ?? current.X,
+            Axis.Of(area, vertical)?.At(offset.Y) ?? current.Y,
+            current.Z
+        );
 
     protected override void OnCreate()
     {

@@ -18,7 +18,8 @@ public static class GetScreen
     public static Vec3 MaxWorld(Camera camera) => camera.Owner.Position + new Vec2(camera.HalfWidth, camera.Size);
 
     /// <summary>The point's z is its distance from the camera.</summary>
-    public static Vec3 ScreenToWorldPoint(Vec3 point) => Camera.Main.ScreenToWorld(point) + new Vec3(0, 0, Camera.Main.Owner.Position.Z + point.Z);
+    public static Vec3 ScreenToWorldPoint(Vec3 point) =>
+        Camera.Main.ScreenToWorld(point) + new Vec3(0, 0, Camera.Main.Owner.Position.Z + point.Z);
 
     public static Vec2 WorldToScreenPoint(Vec3 point) => Camera.Main.WorldToScreen(point);
 }

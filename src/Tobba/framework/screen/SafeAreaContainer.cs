@@ -3,7 +3,8 @@ namespace Qel.Utility;
 /// <summary>Keeps its rectangle clear of notches and rounded corners.</summary>
 public sealed class SafeAreaContainer : Behaviour
 {
-    public bool ignoreX, ignoreY;
+    public bool ignoreX,
+        ignoreY;
 
     UiRect? container;
     Rect lastSafeArea;

@@ -6,10 +6,21 @@ public class SmartAspectRatio : Behaviour
     const int BeforeOrdinaryComponents = -50;
 
     /// <summary>The shape that the scenes are built for.</summary>
-    public float defaultAspectX = 16, defaultAspectY = 9;
+    public float defaultAspectX = 16,
+        defaultAspectY = 9;
 
     /// <summary>Widest first: the first shape that is no wider than the screen applies.</summary>
-    public Aspect[] aspects = [new(13, 6, 1), new(37, 18, 1), new(18, 9, 1), new(16, 9, 0), new(17, 10, 2), new(16, 10, 2), new(3, 2, 1), new(4, 3, 1)];
+    public Aspect[] aspects =
+    [
+        new(13, 6, 1),
+        new(37, 18, 1),
+        new(18, 9, 1),
+        new(16, 9, 0),
+        new(17, 10, 2),
+        new(16, 10, 2),
+        new(3, 2, 1),
+        new(4, 3, 1),
+    ];
 
     public SmartAspectRatio() => Order = BeforeOrdinaryComponents;
 

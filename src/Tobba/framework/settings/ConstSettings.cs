@@ -42,13 +42,20 @@ public static class ConstSettings
     }
 
     /// <summary>An app's store page, tagged with where the visitor came from.</summary>
-    public static string GetUTMLink(string? app_alias, string? utm_source, string? utm_medium, string? utm_campaign, string? bundleName)
+    public static string GetUTMLink(
+        string? app_alias,
+        string? utm_source,
+        string? utm_medium,
+        string? utm_campaign,
+        string? bundleName
+    )
     {
         var market = GetMarketURL(app_alias);
         if (market == "" || string.IsNullOrEmpty(utm_source))
             return market;
 
-        var campaign = $"utm_source={utm_source}{Parameter("utm_medium", utm_medium)}{Parameter("utm_campaign", utm_campaign)}";
+        var campaign =
+            $"utm_source={utm_source}{Parameter("utm_medium", utm_medium)}{Parameter("utm_campaign", utm_campaign)}";
         if (Utils.GetTargetPlatform() == Platform.Android)
             return $"{market}&referrer={Uri.EscapeDataString(campaign)}";
 

@@ -74,7 +74,14 @@ public sealed class PathInfo(string prefix, string postfix) : IEquatable<PathInf
         Path(lang, Host.Current.ContentFolder, platform, version, allow_editor_redirect);
 
     /// <summary>The whole path. There is no editor to redirect it, so that flag changes nothing.</summary>
-    public string Path(Language lang, string local_root, string platform, string version, bool allow_editor_redirect = true, bool allow_local_lang = true) =>
+    public string Path(
+        Language lang,
+        string local_root,
+        string platform,
+        string version,
+        bool allow_editor_redirect = true,
+        bool allow_local_lang = true
+    ) =>
         GetRoot(lang, allow_local_lang) is { Length: > 0 } root
             ? root + Folder(platform) + Folder(version) + FileName(lang)
             : Folder(local_root) + Folder(platform) + FileName(lang);
@@ -82,7 +89,8 @@ public sealed class PathInfo(string prefix, string postfix) : IEquatable<PathInf
     public bool IsHttps(Language lang = Language.None, bool allow_local_lang = true) =>
         GetRoot(lang, allow_local_lang)?.StartsWith("https://", StringComparison.Ordinal) == true;
 
-    public bool IsLocal(Language lang = Language.None, bool allow_local_lang = true) => !IsHttps(lang, allow_local_lang);
+    public bool IsLocal(Language lang = Language.None, bool allow_local_lang = true) =>
+        !IsHttps(lang, allow_local_lang);
 
     public override string ToString() => Path(Language.None, "", "", "", false, true);
 
@@ -90,7 +98,8 @@ public sealed class PathInfo(string prefix, string postfix) : IEquatable<PathInf
 
     public override bool Equals(object? obj) => Equals(obj as PathInfo);
 
-    public override int GetHashCode() => unchecked(postfix.GetHashCode() - 1521134295 * prefix.GetHashCode() + 1637367427);
+    public override int GetHashCode() =>
+        unchecked(postfix.GetHashCode() - 1521134295 * prefix.GetHashCode() + 1637367427);
 
     static bool IsPackaged(Language lang, bool allow_local_lang) => allow_local_lang && IndexOfLocalStorage(lang) >= 0;
 

@@ -15,9 +15,11 @@ public static class QelSettings
     public static bool AllowedAssetBundles() => settings.asset_bundle_storage_enabled;
 
     [HiddenMenuExtension(HiddenMenuExtension.Utility)]
-    public static void AddUnlockProgressToHiddenMenu(UiRect parent) => CanvasConstructor.AddToggle(parent, "Unlock progress", isUnlockedProgress, ToggleUnlockProgressInHiddenMenu);
-    
-    public static void ToggleUnlockProgressInHiddenMenu(CanvasConstructor.ChangeToggle toggle, bool enabled) => isUnlockedProgress = enabled;
+    public static void AddUnlockProgressToHiddenMenu(UiRect parent) =>
+        CanvasConstructor.AddToggle(parent, "Unlock progress", isUnlockedProgress, ToggleUnlockProgressInHiddenMenu);
+
+    public static void ToggleUnlockProgressInHiddenMenu(CanvasConstructor.ChangeToggle toggle, bool enabled) =>
+        isUnlockedProgress = enabled;
 
     static QelSettingsData Init()
     {

@@ -32,6 +32,18 @@ sealed class FrameworkContent : IContentModule
     static void BuildMessage(SceneObject root)
     {
         UiRect.Of(root).Place(Anchor.Centre, size: new(1000, 64));
-        root.Add(new ServiceMessage { message = root.Add(new Label { FontSize = 30, Outline = 3, BestFit = true }) });
+        root.Add(
+            new ServiceMessage
+            {
+                message = root.Add(
+                    new Label
+                    {
+                        FontSize = 30,
+                        Outline = 3,
+                        BestFit = true,
+                    }
+                ),
+            }
+        );
     }
 }

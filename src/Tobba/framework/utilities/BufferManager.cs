@@ -7,7 +7,8 @@ public static class BufferManager
 
     public static void SetVar(object key, object? value) => (buffer ??= [])[key] = value;
 
-    public static T? GetVar<T>(object key, T? defVar = default) => buffer?.GetValueOrDefault(key) is T value ? value : defVar;
+    public static T? GetVar<T>(object key, T? defVar = default) =>
+        buffer?.GetValueOrDefault(key) is T value ? value : defVar;
 
     public static void RemoveVar(object key)
     {

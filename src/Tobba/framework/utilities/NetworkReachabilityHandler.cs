@@ -11,6 +11,8 @@ public static class NetworkReachabilityHandler
 
     public static string LangTextWaitNetworcConnection() => WaitAllowInternet.LangTextWaitNetworcConnection();
 
-    public static WaitAllowInternet WaitAllowLoading(Func<bool>? IsStillWaitReachable = null, Func<bool>? isDisplayDialog = null) =>
-        new(IsStillWaitReachable, isDisplayDialog);
+    public static WaitAllowInternet WaitAllowLoading(
+        Func<bool>? IsStillWaitReachable = null,
+        Func<bool>? isDisplayDialog = null
+    ) => new(IsStillWaitReachable, isDisplayDialog);
 }

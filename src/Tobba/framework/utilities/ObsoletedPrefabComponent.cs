@@ -7,7 +7,9 @@ public sealed class ObsoletedPrefabComponent : Behaviour
 
     protected override void OnStart()
     {
-        Log.Error($"Game object {Owner.Name} on scene {SceneLoaderBase.GetCurrentSceneName()} are obsoleted: {comment}");
+        Log.Error(
+            $"Game object {Owner.Name} on scene {SceneLoaderBase.GetCurrentSceneName()} are obsoleted: {comment}"
+        );
         Owner.SetActive(false);
     }
 }

@@ -12,5 +12,6 @@ public static class RectTransformUtils
         rt.Owner.LocalPosition = place;
     }
 
-    public static Vec2 MultiplyV2(params Vec2[] vectors) => vectors.Aggregate(Vec2.One, (product, vector) => product * vector);
+    public static Vec2 MultiplyV2(params Vec2[] vectors) =>
+        vectors.Aggregate(Vec2.One, (product, vector) => product * vector);
 }

@@ -14,7 +14,8 @@ public static class UsedAssemblies
 
     public static Type[] TryGetTypes(string assembly_name) => Try(assembly_name, module => module.GetTypes()) ?? [];
 
-    public static Type? TryGetType(string assembly_name, string type_name) => Try(assembly_name, module => module.GetType(type_name));
+    public static Type? TryGetType(string assembly_name, string type_name) =>
+        Try(assembly_name, module => module.GetType(type_name));
 
     static T? Try<T>(string assembly_name, Func<Assembly, T?> lookUp)
         where T : class

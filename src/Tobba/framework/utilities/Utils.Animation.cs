@@ -3,7 +3,13 @@ namespace Qel;
 public static partial class Utils
 {
     /// <summary>A routine that fades a group in real time, and may switch its object on before or off after.</summary>
-    public static IEnumerable<Wait> FadeAction(UiGroup group, float target, float duration, Action? callback, bool toggle_object = true)
+    public static IEnumerable<Wait> FadeAction(
+        UiGroup group,
+        float target,
+        float duration,
+        Action? callback,
+        bool toggle_object = true
+    )
     {
         target = Maths.Clamp01(target);
         if (toggle_object && target > 0.99f)
@@ -26,7 +32,7 @@ public static partial class Utils
     {
         if (animator.FindState(clipName) is { } clip)
             return clip.Length;
-    
+
         Log.Error($"Animator [{animator.Owner.Name}] have no clip with name: {clipName}");
         return 0;
     }

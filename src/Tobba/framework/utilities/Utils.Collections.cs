@@ -12,7 +12,8 @@ public static partial class Utils
 
     public static void Add(this ISet<string> set, Enum value) => set.Add(value.ToString());
 
-    public static string ConvertToString<T>(IReadOnlyList<T> list) => $"Length = {list.Count}\n{EnumerableToString(list)}";
+    public static string ConvertToString<T>(IReadOnlyList<T> list) =>
+        $"Length = {list.Count}\n{EnumerableToString(list)}";
 
     public static string ConvertToString<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> dictionary) =>
         $"Length = {dictionary.Count}\n{string.Concat(dictionary.Select(entry => $"{entry.Key}:\t{entry.Value}\n"))}";

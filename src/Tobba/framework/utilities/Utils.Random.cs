@@ -63,5 +63,6 @@ public static partial class Utils
         }
     }
 
-    static IEnumerable<int> RoundFrom(int start, int count) => Enumerable.Range(start, count).Select(index => index % count);
+    static IEnumerable<int> RoundFrom(int start, int count) =>
+        Enumerable.Range(start, count).Select(index => index % count);
 }

@@ -18,7 +18,8 @@ public static partial class Utils
 
     public static void LogException(Exception e, string prefix = "") => CatchedException.Log(prefix, e);
 
-    public static string Md5Sum(string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
+    public static string Md5Sum(string strToEncrypt) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
 
     /// <summary>The member of that name, in any case; the default when there is none.</summary>
     public static T ToEnum<T>(string? value, T defaultValue)
@@ -48,7 +49,8 @@ public static partial class Utils
         NextFrameCall.SavePrefs();
     }
 
-    public static bool HasTimePassed(string prefKey, double days, bool defVal = true) => HasTimePassed(prefKey, TimeSpan.FromDays(days), defVal);
+    public static bool HasTimePassed(string prefKey, double days, bool defVal = true) =>
+        HasTimePassed(prefKey, TimeSpan.FromDays(days), defVal);
 
     /// <summary>Whether more than the delay has passed since <see cref="SetCurrentTimeToPref"/>.</summary>
     public static bool HasTimePassed(string prefKey, TimeSpan delay, bool defVal = true)
@@ -67,9 +69,11 @@ public static partial class Utils
     }
 
     /// <summary>The speed that covers the distance in the given time.</summary>
-    public static float CalcMultiplier(float current, float target, float duration) => duration == 0 ? 0 : Math.Abs(target - current) / duration;
+    public static float CalcMultiplier(float current, float target, float duration) =>
+        duration == 0 ? 0 : Math.Abs(target - current) / duration;
 
-    public static float CalcMultiplier(Vec3 current, Vec3 target, float duration) => CalcMultiplier(0, (target - current).Length, duration);
+    public static float CalcMultiplier(Vec3 current, Vec3 target, float duration) =>
+        CalcMultiplier(0, (target - current).Length, duration);
 
     /// <summary>Where the camera's shape lies between two aspects: 0 at the narrower, 1 at the wider.</summary>
     public static float GetAspectDelta(float min_aspect = 4f / 3, float max_aspect = 16f / 9)

@@ -24,5 +24,6 @@ public static class WeightedRandom
 
     public static int RandomW(IReadOnlyList<float> weights) => PrecalculatedRandomW(CalcLookups(weights));
 
-    public static int PrecalculatedRandomW(IReadOnlyList<float> lookups) => lookups.Count == 0 ? -1 : BinarySearch(Dice.Value, lookups);
+    public static int PrecalculatedRandomW(IReadOnlyList<float> lookups) =>
+        lookups.Count == 0 ? -1 : BinarySearch(Dice.Value, lookups);
 }

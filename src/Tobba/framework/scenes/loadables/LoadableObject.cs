@@ -33,7 +33,8 @@ public abstract class LoadableObject(string identifier) : ILoadable, ISceneOffer
 
     public int priority => 40;
 
-    public bool IsValidURL => Uri.TryCreate(identifier, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps;
+    public bool IsValidURL =>
+        Uri.TryCreate(identifier, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps;
 
     bool IsLoadingInBackground => !isDone && backgroundLoad is { IsDone: false };
 
@@ -45,7 +46,8 @@ public abstract class LoadableObject(string identifier) : ILoadable, ISceneOffer
         return $"{Math.Round(current / unit, 2)}/{Math.Round(total / unit, 2)} {Units.ElementAtOrDefault(power) ?? Units[0]}";
     }
 
-    public string GetProgressBytesString() => content_length == 0 ? "" : BytesToString((long)(progress * content_length), content_length);
+    public string GetProgressBytesString() =>
+        content_length == 0 ? "" : BytesToString((long)(progress * content_length), content_length);
 
     /// <summary>Has the next transition load it, or wait for it, while the screen is dark.</summary>
     public LoadableObject LoadForNextScene()
@@ -171,7 +173,8 @@ public abstract class LoadableObject(string identifier) : ILoadable, ISceneOffer
     }
 
     /// <summary>Makes a loadable of any routine. That reports no progress, so the progress just keeps moving.</summary>
-    public sealed class LoadableEnumerator(string identifier, IEnumerable<Wait> instruction) : LoadableObject(identifier)
+    public sealed class LoadableEnumerator(string identifier, IEnumerable<Wait> instruction)
+        : LoadableObject(identifier)
     {
         const float RoundsPerSecond = 0.3f;
 

@@ -5,7 +5,8 @@ namespace Qel;
 /// <summary>A routine that waits for a network on which downloading is allowed, and says so in a pop-up.</summary>
 /// <param name="IsStillWaitReachable">Gives the wait up by answering false.</param>
 /// <param name="isDisplayDialog">Keeps the pop-up away by answering false.</param>
-public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, Func<bool>? isDisplayDialog = null) : IEnumerable<Wait>
+public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, Func<bool>? isDisplayDialog = null)
+    : IEnumerable<Wait>
 {
     /// <summary>The player would rather wait for a local network than use mobile data.</summary>
     public static bool isUseWiFiOnly;
@@ -15,11 +16,14 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
 
     static bool InRussian => Languages.GetLanguage() == Languages.Language.Russian;
 
-    public static string LangTextWaitNetworcConnection() => InRussian ? "Ожидание сетевого подключения" : "Waiting for network connection";
+    public static string LangTextWaitNetworcConnection() =>
+        InRussian ? "Ожидание сетевого подключения" : "Waiting for network connection";
 
     public IEnumerator<Wait> GetEnumerator()
     {
-        while (Network.Reachability is var reachability && !Allows(reachability) && IsStillWaitReachable?.Invoke() != false)
+        while (
+            Network.Reachability is var reachability && !Allows(reachability) && IsStillWaitReachable?.Invoke() != false
+        )
         {
             // The pop-up waits a frame for the network to settle.
             if (reachability != currentReachability || isDisplayDialog?.Invoke() == false)
@@ -37,8 +41,11 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
     static bool Allows(Reachability reachability) =>
         reachability == Reachability.LocalNetwork || (reachability == Reachability.MobileData && !isUseWiFiOnly);
 
-    static WarningPanel SayWaiting() => WarningPanel.Show(LangTextWaitNetworcConnection(), layer_above_fade: true, isOrderedView: true).SetEndlessProgress(with_rotation: true);
-    
+    static WarningPanel SayWaiting() =>
+        WarningPanel
+            .Show(LangTextWaitNetworcConnection(), layer_above_fade: true, isOrderedView: true)
+            .SetEndlessProgress(with_rotation: true);
+
     static WarningPanel AskAboutMobileData()
     {
         var message = InRussian ? "Рекомендуется использовать только сеть WiFi" : "Recommended to use WiFi only";

@@ -27,7 +27,8 @@ public abstract class SceneOfferBase : ISceneOffer
 
     public virtual bool IsEmpty() => IsInvalidScenesList(ScenesList()) || IsInvalidOfferScene(OfferScene());
 
-    public virtual bool CanBeShown(string current_scene) => Network.IsReachable && ScenesList()?.Contains(current_scene) == true;
+    public virtual bool CanBeShown(string current_scene) =>
+        Network.IsReachable && ScenesList()?.Contains(current_scene) == true;
 
     public virtual float Interval(string current_scene) => default_interval;
 
@@ -50,7 +51,9 @@ public abstract class SceneOfferBase : ISceneOffer
         var offerScene = OfferScene();
         if (target_scene == offerScene)
         {
-            QelDebug.SceneLoader.Error($"You can't call transition to {offerScene}! You must configure offer handler in CustomSettings scripts.");
+            QelDebug.SceneLoader.Error(
+                $"You can't call transition to {offerScene}! You must configure offer handler in CustomSettings scripts."
+            );
             return OfferReply.Skipped;
         }
         if (current_scene == offerScene || (!allowOnSameScene && current_scene == target_scene))
@@ -64,9 +67,11 @@ public abstract class SceneOfferBase : ISceneOffer
         return reply;
     }
 
-    public static bool IsInvalidOfferScene(string? scene_name) => SceneLoaderBase.IsNoScene(scene_name) || !SceneExistInBuild(scene_name);
+    public static bool IsInvalidOfferScene(string? scene_name) =>
+        SceneLoaderBase.IsNoScene(scene_name) || !SceneExistInBuild(scene_name);
 
-    public static bool IsInvalidScenesList([NotNullWhen(false)] HashSet<string>? scenes) => scenes is not { Count: > 0 };
+    public static bool IsInvalidScenesList([NotNullWhen(false)] HashSet<string>? scenes) =>
+        scenes is not { Count: > 0 };
 
     public static bool SceneExistInBuild(string scene_name) => Catalog.HasScene(scene_name);
 }

@@ -52,5 +52,7 @@ public abstract class SceneChangeHandler(string scene, float duration) : Transit
     }
 
     SceneLoad? LoadFirstSceneInstead() =>
-        target_scene == SceneLoaderBase.first_scene ? null : SceneDirector.LoadAsync(target_scene = SceneLoaderBase.first_scene);
+        target_scene == SceneLoaderBase.first_scene
+            ? null
+            : SceneDirector.LoadAsync(target_scene = SceneLoaderBase.first_scene);
 }

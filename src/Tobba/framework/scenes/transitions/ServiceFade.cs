@@ -20,7 +20,12 @@ public class ServiceFade : AgentObject<ServiceFade>
 
     /// <summary>Fades to an opacity in the given time, however far that is. Returns null when it is over at once.</summary>
     /// <param name="background_color">Clear stands for the cover's own colour.</param>
-    public static Routine? FadeScreen(float target_alpha, float duration, Action? callback, Color background_color = default)
+    public static Routine? FadeScreen(
+        float target_alpha,
+        float duration,
+        Action? callback,
+        Color background_color = default
+    )
     {
         if (Cover is not { } cover)
         {
@@ -42,7 +47,8 @@ public class ServiceFade : AgentObject<ServiceFade>
         return null;
     }
 
-    public static Routine? SceneTransition(bool open, Action? callback, float fade_time) => FadeScreen(open ? 0 : 1, fade_time, callback);
+    public static Routine? SceneTransition(bool open, Action? callback, float fade_time) =>
+        FadeScreen(open ? 0 : 1, fade_time, callback);
 
     [Obsolete("There is only the one cover; this does nothing.")]
     public static void SceneTransition(bool open, Action? callback, UiGroup group, float fade_time) { }
@@ -64,7 +70,9 @@ public class ServiceFade : AgentObject<ServiceFade>
         // The callback may itself start a fade.
         while (fadeJob is { } interrupted)
         {
-            QelDebug.SceneLoader.Warning("ServieFade ► The current dimming operation is interrupted to start a new one.");
+            QelDebug.SceneLoader.Warning(
+                "ServieFade ► The current dimming operation is interrupted to start a new one."
+            );
             fadeJob = null;
             interrupted.Finish();
         }

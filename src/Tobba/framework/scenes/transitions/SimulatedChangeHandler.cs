@@ -6,7 +6,8 @@ public abstract class SimulatedChangeHandler : TransitionHandler
     readonly Action? screen_changed;
 
     protected SimulatedChangeHandler(string target, Action? screen_changed, float duration)
-        : base(target, duration) => (this.screen_changed, visible_loading_ui, fade_color) = (screen_changed, false, Color.Black);
+        : base(target, duration) =>
+        (this.screen_changed, visible_loading_ui, fade_color) = (screen_changed, false, Color.Black);
 
     protected abstract void ScreenGotObscured();
 

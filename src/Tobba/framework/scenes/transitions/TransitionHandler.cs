@@ -55,9 +55,11 @@ public abstract class TransitionHandler(string scene, float duration)
 
     public TransitionHandler FadeColor(Color fade_color) => Set(out this.fade_color, fade_color);
 
-    public TransitionHandler VisibleLoading(bool visible_loading_ui) => Set(out this.visible_loading_ui, visible_loading_ui);
+    public TransitionHandler VisibleLoading(bool visible_loading_ui) =>
+        Set(out this.visible_loading_ui, visible_loading_ui);
 
-    public TransitionHandler HandleILoadable(bool handle_all_resources) => Set(out handle_loadables, handle_all_resources);
+    public TransitionHandler HandleILoadable(bool handle_all_resources) =>
+        Set(out handle_loadables, handle_all_resources);
 
     /// <summary>The least time from the start of loading to the fade back. The scene itself does not wait for it.</summary>
     public TransitionHandler AnimationDuration(float duration) => Set(out animation_duration, duration);
@@ -122,11 +124,17 @@ public abstract class TransitionHandler(string scene, float duration)
         AdsInterop.OnFullscreenAdVisibilityChanged -= ContinueLoadAfterAdsOfferDone;
     }
 
-    protected void Darken(Action whenDark) => ServiceFade.FadeScreen(1, fade_in_duration, () =>
-    {
-        if (!IsStopped)
-            whenDark();
-    }, fade_color);
+    protected void Darken(Action whenDark) =>
+        ServiceFade.FadeScreen(
+            1,
+            fade_in_duration,
+            () =>
+            {
+                if (!IsStopped)
+                    whenDark();
+            },
+            fade_color
+        );
 
     protected void Reveal()
     {
@@ -158,7 +166,8 @@ public abstract class TransitionHandler(string scene, float duration)
         return reply;
     }
 
-    protected void ContinueLoadAfterAds() => AdsInterop.OnFullscreenAdVisibilityChanged += ContinueLoadAfterAdsOfferDone;
+    protected void ContinueLoadAfterAds() =>
+        AdsInterop.OnFullscreenAdVisibilityChanged += ContinueLoadAfterAdsOfferDone;
 
     protected void ContinueLoad()
     {
@@ -166,7 +175,9 @@ public abstract class TransitionHandler(string scene, float duration)
             return;
         if (loadAction is not null)
         {
-            Channel.Log("The call to continue loading the scene, after processing the Scene Offers, was ignored since the load already started.");
+            Channel.Log(
+                "The call to continue loading the scene, after processing the Scene Offers, was ignored since the load already started."
+            );
             return;
         }
 
@@ -179,9 +190,11 @@ public abstract class TransitionHandler(string scene, float duration)
     }
 
     /// <summary>The loadables pass; one frame when nothing waits.</summary>
-    protected Wait RunLoadables() => (pass = SceneLoaderBase.LoadResourcesAction()) is null ? Wait.NextFrame : Wait.For(pass.Steps());
+    protected Wait RunLoadables() =>
+        (pass = SceneLoaderBase.LoadResourcesAction()) is null ? Wait.NextFrame : Wait.For(pass.Steps());
 
-    protected Wait RestOfAnimation(float startTime) => Wait.Until(() => Clock.RealTime - startTime >= animation_duration);
+    protected Wait RestOfAnimation(float startTime) =>
+        Wait.Until(() => Clock.RealTime - startTime >= animation_duration);
 
     static float OrDefault(float duration) => duration < 0 ? SceneLoaderBase.transition_duration : duration;
 
