@@ -10,7 +10,7 @@ sealed class RigSheets(string rig, string? drawing)
     const int PortraitsAcross = 7;
     const int MomentSize = 240;
     const int ClipsAcross = 2;
-    const int ClipsOnASheet = 14;
+    const int ClipsOnASheet = 10;
     const int Levels = 7;
 
     /// <summary>A moment's picture is this much larger than the figure, to leave it room to leap.</summary>

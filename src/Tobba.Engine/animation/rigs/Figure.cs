@@ -14,36 +14,25 @@ sealed class Figure : IShared
     /// <summary>How much of its frame a figure is taken to fill, if it does not give its height.</summary>
     const float FrameFilled = 0.9f;
 
-    /// <summary>Gear may stick out of the frame by this much without being cut off.</summary>
-    const float Overhang = 120;
+    /// <summary>The top of the head is taken to lie this far down its frame.</summary>
+    const float HeadRoom = 0.12f;
 
-    static readonly string[] SharedElements =
-    [
-        "defs",
-        "style",
-        "clipPath",
-        "linearGradient",
-        "radialGradient",
-        "title",
-    ];
     static readonly Dictionary<string, Figure> loaded = [];
 
     readonly int[] indexByName;
 
-    Figure(string name, string markup, MotionLibrary? plan = null)
+    Figure(string name, XElement svg, MotionLibrary? plan = null)
     {
-        var svg = XElement.Parse(markup);
         Plan = plan ?? MotionLibrary.OfPlan((string?)svg.Attribute("data-plan") ?? "two-legged");
-        Frame = SvgPicture.ViewBoxOf(name, markup);
+        Frame = RigFiles.FrameOf(name, svg);
         var height = (float?)svg.Attribute("data-height") ?? Frame.Height * FrameFilled;
         Unit = height / StandardHeight;
 
-        var isShared = svg.Elements().ToLookup(element => SharedElements.Contains(element.Name.LocalName));
-        var page = new PartPage(name, svg, isShared[true], Frame.Grown(Overhang));
-        FigurePart[] drawn = [.. isShared[false].Select(group => new FigurePart(group, page))];
+        var drawn = FigurePart.AllOf(name, svg);
         var hips = drawn.FirstOrDefault(part => part.Name == "body")?.Pivot ?? default;
         Vec2[] pivots = [default, default, new(0, Frame.Max.Y - height / 2), hips];
         Parts = [.. PartNames.Spine.Zip(pivots, (bone, pivot) => new FigurePart(bone, pivot)), .. drawn];
+        Parts = [.. Parts, .. Plan.Accents.Select(Fit).OfType<FigurePart>()];
 
         var numbers = Array.ConvertAll(Parts, part => PartNames.NumberOf(part.Name));
         indexByName = [.. Enumerable.Range(0, PartNames.Count).Select(number => Array.IndexOf(numbers, number))];
@@ -51,7 +40,7 @@ sealed class Figure : IShared
         ParentsFirst = LinkBones();
     }
 
-    public static Figure Blank => field ??= new("blank", """<svg viewBox="0 0 0 0"/>""", new([], null));
+    public static Figure Blank => field ??= new("blank", XElement.Parse("""<svg viewBox="0 0 0 0"/>"""), new([], null));
 
     public MotionLibrary Plan { get; }
     public Rect Frame { get; }
@@ -68,18 +57,24 @@ sealed class Figure : IShared
     public static bool Exists(string name) => Content.Exists($"{RigFiles.Folder}/{name}.svg");
 
     public static Figure Load(string name) =>
-        loaded.GetValueOrDefault(name)
-        ?? (
-            loaded[name] = new(
-                name,
-                RigFiles.ReadDrawing(name) ?? throw new FormatException($"there is no drawing \"{name}\"")
-            )
-        );
+        loaded.GetValueOrDefault(name) ?? (loaded[name] = new(name, RigFiles.ReadDrawing(name)));
 
     /// <summary>The index of a part, or -1 if this figure lacks it.</summary>
     public int IndexOf(int nameNumber) => nameNumber < indexByName.Length ? indexByName[nameNumber] : -1;
 
     public int IndexOf(string name) => IndexOf(PartNames.NumberOf(name));
+
+    /// <summary>An accent goes on the first of its bones that the figure has, unless the figure draws its own.</summary>
+    FigurePart? Fit(FigurePart accent)
+    {
+        var bone = KeyText.Words(accent.NamedBone ?? "").Select(Drawn).FirstOrDefault(part => part is not null);
+        if (bone is null || Drawn(accent.Name) is not null)
+            return null;
+        var top = bone.Pivot with { Y = Frame.Y + Frame.Height * HeadRoom };
+        return accent.FittedTo(bone, accent.SitsOnTop ? top : bone.Tip, Unit);
+
+        FigurePart? Drawn(string name) => Parts.FirstOrDefault(part => part.Name == name);
+    }
 
     int[] LinkBones()
     {
@@ -97,6 +92,7 @@ sealed class Figure : IShared
             var parent = index < PartNames.Spine.Length ? index - 1 : ParentOf(Parts[index]);
             Link(parent, depth + 1);
             Parts[index].RideOn(parent, Parts[parent]);
+            Parts[index].IsSoft = Plan.IsSoft(Parts[index].Name);
             order.Add(index);
         }
     }

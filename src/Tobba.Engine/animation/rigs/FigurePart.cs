@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Xml.Linq;
 
 namespace Tobba.Engine;
@@ -7,6 +8,11 @@ sealed class FigurePart
 {
     public const string NoAttachment = "none";
     public const string NormalFace = "normal";
+
+    /// <summary>Gear may stick out of the drawing's frame by this much without being cut off.</summary>
+    const float Overhang = 120;
+
+    static readonly string[] Definitions = ["defs", "style", "clipPath", "linearGradient", "radialGradient", "title"];
 
     readonly XElement? group;
     readonly PartPage? page;
@@ -18,13 +24,15 @@ sealed class FigurePart
 
     public FigurePart(string name, Vec2? pivot) => (Name, FirstAttachment, this.pivot) = (name, name, pivot);
 
-    public FigurePart(XElement group, PartPage page)
+    FigurePart(XElement group, PartPage page)
         : this((string?)group.Attribute("id") ?? "", Point(group, "data-pivot"))
     {
         (this.group, this.page) = (group, page);
         tip = Point(group, "data-tip");
+        DrawnAim = tip - pivot is { } limb ? MathF.Atan2(limb.X, limb.Y) * Maths.ToDegrees : 0;
         NamedBone = (string?)group.Attribute("data-bone");
         FirstAttachment = (string?)group.Attribute("data-show") ?? Name;
+        SitsOnTop = (string?)group.Attribute("data-at") == "top";
         Sway = (float?)group.Attribute("data-sway") ?? 0;
         Spin = (float?)group.Attribute("data-spin") ?? 0;
 
@@ -42,7 +50,7 @@ sealed class FigurePart
     }
 
     public string Name { get; }
-    public string? NamedBone { get; }
+    public string? NamedBone { get; private set; }
     public int Parent { get; private set; } = -1;
     public Vec2 Pivot => pivot ?? default;
 
@@ -50,19 +58,40 @@ sealed class FigurePart
     public Vec2 Tip => tip ?? Pivot;
 
     /// <summary>How far from hanging straight down it was drawn, in degrees.</summary>
-    public float DrawnAim { get; private set; }
+    public float DrawnAim { get; }
 
-    public string FirstAttachment { get; }
+    public string FirstAttachment { get; private set; }
     public string[] Faces { get; } = [];
     public float Sway { get; }
     public float Spin { get; }
+    public bool IsSoft { get; set; }
+    public bool SitsOnTop { get; }
+
+    /// <summary>For an accent, which many figures share: from its picture's units to this figure's.</summary>
+    public Matrix3x2? Fitting { get; private set; }
+
+    public static FigurePart[] AllOf(string name, XElement svg)
+    {
+        var isDefinition = svg.Elements().ToLookup(element => Definitions.Contains(element.Name.LocalName));
+        var page = new PartPage(name, svg, isDefinition[true], RigFiles.FrameOf(name, svg).Grown(Overhang));
+        return [.. isDefinition[false].Select(group => new FigurePart(group, page))];
+    }
+
+    /// <summary>This accent, hidden, on one figure's bone. The pictures stay shared.</summary>
+    public FigurePart FittedTo(FigurePart bone, Vec2 at, float unit)
+    {
+        var fitted = (FigurePart)MemberwiseClone();
+        (fitted.NamedBone, fitted.pivot, fitted.FirstAttachment) = (bone.Name, at, NoAttachment);
+        var along = Matrix3x2.CreateRotation(-bone.DrawnAim * Maths.ToRadians);
+        fitted.Fitting = Matrix3x2.CreateScale(unit) * along * Matrix3x2.CreateTranslation(at);
+        return fitted;
+    }
 
     /// <summary>A part without a joint of its own turns where it is held.</summary>
     public void RideOn(int index, FigurePart parent)
     {
         Parent = index;
         pivot ??= parent.Tip;
-        DrawnAim = MathF.Atan2(Tip.X - Pivot.X, Tip.Y - Pivot.Y) * Maths.ToDegrees;
     }
 
     /// <summary>Null when there is nothing to see.</summary>

@@ -16,6 +16,16 @@ sealed class MotionLibrary(JsonObject json, MotionLibrary? wider)
     /// <summary>What goes on beneath every clip, such as the beat of wings.</summary>
     public Motion? Ambient => (string?)json["ambient"] is { } name ? Find(name) : wider?.Ambient;
 
+    /// <summary>Stars, swooshes and dust that the motions show on any figure of the plan.</summary>
+    public FigurePart[] Accents =>
+        field ??= (string?)json["accents"] is { } name
+            ? FigurePart.AllOf(name, RigFiles.ReadDrawing(name))
+            : wider?.Accents ?? [];
+
+    /// <summary>Whether a part leans over with its base planted, where a stiff one would tip.</summary>
+    public bool IsSoft(string part) =>
+        (string?)json["soft"] is { } parts ? KeyText.Words(parts).Contains(part) : wider?.IsSoft(part) == true;
+
     public static MotionLibrary OfPlan(string plan)
     {
         if (plans.TryGetValue(plan, out var library))

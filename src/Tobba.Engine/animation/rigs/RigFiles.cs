@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Xml.Linq;
 
 namespace Tobba.Engine;
 
@@ -16,7 +17,12 @@ static class RigFiles
     public static JsonObject? ReadJson(string name) =>
         Content.ReadText($"{Folder}/{name}.json") is { } text ? JsonNode.Parse(text, null, Lenient)?.AsObject() : null;
 
-    public static string? ReadDrawing(string name) => Content.ReadText($"{Folder}/{name}.svg");
+    public static XElement ReadDrawing(string name) =>
+        XElement.Parse(
+            Content.ReadText($"{Folder}/{name}.svg") ?? throw new FormatException($"there is no drawing \"{name}\"")
+        );
+
+    public static Rect FrameOf(string name, XElement svg) => SvgPicture.ViewBoxOf(name, $"{svg.Attribute("viewBox")}");
 
     public static IEnumerable<(string Name, string Text)> Entries(this JsonObject json, string table) =>
         (json[table]?.AsObject() ?? []).Select(entry => (entry.Key, $"{entry.Value}"));

@@ -73,7 +73,7 @@ sealed class Pose
     {
         foreach (var (name, _, _) in motion?.Curves ?? [])
         {
-            if (Figure.IndexOf(name) is not (>= 0 and var index))
+            if (Figure.IndexOf(name) is not (>= 0 and var index) || Figure.Parts[index].Fitting is not null)
                 continue;
             Of(values, index).CopyTo(Of(fadingFrom, index));
             (parts[index].FadeStart, parts[index].FadeEnd) = (now, now + seconds);
@@ -104,6 +104,8 @@ sealed class Pose
         foreach (var index in Figure.ParentsFirst)
         {
             ref var part = ref parts[index];
+            if (Figure.Parts[index].Fitting is not null && part.Wanted == FigurePart.NoAttachment)
+                continue;
             if (now < part.FadeEnd)
                 Blend(index, Maths.InverseLerp(part.FadeStart, part.FadeEnd, now));
             part.Matrix = index == Figure.Shadow ? ShadowMatrix(now) : LocalMatrix(index, now);
@@ -144,6 +146,8 @@ sealed class Pose
         var v = Of(values, index);
         var (scale, squash) = (v[(int)PoseChannel.Scale], MathF.Max(v[(int)PoseChannel.Squash], Maths.Tiny));
         var matrix = Matrix3x2.CreateTranslation(-part.Pivot);
+        if (part.Fitting is { } fitting)
+            matrix = fitting * matrix;
         if (v[(int)PoseChannel.Stretch] is not 1 and var stretch)
             matrix *= Turned(-part.DrawnAim) * Matrix3x2.CreateScale(1, stretch) * Turned(part.DrawnAim);
         matrix *= Matrix3x2.CreateScale(
@@ -155,7 +159,7 @@ sealed class Pose
         if (part.Sway != 0)
             turn += part.Sway * MathF.Sin(now / SwayPeriod * MathF.Tau + index);
         if (turn != 0)
-            matrix *= Turned(turn);
+            matrix *= part.IsSoft ? Leaned(turn) : Turned(turn);
         matrix.M31 += part.Pivot.X + v[(int)PoseChannel.X] * Figure.Unit;
         matrix.M32 += part.Pivot.Y * (1 - v[(int)PoseChannel.Drop]) - v[(int)PoseChannel.Y] * Figure.Unit;
         return matrix;
@@ -170,6 +174,8 @@ sealed class Pose
             * Matrix3x2.CreateScale(size)
             * Matrix3x2.CreateTranslation(root[(int)PoseChannel.X] * Figure.Unit, 0);
     }
+
+    static Matrix3x2 Leaned(float degrees) => Turned(degrees) with { M11 = 1, M12 = 0 };
 
     /// <summary>Anticlockwise as seen, where y grows downward.</summary>
     static Matrix3x2 Turned(float degrees) => Matrix3x2.CreateRotation(-degrees * Maths.ToRadians);

@@ -56,7 +56,7 @@ public sealed partial class Skeleton
     public override void CollectPictures(Action<Picture, float> found)
     {
         var scale = DrawList.ScaleOf(ToObject * Owner.WorldMatrix);
-        foreach (var part in skin.Figure.Parts)
+        foreach (var part in skin.Figure.Parts.Where(part => part.Fitting is null))
         {
             var attachment = part.FirstAttachment == FigurePart.NoAttachment ? part.Name : part.FirstAttachment;
             foreach (var face in part.Faces)
