@@ -29,6 +29,10 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Game.Title, (string?)null, "super-tobba");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Through XInput2, a click that the window manager looks at first arrives twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         bool chosen = Environment.GetEnvironmentVariable(DriverSetting) is { Length: > 0 };
         if (!StartVideo() || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new LaunchException("There is no display to open the game's window on.");

@@ -6,12 +6,7 @@ static class CaseBook
     /// <summary>The pairs of hero and costume that the map offers for a ladder level.</summary>
     public static readonly LaunchOptions[] Pairs =
     [
-        new() { Hero = "SuperTobba", Costume = "QuillCap" },
-        new() { Hero = "IronTobba", Costume = "QuillIron" },
-        new() { Hero = "TobbaBetman", Costume = "QuillBat" },
-        new() { Hero = "TobbaHulk", Costume = "DorrinHalk" },
-        new() { Hero = "SuperTobba", Costume = "DorrinTor" },
-        new() { Hero = "SpiderTobba", Costume = "Dorrinspiderman" },
+        .. HeroPair.Costumed.Select(pair => new LaunchOptions { Hero = $"{pair.Hero}", Costume = $"{pair.Costume}" }),
     ];
 
     static readonly ILookup<string, PlayCase> written = Discovery

@@ -108,7 +108,7 @@ abstract class CaseCommand(string name, string description) : IPlaytestCommand
                 var options = asked.Over(own).Over(new() { Seed = DefaultSeed }) with { Scene = null, Data = null };
                 (options with { Scene = playCase.Scene }).ToSceneRequest();
                 yield return new(
-                    $"{playCase.Scene}: {playCase.Name} {asked.Hero} {asked.Costume} {asked.Size}".TrimEnd(),
+                    string.Join(' ', [$"{playCase.Scene}:", playCase.Name, .. LaunchSyntax.Write(asked)]),
                     [name, playCase.Scene, "--case", playCase.Name, .. LaunchSyntax.Write(options), .. passed],
                     given.Data
                 );

@@ -3,17 +3,19 @@ namespace Tobba.Playtest;
 /// <summary>Writes out the active objects: where they are in the world and in a shot, and what they show.</summary>
 static class TreePrinter
 {
-    public static void Print(IEnumerable<SceneObject> nodes, string indent = "")
+    public static void Print(TextWriter to) => Print(to, SceneObject.All().Where(found => found.Parent is null));
+
+    public static void Print(TextWriter to, IEnumerable<SceneObject> nodes, string indent = "")
     {
         foreach (var node in nodes.Where(node => node.IsActive))
         {
             var pixel = Reach.ScreenPoint(node);
             string place = node.TryGet<UiRect>() is null ? $" {node.Position.XY}" : "";
             var parts = node.Components.Where(part => part is not UiRect).Select(Describe);
-            Console.WriteLine(
+            to.WriteLine(
                 $"{indent}{node.Name}{place} @{pixel.X:0},{Screen.Height - pixel.Y:0} {string.Join(", ", parts)}".TrimEnd()
             );
-            Print(node.Children, indent + "  ");
+            Print(to, node.Children, indent + "  ");
         }
     }
 

@@ -33,6 +33,8 @@ static class Session
         var request = options.ToSceneRequest();
         string data = DesktopHost.UsableFolder(options.Data!);
         var host = playCase.Host(options.ToHost(data, Path.Combine(data, "cache")));
+        if (restarts == 0 && playCase.Settings.Count > 0)
+            Store(playCase.Settings, host);
 
         Log.Written += Record;
         bool again = false;
@@ -47,6 +49,7 @@ static class Session
         {
             again = true;
         }
+        catch (SeenEnough) { }
         catch (Exception failure) when (failure is not LaunchException)
         {
             Report(failure is BotFailure ? $"{failure.Message}\n{failure.StackTrace}" : failure.ToString());
@@ -90,13 +93,30 @@ static class Session
         }
     }
 
+    static void Store(Dictionary<string, object> settings, Host host)
+    {
+        Loop.Start(host);
+        foreach (var (key, value) in settings)
+        {
+            if (value is string text)
+                StoredSettings.SetString(key, text);
+            else if (value is float or double)
+                StoredSettings.SetFloat(key, Convert.ToSingle(value));
+            else
+                StoredSettings.SetInt(key, Convert.ToInt32(value));
+        }
+
+        StoredSettings.Save();
+        Loop.Quit();
+    }
+
     static void Record(LogLevel level, string message)
     {
         if (level == LogLevel.Error && !playing.ExpectedErrors.Any(message.Contains))
             Report(message);
     }
 
-    static void Report(string text)
+    public static void Report(string text)
     {
         string headline = text.Split('\n', 2)[0];
         lock (problems)
@@ -108,4 +128,7 @@ static class Session
 
     /// <summary>Unwinds the bot, which goes on in a new process.</summary>
     public sealed class RestartWanted : Exception;
+
+    /// <summary>Unwinds the bot when a command needs no more of its play.</summary>
+    public sealed class SeenEnough : Exception;
 }

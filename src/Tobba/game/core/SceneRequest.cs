@@ -14,7 +14,16 @@ public sealed partial record SceneRequest(
     public static SceneRequest? AtLaunch { get; internal set; }
 
     /// <summary>Why the wish cannot be met, in one line, or null when it can.</summary>
-    public string? FindFault() => Unknown("scene", Scene, Game.SceneNames);
+    public string? FindFault() =>
+        Unknown("scene", Scene, Game.SceneNames)
+        ?? Unknown("hero", Hero, Enum.GetNames<Heroes>())
+        ?? Unknown("costume", Costume, Enum.GetNames<StateQuillAndDorrin>())
+        ?? Unknown(
+            "boss",
+            Boss,
+            Enum.GetNames<Bosses>().Union(Enum.GetNames<Enums.MainBosses>()).Except([nameof(Bosses.None)])
+        )
+        ?? Unknown("level", Level?.ToString(), ["1", "2", "3", "4"]);
 
     /// <summary>Sets the game state; the scene itself is the caller's to load.</summary>
     public void Prepare() => ApplyToGameState();

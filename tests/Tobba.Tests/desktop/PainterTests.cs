@@ -1,0 +1,144 @@
+using System.Numerics;
+using SkiaSharp;
+using Tobba.Desktop;
+
+namespace Tobba.Tests;
+
+/// <summary>The real renderer, offscreen.</summary>
+public sealed class PainterTests : EngineTest
+{
+    static readonly SKColor Blue = new(0, 0, 255);
+
+    readonly GameWindow window = GameWindow.OpenOffscreen(new(320, 240));
+    readonly DrawList list = new() { Background = Color.Blue };
+
+    PictureCache Pictures => window.Painter.Pictures;
+
+    [Theory]
+    [InlineData(DrawStyle.Plain, 1, "#ff0000")]
+    [InlineData(DrawStyle.Plain, 0.5f, "#800080")]
+    [InlineData(DrawStyle.Grey, 1, "#4c4c4c")]
+    [InlineData(DrawStyle.Silhouette, 1, "#ffffff")]
+    [InlineData(DrawStyle.Additive, 0.5f, "#8000ff")]
+    public void StylesBlendARedSquareOverBlue(DrawStyle style, float alpha, string expected)
+    {
+        list.Add(new RedSquare(), Matrix3x2.Identity, Color.White.WithAlpha(alpha), style);
+
+        using var shot = window.Capture(list);
+
+        AssertColour(SKColor.Parse(expected), shot.GetPixel(50, 50));
+        AssertColour(Blue, shot.GetPixel(101, 50));
+    }
+
+    [Fact]
+    public void TilesMeetWithoutASeamAndStayInsideTheirClip()
+    {
+        var tile = new RedSquare();
+        list.Clip = new(0, 0, 150, 240);
+        for (int i = 0; i < 3; i++)
+            list.Add(tile, Matrix3x2.CreateTranslation(100 * i - 0.3f, 0), Color.White);
+        list.Clip = null;
+        list.AddMesh(null, 1, [Corner(200, 0), Corner(300, 0), Corner(200, 100)]);
+
+        using var shot = window.Capture(list);
+
+        Assert.All(Enumerable.Range(0, 150), x => AssertColour(SKColors.Red, shot.GetPixel(x, 50)));
+        AssertColour(Blue, shot.GetPixel(150, 50));
+        AssertColour(new(0, 128, 128), shot.GetPixel(210, 10));
+
+        static Vertex Corner(float x, float y) => new(new(x, y), default, Color.Green.WithAlpha(0.5f));
+    }
+
+    [Fact]
+    public void APulsingPictureIsRasterisedOnlyAFewTimes()
+    {
+        var square = new RedSquare();
+        for (int frame = 0; frame < 300; frame++)
+            Show(square, scale: 1.01f - MathF.Cos(frame / 20f));
+
+        Assert.InRange(square.Paintings, 2, 8);
+    }
+
+    [Fact]
+    public void PicturesThatAreShownOnceDoNotPileUp()
+    {
+        ShowFreshPictures(frames: 800);
+        long settled = Pictures.Bytes;
+        ShowFreshPictures(frames: 800);
+        Assert.Equal(settled, Pictures.Bytes);
+
+        list.Clear();
+        window.PaintAndWait(list);
+        Pictures.DropUnused();
+        Assert.Equal(0, Pictures.Bytes);
+
+        void ShowFreshPictures(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+                Show(new RedSquare(), scale: 0.4f);
+        }
+    }
+
+    [Fact]
+    public void AtlasPlacesNeverOverlap()
+    {
+        var packer = new ShelfPacker(256, 256);
+        var chance = new Random(1);
+        List<SKRectI> taken = [];
+        for (int turn = 0; turn < 2000; turn++)
+        {
+            var size = new SKSizeI(chance.Next(1, 90), chance.Next(1, 60));
+            if (packer.Take(size) is { } place)
+            {
+                Assert.True(
+                    place.Width >= size.Width
+                        && place.Height >= size.Height
+                        && place.Right <= 256
+                        && place.Bottom <= 256
+                );
+                Assert.DoesNotContain(taken, other => other.IntersectsWith(place));
+                taken.Add(place);
+            }
+            else if (taken.Count > 0)
+            {
+                int index = chance.Next(taken.Count);
+                packer.Return(taken[index]);
+                taken.RemoveAt(index);
+            }
+        }
+
+        Assert.NotEmpty(taken);
+    }
+
+    public override void Dispose()
+    {
+        window.Dispose();
+        base.Dispose();
+    }
+
+    void Show(Picture picture, float scale)
+    {
+        list.Clear();
+        list.Add(picture, Matrix3x2.CreateScale(scale), Color.White);
+        Pictures.Prepare(list, windowScale: 1);
+        Pictures.Find(list.Items[0], windowScale: 1);
+    }
+
+    static void AssertColour(SKColor expected, SKColor actual) =>
+        Assert.True(Vector3.Distance(Channels(expected), Channels(actual)) < 4, $"{actual} is not {expected}");
+
+    static Vector3 Channels(SKColor colour) => new(colour.Red, colour.Green, colour.Blue);
+
+    sealed class RedSquare() : Picture("square")
+    {
+        public int Paintings { get; private set; }
+        public override Rect Bounds => new(0, 0, 100, 100);
+
+        public override void Paint(SKCanvas canvas)
+        {
+            Paintings++;
+            using var red = new SKPaint { Color = SKColors.Red, IsAntialias = true };
+            canvas.DrawRect(0, 0, 100, 100, red);
+        }
+    }
+}

@@ -1,0 +1,114 @@
+#!/usr/bin/env bash
+# Drives the real window from outside, on a virtual screen with a window manager and a recorded sound device.
+set -uo pipefail
+root=$(cd "$(dirname "$0")/../.." && pwd)
+source "$root/tools/shell/common.sh"
+build tools/playtest Release && build src/Tobba.Desktop Release || exit 1
+
+scene=${1:-MainMenu}
+game=(dotnet "$root/src/Tobba.Desktop/bin/Release/net10.0/SuperTobba.dll")
+witnessed=(dotnet "$root/tools/playtest/bin/Release/net10.0/playtest.dll" window)
+work=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
+passed=0
+failed=0
+
+# check WHAT COMMAND...
+check() {
+    if "${@:2}"; then
+        echo "ok   $1"
+        ((++passed))
+    else
+        echo "FAIL $1"
+        tail -n 5 "$work/out" 2>/dev/null
+        ((++failed))
+    fi
+}
+
+# Tries a command for up to 30 seconds, since a busy machine may be slow.
+soon() {
+    local deadline=$((SECONDS + 30))
+    until "$@" 2>/dev/null; do
+        ((SECONDS < deadline)) || return 1
+        sleep 0.1
+    done
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Super Tobba$'); }
+
+launch() {
+    rm -rf "$work/data" "$work/sound.raw"
+    "$@" --scene "$scene" --data "$work/data" >"$work/out" 2>&1 &
+    pid=$!
+    soon find_window
+}
+
+said() { grep -qE "^$1\$" "$work/out"; }
+said_times() { [[ $(grep -cE "^$1\$" "$work/out") == "$2" ]]; }
+has_ended() { ! kill -0 "$pid"; }
+ends_well() { soon has_ended && wait "$pid" && ! said 'Error: .*'; }
+runs_quit_hooks() { ends_well && said quit; }
+shows_picture() { (($(import -window "$window" -format %k info:) > 500)); }
+has_icon() { xprop -id "$window" -notype 32c _NET_WM_ICON | grep -q ' = 128, 128'; }
+has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
+has_bars() { [[ $(import -window "$window" -crop 800x170+0+0 -format %k info:) == 1 ]] && shows_picture; }
+
+is_heard() {
+    sox -t f32 -r 44100 -c 2 "$work/sound.raw" -n stat 2>&1 |
+        awk '/^Maximum amplitude/ { peak = $3 } END { exit !(peak > 0.02 && peak < 0.999) }'
+}
+
+# refuses WORD COMMAND...: it must fail with a single line that holds the word.
+refuses() {
+    ! timeout 30 "${@:2}" >"$work/out" 2>&1 && [[ $(wc -l <"$work/out") == 1 ]] && grep -qi -e "$1" "$work/out"
+}
+
+unset DISPLAY WAYLAND_DISPLAY SDL_VIDEO_DRIVER
+export XDG_RUNTIME_DIR=$work XDG_DATA_HOME=$work
+touch "$work/file"
+check "a wrong option is refused" refuses --colour "${game[@]}" --colour
+check "a wrong size is refused" refuses 20:9 "${game[@]}" --size 100x900
+check "an unknown scene is refused" refuses Nowhere "${game[@]}" --scene Nowhere
+check "an unusable data folder is refused" refuses "data folder" "${game[@]}" --data "$work/file/data"
+check "without a display it says so" refuses display "${game[@]}"
+
+Xvfb -displayfd 3 -screen 0 1600x900x24 -nolisten tcp 3>"$work/display" 2>/dev/null &
+soon test -s "$work/display"
+export DISPLAY=:$(<"$work/display")
+openbox >/dev/null 2>&1 &
+soon wmctrl -m >/dev/null
+
+launch env SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$work/sound.raw" "${game[@]}"
+check "the window shows a picture" soon shows_picture
+check "it has its icon" soon has_icon
+check "the sound is neither silent nor clipped" soon is_heard
+wmctrl -i -c "$window"
+check "the game ends well when closed" ends_well
+
+export SDL_AUDIO_DRIVER=none
+launch "${witnessed[@]}"
+check "without a sound device it plays on" soon said "scene $scene"
+soon shows_picture
+xdotool mousemove --window "$window" 640 20 click --repeat 20 --delay 5 1 key Menu
+check "a key arrives" soon said "key Menu"
+check "20 quick clicks arrive as 20 taps" said_times "tap 640 700" 20
+xdotool windowsize "$window" 800 800
+check "a resized window gets bars" soon has_bars
+xdotool mousemove --window "$window" 500 200 click 1
+check "a click between the bars lands where it is seen" soon said "tap 800 680"
+xdotool key F11
+check "F11 fills the screen" soon has_size 1600x900
+xdotool windowminimize "$window"
+check "minimising pauses" soon said paused
+xdotool windowactivate "$window"
+check "restoring resumes" soon said resumed
+wmctrl -i -c "$window"
+check "closing the window runs the quit hooks" runs_quit_hooks
+
+launch "${witnessed[@]}"
+soon said "scene $scene"
+kill -TERM "$pid"
+check "SIGTERM runs the quit hooks" runs_quit_hooks
+
+echo "$passed passed, $failed failed"
+((failed == 0))

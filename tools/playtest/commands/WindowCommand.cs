@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Tobba.Playtest;
+
+sealed class WindowCommand : IPlaytestCommand
+{
+    public Command Define()
+    {
+        var command = new Command("window", "Runs the game in its real window and prints what reaches it from outside");
+        LaunchSyntax.AddTo(command);
+        command.SetAction(parsed => DesktopGame.Run(LaunchSyntax.Read(parsed), started: AddWitness));
+        return command;
+    }
+
+    static void AddWitness()
+    {
+        SceneDirector.Persistent.Add(nameof(Witness)).Add<Witness>();
+        SceneDirector.Loaded += scene => Console.WriteLine($"scene {scene.Name}");
+        Gestures.Tapped += tap => Console.WriteLine($"tap {tap.Position.X:0} {tap.Position.Y:0}");
+    }
+
+    sealed class Witness : Behaviour
+    {
+        protected override void OnFrame()
+        {
+            if (Input.KeyPressed(Key.Menu))
+                Console.WriteLine("key Menu");
+        }
+
+        protected override void OnPause(bool paused) => Console.WriteLine(paused ? "paused" : "resumed");
+
+        protected override void OnQuit() => Console.WriteLine("quit");
+    }
+}
