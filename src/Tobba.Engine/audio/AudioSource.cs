@@ -23,6 +23,7 @@ public sealed class AudioSource : Component
     public bool Mute { get; set; }
     public bool IgnoreListenerPause { get; set; }
     public bool PlayOnEnable { get; set; }
+    public AudioOutput? Output { get; set; }
 
     /// <summary>Seconds into the clip; back at 0 once it has ended or been stopped.</summary>
     public float Position
@@ -48,7 +49,7 @@ public sealed class AudioSource : Component
     public bool IsPlaying => IsUnderWay && !IsPaused && (IgnoreListenerPause || !AudioListener.Paused);
 
     /// <summary>How loud the mixer is to play it.</summary>
-    public float Gain => Mute ? 0 : Maths.Clamp01(Volume) * AudioListener.Volume;
+    public float Gain => Mute ? 0 : Maths.Clamp01(Volume) * (Output?.Volume ?? 1) * AudioListener.Volume;
 
     /// <summary>Starts the clip: again from its beginning if it was playing, else from <see cref="Position"/>.</summary>
     public void Play()

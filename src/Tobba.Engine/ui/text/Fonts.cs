@@ -18,7 +18,7 @@ static class Fonts
         "Comic Sans MS",
     ];
     static readonly Dictionary<string, SKShaper> shapersByFamily = [];
-    static readonly Dictionary<int, SKShaper> shapersByLetter = [];
+    static readonly Dictionary<(int Letter, string? Family), SKShaper> shapersByLetter = [];
 
     static readonly SKTypeface First =
         RoundedFamilies
@@ -26,20 +26,19 @@ static class Fonts
             .FirstOrDefault(face => face is not null)
         ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold);
 
-    public static bool IsFirst(SKTypeface face) => face.FamilyName == First.FamilyName;
-
-    public static SKShaper ShaperFor(int letter)
+    public static SKShaper ShaperFor(int letter, string? family)
     {
-        if (shapersByLetter.TryGetValue(letter, out var shaper))
+        if (shapersByLetter.TryGetValue((letter, family), out var shaper))
             return shaper;
 
-        using var font = At(First, ShapingSize);
+        var wanted = (family is null ? null : SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)) ?? First;
+        using var font = At(wanted, ShapingSize);
         var face = font.ContainsGlyph(letter)
-            ? First
+            ? wanted
             : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, letter) ?? First;
         if (!shapersByFamily.TryGetValue(face.FamilyName, out shaper))
             shapersByFamily[face.FamilyName] = shaper = new(face);
-        return shapersByLetter[letter] = shaper;
+        return shapersByLetter[(letter, family)] = shaper;
     }
 
     public static SKFont At(SKTypeface face, float size) =>

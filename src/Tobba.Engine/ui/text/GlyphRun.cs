@@ -39,16 +39,16 @@ sealed class GlyphRun
     public bool EndsParagraph => Source.Text == "\n";
     public float Width => glyphs?.Width ?? (EndsParagraph ? 0 : SpaceWidth);
 
-    public static IEnumerable<GlyphRun> Shape(MarkedText marked)
+    public static IEnumerable<GlyphRun> Shape(MarkedText marked, string? family)
     {
         var letters = marked.Text.Replace("\r", "").EnumerateRunes().ToArray();
         for (int start = 0, end; start < letters.Length; start = end)
         {
             var first = letters[start];
-            var shaper = Fonts.ShaperFor(IsBreakingSpace(first) ? ' ' : first.Value);
+            var shaper = Fonts.ShaperFor(IsBreakingSpace(first) ? ' ' : first.Value, family);
             for (
                 end = start + 1;
-                end < letters.Length && !IsBreakingSpace(first) && Continues(letters[end], shaper);
+                end < letters.Length && !IsBreakingSpace(first) && Continues(letters[end], shaper, family);
                 end++
             ) { }
             yield return new(marked with { Text = string.Concat(letters[start..end]) }, first, shaper);
@@ -72,7 +72,7 @@ sealed class GlyphRun
 
     static bool IsIdeograph(Rune letter) => letter.Value is >= 0x3040 and <= 0x9fff;
 
-    static bool Continues(Rune letter, SKShaper shaper) =>
+    static bool Continues(Rune letter, SKShaper shaper, string? family) =>
         Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format
-        || (!IsBreakingSpace(letter) && !IsIdeograph(letter) && Fonts.ShaperFor(letter.Value) == shaper);
+        || (!IsBreakingSpace(letter) && !IsIdeograph(letter) && Fonts.ShaperFor(letter.Value, family) == shaper);
 }

@@ -25,6 +25,9 @@ public class Label(string text = "") : Graphic
 
     public string Text { get; set; } = text;
 
+    /// <summary>The family of a system font; null, or one that the system lacks, for the usual rounded one.</summary>
+    public string? Font { get; set; }
+
     /// <summary>With <see cref="BestFit"/>, the largest size.</summary>
     public float FontSize { get; set; } = 36;
 
@@ -61,7 +64,8 @@ public class Label(string text = "") : Graphic
                 BestFit,
                 Wrap,
                 RichText,
-                Outline
+                Outline,
+                Font
             );
             return block = block?.Request == request ? block : TextBlock.For(request);
         }

@@ -9,7 +9,8 @@ readonly record struct TextRequest(
     bool BestFit = false,
     bool Wrap = true,
     bool RichText = true,
-    float Outline = 0
+    float Outline = 0,
+    string? Font = null
 );
 
 /// <summary>A text broken into lines and placed in its box, whose top left corner is (0, 0).</summary>
@@ -25,7 +26,7 @@ sealed class TextLayout
     public TextLayout(TextRequest request)
     {
         IEnumerable<MarkedText> marked = request.RichText ? Markup.Read(request.Text) : [new(request.Text)];
-        var runs = marked.SelectMany(GlyphRun.Shape).ToList();
+        var runs = marked.SelectMany(piece => GlyphRun.Shape(piece, request.Font)).ToList();
         List<List<GlyphRun>> lines;
         for (FontSize = request.FontSize; ; FontSize *= ShrinkStep)
         {
