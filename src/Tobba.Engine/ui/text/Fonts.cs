@@ -26,6 +26,8 @@ static class Fonts
             .FirstOrDefault(face => face is not null)
         ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold);
 
+    public static bool IsFirst(SKTypeface face) => face.FamilyName == First.FamilyName;
+
     public static SKShaper ShaperFor(int letter, string? family)
     {
         if (shapersByLetter.TryGetValue((letter, family), out var shaper))

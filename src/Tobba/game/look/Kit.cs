@@ -32,6 +32,7 @@ public static class Kit
     /// <summary>Makes any picture a button that dips and clicks.</summary>
     public static Button AsClickingButton(this Graphic face, Action? onClick = null)
     {
+        face.Owner.Add(new Qel.ButtonClickSound());
         return face.AsButton(onClick);
     }
 

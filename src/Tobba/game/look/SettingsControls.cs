@@ -10,7 +10,12 @@ public static class SettingsControls
     extension(Entity parent)
     {
         /// <summary>A green button that turns grey and crossed out while its sound is off.</summary>
-        public Toggle AddAudioToggle(AudioToggle.Toggles kind, Vec2 at = default, float size = Kit.ButtonSize, Anchor? anchor = null)
+        public Toggle AddAudioToggle(
+            AudioToggle.Toggles kind,
+            Vec2 at = default,
+            float size = Kit.ButtonSize,
+            Anchor? anchor = null
+        )
         {
             var icon = kind switch
             {
@@ -42,13 +47,23 @@ public static class SettingsControls
             var size = new Vec2(flags.Length * FlagPitch + 40, FlagPitch + 24);
             var window = menu.AddRect("Window", new(Kit.ButtonSize / 2 + size.X / 2, 0), size);
             window.Owner.Add(new Mask());
-            var board = window.AddRect("Rest", new(-size.X, 0), size).AddImage("Languages", "ui/plate_cream", size: size);
+            var board = window
+                .AddRect("Rest", new(-size.X, 0), size)
+                .AddImage("Languages", "ui/plate_cream", size: size);
             board.Border = new(36);
             var panel = board.Owner.Add(new SlidingPanel { slide_direction = Vec2.Right });
 
-            var button = menu.AddImage("Language", flags[0], size: flags[0].Bounds.Size * (Kit.ButtonSize / flags[0].Bounds.Width));
+            var button = menu.AddImage(
+                "Language",
+                flags[0],
+                size: flags[0].Bounds.Size * (Kit.ButtonSize / flags[0].Bounds.Width)
+            );
             button.AsClickingButton(panel.ShowMenu);
-            return AddFlags(board.AddScrollView("List", flags.Length * FlagPitch, horizontal: true, size: size - new Vec2(40, 0)), button, flags);
+            return AddFlags(
+                board.AddScrollView("List", flags.Length * FlagPitch, horizontal: true, size: size - new Vec2(40, 0)),
+                button,
+                flags
+            );
         }
 
         /// <summary>Every flag side by side, with a tick on the current one. It works while the game is paused.</summary>

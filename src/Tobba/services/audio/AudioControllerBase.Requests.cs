@@ -28,14 +28,17 @@ public partial class AudioControllerBase
 
     public static AudioHandler PlayRandom(params AudioClip[] clip) => Play(Dice.Pick<AudioClip>(clip));
 
-    public static PlayingSound PlayMusic(string name, float volume = 1, bool loop = true) => StartOnce(Play(name).LikeMusic(), volume, loop);
+    public static PlayingSound PlayMusic(string name, float volume = 1, bool loop = true) =>
+        StartOnce(Play(name).LikeMusic(), volume, loop);
 
-    public static PlayingSound PlayMusic(AudioClip? clip, float volume = 1, bool loop = true) => StartOnce(Play([clip]).LikeMusic(), volume, loop);
+    public static PlayingSound PlayMusic(AudioClip? clip, float volume = 1, bool loop = true) =>
+        StartOnce(Play([clip]).LikeMusic(), volume, loop);
 
     public static PlayingSound PlayVoice(string snd_name, float volume_override = 1, bool loop = false) =>
         StartOnce(Play(snd_name).LikeVoice(), volume_override, loop);
 
-    static PlayingSound StartOnce(AudioHandler request, float volume, bool loop) => request.Volume(volume).AllowDuplicate(false).Loop(loop).Start();
+    static PlayingSound StartOnce(AudioHandler request, float volume, bool loop) =>
+        request.Volume(volume).AllowDuplicate(false).Loop(loop).Start();
 
     static AudioHandler Queue(string[] names)
     {
@@ -45,7 +48,9 @@ public partial class AudioControllerBase
         foreach (var name in names)
         {
             if (name.StartsWith(PAUSE, StringComparison.Ordinal))
-                pending += float.TryParse(name[PAUSE.Length..], CultureInfo.InvariantCulture, out var seconds) ? seconds : 0;
+                pending += float.TryParse(name[PAUSE.Length..], CultureInfo.InvariantCulture, out var seconds)
+                    ? seconds
+                    : 0;
             else if (GetSound(name) is { } clip)
             {
                 clips.Add(clip);

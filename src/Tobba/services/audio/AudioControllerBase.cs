@@ -46,12 +46,15 @@ public partial class AudioControllerBase
 
     public static bool IsPaused() => AudioListener.Paused;
 
-    public static void SetSoundsVolume(float volume, bool save_prefs = false) => SetGroupsVolume(music_like: false, volume, save_prefs);
+    public static void SetSoundsVolume(float volume, bool save_prefs = false) =>
+        SetGroupsVolume(music_like: false, volume, save_prefs);
 
-    public static void SetMusicVolume(float volume, bool save_prefs = false) => SetGroupsVolume(music_like: true, volume, save_prefs);
+    public static void SetMusicVolume(float volume, bool save_prefs = false) =>
+        SetGroupsVolume(music_like: true, volume, save_prefs);
 
     [Obsolete("Use Mute.")]
-    public static void MuteAllStreams(bool mute, bool save_prefs = false) => Array.ForEach(groups, group => group.Mute(mute, save_prefs));
+    public static void MuteAllStreams(bool mute, bool save_prefs = false) =>
+        Array.ForEach(groups, group => group.Mute(mute, save_prefs));
 
     [Obsolete("Use Mute.")]
     public static void EnableSounds(bool enable, bool save_prefs = false) => MuteAllStreams(!enable, save_prefs);
@@ -59,7 +62,8 @@ public partial class AudioControllerBase
     public static bool IsEnabledSounds() => !IsMuted() && groups.Any(group => !group.IsMuted());
 
     /// <summary>Returns how many sounds were stopped.</summary>
-    public static int StopSound(string? snd_name, float fade_duration = 0) => groups.Sum(group => group.StopSound(snd_name, fade_duration));
+    public static int StopSound(string? snd_name, float fade_duration = 0) =>
+        groups.Sum(group => group.StopSound(snd_name, fade_duration));
 
     public static void Release(bool leave_music = false)
     {
@@ -74,7 +78,8 @@ public partial class AudioControllerBase
 
     public static IEnumerable<AudioStreamContainer> GetGroups() => groups;
 
-    public static IEnumerable<AudioStreamContainer> GetGroups(bool music_like) => groups.Where(group => group.IsMusicLike() == music_like);
+    public static IEnumerable<AudioStreamContainer> GetGroups(bool music_like) =>
+        groups.Where(group => group.IsMusicLike() == music_like);
 
     public static AudioClip? GetSound(string snd_name) => LocalizationManager.GetSound(snd_name);
 
@@ -90,7 +95,7 @@ public partial class AudioControllerBase
     public static bool IsValidPlay()
     {
         EnsureStarted();
-        return valid_play |= !SceneLoaderBase.IsLoadingLevel;
+        return valid_play |= !SceneLoaderBase.IsLoadingLevel();
     }
 
     public static void ReleaseOnChangeScene(bool enabled)
@@ -101,12 +106,17 @@ public partial class AudioControllerBase
             SceneLoaderBase.OnScreenObscured += ShutGate;
     }
 
-    //UI [HiddenMenuExtension(HiddenMenuExtension.Utility)]
-    //UI public static void AddMuteMusicToHiddenMenu(UiRect parent)
-    //UI {
-    //UI     var music = GetGroup(AudioGroupSettings.MUSIC);
-    //UI     CanvasConstructor.AddToggle(parent, "Enable Music", !music.IsMuted(), (_, on) => music.Mute(!on, save_prefs: false));
-    //UI }
+    [HiddenMenuExtension(HiddenMenuExtension.Utility)]
+    public static void AddMuteMusicToHiddenMenu(UiRect parent)
+    {
+        var music = GetGroup(AudioGroupSettings.MUSIC);
+        CanvasConstructor.AddToggle(
+            parent,
+            "Enable Music",
+            !music.IsMuted(),
+            (_, on) => music.Mute(!on, save_prefs: false)
+        );
+    }
 
     static AudioStreamContainer[] EnsureStarted()
     {
@@ -117,7 +127,12 @@ public partial class AudioControllerBase
         AudioListener.Volume = Maths.Clamp01(StoredSettings.GetFloat(main_volume_settings_pref, 1));
         AudioListener.Paused = false;
         AdsInterop.muteSounds = AudioListener.Volume < SilentBelow;
-        created = [.. QelSettings.settings.audio_groups.Select((settings, index) => new AudioStreamContainer(settings, AudioGroupSettings.GetDefaultNameGroup(index)))];
+        created =
+        [
+            .. QelSettings.settings.audio_groups.Select(
+                (settings, index) => new AudioStreamContainer(settings, AudioGroupSettings.GetDefaultNameGroup(index))
+            ),
+        ];
         SceneLoaderBase.OnScreenObscured += ShutGate;
         SceneLoaderBase.OnLoadProgressChange += FollowLoad;
         Loop.Ended += ShutDown;

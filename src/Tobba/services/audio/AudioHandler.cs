@@ -29,7 +29,8 @@ public sealed class AudioHandler(AudioClip?[]? clips = null)
     PlayingSound? Running => isSoundStarted ? playingSound : null;
 
     /// <summary>The time left; a request that has not been started is started by asking.</summary>
-    public static implicit operator float(AudioHandler request) => request.Running?.TimeLeft() ?? request.Start().Length();
+    public static implicit operator float(AudioHandler request) =>
+        request.Running?.TimeLeft() ?? request.Start().Length();
 
     // Options that are fixed once the sound has started.
 
@@ -178,7 +179,7 @@ public sealed class AudioHandler(AudioClip?[]? clips = null)
         if (!AudioControllerBase.IsValidPlay())
         {
             if (stop_action is not null)
-                DelayedCallHandler.Invoke(stop_action, RefusedStopDelay);
+                this.Invoke(stop_action, RefusedStopDelay);
             return PlayingSound.Empty;
         }
 

@@ -5,7 +5,8 @@ public static class Common
 {
     public static bool IsMusicLikeGroup(StreamGroup group) => group.Container().IsMusicLike();
 
-    public static bool IsGroupSettingsMuted(StreamGroup group) => (IsMusicLikeGroup(group) ? StreamGroup.MUSIC : StreamGroup.FX).Container().IsMuted();
+    public static bool IsGroupSettingsMuted(StreamGroup group) =>
+        (IsMusicLikeGroup(group) ? StreamGroup.MUSIC : StreamGroup.FX).Container().IsMuted();
 
     public static float GetGroupVolume(StreamGroup group) => group.Container().Volume;
 

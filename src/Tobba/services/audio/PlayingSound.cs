@@ -90,7 +90,8 @@ public sealed class PlayingSound : IEnumerator<Step>, IRunningWork
 
     public PlayingSound Time(float seconds) => Do(channel => channel.src.Position = seconds);
 
-    public PlayingSound FadeVolume(float target, float duration, Action? callback = null) => Do(channel => channel.SetSmoothVolume(duration, target, callback));
+    public PlayingSound FadeVolume(float target, float duration, Action? callback = null) =>
+        Do(channel => channel.SetSmoothVolume(duration, target, callback));
 
     public PlayingSound Pause(bool paused) => Do(channel => channel.Pause(paused));
 

@@ -21,7 +21,8 @@ public static class Vibration
     public static bool IsEnabled()
     {
         if (valid_state == code_unknown)
-            valid_state = StoredSettings.GetInt(settings_enabled, code_enabled) == code_enabled ? code_enabled : code_disabled;
+            valid_state =
+                StoredSettings.GetInt(settings_enabled, code_enabled) == code_enabled ? code_enabled : code_disabled;
         return valid_state == code_enabled;
     }
 

@@ -8,7 +8,10 @@ static class DeviceLanguage
     const Language Unrecognised = (Language)42;
 
     /// <summary>The codes of <see cref="Language"/>, in its order from Arabic to Vietnamese.</summary>
-    static readonly string[] codes = ("ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id " + "it ja ko lv lt no pl pt ro ru sh sk sl es sv th tr uk vi").Split(' ');
+    static readonly string[] codes = (
+        "ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id "
+        + "it ja ko lv lt no pl pt ro ru sh sk sl es sv th tr uk vi"
+    ).Split(' ');
 
     public static Language GetOSLanguage() =>
         FromCode(Host.Current.Language) switch
@@ -32,7 +35,12 @@ static class DeviceLanguage
         string? name = null;
         CatchedException.Guard(
             nameof(Languages),
-            () => name = (JavaBridge.FindClass("java/util/Locale")?.Call("getDefault") as IJavaObject)?.Call("getDisplayLanguage", "US") as string
+            () =>
+                name =
+                    (JavaBridge.FindClass("java/util/Locale")?.Call("getDefault") as IJavaObject)?.Call(
+                        "getDisplayLanguage",
+                        "US"
+                    ) as string
         );
         return Utils.ToEnum(name, Language.English);
     }

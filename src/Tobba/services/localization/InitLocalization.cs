@@ -3,5 +3,9 @@ namespace Qel.Localization;
 public static class InitLocalization
 {
     [StartUp]
-    public static void Init() => AwakeStatic.Run(nameof(InitLocalization), () => LocalizationManager.Initialize(new LocalizationResources(), Languages.Language.None));
+    public static void Init()
+    {
+        AwakeStatic.Done(typeof(InitLocalization));
+        LocalizationManager.Initialize(new LocalizationResources(), Languages.Language.None);
+    }
 }

@@ -10,10 +10,50 @@ public static class Languages
     /// <summary>The numbers are stored, and the names name the sound folders and text tables.</summary>
     public enum Language
     {
-        None, Arabic, Basque, Belarusian, Bulgarian, Catalan, Chinese, Czech, Danish, Dutch, English, Estonian, Faroese,
-        Finnish, French, German, Greek, Hebrew, Hungarian, Icelandic, Indonesian, Italian, Japanese, Korean, Latvian,
-        Lithuanian, Norwegian, Polish, Portuguese, Romanian, Russian, SerboCroatian, Slovak, Slovenian, Spanish,
-        Swedish, Thai, Turkish, Ukrainian, Vietnamese, Hindi = 50, Filipino, Kazakh, Taiwanese,
+        None,
+        Arabic,
+        Basque,
+        Belarusian,
+        Bulgarian,
+        Catalan,
+        Chinese,
+        Czech,
+        Danish,
+        Dutch,
+        English,
+        Estonian,
+        Faroese,
+        Finnish,
+        French,
+        German,
+        Greek,
+        Hebrew,
+        Hungarian,
+        Icelandic,
+        Indonesian,
+        Italian,
+        Japanese,
+        Korean,
+        Latvian,
+        Lithuanian,
+        Norwegian,
+        Polish,
+        Portuguese,
+        Romanian,
+        Russian,
+        SerboCroatian,
+        Slovak,
+        Slovenian,
+        Spanish,
+        Swedish,
+        Thai,
+        Turkish,
+        Ukrainian,
+        Vietnamese,
+        Hindi = 50,
+        Filipino,
+        Kazakh,
+        Taiwanese,
     }
 
     public static event Action<Language> OnLangChange
@@ -26,7 +66,8 @@ public static class Languages
 
     public static bool IsAvailable(Language lang) => available_languages.Contains(lang);
 
-    public static int IndexOfLocalStorage(Language lang) => lang == Language.None ? -1 : Array.IndexOf(QelSettings.settings.localized_local_storage, lang);
+    public static int IndexOfLocalStorage(Language lang) =>
+        lang == Language.None ? -1 : Array.IndexOf(QelSettings.settings.localized_local_storage, lang);
 
     public static bool IsLocalStorage(Language lang) => IndexOfLocalStorage(lang) >= 0;
 
@@ -46,7 +87,8 @@ public static class Languages
 
     public static string GetLanguageName() => GetLanguage().ToString();
 
-    public static Language GetMainLanguage() => available_languages is [var first, ..] && !IsAvailable(Language.English) ? first : Language.English;
+    public static Language GetMainLanguage() =>
+        available_languages is [var first, ..] && !IsAvailable(Language.English) ? first : Language.English;
 
     public static Language GetNextLanguage()
     {
@@ -77,9 +119,12 @@ public static class Languages
     }
 
     public static Language GetOverrideLanguage(Language target) =>
-        target is Language.Belarusian or Language.Latvian or Language.Lithuanian or Language.Ukrainian ? Language.Russian : target;
+        target is Language.Belarusian or Language.Latvian or Language.Lithuanian or Language.Ukrainian
+            ? Language.Russian
+            : target;
 
-    public static bool IsMuslim() => DeviceLanguage.GetOSLanguage() is Language.Arabic or Language.Indonesian or Language.Turkish or Language.Kazakh;
+    public static bool IsMuslim() =>
+        DeviceLanguage.GetOSLanguage() is Language.Arabic or Language.Indonesian or Language.Turkish or Language.Kazakh;
 
     internal static void SaveSetting(Language lang)
     {

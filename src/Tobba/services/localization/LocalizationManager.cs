@@ -8,7 +8,8 @@ namespace Qel;
 /// <summary>The current language, with the text for a key and the clip for a sound's name.</summary>
 public static class LocalizationManager
 {
-    public const string earlyTryMessage = "Resources are still being analyzed. Everything should be ready during the transition from the initialization scene.";
+    public const string earlyTryMessage =
+        "Resources are still being analyzed. Everything should be ready during the transition from the initialization scene.";
 
     static LocalizationStorage? storage;
     static LocalizationText? localization_text;
@@ -129,5 +130,6 @@ public static class LocalizationManager
         QelDebug.Localization.Warning($"Text file for {lang} not found !");
     }
 
-    static void ReportEarly(string attempt, string subject) => QelDebug.Localization.Error($"You try to {attempt} [{subject}] early. {earlyTryMessage}");
+    static void ReportEarly(string attempt, string subject) =>
+        QelDebug.Localization.Error($"You try to {attempt} [{subject}] early. {earlyTryMessage}");
 }

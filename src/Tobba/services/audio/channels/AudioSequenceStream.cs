@@ -34,7 +34,9 @@ public sealed class AudioSequenceStream
             if (delayNow && index < intervals.Length)
             {
                 delayNow = false;
-                yield return stream.src.IgnoreListenerPause ? Wait.RealSeconds(intervals[index]) : Wait.Seconds(intervals[index]);
+                yield return stream.src.IgnoreListenerPause
+                    ? Wait.RealSeconds(intervals[index])
+                    : Wait.Seconds(intervals[index]);
             }
             else if (index < clips.Length)
             {

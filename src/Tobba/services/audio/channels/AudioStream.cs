@@ -92,12 +92,17 @@ public sealed class AudioStream
         else if (repetitions <= 1)
             StartSoundStopMonitor();
         else
-            LogClip("Set repetitions not supported for started single play. Try set number of repetitions before Start playback.", error: true);
+            LogClip(
+                "Set repetitions not supported for started single play. Try set number of repetitions before Start playback.",
+                error: true
+            );
     }
 
     /// <summary>For a queue this is its whole length, however far it has got.</summary>
     public float GetTimeLeft() =>
-        playing ? sequence_playing?.length ?? GetLength() - src.Position / MathF.Abs(pitch_self) : PlayingSound.NoLength;
+        playing
+            ? sequence_playing?.length ?? GetLength() - src.Position / MathF.Abs(pitch_self)
+            : PlayingSound.NoLength;
 
     public float GetLength() => sequence_playing?.length ?? src.Clip?.Length / MathF.Abs(pitch_self) ?? 0;
 
@@ -230,7 +235,9 @@ public sealed class AudioStream
         var rate = MathF.Abs(volume_self - target) / duration;
         while (volume_self != target)
         {
-            SetVolume(Maths.MoveTowards(volume_self, target, rate * (src.IgnoreListenerPause ? Clock.RealDelta : Clock.Delta)));
+            SetVolume(
+                Maths.MoveTowards(volume_self, target, rate * (src.IgnoreListenerPause ? Clock.RealDelta : Clock.Delta))
+            );
             yield return Wait.NextFrame;
         }
         callback?.Invoke();

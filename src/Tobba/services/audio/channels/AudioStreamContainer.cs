@@ -102,13 +102,16 @@ public sealed class AudioStreamContainer
     public void Release() => StopSounds(0);
 
     public bool IsSoundPlaying(string? snd_name, bool searchInWholeSequence) =>
-        !string.IsNullOrEmpty(snd_name) && (Find(snd_name, searchInWholeSequence) is not null || Ask(OnSoundPlayingRequest, snd_name, 0) > 0);
+        !string.IsNullOrEmpty(snd_name)
+        && (Find(snd_name, searchInWholeSequence) is not null || Ask(OnSoundPlayingRequest, snd_name, 0) > 0);
 
     public bool IsSoundPlayingAny() => PlayingCount > 0 || Ask(OnSoundPlayingRequest, null, 0) > 0;
 
-    public PlayingSound? GetPlaying(string? snd_name) => Find(snd_name, searchInWholeSequence: true) is { } stream ? new(stream) : null;
+    public PlayingSound? GetPlaying(string? snd_name) =>
+        Find(snd_name, searchInWholeSequence: true) is { } stream ? new(stream) : null;
 
-    public IEnumerable<PlayingSound> GetAllPlaying() => elements.ToArray().Where(stream => stream.playing).Select(stream => new PlayingSound(stream));
+    public IEnumerable<PlayingSound> GetAllPlaying() =>
+        elements.ToArray().Where(stream => stream.playing).Select(stream => new PlayingSound(stream));
 
     /// <summary>An idle pooled channel; the pool grows when there is none.</summary>
     public AudioStream GetEmpty()
@@ -129,7 +132,9 @@ public sealed class AudioStreamContainer
         {
             if (stream.OnComplete is not null)
             {
-                QelDebug.Audio.Error($"[{stream_type_name}] Sound {stream.GetClipName()} cannot be stopped due to SOLO playback, as it has listeners for OnComplete.");
+                QelDebug.Audio.Error(
+                    $"[{stream_type_name}] Sound {stream.GetClipName()} cannot be stopped due to SOLO playback, as it has listeners for OnComplete."
+                );
                 continue;
             }
             stream.Stop(0);

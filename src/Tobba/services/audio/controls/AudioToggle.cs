@@ -28,7 +28,10 @@ public class AudioToggle : ToggleButton
 
     protected override void OnCreate()
     {
-        if (ToggleType == Toggles.MusicDeprecated || (ToggleType == Toggles.Vibro && !Vibration.IsAllowPlatform(Host.Current.Platform)))
+        if (
+            ToggleType == Toggles.MusicDeprecated
+            || (ToggleType == Toggles.Vibro && !Vibration.IsAllowPlatform(Host.Current.Platform))
+        )
             Owner.SetActive(false);
         else
             base.OnCreate();

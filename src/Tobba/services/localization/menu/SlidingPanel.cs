@@ -43,8 +43,16 @@ public class SlidingPanel : Behaviour
 
         isMoving = true;
         if (Rotator?.Owner is { } arrow)
-            Glide(new(0, 0, arrow.LocalAngle), new(0, 0, sliderShown ? TurnWhenShown : 0), euler => arrow.LocalEuler = euler);
-        Glide(Owner.LocalPosition, sliderShown ? Slider.Size * slide_direction : Vec2.Zero, place => Owner.LocalPosition = place);
+            Glide(
+                new(0, 0, arrow.LocalAngle),
+                new(0, 0, sliderShown ? TurnWhenShown : 0),
+                euler => arrow.LocalEuler = euler
+            );
+        Glide(
+            Owner.LocalPosition,
+            sliderShown ? Slider.Size * slide_direction : Vec2.Zero,
+            place => Owner.LocalPosition = place
+        );
     }
 
     protected override void OnCreate()

@@ -39,21 +39,26 @@ public sealed class LoadableLangText : LoadableObject
     public static string? GetCachePath(string url)
     {
         var folder = Host.Current.CacheFolder + cacheFolder;
-        var name = Path.GetFileName($"{url.Replace('\\', '/').Split('/')[^1]}{QelSettings.settings.application_version}.t");
+        var name = Path.GetFileName(
+            $"{url.Replace('\\', '/').Split('/')[^1]}{QelSettings.settings.application_version}.t"
+        );
         return CatchedException.Guard(LogPrefix, () => Directory.CreateDirectory(folder)) ? folder + name : null;
     }
 
-    public override IEnumerable<Wait> GetInstruction()
+    protected override IEnumerable<Wait> GetInstruction()
     {
         if (onDone is null)
             yield break;
 
         string? downloaded = null;
-        if (!IsValidURL(identifier))
-            CatchedException.Guard($"{LogPrefix}: could not read resources {identifier}\n", () => Parse(Content.ReadText($"text/{FileName}")));
+        if (!IsValidURL)
+            CatchedException.Guard(
+                $"{LogPrefix}: could not read resources {identifier}\n",
+                () => Parse(Content.ReadText($"text/{FileName}"))
+            );
         else if (!ReadCache())
         {
-            var call = Http.Get(FileName, TimeOut);
+            var call = Http.Get(FileName, timeout: TimeOut);
             yield return Wait.Until(() => call.IsDone);
             if (call.Error is null && Parse(call.Text))
                 downloaded = call.Text;
@@ -63,12 +68,17 @@ public sealed class LoadableLangText : LoadableObject
         if (downloaded is null)
             yield break;
         yield return Wait.NextFrame;
-        CatchedException.Guard($"{LogPrefix}: Write cache error:", () => File.WriteAllText(GetCachePath(identifier)!, downloaded));
+        CatchedException.Guard(
+            $"{LogPrefix}: Write cache error:",
+            () => File.WriteAllText(GetCachePath(identifier)!, downloaded)
+        );
     }
 
     bool Parse(string? text)
     {
-        if (!string.IsNullOrEmpty(text) && LocalizationText.TryParse(text, format, out var table, targetLang.ToString()))
+        if (
+            !string.IsNullOrEmpty(text) && LocalizationText.TryParse(text, format, out var table, targetLang.ToString())
+        )
             result = table;
         return result is not null;
     }

@@ -30,7 +30,12 @@ public sealed class LocalizationText(LocalTextData[] data)
     }
 
     /// <param name="lang_key">Names the table in the log when it does not parse.</param>
-    public static bool TryParse(string content, TextFormat format, [NotNullWhen(true)] out LocalizationText? result, string lang_key)
+    public static bool TryParse(
+        string content,
+        TextFormat format,
+        [NotNullWhen(true)] out LocalizationText? result,
+        string lang_key
+    )
     {
         result = null;
         try
@@ -54,10 +59,16 @@ public sealed class LocalizationText(LocalTextData[] data)
     {
         using var document = JsonDocument.Parse(content);
         return document.RootElement.TryGetProperty("data", out var entries)
-            ? [.. entries.EnumerateArray().Select(entry => new LocalTextData(Member(entry, "key"), Member(entry, "text")))]
+            ?
+            [
+                .. entries
+                    .EnumerateArray()
+                    .Select(entry => new LocalTextData(Member(entry, "key"), Member(entry, "text"))),
+            ]
             : [];
 
-        static string? Member(JsonElement entry, string name) => entry.TryGetProperty(name, out var value) ? value.GetString() : null;
+        static string? Member(JsonElement entry, string name) =>
+            entry.TryGetProperty(name, out var value) ? value.GetString() : null;
     }
 
     static IEnumerable<LocalTextData> FromXml(string content)
@@ -66,6 +77,8 @@ public sealed class LocalizationText(LocalTextData[] data)
         var root = XElement.Load(XmlReader.Create(new StringReader(content)));
         if (root.Name != nameof(LocalizationText))
             throw new XmlException($"Its root is \"{root.Name}\".");
-        return root.Elements("data").Elements("String").Select(entry => new LocalTextData((string?)entry.Attribute("key"), (string?)entry.Attribute("text")));
+        return root.Elements("data")
+            .Elements("String")
+            .Select(entry => new LocalTextData((string?)entry.Attribute("key"), (string?)entry.Attribute("text")));
     }
 }

@@ -10,5 +10,6 @@ public sealed class LanguageText : LocalizedComponent
 
     public AliasNames alias;
 
-    public override void Refresh(Languages.Language any_lang) => Get<Label>().Text = LocalizationManager.GetString(alias.ToString());
+    public override void Refresh(Languages.Language any_lang) =>
+        Get<Label>().Text = LocalizationManager.GetString(alias.ToString());
 }

@@ -13,7 +13,9 @@ public sealed class LocalizedAlignmentText : LocalizedComponent
     TextAlignment _defaultAlignment;
 
     public override void Refresh(Languages.Language any_lang) =>
-        Get<Label>().Alignment = languageAlignments.Find(entry => entry.language == LocalizationManager.GetLanguage())?.alignment ?? _defaultAlignment;
+        Get<Label>().Alignment =
+            languageAlignments.Find(entry => entry.language == LocalizationManager.GetLanguage())?.alignment
+            ?? _defaultAlignment;
 
     protected override void OnCreate() => _defaultAlignment = Get<Label>().Alignment;
 }

@@ -13,7 +13,8 @@ public sealed class LocalizedFontText : LocalizedComponent
     string? _defaulFont;
 
     public override void Refresh(Languages.Language any_lang) =>
-        Get<Label>().Font = languagesFont.Find(entry => entry.language == LocalizationManager.GetLanguage())?.font ?? _defaulFont;
+        Get<Label>().Font =
+            languagesFont.Find(entry => entry.language == LocalizationManager.GetLanguage())?.font ?? _defaulFont;
 
     protected override void OnCreate() => _defaulFont = Get<Label>().Font;
 }

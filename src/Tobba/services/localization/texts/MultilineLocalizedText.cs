@@ -9,7 +9,8 @@ public sealed class MultilineLocalizedText : LocalizedComponent
 
     Label _text = null!;
 
-    public override void Refresh(Languages.Language any_lang) => _text.Text = string.Join('\n', keys.Select(key => LocalizationManager.GetString(key))).Trim();
+    public override void Refresh(Languages.Language any_lang) =>
+        _text.Text = string.Join('\n', keys.Select(key => LocalizationManager.GetString(key))).Trim();
 
     protected override void OnCreate() => _text = Get<Label>();
 }
