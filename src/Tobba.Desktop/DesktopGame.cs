@@ -12,6 +12,7 @@ static class DesktopGame
         var request = options.ToSceneRequest();
         var host = DesktopHost.Create(options);
         using var window = GameWindow.Open(options.SizeOrDefault);
+        using var log = LogFile.Open(host.DataFolder);
         Log.Written += EchoTrouble;
 
         using var stop = new CancellationTokenSource();

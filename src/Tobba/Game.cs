@@ -21,17 +21,24 @@ public static class Game
         }
     }
 
+    /// <param name="request">A scene to open in place of the usual first one.</param>
     public static void Start(Host host, SceneRequest? request = null)
     {
-        SceneRequest.AtLaunch = request;
-        Loop.Start(host, Assembly, SceneNames.Contains(BootScene) ? BootScene : null);
+        Loop.Start(host, Assembly, BootScene);
         if (request is not null)
             Open(request);
     }
 
+    /// <summary>Goes to a scene as the map would. Asked before the first frame, it takes the first scene's place.</summary>
     public static void Open(SceneRequest request)
     {
+        if (Clock.Frame == 0)
+        {
+            SceneLoaderBase.FirstSwitch = () => Open(request);
+            return;
+        }
+
         request.Prepare();
-        SceneDirector.Load(request.Scene);
+        SceneLoaderBase.SwitchToScene(request.Scene);
     }
 }

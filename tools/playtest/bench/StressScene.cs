@@ -16,9 +16,8 @@ sealed class StressScene : Bot
 
     public override void Play()
     {
-        WaitUntil(() => SceneName != Game.BootScene && !IsChangingScene);
         Catalog.AddScene(Name, Build);
-        SceneDirector.Load(Name);
+        Session.Open(Name);
         WaitSeconds(120);
     }
 

@@ -24,6 +24,7 @@ static class TreePrinter
         object? shown = part switch
         {
             Label label => $"\"{label.Text}\"",
+            Skeleton figure => $"{figure.ClipName} {figure.SkinName}",
             Image image => image.Picture,
             Sprite sprite => sprite.Picture,
             AudioSource source => source.Clip,

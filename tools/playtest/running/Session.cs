@@ -23,7 +23,7 @@ static class Session
     public static int Restarts { get; private set; }
     public static IEnumerable<Problem> Problems => problems.Values;
 
-    public static bool IsChangingScene => false;
+    public static bool IsChangingScene => SceneLoaderBase.IsLoadingLevel() || ServiceFade.IsFading;
 
     /// <summary>Launches the game, lets the bot play and quits. Tells whether the bot wants it launched again.</summary>
     /// <param name="beforeQuit">Runs however the play ended, while the last scene still stands.</param>
@@ -72,10 +72,11 @@ static class Session
     /// <summary>Goes to a scene as --scene does, with the run's hero, costume, boss and level.</summary>
     public static void Open(string scene)
     {
-        while (IsChangingScene)
-            Step();
+        StepUntil(() => !IsChangingScene, "The scene change under way did not end");
         var old = SceneDirector.Active;
-        Game.Open((Options with { Scene = scene }).ToSceneRequest() ?? new(scene));
+        Game.Open(
+            (Options with { Scene = scene }).ToSceneRequest() ?? throw new BotFailure($"{scene} opens only at launch")
+        );
         AwaitScene(scene, old);
     }
 
@@ -85,11 +86,18 @@ static class Session
     static void AwaitScene(string name, Scene? old = null)
     {
         bool seen = false;
-        for (float start = Clock.RealTime; !seen || IsChangingScene; Step())
+        StepUntil(
+            () => (seen |= SceneDirector.Active.Name == name && SceneDirector.Active != old) && !IsChangingScene,
+            $"{name} did not open and fade in"
+        );
+    }
+
+    static void StepUntil(Func<bool> done, string complaint)
+    {
+        for (float start = Clock.RealTime; !done(); Step())
         {
-            seen |= SceneDirector.Active.Name == name && SceneDirector.Active != old;
             if (Clock.RealTime > start + OpeningSeconds)
-                throw new BotFailure($"{name} did not open and fade in within {OpeningSeconds} s");
+                throw new BotFailure($"{complaint} within {OpeningSeconds} s");
         }
     }
 

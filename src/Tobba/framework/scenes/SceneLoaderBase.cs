@@ -37,6 +37,9 @@ public abstract partial class SceneLoaderBase
 
     public static string first_scene => QelSettings.settings.first_scene_name;
 
+    /// <summary>How the start-up scene is left; a launch that asks for another scene replaces it.</summary>
+    internal static Action FirstSwitch { get; set; } = null!;
+
     public static float transition_duration => QelSettings.settings.transition_duration;
 
     public static TransitionHandler? SwitchToScene(string target_scene, float fade_duration = DefaultDuration) =>
@@ -157,8 +160,9 @@ public abstract partial class SceneLoaderBase
     static void StaticAwake()
     {
         AwakeStatic.Done(typeof(SceneLoaderBase));
+        FirstSwitch = () => SwithToFirstScene();
         if (GetCurrentSceneName() == zero_scene)
-            CoroutineHandler.Start(Wait.EndOfFrame, () => SwithToFirstScene());
+            CoroutineHandler.Start(Wait.EndOfFrame, () => FirstSwitch());
     }
 
     [StartUp(StartUpMoment.BeforeFirstScene, Order = AwakeStatic.ResetOrder)]

@@ -10,9 +10,6 @@ public sealed partial record SceneRequest(
     int? Level = null
 )
 {
-    /// <summary>What this run opens in place of the first scene; null on an ordinary launch.</summary>
-    public static SceneRequest? AtLaunch { get; internal set; }
-
     /// <summary>Why the wish cannot be met, in one line, or null when it can.</summary>
     public string? FindFault() =>
         Unknown("scene", Scene, Game.SceneNames)

@@ -16,6 +16,8 @@ public class ServiceFade : AgentObject<ServiceFade>
     Graphic background = null!;
     Color default_color;
 
+    public static bool IsFading => fadeJob is not null;
+
     static ServiceFade? Cover => CheckUIAgent(prefab_path, add_beginning: true) ? agent : null;
 
     /// <summary>Fades to an opacity in the given time, however far that is. Returns null when it is over at once.</summary>
