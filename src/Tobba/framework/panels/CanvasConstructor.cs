@@ -8,6 +8,9 @@ public class CanvasConstructor
     static readonly Color ControlColor = Color.FromBytes(190, 200, 200);
     static readonly Color ViewColor = new(0.8f, 0.8f, 0.8f, 0.3f);
 
+    /// <summary>The font of every text made here. No system has a family of this name, so it gives the game's own.</summary>
+    public static string defaultFont = "Arial.ttf";
+
     public readonly SceneObject baseObject;
     public readonly UiRect baseTran;
 
@@ -82,6 +85,7 @@ public class CanvasConstructor
             .Add(
                 new Label
                 {
+                    Font = defaultFont,
                     FontSize = LargestFont,
                     BestFit = true,
                     Tint = Color.Black,

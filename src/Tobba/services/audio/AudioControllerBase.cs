@@ -14,7 +14,7 @@ public partial class AudioControllerBase
     static AudioStreamContainer[]? created;
     static bool valid_play;
 
-    static AudioStreamContainer[] groups => EnsureStarted();
+    internal static AudioStreamContainer[] groups => EnsureStarted();
 
     public static void SetVolume(float volume, bool save_prefs = false)
     {
