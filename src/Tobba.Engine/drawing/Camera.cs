@@ -22,7 +22,10 @@ public sealed class Camera : Component
     public Rect WorldBounds => Rect.Around(Owner.Position, new(2 * HalfWidth, 2 * Size));
 
     /// <summary>From the world to the draw list's pixels, in which y grows downward.</summary>
-    public Matrix3x2 View => ViewOf(Owner.Position, Size);
+    public Matrix3x2 View => Projection is { } lens ? ViewThrough(lens) : ViewOf(Owner.Position, Size);
+
+    /// <summary>When set, what is drawn goes through this instead of the size: from around the camera to -1..1.</summary>
+    public Matrix3x2? Projection { get; set; }
 
     internal static Matrix3x2 DefaultView => ViewOf(Vec2.Zero, DefaultSize);
 
@@ -40,6 +43,9 @@ public sealed class Camera : Component
     internal override void Attach() => running.Add(this);
 
     internal override void Detach() => running.Remove(this);
+
+    Matrix3x2 ViewThrough(Matrix3x2 lens) =>
+        Matrix3x2.CreateTranslation(-Owner.Position.XY) * lens * new Matrix3x2(Screen.Width / 2f, 0, 0, -Screen.Height / 2f, Screen.Width / 2f, Screen.Height / 2f);
 
     static Matrix3x2 ViewOf(Vec2 centre, float size)
     {

@@ -5,6 +5,9 @@ public static class CSVLoader
     const string MobsFile = "assetDataMobs.csv";
     const string BossFile = "assetDataBoss.csv";
 
+    /// <summary>A request carries a random number below this, so that no cache answers it.</summary>
+    const int CacheBusters = 10_000_000;
+
     const int HeroColumns = 19;
     const int MobColumns = 16;
     const int BossColumns = 6;
@@ -163,5 +166,31 @@ public static class CSVLoader
         return text;
     }
 
-    static void Download(string file, Action<string> keep) { }
+    /// <summary>Without a server, or without an answer, the local tables serve.</summary>
+    static void Download(string file, Action<string> keep)
+    {
+        var server = QelSettings.data.data_server_url;
+        if (server.Length == 0)
+        {
+            Game.LoadLocalData();
+            return;
+        }
+
+        Http.Get($"{server.TrimEnd('/')}/SuperTobbo/{file}?r={Dice.Range(0, CacheBusters)}").OnComplete(call =>
+        {
+            if (call.Succeeded && call.Text.Length > 0)
+            {
+                Log.Info("Load_Server_:" + call.Text);
+                keep(call.Text);
+                return;
+            }
+
+            Log.Info("Load_Local:" + call.Text);
+            Log.Info("Load_Local");
+            Game.LoadLocalData();
+        });
+    }
+
+    [StartUp(StartUpMoment.BeforeFirstScene, Order = AwakeStatic.ResetOrder)]
+    static void Reset() => loadedHeroes = loadedMobs = loadedBoss = "";
 }

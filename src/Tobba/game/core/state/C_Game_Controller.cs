@@ -226,7 +226,7 @@ public sealed partial class C_Game_Controller : Behaviour
     public void SkipTutorial() => bossMapTutorialAction = maxBossMapTutorialAction + 1;
 
     /// <summary>Whether there is room for one more hit or death sound.</summary>
-    public bool IsCanPlayFX() => AudioListener.Playing.Count() < MaxEffectSounds;
+    public bool IsCanPlayFX() => AudioController.GetGroup(StreamGroup.FX).PlayingCount < MaxEffectSounds;
 
     public void ShowHeroesSettings(bool show) => showHeroesSettings = show;
 

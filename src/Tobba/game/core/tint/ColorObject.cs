@@ -38,4 +38,13 @@ public abstract class ColorObject<T> : ColorObject
 
 public sealed class SpriteRendererColorObject : ColorObject<Sprite>;
 
+public sealed class SkeletonAnimationColorObject : ColorObject<Skeleton>
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Get<Skeleton>().ResetPose();
+    }
+}
+
 public sealed class ImageColorObject : ColorObject<Image>;

@@ -13,6 +13,9 @@ public sealed class GlobalColor : Behaviour
 
     public void SetColor(Color color) => m_TargetColor = color;
 
+    [StartUp(StartUpMoment.BeforeFirstScene, Order = AwakeStatic.ResetOrder)]
+    static void Reset() => currentColor = Color.White;
+
     protected override void OnPhysicsStep()
     {
         if (currentColor.IsNear(m_TargetColor))

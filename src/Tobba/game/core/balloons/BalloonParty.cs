@@ -1,0 +1,43 @@
+/// <summary>The balloons that celebrate a won fight.</summary>
+public static class BalloonParty
+{
+    /// <summary>Against a drag of about 7 this lifts a balloon by three units a second.</summary>
+    const float Lift = -2.2f;
+    const float Radius = 0.38f;
+
+    /// <summary>Far enough above the view that a balloon's string is out of sight when it bursts there.</summary>
+    const float CeilingClearance = 3.5f;
+    const int FadeOrder = 2000;
+
+    static readonly string[] Looks = ["dots", "stripes", "smile", "heart", "star", "panda"];
+    static readonly Color[] BurstColours = [Palette.Gold, Palette.Danger, Palette.Teal, Palette.Go];
+
+    /// <summary>Adds balloons that rise when the fight is won, between the result panel and its darkening.</summary>
+    public static BalloonController AddBalloons(this Scene scene, Camera camera, ResultPanelController resultPanel)
+    {
+        var fade = resultPanel.fadeObj.Get<Canvas>();
+        (fade.Mode, fade.SortingLayer, fade.SortingOrder) = (CanvasMode.Camera, Sorting.Foreground, FadeOrder);
+
+        scene.Layers.MeetOnly(Layers.Balloon, Layers.Balloon);
+        var top = camera.Owner.Position.Y + camera.Size + CeilingClearance;
+        scene.Add("Ceiling", at: new(0, top), tag: Tags.Finish, layer: Layers.Balloon).Add(new BoxCollider(width: 200, height: 1));
+
+        var party = scene.Add("Balloons");
+        party.Add(new SortingGroup { SortingLayer = Sorting.Foreground, SortingOrder = FadeOrder + 1 });
+        return party.Add(new BalloonController
+        {
+            BalloonPrefabs = [.. Looks.Select(look => new Template("Balloon", balloon => Build(balloon, look)))],
+            PoofParticles = [.. BurstColours.Select(colour => Effects.Pop(party.AddChild("Poof"), size: 1.2f, colour).OnDemand())],
+            poppedCountLabel = resultPanel.AddText("BalloonsPopped", "", fontSize: 72, at: new(-100, -70), anchor: Anchor.TopRight),
+        });
+    }
+
+    static void Build(SceneObject balloon, string look)
+    {
+        balloon.Layer = Layers.Balloon;
+        balloon.AddSprite("balloons/" + look).Owner.Add(new Sway(degrees: 9, seconds: 2.4f));
+        balloon.Add(new CircleCollider(Radius));
+        var body = balloon.Add(new Body { GravityScale = Lift, Friction = 0, AngularDrag = 10 });
+        balloon.Add(new BalloonCenter { _rigidbody = body, LayerMask = LayerMask.Of(Layers.Balloon) });
+    }
+}
