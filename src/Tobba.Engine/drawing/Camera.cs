@@ -45,7 +45,9 @@ public sealed class Camera : Component
     internal override void Detach() => running.Remove(this);
 
     Matrix3x2 ViewThrough(Matrix3x2 lens) =>
-        Matrix3x2.CreateTranslation(-Owner.Position.XY) * lens * new Matrix3x2(Screen.Width / 2f, 0, 0, -Screen.Height / 2f, Screen.Width / 2f, Screen.Height / 2f);
+        Matrix3x2.CreateTranslation(-Owner.Position.XY)
+        * lens
+        * new Matrix3x2(Screen.Width / 2f, 0, 0, -Screen.Height / 2f, Screen.Width / 2f, Screen.Height / 2f);
 
     static Matrix3x2 ViewOf(Vec2 centre, float size)
     {

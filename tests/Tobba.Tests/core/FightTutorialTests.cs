@@ -13,8 +13,21 @@ public class FightTutorialTests : CoreTest, IStreamingMonster
     TutorialStepFight OpenFight()
     {
         var canvas = Scene.AddCanvas();
-        var buttons = Enumerable.Range(0, 4).Select(i => canvas.AddRoundButton($"Button{i}", "punch", Hue.Red, at: new(i * 150, 0))).ToArray();
-        var tutorial = canvas.Owner.Add(new TutorialStepFight { boss = this, auraClick = buttons[0].Owner.Add(new AuraButton()), auraButton = buttons[0], superHit = buttons[1], superHit2 = buttons[2], iziHit = buttons[3] });
+        var buttons = Enumerable
+            .Range(0, 4)
+            .Select(i => canvas.AddRoundButton($"Button{i}", "punch", Hue.Red, at: new(i * 150, 0)))
+            .ToArray();
+        var tutorial = canvas.Owner.Add(
+            new TutorialStepFight
+            {
+                boss = this,
+                auraClick = buttons[0].Owner.Add(new AuraButton()),
+                auraButton = buttons[0],
+                superHit = buttons[1],
+                superHit2 = buttons[2],
+                iziHit = buttons[3],
+            }
+        );
         tutorial.AddHints();
         Frames();
         return tutorial;

@@ -2,7 +2,8 @@ namespace Tobba.Tests;
 
 public class PoolTests : GameTest
 {
-    static void OpenPool(bool usesFlag) => SceneDirector.Open("Level", scene => scene.AddPool([new("Shot", 2, _ => { }, usesFlag)]));
+    static void OpenPool(bool usesFlag) =>
+        SceneDirector.Open("Level", scene => scene.AddPool([new("Shot", 2, _ => { }, usesFlag)]));
 
     static SceneObject Take() => PoolManager.Take("Shot", new(1, 2, 5));
 
@@ -12,7 +13,10 @@ public class PoolTests : GameTest
         OpenPool(usesFlag: false);
         SceneObject[] taken = [Take(), Take(), Take()];
         Assert.Equal(3, taken.Distinct().Count());
-        Assert.All(taken, shot => Assert.Equal(("Shot", true, new Vec3(1, 2, 0)), (shot.Name, shot.IsActive, shot.Position)));
+        Assert.All(
+            taken,
+            shot => Assert.Equal(("Shot", true, new Vec3(1, 2, 0)), (shot.Name, shot.IsActive, shot.Position))
+        );
 
         taken[1].SetParent(Scene.Add("Carrier", at: new(7, 7)));
         PoolManager.PutBack(taken[1]);

@@ -13,22 +13,47 @@ public class ProgressTests : CoreTest
         foreach (var hero in Enum.GetValues<Heroes>())
             State.SetHeroesLevel(hero, (int)hero + 2);
         foreach (var ladder in Ladder.All)
-        for (var step = 0; step <= (int)ladder.Boss; step++)
-            State.SetActiveLevelForOldBoss(ladder.Boss, step);
+            for (var step = 0; step <= (int)ladder.Boss; step++)
+                State.SetActiveLevelForOldBoss(ladder.Boss, step);
         State.SetActiveLevelForOldBoss(Bosses.WaterMonster, LadderStep.SuperFight);
 
         Relaunch();
 
         Dictionary<string, int> expected = new()
         {
-            ["bossMapTutorialAction"] = 23, ["totalBonusesCount"] = 140, ["analyticBonusesCount"] = 260, ["scoreCompare"] = 300, ["indexBoss"] = 6,
-            ["levelBossZhaba"] = 0, ["levelBossOsa"] = 5, ["levelBossBrain"] = 9, ["levelBossDrago"] = 15, ["levelBossGorilla"] = 17,
-            ["levelSuperTobba"] = 2, ["levelTobbaBet"] = 3, ["levelSpiderTobba"] = 4, ["levelIronTobba"] = 5, ["levelTobbaHulk"] = 6,
-            ["levelBossMeteor"] = 0, ["levelBossWater"] = 1, ["levelBossStone"] = 2, ["levelBossFire"] = 3, ["levelBossIce"] = 4,
+            ["bossMapTutorialAction"] = 23,
+            ["totalBonusesCount"] = 140,
+            ["analyticBonusesCount"] = 260,
+            ["scoreCompare"] = 300,
+            ["indexBoss"] = 6,
+            ["levelBossZhaba"] = 0,
+            ["levelBossOsa"] = 5,
+            ["levelBossBrain"] = 9,
+            ["levelBossDrago"] = 15,
+            ["levelBossGorilla"] = 17,
+            ["levelSuperTobba"] = 2,
+            ["levelTobbaBet"] = 3,
+            ["levelSpiderTobba"] = 4,
+            ["levelIronTobba"] = 5,
+            ["levelTobbaHulk"] = 6,
+            ["levelBossMeteor"] = 0,
+            ["levelBossWater"] = 1,
+            ["levelBossStone"] = 2,
+            ["levelBossFire"] = 3,
+            ["levelBossIce"] = 4,
         };
         Assert.Equal(expected, expected.Keys.ToDictionary(key => key, key => StoredSettings.GetInt(key, -1)));
         Assert.Equal("True", StoredSettings.GetString("firstIntroPlayed"));
-        Assert.Equal((true, 23, 140, 260, 300), (State.firstIntroPlayed, State.bossMapTutorialAction, State.totalBonusesCount, State.analyticBonusesCount, State.scoreCompare));
+        Assert.Equal(
+            (true, 23, 140, 260, 300),
+            (
+                State.firstIntroPlayed,
+                State.bossMapTutorialAction,
+                State.totalBonusesCount,
+                State.analyticBonusesCount,
+                State.scoreCompare
+            )
+        );
         Assert.Equal((15, 3), (State.GetMemoriedBossLevel(MainBosses.Drago), State.GetHeroesLevel(Heroes.TobbaBetman)));
         Assert.Equal([true, true, false, false, false], State.GetActiveLevelsListForOldBoss(Bosses.WaterMonster));
         Assert.True(State.IsOldBossMissionComplete(Bosses.IceMonster));
@@ -46,7 +71,10 @@ public class ProgressTests : CoreTest
         State.bossMapTutorialAction = step;
         Input.Send(new(InputKind.KeyDown, Key: Key.Home));
         Frames();
-        Assert.Equal((step, phaseStart), (State.bossMapTutorialAction, StoredSettings.GetInt("bossMapTutorialAction", -9)));
+        Assert.Equal(
+            (step, phaseStart),
+            (State.bossMapTutorialAction, StoredSettings.GetInt("bossMapTutorialAction", -9))
+        );
 
         State.SavePlayerPrefs();
         Assert.Equal(phaseStart, State.bossMapTutorialAction);
@@ -77,7 +105,10 @@ public class ProgressTests : CoreTest
         Scene.AddBalanceStores();
 
         Assert.True(State.IsOldBossMissionComplete(Bosses.IceMonster));
-        Assert.Equal((4, 1, 7), (State.GetTargetBossLevel(), State.GetHeroesLevel(Heroes.IronTobba), State.GetHeroesLevel(Heroes.TobbaHulk)));
+        Assert.Equal(
+            (4, 1, 7),
+            (State.GetTargetBossLevel(), State.GetHeroesLevel(Heroes.IronTobba), State.GetHeroesLevel(Heroes.TobbaHulk))
+        );
     }
 
     [Fact]
@@ -99,7 +130,10 @@ public class ProgressTests : CoreTest
         Assert.Equal([true, true, true, false, false], State.GetActiveLevelsListForOldBoss(Bosses.StoneMonster));
 
         new SceneRequest("New_Fingh_Boss", Costume: "QuillBat", Boss: "Brain", Level: 2).Prepare();
-        Assert.Equal((10, Heroes.TobbaBetman, 5), (State.GetTargetBossLevel(), State.GetHeroesList()[0], State.GetHeroesList().Distinct().Count()));
+        Assert.Equal(
+            (10, Heroes.TobbaBetman, 5),
+            (State.GetTargetBossLevel(), State.GetHeroesList()[0], State.GetHeroesList().Distinct().Count())
+        );
         Assert.False(State.IsTutorial());
 
         new SceneRequest("New_Fingh_Boss", Level: 20).Prepare();

@@ -4,11 +4,14 @@ public class ResultPanelTests : CoreTest
 {
     static UIController OpenLevel(Action<ResultPanelController>? next = null)
     {
-        SceneDirector.Open("Level", scene =>
-        {
-            scene.AddCamera();
-            scene.AddHud(next ?? (_ => { }));
-        });
+        SceneDirector.Open(
+            "Level",
+            scene =>
+            {
+                scene.AddCamera();
+                scene.AddHud(next ?? (_ => { }));
+            }
+        );
         Frames();
         return UIController.Instance;
     }
@@ -66,16 +69,27 @@ public class ResultPanelTests : CoreTest
 
         string Destinations(bool complete)
         {
-            Action<ResultPanelController>[] buttons = [p => p.GoToBoss(), p => p.GoToNextSceneSity(), p => p.GoToNextSceneRefil(), p => p.GoToNextSceneSuperFight(), p => p.GoToDressOff(), p => p.GoToNextSceneAllFight()];
-            return string.Join(' ', buttons.Select(button =>
-            {
-                Relaunch();
-                State.currentBoss = boss;
-                if (complete)
-                    State.UnlockProgress();
-                button(OpenLevel().resultPanel);
-                return TARGET;
-            }));
+            Action<ResultPanelController>[] buttons =
+            [
+                p => p.GoToBoss(),
+                p => p.GoToNextSceneSity(),
+                p => p.GoToNextSceneRefil(),
+                p => p.GoToNextSceneSuperFight(),
+                p => p.GoToDressOff(),
+                p => p.GoToNextSceneAllFight(),
+            ];
+            return string.Join(
+                ' ',
+                buttons.Select(button =>
+                {
+                    Relaunch();
+                    State.currentBoss = boss;
+                    if (complete)
+                        State.UnlockProgress();
+                    button(OpenLevel().resultPanel);
+                    return SceneLoaderBase.GetTargetSceneName();
+                })
+            );
         }
     }
 

@@ -7,10 +7,21 @@ public class SceneHelperTests : CoreTest
     [Fact]
     public void WhatStandsLowerIsDrawnInFrontUnlessFlaggedOtherwise()
     {
-        Sprite Add(float y, LayerElement element, SceneObject? parent = null) => (parent?.AddChild("Nested") ?? Scene.Add("Thing", at: new(0, y))).Add(element).Owner.Add(new Sprite());
+        Sprite Add(float y, LayerElement element, SceneObject? parent = null) =>
+            (parent?.AddChild("Nested") ?? Scene.Add("Thing", at: new(0, y))).Add(element).Owner.Add(new Sprite());
 
         var high = Add(3, new());
-        Sprite[] things = [high, Add(0, new(), high.Owner), Add(1, new()), Add(2, new()), Add(9, new() { sortLayer = 1 }), Add(0, new() { lower = true, lowerUpperPosition = 5 }), Add(0, new() { lower = true, lowerUpperPosition = 2 }), Add(9, new() { upper = true })];
+        Sprite[] things =
+        [
+            high,
+            Add(0, new(), high.Owner),
+            Add(1, new()),
+            Add(2, new()),
+            Add(9, new() { sortLayer = 1 }),
+            Add(0, new() { lower = true, lowerUpperPosition = 5 }),
+            Add(0, new() { lower = true, lowerUpperPosition = 2 }),
+            Add(9, new() { upper = true }),
+        ];
         Scene.Add("Depth").Add(new LayerController());
         Frames(2);
 
@@ -69,7 +80,13 @@ public class SceneHelperTests : CoreTest
     public void TheFadeLogoChangesEachTimeIfItCan(int variants)
     {
         var logo = Scene.AddCanvas().AddImage("Logo", "ui/star");
-        var fade = logo.Owner.Add(new FadeScreenController { logo = logo, logoVariants = [.. Enumerable.Range(0, variants).Select(hero => Emblems.Of((Heroes)hero))] });
+        var fade = logo.Owner.Add(
+            new FadeScreenController
+            {
+                logo = logo,
+                logoVariants = [.. Enumerable.Range(0, variants).Select(hero => Emblems.Of((Heroes)hero))],
+            }
+        );
         for (var showing = 0; showing < 20; showing++)
         {
             var before = logo.Picture;
@@ -86,7 +103,12 @@ public class SceneHelperTests : CoreTest
     {
         var (thing, goal) = (Scene.Add("Thing"), Scene.Add("Goal", at: new(3, 4)));
         var host = goal.Add(new TransformItem());
-        Routine[] waits = [host.Run(StaticParams.MoveToCorrectPlace(thing, goal, 5)), host.Run(StaticParams.Rotate(thing, new Vec3(0, 0, 270), 5)), host.Run(StaticParams.Scale(thing, Vec3.Zero, 5))];
+        Routine[] waits =
+        [
+            host.Run(StaticParams.MoveToCorrectPlace(thing, goal, 5)),
+            host.Run(StaticParams.Rotate(thing, new Vec3(0, 0, 270), 5)),
+            host.Run(StaticParams.Scale(thing, Vec3.Zero, 5)),
+        ];
         Seconds(4);
         Assert.All(waits, wait => Assert.True(wait.IsDone));
         Assert.Equal(0, Vec3.Distance(thing.Position, goal.Position), tolerance: 0.005);
@@ -117,7 +139,10 @@ public class SceneHelperTests : CoreTest
     public void AnInterpolationEndsExactlyOnOne()
     {
         List<float> seen = [];
-        Scene.Add("Host").Add(new TransformItem()).LerpFixedUpdate(5 * Clock.PhysicsStep, t => seen.Add(MathF.Round(t, 3)), t => t);
+        Scene
+            .Add("Host")
+            .Add(new TransformItem())
+            .LerpFixedUpdate(5 * Clock.PhysicsStep, t => seen.Add(MathF.Round(t, 3)), t => t);
         Seconds(1);
 
         Assert.Equal([0, 0.2f, 0.4f, 0.6f, 0.8f, 1], seen);

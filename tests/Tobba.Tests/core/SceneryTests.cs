@@ -32,13 +32,28 @@ public class SceneryTests : CoreTest
     {
         var group = Scene.Add("Plane");
         var tiles = Enumerable.Range(0, 3).Select(_ => group.AddSprite(City.Far.PictureIn(CityTheme.Plain))).ToList();
-        var plane = group.Add(new ParalaxPlanDecorated
-        {
-            BackgroundGroup = group, BacksSR = tiles, BacksT = tiles.ConvertAll(tile => tile.Owner), Sprites = [tiles[0].Picture!], OfsetChangePosition = 1,
-            BackgroundDecPos = [new([Vec2.Zero, Vec2.One])],
-            DecPrefabFixed = [new(0, [new(1, [new Template("Prop", _ => { })])])],
-        });
-        Scene.Add("Scroller").Add(new ParalaxBackgroundRoad { ActionCamT = Scene.AddCamera().Owner, Paralaxers = [plane], Movespeed = 20 });
+        var plane = group.Add(
+            new ParalaxPlanDecorated
+            {
+                BackgroundGroup = group,
+                BacksSR = tiles,
+                BacksT = tiles.ConvertAll(tile => tile.Owner),
+                Sprites = [tiles[0].Picture!],
+                OfsetChangePosition = 1,
+                BackgroundDecPos = [new([Vec2.Zero, Vec2.One])],
+                DecPrefabFixed = [new(0, [new(1, [new Template("Prop", _ => { })])])],
+            }
+        );
+        Scene
+            .Add("Scroller")
+            .Add(
+                new ParalaxBackgroundRoad
+                {
+                    ActionCamT = Scene.AddCamera().Owner,
+                    Paralaxers = [plane],
+                    Movespeed = 20,
+                }
+            );
         Seconds(10);
 
         var row = tiles.Select(tile => tile.WorldBounds).OrderBy(bounds => bounds.X).ToArray();
@@ -65,23 +80,30 @@ public class SceneryTests : CoreTest
     [Fact]
     public void CloudsOverTheSunTintTheSceneAndTheirCountSaturates()
     {
-        SceneDirector.Open("Sky", scene =>
-        {
-            scene.AddCamera();
-            var sun = scene.Add("Sun");
-            sun.Add(new CircleCollider(2) { IsTrigger = true });
-            scene.AddSprite("ui/star").Owner.Add(new SpriteRendererColorObject());
-            var sky = scene.Add("Clouds");
-            for (var i = 0; i < 5; i++)
-                sky.AddChild("Cloud", tag: Tags.Cloud).Add(new CircleCollider(1) { IsTrigger = true });
-            sky.Add(new GlobalColor());
-            sky.Add(new CloudsManager
+        SceneDirector.Open(
+            "Sky",
+            scene =>
             {
-                m_Sun = sun.Add(new Sun()), m_RightBorder = scene.Add("Edge", at: new(99, 0)),
-                m_FadeBackground = scene.AddSprite("ui/square").Owner.Add(new SpriteRendererAlphaColorObject()),
-                m_ColorStates = [Color.White, Color.White, Color.White, Color.White, Color.Black], m_AlphaStates = [0, 0, 0, 0, 1],
-            });
-        });
+                scene.AddCamera();
+                var sun = scene.Add("Sun");
+                sun.Add(new CircleCollider(2) { IsTrigger = true });
+                scene.AddSprite("ui/star").Owner.Add(new SpriteRendererColorObject());
+                var sky = scene.Add("Clouds");
+                for (var i = 0; i < 5; i++)
+                    sky.AddChild("Cloud", tag: Tags.Cloud).Add(new CircleCollider(1) { IsTrigger = true });
+                sky.Add(new GlobalColor());
+                sky.Add(
+                    new CloudsManager
+                    {
+                        m_Sun = sun.Add(new Sun()),
+                        m_RightBorder = scene.Add("Edge", at: new(99, 0)),
+                        m_FadeBackground = scene.AddSprite("ui/square").Owner.Add(new SpriteRendererAlphaColorObject()),
+                        m_ColorStates = [Color.White, Color.White, Color.White, Color.White, Color.Black],
+                        m_AlphaStates = [0, 0, 0, 0, 1],
+                    }
+                );
+            }
+        );
         Seconds(1);
         Assert.Equal(1 / MathF.E, SceneObject.Find("star")!.Get<Sprite>().Tint.R, tolerance: 0.03);
 

@@ -47,6 +47,7 @@ public class QelSettingsData
     // Outside addresses. While one is empty, nothing that needs it is shown or sent.
     public string policy_server_url = "";
     public string site_url = "";
+    public string data_server_url = "";
     public string android_store_url = "";
     public string apple_store_url = "";
     public string link_service_url = "";

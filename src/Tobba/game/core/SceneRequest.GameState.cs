@@ -5,7 +5,16 @@ namespace Tobba;
 public sealed partial record SceneRequest
 {
     /// <summary>The scenes that come before a level has been chosen, and take the progress as it is.</summary>
-    static readonly Scenes[] FrontScenes = [Scenes.None, Scenes.Qel_Splash, Scenes.Logo, Scenes.StartCutScene, Scenes.MainMenu, Scenes.Intro, Scenes.NewMap];
+    static readonly Scenes[] FrontScenes =
+    [
+        Scenes.None,
+        Scenes.Qel_Splash,
+        Scenes.Logo,
+        Scenes.StartCutScene,
+        Scenes.MainMenu,
+        Scenes.Intro,
+        Scenes.NewMap,
+    ];
 
     Scenes Target => Parse<Scenes>(Scene) ?? Scenes.None;
 
@@ -47,8 +56,16 @@ public sealed partial record SceneRequest
     /// <summary>Takes the boss from the scene if none is named, and opens its ladder as far as that scene.</summary>
     void ChooseOldBoss(C_Game_Controller game)
     {
-        game.currentBoss = Parse<Bosses>(Boss) ?? Ladder.All.FirstOrDefault(ladder => ladder.StepBefore(Target) is not null)?.Boss ?? BossOfCityPlayground() ?? game.currentBoss;
-        for (var step = Ladder.Of(game.currentBoss)?.StepBefore(Target) ?? LadderStep.Start; step > LadderStep.Start; step--)
+        game.currentBoss =
+            Parse<Bosses>(Boss)
+            ?? Ladder.All.FirstOrDefault(ladder => ladder.StepBefore(Target) is not null)?.Boss
+            ?? BossOfCityPlayground()
+            ?? game.currentBoss;
+        for (
+            var step = Ladder.Of(game.currentBoss)?.StepBefore(Target) ?? LadderStep.Start;
+            step > LadderStep.Start;
+            step--
+        )
             game.SetActiveLevelForOldBoss(game.currentBoss, step);
     }
 
@@ -72,6 +89,8 @@ public sealed partial record SceneRequest
 
         var level = Math.Clamp(Level ?? 1, 0, BossLevels.Last);
         game.mainBossType = named is null or MainBosses.None ? BossLevels.Owner(level) : named.Value;
-        game.SetTargetBossLevel(BossLevels.Clamp(game.mainBossType, BossLevels.Global(game.mainBossType, BossLevels.Grade(level))));
+        game.SetTargetBossLevel(
+            BossLevels.Clamp(game.mainBossType, BossLevels.Global(game.mainBossType, BossLevels.Grade(level)))
+        );
     }
 }

@@ -169,26 +169,27 @@ public static class CSVLoader
     /// <summary>Without a server, or without an answer, the local tables serve.</summary>
     static void Download(string file, Action<string> keep)
     {
-        var server = QelSettings.data.data_server_url;
+        var server = QelSettings.settings.data_server_url;
         if (server.Length == 0)
         {
             Game.LoadLocalData();
             return;
         }
 
-        Http.Get($"{server.TrimEnd('/')}/SuperTobbo/{file}?r={Dice.Range(0, CacheBusters)}").OnComplete(call =>
-        {
-            if (call.Succeeded && call.Text.Length > 0)
+        Http.Get($"{server.TrimEnd('/')}/SuperTobbo/{file}?r={Dice.Range(0, CacheBusters)}")
+            .OnComplete(call =>
             {
-                Log.Info("Load_Server_:" + call.Text);
-                keep(call.Text);
-                return;
-            }
+                if (call.Succeeded && call.Text.Length > 0)
+                {
+                    Log.Info("Load_Server_:" + call.Text);
+                    keep(call.Text);
+                    return;
+                }
 
-            Log.Info("Load_Local:" + call.Text);
-            Log.Info("Load_Local");
-            Game.LoadLocalData();
-        });
+                Log.Info("Load_Local:" + call.Text);
+                Log.Info("Load_Local");
+                Game.LoadLocalData();
+            });
     }
 
     [StartUp(StartUpMoment.BeforeFirstScene, Order = AwakeStatic.ResetOrder)]

@@ -71,7 +71,10 @@ public sealed class BalloonController : Behaviour
 
         move = false;
         foreach (var balloon in Balloons)
-            balloon.ShakePosition(duration: 5, strength: 0.5f, vibrato: -1, randomness: 100).Ease(Ease.InOutSine).OnComplete(() => move = true);
+            balloon
+                .ShakePosition(duration: 5, strength: 0.5f, vibrato: -1, randomness: 100)
+                .Ease(Ease.InOutSine)
+                .OnComplete(() => move = true);
     }
 
     protected override void OnDestroy()
@@ -90,7 +93,9 @@ public sealed class BalloonController : Behaviour
     public void ShowBallon(bool init)
     {
         InactiveBalloons.Clear();
-        InactiveBalloons.AddRange(Enumerable.Range(0, BalloonsPool.Count).Where(index => !BalloonsPool[index].ActiveSelf));
+        InactiveBalloons.AddRange(
+            Enumerable.Range(0, BalloonsPool.Count).Where(index => !BalloonsPool[index].ActiveSelf)
+        );
         if (InactiveBalloons.Count == 0)
             return;
 
@@ -108,7 +113,11 @@ public sealed class BalloonController : Behaviour
             spawnIndex++;
 
         victim.Get<Collider>().Enabled = false;
-        Tweens.Sequence().Append(victim.ShakeScale(0.1f, strength: 1, vibrato: 10, randomness: 50)).Append(victim.TweenScale(0, 0.01f)).OnComplete(Replace);
+        Tweens
+            .Sequence()
+            .Append(victim.ShakeScale(0.1f, strength: 1, vibrato: 10, randomness: 50))
+            .Append(victim.TweenScale(0, 0.01f))
+            .OnComplete(Replace);
         if (!destroyer)
             SetPoppedCount(increase: true);
 

@@ -20,16 +20,31 @@ public static class BalloonParty
 
         scene.Layers.MeetOnly(Layers.Balloon, Layers.Balloon);
         var top = camera.Owner.Position.Y + camera.Size + CeilingClearance;
-        scene.Add("Ceiling", at: new(0, top), tag: Tags.Finish, layer: Layers.Balloon).Add(new BoxCollider(width: 200, height: 1));
+        scene
+            .Add("Ceiling", at: new(0, top), tag: Tags.Finish, layer: Layers.Balloon)
+            .Add(new BoxCollider(width: 200, height: 1));
 
         var party = scene.Add("Balloons");
         party.Add(new SortingGroup { SortingLayer = Sorting.Foreground, SortingOrder = FadeOrder + 1 });
-        return party.Add(new BalloonController
-        {
-            BalloonPrefabs = [.. Looks.Select(look => new Template("Balloon", balloon => Build(balloon, look)))],
-            PoofParticles = [.. BurstColours.Select(colour => Effects.Pop(party.AddChild("Poof"), size: 1.2f, colour).OnDemand())],
-            poppedCountLabel = resultPanel.AddText("BalloonsPopped", "", fontSize: 72, at: new(-100, -70), anchor: Anchor.TopRight),
-        });
+        return party.Add(
+            new BalloonController
+            {
+                BalloonPrefabs = [.. Looks.Select(look => new Template("Balloon", balloon => Build(balloon, look)))],
+                PoofParticles =
+                [
+                    .. BurstColours.Select(colour =>
+                        Effects.Pop(party.AddChild("Poof"), size: 1.2f, colour).OnDemand()
+                    ),
+                ],
+                poppedCountLabel = resultPanel.AddText(
+                    "BalloonsPopped",
+                    "",
+                    fontSize: 72,
+                    at: new(-100, -70),
+                    anchor: Anchor.TopRight
+                ),
+            }
+        );
     }
 
     static void Build(SceneObject balloon, string look)
@@ -37,7 +52,14 @@ public static class BalloonParty
         balloon.Layer = Layers.Balloon;
         balloon.AddSprite("balloons/" + look).Owner.Add(new Sway(degrees: 9, seconds: 2.4f));
         balloon.Add(new CircleCollider(Radius));
-        var body = balloon.Add(new Body { GravityScale = Lift, Friction = 0, AngularDrag = 10 });
+        var body = balloon.Add(
+            new Body
+            {
+                GravityScale = Lift,
+                Friction = 0,
+                AngularDrag = 10,
+            }
+        );
         balloon.Add(new BalloonCenter { _rigidbody = body, LayerMask = LayerMask.Of(Layers.Balloon) });
     }
 }

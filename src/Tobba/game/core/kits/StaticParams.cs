@@ -37,7 +37,8 @@ public static class StaticParams
         IReadOnlyDictionary<string, float>? _list_Exclude = null
     ) => Fades.UiAlpha(_go, _colorTarget_a, _speed, _list_Exclude);
 
-    public static bool CkeckIsThisAnimPlaying(StateMachine _animator, string _animationName) => _animator.StateName == _animationName;
+    public static bool CkeckIsThisAnimPlaying(StateMachine _animator, string _animationName) =>
+        _animator.StateName == _animationName;
 
     public static void SetLayer(SceneObject? _Obj, string _LayerName)
     {

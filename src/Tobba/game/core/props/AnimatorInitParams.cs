@@ -8,7 +8,12 @@ public sealed class AnimatorInitParams : Behaviour
         Trigger,
     }
 
-    public sealed record Parameter(string m_Name, ParameterType m_ParameterType = ParameterType.Float, float m_MinRandomRange = 0.5f, float m_MaxRandomRange = 1);
+    public sealed record Parameter(
+        string m_Name,
+        ParameterType m_ParameterType = ParameterType.Float,
+        float m_MinRandomRange = 0.5f,
+        float m_MaxRandomRange = 1
+    );
 
     public required StateMachine m_Animator;
     public List<Parameter> m_Parameters = [];

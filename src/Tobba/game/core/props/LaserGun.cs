@@ -40,7 +40,8 @@ public sealed class LaserGun : Behaviour
         else if (distanation != null)
         {
             counter += drawspeed / 10;
-            lineRenDerer.Points[1] = origin + (distanation.Position - origin).Normalized * (dist * MathF.Min(counter, 1));
+            lineRenDerer.Points[1] =
+                origin + (distanation.Position - origin).Normalized * (dist * MathF.Min(counter, 1));
         }
     }
 }

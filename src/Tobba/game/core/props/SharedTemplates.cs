@@ -4,9 +4,12 @@ sealed class SharedTemplates : IContentModule
     const float FireworksSeconds = 5;
 
     public void Register() =>
-        Catalog.AddTemplate(Tarvel.StaticParams.FireworksTemplate, show =>
-        {
-            Effects.Fireworks(show);
-            show.Destroy(FireworksSeconds);
-        });
+        Catalog.AddTemplate(
+            Tarvel.StaticParams.FireworksTemplate,
+            show =>
+            {
+                Effects.Fireworks(show);
+                show.Destroy(FireworksSeconds);
+            }
+        );
 }

@@ -5,5 +5,6 @@ public sealed class Sway(float degrees, float seconds) : Behaviour
 
     protected override void OnCreate() => phase = Dice.Value;
 
-    protected override void OnAnimate() => Owner.LocalAngle = degrees * MathF.Sin(MathF.Tau * (Clock.Time / seconds + phase));
+    protected override void OnAnimate() =>
+        Owner.LocalAngle = degrees * MathF.Sin(MathF.Tau * (Clock.Time / seconds + phase));
 }

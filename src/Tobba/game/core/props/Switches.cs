@@ -37,7 +37,8 @@ public sealed class TimeScaleController : Behaviour
 /// <summary>A costume whose sleeves appear once it is on.</summary>
 public sealed class C_Costum : Behaviour
 {
-    public required SceneObject rucavL, rucavR;
+    public required SceneObject rucavL,
+        rucavR;
 
     public void EnableRucava()
     {

@@ -109,7 +109,12 @@ public static class CrystalCounter
     /// <summary>Adds the crystal counter to a canvas, by default in the top right corner.</summary>
     public static BonusesCounterController AddCrystalCounter(this Entity parent, Vec2? at = null, Anchor? anchor = null)
     {
-        var label = parent.AddCounter("CrystalCounter", "ui/crystal", at: at ?? new(-120, -56), anchor: anchor ?? Anchor.TopRight);
+        var label = parent.AddCounter(
+            "CrystalCounter",
+            "ui/crystal",
+            at: at ?? new(-120, -56),
+            anchor: anchor ?? Anchor.TopRight
+        );
         return label.Owner.Parent!.Add(new BonusesCounterController { textCount = label });
     }
 }

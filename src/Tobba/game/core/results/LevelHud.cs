@@ -24,7 +24,14 @@ public static class LevelHud
     /// <summary>Adds the jump button, which has no size until <see cref="UIController.ShowBtnAttack"/>. It acts on the press, as a jump cannot wait.</summary>
     public static Button AddJumpButton(this UIController hud, Action onPress)
     {
-        var button = hud.AddRoundButton("BtnJump", "jump", Hue.Green, at: new(-110, 110), size: JumpButtonSize, anchor: Anchor.BottomRight);
+        var button = hud.AddRoundButton(
+            "BtnJump",
+            "jump",
+            Hue.Green,
+            at: new(-110, 110),
+            size: JumpButtonSize,
+            anchor: Anchor.BottomRight
+        );
         button.Pressed += onPress;
         button.Owner.LocalScale = Vec3.Zero;
         hud.BtnJump = button.Owner;

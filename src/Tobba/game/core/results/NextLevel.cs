@@ -21,7 +21,11 @@ public sealed class NextLevel : Behaviour
         Clock.Scale = 0;
         m_Container.SetActive(true);
         m_Content.LocalScale = Vec3.All(OpeningScale);
-        m_Content.TweenScale(1, OpeningSeconds).Ease(Ease.OutBack).RealTime().OnComplete(() => m_NextButton.Interactable = true);
+        m_Content
+            .TweenScale(1, OpeningSeconds)
+            .Ease(Ease.OutBack)
+            .RealTime()
+            .OnComplete(() => m_NextButton.Interactable = true);
         m_NextButton.Clicked = () =>
         {
             action();

@@ -4,9 +4,20 @@ public static class ResultPanel
     /// <summary>In front of a level's own canvases.</summary>
     public const int CanvasOrder = 50;
 
-    static readonly (Vec2 At, float Size, float Tilt)[] Stars = [(new(-168, 268), 165, 14), (new(0, 300), 205, 0), (new(168, 268), 165, -14)];
+    static readonly (Vec2 At, float Size, float Tilt)[] Stars =
+    [
+        (new(-168, 268), 165, 14),
+        (new(0, 300), 205, 0),
+        (new(168, 268), 165, -14),
+    ];
 
-    static readonly (Vec2 At, Color Colour)[] Rockets = [(new(-470, 170), Palette.Gold), (new(470, 130), Palette.Crystal), (new(-450, -130), Palette.Danger), (new(460, -150), Palette.Go)];
+    static readonly (Vec2 At, Color Colour)[] Rockets =
+    [
+        (new(-470, 170), Palette.Gold),
+        (new(470, 130), Palette.Crystal),
+        (new(-450, -130), Palette.Danger),
+        (new(460, -150), Palette.Go),
+    ];
 
     /// <summary>Adds the panel, parked until it is shown: <c>scene.AddResultPanel(panel => panel.GoToNextSceneRefil())</c>.</summary>
     /// <param name="next">What its one button does.</param>
@@ -19,23 +30,46 @@ public static class ResultPanel
 
         var board = panel.AddBoard("Board", size: new(600, 370), at: new(0, 50));
         board.AddImage("Ribbon", "ui/ribbon_red", at: new(0, -28), size: new(760, 190), Anchor.Top);
-        var medal = board.AddImage("Medal", Emblems.Of(C_Game_Controller.Instance.currentHero), at: new(-165, -22), size: new(180, 180));
+        var medal = board.AddImage(
+            "Medal",
+            Emblems.Of(C_Game_Controller.Instance.currentHero),
+            at: new(-165, -22),
+            size: new(180, 180)
+        );
         medal.Owner.Add(new Sway(degrees: 6, seconds: 3));
 
         var stars = AddStars(panel, "Stars", "ui/star_empty", scale: 1);
         var earned = AddStars(panel, "StarsEarned", "ui/star", scale: 0);
         var button = panel.AddRoundButton("Next", "next", Hue.Green, at: new(0, -150), size: 156);
 
-        var controller = canvas.Owner.Add(new ResultPanelController
-        {
-            resultPanel = panel.Owner,
-            fadeObj = fade,
-            starsContainer = earned,
-            nextButton = button.Owner,
-            crystalPanel = AddCrystalBadge(board),
-            fireworks = [.. Stars.Select(star => Effects.Stars(panel.AddStage("Burst", star.At).AddChild("Stars"), size: 1.6f).OnDemand())],
-            fireworks2 = [.. Rockets.Select(rocket => Effects.Firework(canvas.AddStage("Rocket", rocket.At).AddChild("Firework"), size: 1.2f, rocket.Colour).OnDemand())],
-        });
+        var controller = canvas.Owner.Add(
+            new ResultPanelController
+            {
+                resultPanel = panel.Owner,
+                fadeObj = fade,
+                starsContainer = earned,
+                nextButton = button.Owner,
+                crystalPanel = AddCrystalBadge(board),
+                fireworks =
+                [
+                    .. Stars.Select(star =>
+                        Effects.Stars(panel.AddStage("Burst", star.At).AddChild("Stars"), size: 1.6f).OnDemand()
+                    ),
+                ],
+                fireworks2 =
+                [
+                    .. Rockets.Select(rocket =>
+                        Effects
+                            .Firework(
+                                canvas.AddStage("Rocket", rocket.At).AddChild("Firework"),
+                                size: 1.2f,
+                                rocket.Colour
+                            )
+                            .OnDemand()
+                    ),
+                ],
+            }
+        );
         button.Clicked += () => next(controller);
         return controller;
     }
@@ -69,7 +103,13 @@ public static class ResultPanel
     {
         var badge = board.AddRect("Crystals", at: new(105, -14), size: new(300, 120));
         badge.AddImage("Pile", "ui/crystals", at: new(-72, 0), size: new(165, 121));
-        badge.AddText("Count", $"+{ResultPanelController.Crystals}", fontSize: 76, at: new(88, -4), color: Palette.Plum);
+        badge.AddText(
+            "Count",
+            $"+{ResultPanelController.Crystals}",
+            fontSize: 76,
+            at: new(88, -4),
+            color: Palette.Plum
+        );
         badge.Owner.LocalScale = Vec3.Zero;
         badge.Owner.SetActive(false);
         return badge.Owner;

@@ -62,9 +62,17 @@ public sealed class ResultPanelController : Behaviour
         ShowPanel(score);
     }
 
-    public void CalculatingScoreInTime(float result, float max) => score = result >= max ? 1 : result >= max / 2 ? 2 : 3;
+    public void CalculatingScoreInTime(float result, float max) =>
+        score =
+            result >= max ? 1
+            : result >= max / 2 ? 2
+            : 3;
 
-    public void CalculatingScoreInResult(float result) => score = result >= 3 ? 3 : result >= 2 ? 2 : 1;
+    public void CalculatingScoreInResult(float result) =>
+        score =
+            result >= 3 ? 3
+            : result >= 2 ? 2
+            : 1;
 
     public void ShowPanel(int stars)
     {

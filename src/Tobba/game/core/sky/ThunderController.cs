@@ -29,7 +29,11 @@ public sealed class ThunderController : Behaviour
             return;
 
         var bolt = Dice.Range(0, Thunderbolts.Count);
-        Tweens.Sequence().Append(GeneralLight.TweenIntensity(FlickerIntensity, FlickerSeconds)).Append(GeneralLight.TweenIntensity(GeneralLight.Intensity, FlickerSeconds)).Loops(2);
+        Tweens
+            .Sequence()
+            .Append(GeneralLight.TweenIntensity(FlickerIntensity, FlickerSeconds))
+            .Append(GeneralLight.TweenIntensity(GeneralLight.Intensity, FlickerSeconds))
+            .Loops(2);
         InitThunder(bolt);
         if (Dice.Value < ThunderChance / 2 && Thunderbolts.Count > 1)
             InitThunder((bolt + 1) % 2);

@@ -3,11 +3,41 @@ public sealed record Ladder(Bosses Boss, Scenes Playground, Scenes Puzzle, Scene
 {
     public static IReadOnlyList<Ladder> All { get; } =
     [
-        new(Bosses.LavaMonster, Scenes.NewPlaygroundMeteor, Scenes.GameRefillSliceIce, Scenes.FightSuper_Meteor, Scenes.Fight_Meteor),
-        new(Bosses.WaterMonster, Scenes.NewPlaygroundWater, Scenes.GameRefillPipes, Scenes.FightSuper_Water, Scenes.Fight_Water),
-        new(Bosses.StoneMonster, Scenes.NewPlaygroundStone, Scenes.GameRefillMirrors, Scenes.FightSuper_Stone, Scenes.Fight_Stone),
-        new(Bosses.FireMonster, Scenes.NewPlaygroundFire, Scenes.GameRefillPipes, Scenes.FightSuper_Fire, Scenes.Fight_Fire),
-        new(Bosses.IceMonster, Scenes.NewPlaygroundIce, Scenes.GameRefillWires, Scenes.FightSuper_Ice, Scenes.Fight_Ice),
+        new(
+            Bosses.LavaMonster,
+            Scenes.NewPlaygroundMeteor,
+            Scenes.GameRefillSliceIce,
+            Scenes.FightSuper_Meteor,
+            Scenes.Fight_Meteor
+        ),
+        new(
+            Bosses.WaterMonster,
+            Scenes.NewPlaygroundWater,
+            Scenes.GameRefillPipes,
+            Scenes.FightSuper_Water,
+            Scenes.Fight_Water
+        ),
+        new(
+            Bosses.StoneMonster,
+            Scenes.NewPlaygroundStone,
+            Scenes.GameRefillMirrors,
+            Scenes.FightSuper_Stone,
+            Scenes.Fight_Stone
+        ),
+        new(
+            Bosses.FireMonster,
+            Scenes.NewPlaygroundFire,
+            Scenes.GameRefillPipes,
+            Scenes.FightSuper_Fire,
+            Scenes.Fight_Fire
+        ),
+        new(
+            Bosses.IceMonster,
+            Scenes.NewPlaygroundIce,
+            Scenes.GameRefillWires,
+            Scenes.FightSuper_Ice,
+            Scenes.Fight_Ice
+        ),
     ];
 
     public static Ladder? Of(Bosses boss) => All.FirstOrDefault(ladder => ladder.Boss == boss);

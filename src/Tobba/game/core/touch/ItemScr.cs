@@ -28,13 +28,14 @@ public sealed class ItemScr : Behaviour
     public void SetSprite(Picture sprite) => (Rend.Picture, Name) = (sprite, sprite.Name);
 
     public void ChangeTo(Picture sprite) =>
-        Rend.TweenFade(0, Seconds).OnComplete(() =>
-        {
-            SetSprite(sprite);
-            Owner.LocalPosition = Vec3.Zero;
-            Owner.LocalScale = Vec3.All(ChangedScale);
-            Rend.TweenFade(1, Seconds);
-        });
+        Rend.TweenFade(0, Seconds)
+            .OnComplete(() =>
+            {
+                SetSprite(sprite);
+                Owner.LocalPosition = Vec3.Zero;
+                Owner.LocalScale = Vec3.All(ChangedScale);
+                Rend.TweenFade(1, Seconds);
+            });
 
     /// <summary>Leaps up with a somersault and takes no more taps. It is always as quick, whatever the time.</summary>
     public void Winner(float time)

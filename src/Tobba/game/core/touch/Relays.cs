@@ -38,5 +38,6 @@ public sealed class MoveToPoint : Behaviour
         remove { }
     }
 
-    public SceneObject? CheckPoint(float x, float y, float z) => Physics.OverlapPoint(new(x, y), LayerMask.Of(Layers.Default))?.Owner;
+    public SceneObject? CheckPoint(float x, float y, float z) =>
+        Physics.OverlapPoint(new(x, y), LayerMask.Of(Layers.Default))?.Owner;
 }

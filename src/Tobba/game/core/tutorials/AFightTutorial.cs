@@ -18,11 +18,16 @@ public abstract class AFightTutorial : Behaviour
 
     public required IStreamingMonster boss;
     public required AuraButton auraClick;
-    public required Button auraButton, superHit, superHit2, iziHit;
+    public required Button auraButton,
+        superHit,
+        superHit2,
+        iziHit;
     public Fight_Controller? fightController;
 
     /// <summary>The hints at the aura button and at the super-hit buttons; there is no third lesson.</summary>
-    public SceneObject? step1, step2, step3;
+    public SceneObject? step1,
+        step2,
+        step3;
 
     /// <summary>Whether this scene has a tutorial that has yet to end.</summary>
     public static bool IsTeaching => current != null && Stored == 0;
