@@ -1,3 +1,6 @@
+using Qel;
+using Qel.SceneManagement;
+
 namespace Tobba.Tests;
 
 public class ResultPanelTests : CoreTest

@@ -62,6 +62,9 @@ sealed class FrameworkContent : IContentModule
         bar.Front.Owner.Add<LoadingIndicator>();
         display.AddRect("Perch", at: new(0, -16), size: Vec2.Zero).AddPeeker("framework/tobba_wondering");
         display.AddText("Percent", "", 34, at: new(0, -140)).Owner.Add<LoadingPercent>();
+
+        var logo = display.AddImage("Logo", Emblems.Of(Heroes.SuperTobba), at: new(-300, -70), size: new(140, 140));
+        logo.Owner.Add(new FadeScreenController { logo = logo });
     }
 
     static void BuildMessage(SceneObject root)
