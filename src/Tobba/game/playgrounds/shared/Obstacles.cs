@@ -65,7 +65,7 @@ public sealed class FluffyController : AObsticle
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (!StreamGroup.FX.Container().muted)
+        if (!StreamGroup.FX.Container().IsMuted())
             mainSource.Play();
     }
 
