@@ -111,4 +111,37 @@ public class SceneryTests : CoreTest
         Frames(5);
         Assert.Equal(3, SceneObject.Find<CloudsManager>()!.sunHitCount);
     }
+
+    [Fact]
+    public void AFixedBalloonShakesOnAndOnWithoutWanderingOff()
+    {
+        var balloon = Scene.Add("Balloon");
+        balloon.Add(new CircleCollider(1));
+        Scene
+            .Add("Party")
+            .Add(
+                new BalloonController
+                {
+                    create_pool = false,
+                    BalloonPrefabs = [],
+                    PoofParticles = [],
+                    Balloons = [balloon],
+                }
+            );
+        Seconds(17);
+
+        Assert.InRange(balloon.Position.Length, 0.001f, 0.5f);
+    }
+
+    [Fact]
+    public void PushedFireworksGoOffAndTidyThemselvesAway()
+    {
+        Scene.AddCamera();
+        Tarvel.StaticParams.PushEffectFireworks();
+        Seconds(2);
+        Assert.Contains(SceneObject.FindAll<ParticleEmitter>(), emitter => emitter.Count > 0);
+
+        Seconds(4);
+        Assert.Empty(SceneObject.FindAll<ParticleEmitter>(includeInactive: true));
+    }
 }

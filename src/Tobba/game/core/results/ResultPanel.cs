@@ -1,8 +1,8 @@
 /// <summary>The look of the panel that ends every level and puzzle.</summary>
 public static class ResultPanel
 {
-    /// <summary>In front of a level's own canvases.</summary>
-    public const int CanvasOrder = 50;
+    /// <summary>In front of a level's own canvases, and behind the pause button.</summary>
+    public const int CanvasOrder = 40;
 
     static readonly (Vec2 At, float Size, float Tilt)[] Stars =
     [
@@ -79,10 +79,10 @@ public static class ResultPanel
     {
         var fade = scene.AddCanvas("ResultFade", order: CanvasOrder - 1);
         fade.Owner.SetActive(false);
-        fade.AddDimmer();
+        fade.AddDimmer().Tint = Palette.PurpleShade.WithAlpha(0.62f);
 
         var rays = fade.AddImage("Rays", "ui/sunburst", at: new(0, 60), size: new(1250, 1250));
-        rays.Tint = Palette.Gold.WithAlpha(0.55f);
+        rays.Tint = Palette.Cream.WithAlpha(0.75f);
         rays.Owner.Add(new Sway(degrees: 40, seconds: 24));
         return fade.Owner;
     }
