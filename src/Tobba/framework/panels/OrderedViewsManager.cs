@@ -116,6 +116,13 @@ public static class OrderedViewsManager
 
     static void OnFullscreenAdVisibilityChanged(bool adVisible) => SetVisibility(!adVisible);
 
+    [StartUp(StartUpMoment.BeforeFirstScene, Order = AwakeStatic.ResetOrder)]
+    static void Reset()
+    {
+        nodes.Clear();
+        global_visible = true;
+    }
+
     sealed class ViewNode(IOrderedView view, int order)
     {
         readonly WeakReference<IOrderedView> weakVal = new(view);

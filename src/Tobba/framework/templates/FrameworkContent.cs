@@ -28,7 +28,7 @@ sealed class FrameworkContent : IContentModule
         City.Add(scene, CityTheme.Plain, groundY: -3);
 
         var canvas = scene.AddCanvas();
-        AddRays(canvas, new(0, 110), Color.White.WithAlpha(0.7f));
+        AddRays(canvas, new(0, 110), Color.White.WithAlpha(0.45f));
         var title = canvas.AddImage("Title", "ui/title", at: new(0, 110), size: new(760, 420));
         title.KeepAspect = true;
         title.Owner.Add<StateMachine>().Cycle("Breathe", 2.4f, Animate.Scale(title.Owner, "wave 1 0.025"));

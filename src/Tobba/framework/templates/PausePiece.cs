@@ -47,7 +47,7 @@ public static class PausePiece
     /// <summary>The same buttons on a menu that slides in while the game goes on.</summary>
     public static PauseSlider AddPauseSlider(this Scene scene, Scenes? restart = null, Scenes map = Scenes.NewMap)
     {
-        var (button, menu) = AddCanvases(scene, Anchor.TopRight);
+        var (button, menu) = AddCanvases(scene, Anchor.TopLeft);
         var fade = menu.AddRect("Fade").Owner.Add(new Image { Tint = Palette.Plum.WithAlpha(0) });
         var outside = menu.AddPanel("Blocker", Color.Clear);
         outside.Enabled = false;

@@ -26,7 +26,7 @@ static class WarningTemplate
                 {
                     Stretch = false,
                     Spacing = 10,
-                    Padding = new(0, 52, 0, 72),
+                    Padding = new(0, 52, 0, 86),
                 }
             );
         board.Owner.Add(new FitToColumn { column = column });
@@ -69,9 +69,9 @@ static class WarningTemplate
     /// <summary>The whole row answers the pointer, the words too.</summary>
     static Toggle AddCheckBox(ColumnLayout column, out Label label)
     {
-        var row = column.AddPanel("Toggle", Color.Clear, size: new(520, 84));
+        var row = column.AddPanel("Toggle", Color.Clear, size: new(580, 84));
         var box = row.AddImage("Box", "ui/button_square_teal", at: new(42, 0), size: new(84, 84), Anchor.Left);
-        label = row.AddText("Text", "", 34, at: new(50, 0), size: new(410, 76), color: Palette.Plum);
+        label = row.AddText("Text", "", 34, at: new(50, 0), size: new(470, 76), color: Palette.Plum);
         label.Alignment = TextAlignment.Left;
         return row.AsControl(
             new Toggle { Mark = box.AddImage("Mark", Kit.Icon("tick"), at: new(0, 3), size: new(56, 56)) }

@@ -1,0 +1,157 @@
+using System.Text;
+
+namespace Tobba.Engine.Tests;
+
+public sealed class StoredSettingsTests : EngineTest
+{
+    readonly List<string> warnings = [];
+
+    public StoredSettingsTests() => Log.Written += Note;
+
+    static string MainFile => InDataFolder(SettingsFile.Name);
+
+    public override void Dispose()
+    {
+        Log.Written -= Note;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ValuesKeepTheirTypeAcrossRuns()
+    {
+        StoredSettings.SetInt("whole", int.MinValue);
+        StoredSettings.SetFloat("round", 3);
+        StoredSettings.SetFloat("tiny", 1e-20f);
+        StoredSettings.SetString("text", "Тобба \"3\"\n");
+        StoredSettings.SetInt("gone", 1);
+        StoredSettings.Delete("gone");
+        StoredSettings.SetFloat("round", float.NaN);
+        Assert.Contains("round", Assert.Single(TakeErrors()));
+        Restart();
+
+        Assert.Equal(int.MinValue, StoredSettings.GetInt("whole"));
+        Assert.Equal(3, StoredSettings.GetFloat("round"));
+        Assert.Equal(1e-20f, StoredSettings.GetFloat("tiny"));
+        Assert.Equal("Тобба \"3\"\n", StoredSettings.GetString("text"));
+        Assert.Equal(7, StoredSettings.GetInt("round", 7));
+        Assert.False(StoredSettings.Has("gone"));
+    }
+
+    [Fact]
+    public void AnUnchangedStoreIsNotWrittenAgain()
+    {
+        SaveCrystals(5);
+        StoredSettings.Reset();
+        var longAgo = new DateTime(2020, 1, 1);
+        File.SetLastWriteTime(MainFile, longAgo);
+
+        SaveCrystals(5);
+        Assert.Equal(longAgo, File.GetLastWriteTime(MainFile));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"crystals\": 12")]
+    [InlineData("\0\u00ff\u00fe\u0001")]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"crystals\": 99999999999 }")]
+    [InlineData("{ \"crystals\": 1e99 }")]
+    [InlineData("{ \"crystals\": \"\\ud800\" }")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyLoaded(string damage)
+    {
+        var bytes = Encoding.Latin1.GetBytes(damage);
+        foreach (var round in new[] { 1, 2 })
+        {
+            SaveCrystals(round);
+            File.WriteAllBytes(MainFile, bytes);
+            Restart();
+            Assert.Equal(round, StoredSettings.GetInt("crystals"));
+        }
+
+        SaveCrystals(3);
+        Assert.Equal([bytes, bytes], Directory.GetFiles(Host.Current.DataFolder, "*.damaged*").Select(File.ReadAllBytes));
+        Assert.Contains(warnings, line => line.Contains(MainFile));
+    }
+
+    [Fact]
+    public void WithBothFilesDamagedTheGameStartsAfreshAndKeepsThem()
+    {
+        SaveCrystals(5);
+        File.WriteAllText(MainFile, "{");
+        File.WriteAllText(InDataFolder(SettingsFile.CopyName), "}");
+        Restart();
+
+        Assert.False(StoredSettings.Has("crystals"));
+        Assert.True(SaveCrystals(1));
+        Assert.Equal(2, Directory.GetFiles(Host.Current.DataFolder, "*.damaged*").Length);
+    }
+
+    [Fact]
+    public void TheDraftOfAKilledSaveIsHarmless()
+    {
+        SaveCrystals(5);
+        File.WriteAllText(MainFile + ".new", "{ \"crystals\": 6, \"and a much longer half-written key");
+        Restart();
+        Assert.Equal(5, StoredSettings.GetInt("crystals"));
+
+        SaveCrystals(7);
+        Restart();
+        Assert.Equal(7, StoredSettings.GetInt("crystals"));
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedOnceLosesNothingAndIsMadeUpLater()
+    {
+        SaveCrystals(5);
+        var obstacle = Directory.CreateDirectory(MainFile + ".new");
+
+        Assert.False(SaveCrystals(6));
+        Assert.False(SaveCrystals(7));
+        Assert.Single(warnings);
+        Assert.Equal(5, new SettingsFile(Host.Current.DataFolder).Load()["crystals"]);
+
+        obstacle.Delete();
+        Assert.True(StoredSettings.Save());
+        Assert.Equal(7, new SettingsFile(Host.Current.DataFolder).Load()["crystals"]);
+    }
+
+    [Fact]
+    public void TheLogFileKeepsTheLatestLinesWithinItsLimit()
+    {
+        const int limit = 1000;
+        using (LogFile.Open(Host.Current.DataFolder, limit))
+        {
+            Log.Info(new string('x', 5 * limit));
+            for (var line = 0; line < 200; line++)
+                Log.Info($"line {line}");
+        }
+
+        Assert.All(Directory.GetFiles(Host.Current.DataFolder), file => Assert.InRange(new FileInfo(file).Length, 1, limit));
+        Assert.EndsWith("line 199\n", File.ReadAllText(InDataFolder(LogFile.Name)));
+    }
+
+    [Fact]
+    public void ALogFileThatCannotBeWrittenSaysSoOnce()
+    {
+        Directory.CreateDirectory(InDataFolder(LogFile.Name));
+        using var file = LogFile.Open(Host.Current.DataFolder);
+        Log.Info("one");
+        Log.Info("two");
+        Assert.Single(warnings);
+    }
+
+    static string InDataFolder(string name) => Path.Combine(Host.Current.DataFolder, name);
+
+    static bool SaveCrystals(int count)
+    {
+        StoredSettings.SetInt("crystals", count);
+        return StoredSettings.Save();
+    }
+
+    void Note(LogLevel level, string message)
+    {
+        if (level == LogLevel.Warning)
+            warnings.Add(message);
+    }
+}
