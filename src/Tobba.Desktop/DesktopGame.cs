@@ -59,6 +59,7 @@ static class DesktopGame
 
             Loop.Draw(frame);
             window.Show(frame);
+            GameWindow.KeepAwake(Screen.KeepAwake);
             preloader.Advance();
         }
     }

@@ -8,7 +8,12 @@ public sealed class Camera : Component
     public const float DefaultSize = 5;
     public const float StandingDepth = -10;
 
+    /// <summary>Before anything that measures the view, wherever the scene's builder put the camera.</summary>
+    const int WakeOrder = -60;
+
     static readonly List<Camera> running = [];
+
+    public Camera() => Order = WakeOrder;
 
     public static Camera? Current => running.Count > 0 ? running[^1] : null;
     public static Camera Main =>

@@ -11,7 +11,11 @@ public sealed class HttpTests : EngineTest
     [Fact]
     public void AFormIsPostedAndAnsweredOnceInsideAFrame()
     {
-        server.Answer = async (request, token) => new() { Content = new StringContent($"{request.Method} {await request.Content!.ReadAsStringAsync(token)}") };
+        server.Answer = async (request, token) =>
+            new()
+            {
+                Content = new StringContent($"{request.Method} {await request.Content!.ReadAsStringAsync(token)}"),
+            };
         var call = Http.PostForm("http://localhost/write", [("lvl", "3"), ("data", "a&b=я")]);
         List<int> threads = [];
         call.Completed += _ => throw new InvalidOperationException("bad listener");
@@ -53,7 +57,16 @@ public sealed class HttpTests : EngineTest
 
     static HttpCall Await(HttpCall call)
     {
-        Assert.True(SpinWait.SpinUntil(() => { Frames(); return call.IsDone; }, TimeSpan.FromMinutes(1)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Frames();
+                    return call.IsDone;
+                },
+                TimeSpan.FromMinutes(1)
+            )
+        );
         return call;
     }
 
@@ -61,6 +74,7 @@ public sealed class HttpTests : EngineTest
     {
         public Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> Answer = null!;
 
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) => Answer(request, token);
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
+            Answer(request, token);
     }
 }

@@ -69,7 +69,10 @@ public sealed class StoredSettingsTests : EngineTest
         }
 
         SaveCrystals(3);
-        Assert.Equal([bytes, bytes], Directory.GetFiles(Host.Current.DataFolder, "*.damaged*").Select(File.ReadAllBytes));
+        Assert.Equal(
+            [bytes, bytes],
+            Directory.GetFiles(Host.Current.DataFolder, "*.damaged*").Select(File.ReadAllBytes)
+        );
         Assert.Contains(warnings, line => line.Contains(MainFile));
     }
 
@@ -127,7 +130,10 @@ public sealed class StoredSettingsTests : EngineTest
                 Log.Info($"line {line}");
         }
 
-        Assert.All(Directory.GetFiles(Host.Current.DataFolder), file => Assert.InRange(new FileInfo(file).Length, 1, limit));
+        Assert.All(
+            Directory.GetFiles(Host.Current.DataFolder),
+            file => Assert.InRange(new FileInfo(file).Length, 1, limit)
+        );
         Assert.EndsWith("line 199\n", File.ReadAllText(InDataFolder(LogFile.Name)));
     }
 

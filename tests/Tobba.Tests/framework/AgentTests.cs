@@ -73,7 +73,12 @@ public sealed class AgentTests : FrameworkTest
     public void ASmoothChangeLoopsAsAsked(int loops, bool yoyo, int[] expected)
     {
         List<int> values = [];
-        var change = new DoSmoothInstruction(0, 2, 1.99f * Clock.FrameLength, value => values.Add((int)MathF.Round(value)));
+        var change = new DoSmoothInstruction(
+            0,
+            2,
+            1.99f * Clock.FrameLength,
+            value => values.Add((int)MathF.Round(value))
+        );
         CoroutineHandler.Start(change.SetLoop(loops, yoyo).OnComplete(() => heard.Add("done")));
         Frames(10);
         Assert.Equal(expected, values);

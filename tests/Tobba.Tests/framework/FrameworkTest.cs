@@ -40,7 +40,8 @@ public abstract class FrameworkTest : GameTest
 
     protected static void Tap(Vec2 point) => Play(new(InputKind.Press, point), new(InputKind.Release, point));
 
-    protected static void PressEscape() => Play(new(InputKind.KeyDown, Key: Key.Escape), new(InputKind.KeyUp, Key: Key.Escape));
+    protected static void PressEscape() =>
+        Play(new(InputKind.KeyDown, Key: Key.Escape), new(InputKind.KeyUp, Key: Key.Escape));
 
     protected void ExpectError(string text) => Assert.Contains(text, Assert.Single(TakeErrors()));
 

@@ -9,7 +9,8 @@ public sealed class PauseTests : FrameworkTest
 
     public PauseTests() => game = GameStateSetup.Ensure();
 
-    static (bool Paused, float Scale, bool Silent) State => (PauseManager.IsPaused(), Clock.Scale, AudioListener.Paused);
+    static (bool Paused, float Scale, bool Silent) State =>
+        (PauseManager.IsPaused(), Clock.Scale, AudioListener.Paused);
 
     [Theory]
     [InlineData("Resume", false, 3)]

@@ -12,7 +12,16 @@ public sealed class PopUpTests : FrameworkTest
     public void OnlyTheTopViewsShowAndAClosedOneUncoversThoseBelow()
     {
         var linkShown = false;
-        SceneObject.Create("Link").Add(new ExternalLinkComponent { is_static = true, OnExternalLinkShow = () => linkShown = true, OnExternalLinkHide = () => linkShown = false });
+        SceneObject
+            .Create("Link")
+            .Add(
+                new ExternalLinkComponent
+                {
+                    is_static = true,
+                    OnExternalLinkShow = () => linkShown = true,
+                    OnExternalLinkHide = () => linkShown = false,
+                }
+            );
         var (lower, upper) = (NewView(), NewView());
         Assert.Equal((false, false, true), (linkShown, lower.IsActive, upper.IsActive));
 
@@ -56,7 +65,7 @@ public sealed class PopUpTests : FrameworkTest
     [InlineData("Accept", true, true)]
     [InlineData("Cancel", false, false)]
     [InlineData("Board", false, true)]
-    [InlineData("WarningPanel", false, false)]
+    [InlineData("Outside", false, false)]
     [InlineData("Escape", false, false)]
     public void TheQuitMenuAnswersThePointerAndTheBackKey(string target, bool quits, bool staysOpen)
     {
@@ -65,6 +74,8 @@ public sealed class PopUpTests : FrameworkTest
         Seconds(0.5f);
         if (target == "Escape")
             PressEscape();
+        else if (target == "Outside")
+            Tap(new Vec2(20, 20));
         else
             Tap(target);
         Seconds(0.6f);
@@ -106,7 +117,12 @@ public sealed class PopUpTests : FrameworkTest
     {
         List<(bool, float)> heard = [];
         var row = CanvasConstructor.AddHorizontal(new CanvasConstructor("Window").baseTran, height: 80, positionY: 100);
-        CanvasConstructor.AddToggle(row, "Sound", true, (toggle, on) => heard.Add((on, toggle.background.Rect.AnchorMin.X)));
+        CanvasConstructor.AddToggle(
+            row,
+            "Sound",
+            true,
+            (toggle, on) => heard.Add((on, toggle.background.Rect.AnchorMin.X))
+        );
         Frames();
         Tap("Toggle");
         Tap("Toggle");

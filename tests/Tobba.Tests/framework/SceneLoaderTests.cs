@@ -194,7 +194,8 @@ public sealed class SceneLoaderTests : FrameworkTest
 
         public override HashSet<string> ScenesList() => [from];
 
-        public override OfferReply OnShow(string current_scene) => Throws ? throw new InvalidOperationException() : OfferReply.ShownNoAds;
+        public override OfferReply OnShow(string current_scene) =>
+            Throws ? throw new InvalidOperationException() : OfferReply.ShownNoAds;
     }
 
     /// <summary>Does its work in a nested routine, after a few frames.</summary>

@@ -56,7 +56,13 @@ public sealed class SettingsAssetTests : FrameworkTest
     public void ThereIsNoStoreLinkUntilAStoreIsSet()
     {
         Assert.Equal("", ConstSettings.GetApplicationMarketURL());
-        (QelSettings.settings.android_store_url, QelSettings.settings.application_identifier) = ("market://details", "a.b");
-        Assert.Equal("market://details?id=a.b&referrer=utm_source%3DOpenSelf%26utm_medium%3Dqel_referral", ConstSettings.GetApplicationMarketURL());
+        (QelSettings.settings.android_store_url, QelSettings.settings.application_identifier) = (
+            "market://details",
+            "a.b"
+        );
+        Assert.Equal(
+            "market://details?id=a.b&referrer=utm_source%3DOpenSelf%26utm_medium%3Dqel_referral",
+            ConstSettings.GetApplicationMarketURL()
+        );
     }
 }

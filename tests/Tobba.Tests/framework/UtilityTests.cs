@@ -8,7 +8,12 @@ public sealed class UtilityTests : FrameworkTest
 {
     (int Width, int Height) screen = (1280, 720);
 
-    protected override Host Configure(Host host) => host with { ScreenWidth = screen.Width, ScreenHeight = screen.Height };
+    protected override Host Configure(Host host) =>
+        host with
+        {
+            ScreenWidth = screen.Width,
+            ScreenHeight = screen.Height,
+        };
 
     [Theory]
     [InlineData(2340, 1080, 0.9014f)]
@@ -20,11 +25,23 @@ public sealed class UtilityTests : FrameworkTest
     {
         screen = (width, height);
         Restart();
-        SceneDirector.Open("Level", scene =>
-        {
-            scene.Add("Sun").Add(new Alignment { hAlign = Alignment.hAlignment.right, vAlign = Alignment.vAlignment.top, xOffset = -1 });
-            scene.Add("Camera", at: new(2, 0)).Add<Camera>().Owner.Add<SmartAspectRatio>();
-        });
+        SceneDirector.Open(
+            "Level",
+            scene =>
+            {
+                scene
+                    .Add("Sun")
+                    .Add(
+                        new Alignment
+                        {
+                            hAlign = Alignment.hAlignment.right,
+                            vAlign = Alignment.vAlignment.top,
+                            xOffset = -1,
+                        }
+                    );
+                scene.Add("Camera", at: new(2, 0)).Add<Camera>().Owner.Add<SmartAspectRatio>();
+            }
+        );
 
         var sun = SceneObject.Find("Sun")!.Position;
         Assert.Equal(Camera.DefaultSize * factor, sun.Y, 0.001f);
