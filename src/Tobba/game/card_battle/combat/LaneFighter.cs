@@ -1,0 +1,128 @@
+namespace NewFightBoss;
+
+/// <summary>What heroes and minions have in common: they walk along a lane, look ahead for a target and stop short of it.</summary>
+public abstract class LaneFighter : Fighter
+{
+    /// <summary>The walk ends this far short of the other side's end point.</summary>
+    protected const float EndMargin = 1.5f;
+
+    const float UnitsPerSpeedAndStep = 0.006f;
+    const float AheadMargin = 0.02f;
+    const float EndSearchFactor = 5;
+    const float OrdersPerUnit = 100;
+
+    static readonly List<Hit> hits = [];
+
+    public Image healthFilled = null!;
+    public Image healthFilledRed = null!;
+    public float speed;
+
+    /// <summary>The radius of the search, which reaches as far again ahead.</summary>
+    public float distance;
+
+    /// <summary>How far from its target it stops.</summary>
+    public float attackDistance;
+    public float hitTimer;
+
+    /// <summary>A flyer's height above the middle lane.</summary>
+    public float offsetFly;
+    public Vec3 finalPoint;
+
+    /// <summary>Where it is walking to.</summary>
+    public Vec3 pos;
+    public bool canMove;
+    public bool canHit;
+    public bool inHitPosition;
+    public bool inFinalPos;
+
+    Renderer[] renderers = [];
+
+    protected sealed override float BarValue
+    {
+        get => healthFilled.FillAmount;
+        set => healthFilled.FillAmount = value;
+    }
+
+    protected sealed override Image LagBar => healthFilledRed;
+
+    protected abstract Vec2 Facing { get; }
+
+    public float GetOffsetFly() => offsetFly;
+
+    public abstract bool HitCondition(SceneObject hitten);
+
+    public abstract void MoveAnimation();
+
+    public void SetLineLayer(SceneObject pTransform, string layerName) => pTransform.SetSortingLayer(layerName);
+
+    /// <summary>The lower on the screen, the nearer.</summary>
+    public void SetOrderByYPosition()
+    {
+        var order = -(int)MathF.Round(Owner.Position.Y * OrdersPerUnit);
+        foreach (var renderer in renderers)
+            renderer.SortingOrder = order;
+    }
+
+    protected override void OnCreate() => renderers = [.. Owner.GetAllInChildren<Renderer>(includeInactive: true)];
+
+    protected override void OnFrame()
+    {
+        if (canHit || (hitTimer -= Clock.Delta) > 0)
+            return;
+        canHit = true;
+        hitTimer = hitDelay;
+    }
+
+    /// <summary>What every new life begins with, once its numbers are read.</summary>
+    protected void Prepare()
+    {
+        arc = 90;
+        attackDistance = distance;
+        hitTimer = hitDelay;
+        inFinalPos = false;
+        SetBars(1);
+    }
+
+    protected bool IsAhead(SceneObject target) => IsAhead(target, Facing, AheadMargin);
+
+    protected SceneObject? FindTarget(int layer, string tag)
+    {
+        foreach (
+            var hit in Physics.CircleCastAll(Owner.Position, distance, Facing, distance, hits, LayerMask.Of(layer))
+        )
+        {
+            if (hit.Owner.Tag == tag && HitCondition(hit.Owner) && IsAhead(hit.Owner))
+                return hit.Owner;
+        }
+        return null;
+    }
+
+    /// <summary>Steps up to a target. It is in position when it is near enough, or may go no further.</summary>
+    protected void Approach(SceneObject target)
+    {
+        canMove = false;
+        inHitPosition = WayTo(finalPoint) <= 0 || !TryStepTo(target.Position);
+    }
+
+    /// <summary>Steps towards the end of the lane. Once there, it looks much further, so that it never stands idle.</summary>
+    protected void Walk()
+    {
+        if (TryStepTo(finalPoint) || inFinalPos)
+            return;
+        inFinalPos = true;
+        distance *= EndSearchFactor;
+    }
+
+    float WayTo(Vec3 place) => (place.X - Owner.Position.X) * Facing.X - attackDistance;
+
+    bool TryStepTo(Vec3 place)
+    {
+        if (WayTo(place) <= Maths.Tiny)
+            return false;
+
+        MoveAnimation();
+        pos = new(place.X - attackDistance * Facing.X, Owner.Position.Y);
+        Owner.Position = Vec3.MoveTowards(Owner.Position, pos, speed * UnitsPerSpeedAndStep);
+        return true;
+    }
+}

@@ -1,0 +1,61 @@
+namespace NewFightBoss;
+
+/// <summary>The heroes' base. The battle is lost when it falls.</summary>
+public sealed class HeroesBaseController : Combatant
+{
+    public required Slider filled;
+    public required Image filledRed;
+    public required GatesController gates;
+    public bool destroyed;
+
+    public static event Action? onDestroyed;
+
+    protected override float BarValue
+    {
+        get => filled.Value;
+        set => filled.Value = value;
+    }
+
+    protected override Image LagBar => filledRed;
+
+    public void Initialize()
+    {
+        health = SaveManager.Instance.GetHeroesBaseHeath(State.mainBossType.ToString());
+        if (health <= 0)
+            SetBars(0);
+    }
+
+    public void Damage(int enemyPower)
+    {
+        if (health <= 0)
+            return;
+        LoseHealth(enemyPower);
+        gates.Hit(BarValue);
+    }
+
+    protected override void OnEnable() => ASettingsSaveController.closed += Initialize;
+
+    protected override void OnDisable() => ASettingsSaveController.closed -= Initialize;
+
+    protected override void OnStart()
+    {
+        if (!State.showBossSettings)
+            Initialize();
+    }
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (other.TryGet<EnemiesBulletController>() is { } shot)
+            Damage(shot.power);
+    }
+
+    protected override void OnBarSettled()
+    {
+        if (health > 0 || destroyed)
+            return;
+        destroyed = true;
+        ClearDamageTexts();
+        onDestroyed?.Invoke();
+        gates.Destroy();
+    }
+}

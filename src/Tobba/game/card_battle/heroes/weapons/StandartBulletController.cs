@@ -1,0 +1,97 @@
+namespace NewFightBoss;
+
+/// <summary>The picture of a hero's shots, the colour of their tail, and the degrees a second at which they spin.</summary>
+public sealed record ShotLook(Picture Picture, Color Colour, float Spin = 0) : IShared;
+
+/// <summary>A hero's shot. It hurts once: the first foe that it touches, or else its target when its flight ends.</summary>
+public sealed class StandartBulletController : Behaviour
+{
+    /// <summary>How much larger a shot is drawn for each step up from the standard attack.</summary>
+    const float SuperGrowth = 0.4f;
+
+    public required Sprite picture;
+    public required Trail tail;
+
+    /// <summary>The seconds that a flight takes.</summary>
+    public float speed = 0.3f;
+    public int power;
+    public ParticleEmitter? particleHit;
+    public Enemy? enemy;
+    public ABigBossController? boss;
+    public bool isDamageDone;
+
+    float spin;
+
+    public void Initialize(int targetPower) => (power, isDamageDone) = (targetPower, false);
+
+    public void Initialize(int targetPower, ParticleEmitter? hitParticle)
+    {
+        Initialize(targetPower);
+        particleHit = hitParticle;
+    }
+
+    public void Initialize(int targetPower, SceneObject enemyGO)
+    {
+        Initialize(targetPower);
+        (enemy, boss) = (enemyGO.TryGet<Enemy>(), enemyGO.TryGet<ABigBossController>());
+    }
+
+    public void Initialize(int targetPower, ParticleEmitter? hitParticle, SceneObject enemyGO)
+    {
+        Initialize(targetPower, enemyGO);
+        particleHit = hitParticle;
+    }
+
+    public void Dress(ShotLook look, Attack attack)
+    {
+        (picture.Picture, tail.Tint, spin) = (look.Picture, look.Colour, look.Spin);
+        picture.Owner.LocalScale = Vec3.All(1 + SuperGrowth * (int)attack);
+    }
+
+    public void Action(Vec3 targetPosition, string hitAudio)
+    {
+        FlyTo(targetPosition).OnComplete(Land);
+
+        // Apart from the flight, which a touch on the way cuts short.
+        After(speed, () => BattleAudio.PlayIfRoom(hitAudio));
+    }
+
+    public void Action(Vec3 targetPosition) => FlyTo(targetPosition).OnComplete(Destroy);
+
+    /// <summary>Its power the first time, and 0 from then on.</summary>
+    public int GetPower()
+    {
+        var left = isDamageDone ? 0 : power;
+        isDamageDone = true;
+        return left;
+    }
+
+    public void PlayHit(SceneObject collisionObj)
+    {
+        if (particleHit == null)
+            return;
+        particleHit.Owner.Position = collisionObj.Position;
+        particleHit.Show();
+    }
+
+    public new void Destroy()
+    {
+        Owner.KillTweens();
+        Get<PoolObject>().ReturnToPool();
+    }
+
+    protected override void OnFrame() => picture.Owner.LocalAngle -= spin * Clock.Delta;
+
+    Tween FlyTo(Vec3 target)
+    {
+        picture.Owner.LocalAngle = (target - Owner.Position).XY.Angle;
+        return Owner.TweenMove(target, speed).Ease(Ease.Linear);
+    }
+
+    void Land()
+    {
+        enemy?.TakeDamage(GetPower());
+        boss?.TakeDamage(GetPower());
+        Destroy();
+    }
+}

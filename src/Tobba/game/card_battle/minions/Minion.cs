@@ -1,0 +1,93 @@
+namespace NewFightBoss;
+
+/// <summary>A minion that attacks and falls as its <see cref="MinionTraits"/> say.</summary>
+public abstract class Minion(MinionTraits traits) : Enemy
+{
+    public MinionTraits Traits => traits;
+
+    public override void Initialize()
+    {
+        bulletOffset = traits.BulletOffset;
+        base.Initialize();
+    }
+
+    public override void Hit(SceneObject target)
+    {
+        if (!hitInProcess)
+            Run(HitPlay(target));
+    }
+
+    public override void ResetHitVars()
+    {
+        base.ResetHitVars();
+        StopRoutine(HitPlay);
+    }
+
+    public override void MoveAnimation() => Animate(traits.Move);
+
+    public override void IdleAnimation() => Animate(traits.Idle);
+
+    public override void HitAnimation() => Animate(traits.Attack);
+
+    public override void DeathAnimation()
+    {
+        BattleAudio.PlayIfRoom($"{traits.Sounds}_Death");
+        if (traits.DeathEffect is { } effect)
+        {
+            dathesh = PoolManager.Take(effect, Owner.Position);
+            var emitter = dathesh.Get<ParticleEmitter>();
+            Tweens.After(traits.DeathEffectSeconds, () => emitter.Stop()).RealTime();
+        }
+        base.DeathAnimation();
+    }
+
+    public override void SetDeathExplosionPos() => deathExplosionPos = Owner.Position.XY + traits.BurstOffset;
+
+    IEnumerable<Wait> HitPlay(SceneObject target)
+    {
+        hitInProcess = true;
+        HitAnimation();
+        var seconds = track!.Duration;
+        yield return Wait.Seconds(seconds * traits.WindUp);
+        if (nearestHero != null)
+        {
+            Shoot(target);
+            yield return Wait.Seconds(seconds * (1 - traits.WindUp));
+        }
+
+        hitInProcess = false;
+        IdleAnimation();
+    }
+
+    void Shoot(SceneObject target)
+    {
+        BattleAudio.PlayIfRoom($"{traits.Sounds}_Hit");
+        bullet = PoolManager.Take(traits.Bullet, Owner.Position + bulletOffset);
+        explosion = PoolManager.Take(traits.Explosion, target.Position);
+
+        var shot = bullet.Get<EnemiesBulletController>();
+        shot.Initialize(power);
+        shot.Action(target.Position, explosion, traits.HasExplodeSound ? $"{traits.Sounds}_Explode" : null);
+        SetOrderBullet(bullet);
+        SetOrderBullet(explosion);
+    }
+}
+
+/// <summary>A minion of the tutorial. It gets weaker each time that the first lesson is lost.</summary>
+public abstract class LenientMinion(MinionTraits traits) : Minion(traits)
+{
+    const float ExtraDelay = 2;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (State.level2IsWinn)
+            return;
+
+        var relief = State.incrementMobPoverValueLvl2;
+        speed = speed > relief ? speed - relief : 1;
+        health = Math.Max(1, health - relief);
+        power = Math.Max(1, power - relief);
+        activationDelay += ExtraDelay;
+    }
+}
