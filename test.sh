@@ -14,7 +14,7 @@ failed=0
 
 prepare() {
     require_dotnet
-    install_packages "${game_packages[@]}" xvfb xauth x11-utils xdotool wmctrl openbox imagemagick sox &&
+    install_packages "${game_packages[@]}" xvfb xauth x11-apps x11-utils xdotool wmctrl openbox imagemagick sox &&
         dotnet tool restore >/dev/null &&
         dotnet build Tobba.slnx -c Release -v quiet &&
         build tools/playtest Release

@@ -57,6 +57,7 @@ static class DesktopGame
                 continue;
             }
 
+            window.FollowGame();
             Loop.Draw(frame);
             window.Show(frame);
             GameWindow.KeepAwake(Screen.KeepAwake);

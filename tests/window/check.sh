@@ -9,7 +9,7 @@ scene=${1:-MainMenu}
 game=(dotnet "$root/src/Tobba.Desktop/bin/Release/net10.0/SuperTobba.dll")
 witnessed=(dotnet "$root/tools/playtest/bin/Release/net10.0/playtest.dll" window)
 work=$(mktemp -d)
-trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
+trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$work"' EXIT
 passed=0
 failed=0
 
@@ -20,7 +20,7 @@ check() {
         ((++passed))
     else
         echo "FAIL $1"
-        tail -n 5 "$work/out" 2>/dev/null
+        uniq -c "$work/out" | tail -n 8
         ((++failed))
     fi
 }
@@ -48,10 +48,11 @@ said_times() { [[ $(grep -cE "^$1\$" "$work/out") == "$2" ]]; }
 has_ended() { ! kill -0 "$pid"; }
 ends_well() { soon has_ended && wait "$pid" && ! said 'Error: .*'; }
 runs_quit_hooks() { ends_well && said quit; }
-shows_picture() { (($(import -window "$window" -format %k info:) > 500)); }
+count_colours() { xwd -silent -id "$window" | convert xwd:- "$@" -format %k info:; }
+shows_picture() { [[ $(count_colours) -gt 500 ]]; }
 has_icon() { xprop -id "$window" -notype 32c _NET_WM_ICON | grep -q ' = 128, 128'; }
 has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
-has_bars() { [[ $(import -window "$window" -crop 800x170+0+0 -format %k info:) == 1 ]] && shows_picture; }
+has_bars() { [[ $(count_colours -crop 800x170+0+0) == 1 ]] && shows_picture; }
 
 is_heard() {
     sox -t f32 -r 44100 -c 2 "$work/sound.raw" -n stat 2>&1 |
@@ -88,7 +89,6 @@ check "the game ends well when closed" ends_well
 export SDL_AUDIO_DRIVER=none
 launch "${witnessed[@]}"
 check "without a sound device it plays on" soon said "scene $scene"
-soon shows_picture
 xdotool mousemove --window "$window" 640 20 click --repeat 20 --delay 5 1 key Menu
 check "a key arrives" soon said "key Menu"
 check "20 quick clicks arrive as 20 taps" said_times "tap 640 700" 20

@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # What the game needs of a Debian machine: X11, OpenGL, sound and fonts.
 game_packages=(
     libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
-    libgl1 libegl1 libgles2 libgl1-mesa-dri libasound2-plugins libpulse0
+    libgl1 libegl1 libgles2 libgl1-mesa-dri libasound2 libpulse0
     libfontconfig1 fonts-comfortaa fonts-noto-core fonts-wqy-microhei
 )
 
@@ -13,9 +13,9 @@ game_packages=(
 install_packages() {
     command -v apt-get >/dev/null || return 0
     local package missing=() installed sudo=()
-    installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+    installed=$(dpkg-query -W -f '${db:Status-Status} ${Package} ${Provides} \n' | grep '^installed' | tr ',' ' ')
     for package in "$@"; do
-        grep -qxF "installed $package" <<<"$installed" || missing+=("$package")
+        [[ $installed == *" $package "* ]] || missing+=("$package")
     done
     ((${#missing[@]})) || return 0
 

@@ -21,8 +21,7 @@ sealed unsafe class EventPump(GameWindow window)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                var edge = happened.button.down ? InputKind.Press : InputKind.Release;
-                Input.Send(new(edge, window.ToScreen(happened.button.x, happened.button.y)));
+                HandleButton(happened.button);
                 break;
             case SDL_EVENT_MOUSE_MOTION when !IsMinimised:
                 Input.Send(new(InputKind.Move, window.ToScreen(happened.motion.x, happened.motion.y)));
@@ -46,6 +45,16 @@ sealed unsafe class EventPump(GameWindow window)
                 Loop.RequestQuit();
                 break;
         }
+    }
+
+    /// <summary>A press on the bars touches nothing, but a drag may end there.</summary>
+    void HandleButton(in SDL_MouseButtonEvent click)
+    {
+        var at = window.ToScreen(click.x, click.y);
+        if (!click.down)
+            Input.Send(new(InputKind.Release, at));
+        else if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(at))
+            Input.Send(new(InputKind.Press, at));
     }
 
     void HandleKey(in SDL_KeyboardEvent stroke)

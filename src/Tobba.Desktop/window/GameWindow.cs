@@ -37,12 +37,15 @@ sealed unsafe class GameWindow : IDisposable
         if (!StartVideo() || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new LaunchException("There is no display to open the game's window on.");
 
+        // Hidden at first, since making the renderer may replace the window with another.
         const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var opened = new GameWindow(screen, flags, mayLag: true);
         SDL_SetWindowMinimumSize(opened.window, screen.Width / 4, screen.Height / 4);
         SDL_SetRenderVSync(opened.renderer, 1);
-        SDL_StartTextInput(opened.window);
+        SDL_ShowWindow(opened.window);
         return opened;
     }
 
@@ -108,6 +111,16 @@ sealed unsafe class GameWindow : IDisposable
         var fit = Letterbox.Fit(screen, width, height);
         var point = (new Vector2(x, y) - fit.Offset) / fit.Scale;
         return new(point.X, screen.Height - point.Y);
+    }
+
+    /// <summary>Text input may bring up a keyboard on the screen, so it is on only while a field wants it.</summary>
+    public void FollowGame()
+    {
+        bool typing = EventSystem.Selected?.TryGet<InputField>() is not null;
+        if (typing != (bool)SDL_TextInputActive(window))
+            _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        if (Screen.KeepAwake == (bool)SDL_ScreenSaverEnabled())
+            _ = Screen.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     public void ToggleFullScreen() =>

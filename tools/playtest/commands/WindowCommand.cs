@@ -15,14 +15,17 @@ sealed class WindowCommand : IPlaytestCommand
     static void AddWitness()
     {
         SceneDirector.Persistent.Add(nameof(Witness)).Add<Witness>();
-        SceneDirector.Loaded += scene => Console.WriteLine($"scene {scene.Name}");
         Gestures.Tapped += tap => Console.WriteLine($"tap {tap.Position.X:0} {tap.Position.Y:0}");
     }
 
     sealed class Witness : Behaviour
     {
+        Scene? shown;
+
         protected override void OnFrame()
         {
+            if (shown != SceneDirector.Active && !Session.IsChangingScene)
+                Console.WriteLine($"scene {(shown = SceneDirector.Active).Name}");
             if (Input.KeyPressed(Key.Menu))
                 Console.WriteLine("key Menu");
         }

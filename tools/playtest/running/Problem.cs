@@ -4,7 +4,7 @@ namespace Tobba.Playtest;
 /// <param name="Headline">The one line by which two problems are the same.</param>
 sealed record Problem(string Headline, string[] Detail, string Scene = "", float Time = 0)
 {
-    const int MostDetailLines = 8;
+    const int MostDetailLines = 6;
 
     /// <summary>Lines of a stack that are the same for every problem.</summary>
     static readonly string[] plumbing =
@@ -13,6 +13,9 @@ sealed record Problem(string Headline, string[] Detail, string Scene = "", float
         "at Tobba.Engine.Log",
         "at Tobba.Engine.Loop.",
         "at Tobba.Engine.Hook",
+        "at Tobba.Engine.Routine",
+        "at Tobba.Engine.Picture.",
+        "at Qel.Utility.QelDebug",
         "at Tobba.Playtest.Session.",
         "at Tobba.Playtest.Bot.",
         "Command.",

@@ -74,6 +74,9 @@ static class Session
     {
         StepUntil(() => !IsChangingScene, "The scene change under way did not end");
         var old = SceneDirector.Active;
+
+        // The scene may be paused, and is not left by the button that would undo that.
+        Clock.Scale = 1;
         Game.Open(
             (Options with { Scene = scene }).ToSceneRequest() ?? throw new BotFailure($"{scene} opens only at launch")
         );
