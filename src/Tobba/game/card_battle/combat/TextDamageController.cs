@@ -3,6 +3,8 @@ namespace NewFightBoss;
 /// <summary>The number that floats up from whoever was hit.</summary>
 public sealed class TextDamageController : Behaviour
 {
+    const float Spread = 0.6f;
+
     public required Label text;
     public StateMachine animator = null!;
 
@@ -22,6 +24,10 @@ public sealed class TextDamageController : Behaviour
         animator.ResetTrigger("Idle");
         animator.SetTrigger("Move");
     }
+
+    /// <summary>Steps aside a little, so that numbers in quick succession do not cover each other.</summary>
+    public void Scatter() =>
+        text.Owner.LocalPosition = text.Owner.LocalPosition with { X = Dice.Range(-Spread, Spread) };
 
     public new void Destroy() => PoolManager.PutBack(Owner);
 

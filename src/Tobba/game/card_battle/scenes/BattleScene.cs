@@ -1,0 +1,146 @@
+namespace NewFightBoss;
+
+/// <summary>The card battle's scene: the base on the left, the boss on the right and the hand below.</summary>
+static class BattleScene
+{
+    const float CameraSize = 7;
+
+    /// <summary>So much of the field is seen on a screen of any shape.</summary>
+    const float HalfWidth = CameraSize * 16 / 9;
+
+    const float HandScale = 0.66f;
+
+    /// <summary>From the bottom of the screen to the hand, at the usual camera size.</summary>
+    const float HandLift = 1.55f;
+
+    public static void Build(Scene scene)
+    {
+        var state = C_Game_Controller.Instance;
+        var camera = scene.Add("Camera").Add(new Camera { Size = MathF.Max(CameraSize, HalfWidth / Screen.Aspect) });
+        scene.AddBalanceStores();
+        Stage.SeparateLayers(scene);
+        Battlefield.Add(scene, state.mainBossType).Position = new(0, -Stage.WaistHeight);
+        scene.Add(NewFightBossController.BossFinalPoint, new(Stage.GateX, Stage.GroundY));
+        scene.Add(NewFightBossController.HeroFinalPoint, new(Stage.LaneEndX, Stage.GroundY));
+        scene.Add("BossDamage", Stage.BossPlace + new Vec2(-1, 2.6f), Tags.Hole);
+
+        var hud = new BattleHud(scene, state.mainBossType);
+        var gates = AddBase(scene, hud.BaseBar);
+        AddHand(scene, camera.Size);
+
+        var pause = scene.AddPause(keepsSpeed: true).Owner;
+        var results = scene.AddCanvas("Results", order: ResultPanel.CanvasOrder);
+        SceneObject[] controls = [hud.Root, pause.Root];
+
+        var replays = scene.Add("Replays");
+        replays.Add<ReplayDataJsonSaver>();
+        var battle = scene
+            .Add(nameof(NewFightBossController))
+            .Add(
+                new NewFightBossController
+                {
+                    winMenu = ResultMenus.AddWin(results, controls),
+                    losingMenu = ResultMenus.AddLoss(results, controls),
+                    drawMenu = ResultMenus.AddDraw(results, controls),
+                    gates = gates,
+                    timer = hud.Timer,
+                    timeButtons = hud.SpeedButtons,
+                    replayIcon = hud.ReplayIcon,
+                    replayPlayer = replays.Add<ReplayPlayer>(),
+                    bossParent = scene.Add("Boss", Stage.BossPlace - NewFightBossController.BossOffset),
+                    massovkaSprite = AddCrowd(scene),
+                }
+            );
+
+        foreach (var menu in new[] { battle.winMenu, battle.losingMenu, battle.drawMenu })
+        {
+            menu.continueButton.Clicked += battle.GoToMap;
+            menu.restartButton.Clicked += battle.Restart;
+        }
+
+        // Only the battle knows how to end a replay.
+        if (state.replayMode)
+        {
+            Rebind(pause, "Body/Map", battle.GoToMap);
+            Rebind(pause, "Body/Restart", battle.RestartForReplay);
+        }
+    }
+
+    static void Rebind(SceneObject menu, string path, Action action)
+    {
+        var button = menu.FindChild(path)!;
+        button.Get<GoToSceneButtonExtended>().DestroyNow();
+        button.Get<Button>().Clicked += action;
+    }
+
+    static GatesController AddBase(Scene scene, Bar bar)
+    {
+        var gates = AddGates(scene.Add("Gates", new(Stage.GateX, Stage.GroundY)));
+        var home = scene.Add("Base", new(Stage.GateX + 0.6f, -1), Tags.Player, Layers.Personage);
+        home.Add(new BoxCollider(width: 1.4f, height: 7) { IsTrigger = true });
+        home.Add(
+            new HeroesBaseController
+            {
+                gates = gates,
+                filled = bar.AsSlider(),
+                filledRed = bar.Lag,
+                textDamageHolder = home.AddChild("Damage", new(0, 2.4f)),
+            }
+        );
+        return gates;
+    }
+
+    static GatesController AddGates(SceneObject root)
+    {
+        var gates = root.AddSkeleton("battle/gates", "idel_close", order: Stage.GatesOrder);
+        var burned = Piece("burned");
+        burned.Enabled = false;
+        return root.Add(
+            new GatesController
+            {
+                animator = gates,
+                burned = burned,
+                topPartMask = Piece("top"),
+                doorPartMask = Piece("door"),
+                rightPartMask = Piece("right"),
+                explosion = Effects.Explosion(root.AddChild("Explosion", new(-0.5f, 2.5f)), size: 3.2f).OnDemand(),
+                fire = [Fire(-2.6f, 0.6f, size: 1.3f), Fire(-0.9f, 0.2f, size: 1), Fire(0.7f, -0.3f, size: 0.8f)],
+                parts = [gates],
+            }
+        );
+
+        Sprite Piece(string name) => root.AddSprite($"battle/base/{name}", order: Stage.DoorwayOrder);
+
+        ParticleEmitter Fire(float x, float y, float size) =>
+            Effects.Fire(root.AddChild("Fire", new(x, y)), size).OnDemand();
+    }
+
+    static SceneObject AddCrowd(Scene scene)
+    {
+        var crowd = scene.Add("Crowd", new(-5.2f, -1.45f), scale: 0.8f);
+        var picture = crowd.AddSprite("battle/base/crowd", order: Stage.CrowdOrder).Owner;
+        crowd.Add<StateMachine>().Cycle("Cheer", 0.7f, Animate.ScaleY(picture, "1 1.06 1"));
+        return crowd;
+    }
+
+    static void AddHand(Scene scene, float cameraSize)
+    {
+        var zoom = cameraSize / CameraSize;
+        var hint = scene.Add("Hint").AddWorldHand(scale: 1.2f * zoom).Owner;
+        hint.SetActive(false);
+
+        var hand = scene.Add("Cards", new(0, HandLift * zoom - cameraSize), scale: HandScale * zoom);
+        hand.Add(
+            new Alignment
+            {
+                awakeApply = false,
+                vAlign = Alignment.vAlignment.bottom,
+                yOffset = HandLift * zoom,
+            }
+        );
+        hand.Add<AligmentController>();
+        hand.Add(
+            new HeroesCardsAligment { cardsPrefabs = [.. HeroPair.All.Select(CardTemplates.For)], handHint = hint }
+        );
+    }
+}

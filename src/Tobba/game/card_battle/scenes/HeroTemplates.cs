@@ -1,0 +1,178 @@
+using System.Text.Json;
+
+namespace NewFightBoss;
+
+/// <summary>Draws an effect of a size and a colour on an object.</summary>
+delegate ParticleEmitter EffectBuilder(SceneObject owner, float size, Color? colour);
+
+/// <summary>How a kind of hero looks in the battle.</summary>
+/// <param name="Name">Of its rig and of its shot's picture.</param>
+/// <param name="Hits">The hit effects of its three attacks.</param>
+sealed record HeroStyle(string Name, Hue Card, Color Colour, float ShotSpin, params EffectBuilder[] Hits);
+
+/// <summary>The pooled heroes: each kind's rig plays on the drawing of whoever wears the costume.</summary>
+static class HeroTemplates
+{
+    const float FigureScale = 1.1f;
+    const float BarHeight = 2.35f;
+    const float LaserLength = 13;
+
+    static readonly Vec3 Hand = new(0.9f, 0.2f);
+
+    public static AnimatedHero Make(Heroes kind) =>
+        kind switch
+        {
+            Heroes.TobbaBetman => new TobboBatman(),
+            Heroes.SpiderTobba => new SpiderTobba(),
+            Heroes.IronTobba => new IronTobba(),
+            Heroes.TobbaHulk => new TobboHulk(),
+            _ => new SuperTobba(),
+        };
+
+    public static HeroStyle StyleOf(Heroes kind) =>
+        kind switch
+        {
+            Heroes.TobbaBetman => new(
+                "glider",
+                Hue.Purple,
+                Color.Hex("#b9a4ff"),
+                1100,
+                Effects.Hit,
+                Effects.Stars,
+                Effects.Firework
+            ),
+            Heroes.SpiderTobba => new(
+                "slinger",
+                Hue.Green,
+                Color.Hex("#b4e04a"),
+                700,
+                Effects.Pop,
+                Effects.Hit,
+                Effects.Shockwave
+            ),
+            Heroes.IronTobba => new(
+                "robot",
+                Hue.Gold,
+                Color.Hex("#9af0d8"),
+                0,
+                Effects.Splash,
+                Effects.Zap,
+                Effects.Explosion
+            ),
+            Heroes.TobbaHulk => new(
+                "strongman",
+                Hue.Blue,
+                Palette.Fur,
+                0,
+                Effects.Hit,
+                Effects.RockChips,
+                Effects.Explosion
+            ),
+            _ => new("swordsman", Hue.Teal, Palette.Gold, 0),
+        };
+
+    /// <summary>The cast's figure for a pair: the child in its costume, or else Tobba in that form.</summary>
+    public static string DrawingOf(HeroPair pair) =>
+        "cast/" + JsonNamingPolicy.KebabCaseLower.ConvertName(pair.Child is null ? $"{pair.Hero}" : $"{pair.Costume}");
+
+    public static void Build(SceneObject root, HeroPair pair)
+    {
+        var (hero, style) = (Make(pair.Hero), StyleOf(pair.Hero));
+        var figure = root.AddSkeleton(
+            $"battle/{style.Name}",
+            at: new(0, -Stage.WaistHeight),
+            scale: FigureScale,
+            drawing: DrawingOf(pair)
+        );
+
+        (root.Tag, root.Layer) = (Tags.Player, Layers.Personage);
+        (hero.personageType, hero.persType, hero.skeletonColorInitialize) = (pair.Hero, pair.Costume, figure);
+        hero.shotLook = new($"battle/shots/{style.Name}", style.Colour, style.ShotSpin);
+        hero.destroyParticlePrefab = new($"{pair.Hero}Death", effect => BuildDeathEffect(effect, style.Colour));
+        hero.standartHitBullet = root.AddChild("Muzzle", Hand, scale: 1 / SpiderTobba.LineFactor);
+        Effects.Sparks(hero.standartHitBullet.AddChild("Flash"), colour: style.Colour).OnDemand().WhenDone =
+            WhenDone.Stay;
+
+        if (hero is ShootingHero shooter)
+            AddHitEffects(root, shooter, style);
+        if (hero is SpiderTobba)
+            AddStrand(hero.standartHitBullet, style.Colour);
+        if (hero is IronTobba robot)
+            AddFizz(root, robot, style.Colour);
+        if (hero is SuperTobba swordsman)
+            AddSwordAndLaser(root, swordsman, figure);
+        if (SaveManagerHeroes.Instance.GetType(pair.Hero) == (int)Enums.HeroTypes.air)
+            AddFlyersShadow(root);
+        Stage.Equip(root, hero, figure, BarHeight, Hue.Green);
+    }
+
+    static void BuildDeathEffect(SceneObject root, Color colour)
+    {
+        Effects.Stars(root.AddChild("Stars", new(0, 1)), size: 1.2f, colour);
+        Effects.Dust(root, size: 1.5f).WhenDone = WhenDone.Destroy;
+    }
+
+    /// <summary>They grow with the attack and with the level.</summary>
+    static void AddHitEffects(SceneObject root, ShootingHero hero, HeroStyle style)
+    {
+        hero.pfxAnim_1 = OfEachLevel(Attack.Standart, size: 0.9f);
+        hero.pfxAnim_2 = OfEachLevel(Attack.Super1, size: 1.3f);
+        hero.pfxAnim_3 = OfEachLevel(Attack.Super2, size: 1.5f);
+
+        ParticleEmitter[] OfEachLevel(Attack attack, float size) =>
+            ForLevels(growth =>
+                style.Hits[(int)attack](root.AddChild($"{attack}Hit", active: false), size * growth, style.Colour)
+            );
+    }
+
+    static void AddStrand(SceneObject muzzle, Color colour)
+    {
+        var strand = Effects.Thread(muzzle, width: 0.22f, colour);
+        (strand.WorldSpace, strand.Enabled) = (false, false);
+        strand.Points.AddRange(Vec3.Zero, Vec3.Zero);
+    }
+
+    static void AddFizz(SceneObject root, IronTobba robot, Color colour) =>
+        robot.pfxAdditional = [
+            Effects.Glitter(root.AddChild("Fizz", active: false), size: 1, colour),
+            Effects.Pop(root.AddChild("Burst", Hand, active: false), size: 0.7f, colour),
+            Effects.Zap(root.AddChild("Overload", Hand, active: false), size: 1.2f, colour),
+        ];
+
+    static void AddSwordAndLaser(SceneObject root, SuperTobba hero, Skeleton figure)
+    {
+        hero.swordParticlesForHit1 = ForLevels(growth =>
+            Effects.Sparkle(root.AddChild("Gleam", Hand * 1.2f * growth, active: false), 0.45f * growth, Palette.Gold)
+        );
+
+        var laser = root.AddChild("Laser", Hand, active: false);
+        var jet = Effects.EnergyJet(laser, LaserLength, size: 0.7f);
+        jet.ForEach(layer => (layer.WorldSpace, layer.SimulationSpeed) = (false, 4));
+        (jet.HitLayers, jet.Pierces) = (LayerMask.Of(Layers.Obsticle), true);
+        laser.Add(new LaserBigController { power = SaveManagerHeroes.Instance.GetPower2(Heroes.SuperTobba) });
+
+        var beam = Effects.Beam(laser.AddChild("Beam"), width: 0.45f);
+        beam.WorldSpace = false;
+        beam.Points.AddRange(Vec3.Zero, new(LaserLength, 0));
+        root.Add(
+            new LaserSweep
+            {
+                figure = figure,
+                clip = hero.hit2Animation,
+                beam = laser,
+            }
+        );
+    }
+
+    /// <summary>A flyer's shadow stays on the road.</summary>
+    static void AddFlyersShadow(SceneObject root) =>
+        root.AddSprite(
+            "ui/shadow",
+            at: new(0, -Hero.FlyingHeight - Stage.WaistHeight),
+            scale: 0.7f,
+            layer: Sorting.Background
+        );
+
+    static ParticleEmitter[] ForLevels(Func<float, ParticleEmitter> ofGrowth) =>
+        [.. Enumerable.Range(0, C_Game_Controller.MaxHeroLevel).Select(index => ofGrowth(1 + 0.08f * index))];
+}

@@ -1,0 +1,70 @@
+using static Enums;
+
+namespace NewFightBoss;
+
+/// <summary>The pooled minions, with their bullets and effects.</summary>
+static class MinionTemplates
+{
+    const float BarHeight = 1.75f;
+
+    /// <summary>A hit effect is shown only while its bullet flies.</summary>
+    const float HitEffectPace = 1.6f;
+
+    static readonly Func<Minion>[] Kinds =
+    [
+        () => new Chalmi(),
+        () => new Drago(),
+        () => new Electro(),
+        () => new Spider(),
+        () => new Prank(),
+        () => new Strong(),
+        () => new Voda(),
+        () => new Hmara(),
+        () => new Pavuk(),
+        () => new Slizniak(),
+        () => new Flower(),
+        () => new StrongGreen(),
+        () => new HmaraPink(),
+        () => new Chubaka(),
+        () => new PrankGreen(),
+        () => new Ork1(),
+        () => new Ork2(),
+        () => new Ork3(),
+        () => new Ork4(),
+        () => new Ork5(),
+    ];
+
+    /// <summary>The parts for the kind "Enemy" and that number.</summary>
+    public static IEnumerable<PoolManager.PoolPart> PartsFor(int number)
+    {
+        var kind = (Enemies)(number - 1);
+        var traits = Kinds[(int)kind]().Traits;
+        var count = Math.Max(1, SaveManager.Instance.GetLimit(traits.Name));
+
+        yield return new(traits.Name, count, root => BuildMinion(root, kind), isCanBeActivated: true);
+        yield return new(traits.Explosion, count + 1, root => BuildHitEffect(root, kind));
+        if (traits.HasBullet)
+            yield return new(traits.Bullet, count + 1, root => FoeLooks.AddBullet(BuildBullet(root), kind));
+        if (traits.DeathEffect is { } effect)
+            yield return new(effect, count + 1, root => FoeLooks.AddDeathEffect(root, kind));
+    }
+
+    public static SceneObject BuildBullet(SceneObject root)
+    {
+        root.Add(new CircleCollider(radius: 0.25f) { IsTrigger = true });
+        root.Add<EnemiesBulletController>();
+        return root;
+    }
+
+    static void BuildMinion(SceneObject root, Enemies kind)
+    {
+        var minion = Kinds[(int)kind]();
+        minion.name = kind;
+        (root.Tag, root.Layer) = (Tags.Mission, Layers.Obsticle);
+        var figure = root.AddSkeleton(FoeLooks.MinionRig(kind), at: new(0, -Stage.WaistHeight));
+        Stage.Equip(root, minion, figure, BarHeight, Hue.Red);
+    }
+
+    static void BuildHitEffect(SceneObject root, Enemies kind) =>
+        FoeLooks.AddHitEffect(root, kind).ForEach(layer => layer.SimulationSpeed = HitEffectPace);
+}

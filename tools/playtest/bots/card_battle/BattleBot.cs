@@ -1,0 +1,70 @@
+using NewFightBoss;
+
+namespace Tobba.Playtest;
+
+enum BattleEnd
+{
+    Win,
+    Loss,
+    Draw,
+}
+
+/// <summary>Plays the card battle that is on screen to its menu, and continues to the map.</summary>
+class BattleBot : Bot
+{
+    const float LongestBattle = 260;
+
+    /// <summary>How the battle must end, if that matters.</summary>
+    public BattleEnd? Expected { get; init; }
+
+    /// <summary>Taps x3, at which the cards play themselves, in place of the cards.</summary>
+    public bool Fast { get; init; }
+
+    /// <summary>How it did end.</summary>
+    public BattleEnd End { get; private set; }
+
+    public override void Play()
+    {
+        var menu = PlayToMenu();
+        Tap(menu.continueButton);
+        WaitForScene(Scenes.NewMap);
+        ExpectEqual(1, Clock.Scale);
+    }
+
+    protected FinalMenuNewFightController PlayToMenu()
+    {
+        var battle = Find<NewFightBossController>();
+        var crystals = C_Game_Controller.Instance.totalBonusesCount - battle.levelBonusesCount;
+        if (Fast)
+            Tap("Speeds/X3");
+        Fight(battle);
+
+        FinalMenuNewFightController[] menus = [battle.winMenu, battle.losingMenu, battle.drawMenu];
+        WaitUntil(() => menus.Any(menu => menu.fade.IsActive), LongestBattle);
+        End = (BattleEnd)Array.FindIndex(menus, menu => menu.fade.IsActive);
+        WaitSeconds(0.8f);
+        Shot("result");
+        ExpectEqual(Expected ?? End, End);
+        ExpectEqual(crystals + menus[(int)End].finalResult, C_Game_Controller.Instance.totalBonusesCount);
+        return menus[(int)End];
+    }
+
+    protected virtual void Fight(NewFightBossController battle)
+    {
+        var cards = Find<HeroesCardsAligment>().heroesList;
+        var nextShot = 14;
+        while (!battle.finish)
+        {
+            if (cards.Find(card => card.collider.Enabled && card.canTap) is { } ready)
+                TryTap(ready);
+            WaitFrames();
+            if (battle.timerCoroutine < nextShot)
+                continue;
+            Shot($"second-{nextShot}");
+            nextShot += 17;
+        }
+
+        WaitSeconds(0.9f);
+        Shot("end");
+    }
+}
