@@ -75,6 +75,21 @@ public static partial class Effects
             Jet(Art("snowflake"), Color.White, length / size, size: 0.42f, perUnit: 1.5f, cone: 18)
         );
 
+    public static ParticleEmitter RubbleJet(SceneObject owner, float length = 6, float size = 1) =>
+        Stack(
+            owner,
+            size,
+            Jet(Art("billow"), Timber.Paler(0.45f), length / size, size: 1, perUnit: 7, cone: 7),
+            Jet(Art("chip_1", "chip_2", "chip_3"), Stone, length / size, size: 0.5f, perUnit: 4, cone: 13)
+                .With(Tumble)
+        );
+
+    /// <summary>A hail of thrown things, spinning as they go.</summary>
+    public static ParticleEmitter Volley(SceneObject owner, Picture thing, float length = 6, float size = 1) =>
+        Stack(owner, size, Jet([thing], Color.White, length / size, size: 0.9f, perUnit: 0.7f, cone: 12).With(Tumble));
+
+    static void Tumble(ParticleEmitter jet) => (jet.FacesMotion, jet.Tilt, jet.Spin) = (false, 180, 500);
+
     public static ParticleEmitter BubbleJet(
         SceneObject owner,
         float length = 6,

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Heroes;
 using static StateQuillAndDorrin;
 
@@ -36,6 +37,9 @@ public readonly record struct HeroPair(Heroes Hero, StateQuillAndDorrin Costume)
 
     /// <summary>The pair's name in pools and template folders, such as "TobbaBetman_QuillBat".</summary>
     public string Key => $"{Hero}_{Costume}";
+
+    /// <summary>The cast's drawing of the child in costume, or of Tobba in this form.</summary>
+    public string Figure => "cast/" + JsonNamingPolicy.KebabCaseLower.ConvertName(Child is null ? $"{Hero}" : $"{Costume}");
 
     public override string ToString() => Key;
 }

@@ -7,4 +7,14 @@ public sealed class AllFightController : Behaviour
 
     /// <summary>A hero fell.</summary>
     public static event CallBack? ScoreDownHero;
+
+    /// <summary>Sends every hero's card home.</summary>
+    public static event CallBack? ReturnHero;
+
+    /// <summary>The lanes whose hero is down.</summary>
+    public static readonly Dictionary<int, int> pausePoses = [];
+
+    public static void AddPossInPause(int lane) => pausePoses[lane] = lane;
+
+    public static void DeletePossInPause(int lane) => pausePoses.Remove(lane);
 }

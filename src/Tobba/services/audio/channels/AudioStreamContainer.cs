@@ -160,6 +160,9 @@ public sealed class AudioStreamContainer
         groupMuted?.Invoke(param);
     }
 
+    /// <summary>Goes back to the player's own choice, after a scene has silenced the group for a while.</summary>
+    public void RestoreSavedMute() => Mute(StoredSettings.GetInt(settings_muted_pref + stream_type_name) == 1, save_prefs: false);
+
     public void SetVolume(float volume, bool save_prefs)
     {
         if (save_prefs)
