@@ -31,16 +31,63 @@ public static class FightEffects
     /// <param name="toMonster">How far the monster stands from the hero.</param>
     public static PoolPart[] SuperAttacks(float toMonster) =>
         [
-            new(Tags.FireBall, 8, root => Missile(root, new C_Fireball_fight(), Tags.FireBall, "rocket", mass: 2.2f, radius: 0.5f, Palette.Fur)),
-            new(Tags.BlueCore, 2, root => Missile(root, new C_BlueCore_fight(), Tags.BlueCore, "yarn", mass: 5, radius: 1.2f, Palette.Crystal).Add(new Spinner(-900))),
+            new(
+                Tags.FireBall,
+                8,
+                root =>
+                    Missile(
+                        root,
+                        new C_Fireball_fight(),
+                        Tags.FireBall,
+                        "rocket",
+                        mass: 2.2f,
+                        radius: 0.5f,
+                        Palette.Fur
+                    )
+            ),
+            new(
+                Tags.BlueCore,
+                2,
+                root =>
+                    Missile(root, new C_BlueCore_fight(), Tags.BlueCore, "yarn", mass: 5, radius: 1.2f, Palette.Crystal)
+                        .Add(new Spinner(-900))
+            ),
             new("HitFireBallBig", 2, root => Pair(Effects.Explosion(root, 3.4f), child => Effects.Stars(child, 3))),
             new("HitFireBallSmall", 3, root => Effects.Explosion(root, 2.8f)),
-            new("BlueExplosion", 2, root => Pair(Effects.Explosion(root, 3.2f, Palette.Crystal), child => Effects.Confetti(child, 2))),
-            new("BlueInfluence", 2, root => Pair(Effects.Sparkle(root, 2.4f, Palette.Crystal), child => Swell(child, "yarn"))),
+            new(
+                "BlueExplosion",
+                2,
+                root => Pair(Effects.Explosion(root, 3.2f, Palette.Crystal), child => Effects.Confetti(child, 2))
+            ),
+            new(
+                "BlueInfluence",
+                2,
+                root => Pair(Effects.Sparkle(root, 2.4f, Palette.Crystal), child => Swell(child, "yarn"))
+            ),
             new("Rings", 2, root => Pair(Effects.Sparkle(root, 3), child => Effects.Shockwave(child, 3, Palette.Gold))),
-            new("PFX_TorMegaHit", 2, root => Series(root, new(0, 12), new(0, 3), (step, size) => Effects.Zap(step, 1.5f * size))),
-            new("AuraHit2", 2, root => Series(root, new(-3, -1), new(toMonster - 6, -0.5f), (step, size) => Effects.RockChips(step, size))),
-            new("AuraHitBat", 2, root => Series(root, new(2, 1), new(toMonster - 1, 2.5f), (step, size) => Effects.Stars(step, size, Night), seconds: 0.12f)),
+            new(
+                "PFX_TorMegaHit",
+                2,
+                root => Series(root, new(0, 12), new(0, 3), (step, size) => Effects.Zap(step, 1.5f * size))
+            ),
+            new(
+                "AuraHit2",
+                2,
+                root =>
+                    Series(root, new(-3, -1), new(toMonster - 6, -0.5f), (step, size) => Effects.RockChips(step, size))
+            ),
+            new(
+                "AuraHitBat",
+                2,
+                root =>
+                    Series(
+                        root,
+                        new(2, 1),
+                        new(toMonster - 1, 2.5f),
+                        (step, size) => Effects.Stars(step, size, Night),
+                        seconds: 0.12f
+                    )
+            ),
             new(MoonSwirl, 2, root => Pair(Effects.Sparkle(root, 3, Night), Crescents)),
         ];
 
@@ -54,7 +101,13 @@ public static class FightEffects
         companion(main.Owner.AddChild("Companion")).WhenDone = WhenDone.Stay;
 
     /// <summary>Bursts that go off one after another along a line, each larger than the last.</summary>
-    static void Series(SceneObject root, Vec2 from, Vec2 to, Func<SceneObject, float, ParticleEmitter> burst, float seconds = 0.3f)
+    static void Series(
+        SceneObject root,
+        Vec2 from,
+        Vec2 to,
+        Func<SceneObject, float, ParticleEmitter> burst,
+        float seconds = 0.3f
+    )
     {
         const int Steps = 5;
         for (var i = 0; i < Steps; i++)
@@ -63,12 +116,15 @@ public static class FightEffects
             var isLast = i == Steps - 1;
             var place = Vec2.Lerp(from, to, share);
             var step = burst(isLast ? root : root.AddChild("Step"), 1.6f + 1.6f * share);
-            step.ForEach(layer =>
-            {
-                layer.Offset += place / layer.Scale;
-                layer.Duration += share * seconds;
-                layer.Bursts = [.. layer.Bursts.Select(puff => puff with { Time = puff.Time + share * seconds })];
-            }, withChildren: !isLast);
+            step.ForEach(
+                layer =>
+                {
+                    layer.Offset += place / layer.Scale;
+                    layer.Duration += share * seconds;
+                    layer.Bursts = [.. layer.Bursts.Select(puff => puff with { Time = puff.Time + share * seconds })];
+                },
+                withChildren: !isLast
+            );
             if (!isLast)
                 step.WhenDone = WhenDone.Stay;
         }
@@ -76,44 +132,68 @@ public static class FightEffects
 
     /// <summary>A missile being wound up.</summary>
     static ParticleEmitter Swell(SceneObject owner, string picture) =>
-        owner.Add(new ParticleEmitter
-        {
-            Pictures = ["fights/shots/" + picture],
-            Bursts = [new(1)],
-            Size = 2.6f,
-            SizeVariety = 0,
-            Lifetime = 0.42f,
-            LifetimeVariety = 0,
-            SizeOverLife = new(0.1f, 0.6f, 1),
-            Spin = 700,
-            SortingLayer = Sorting.Foreground,
-        });
+        owner.Add(
+            new ParticleEmitter
+            {
+                Pictures = ["fights/shots/" + picture],
+                Bursts = [new(1)],
+                Size = 2.6f,
+                SizeVariety = 0,
+                Lifetime = 0.42f,
+                LifetimeVariety = 0,
+                SizeOverLife = new(0.1f, 0.6f, 1),
+                Spin = 700,
+                SortingLayer = Sorting.Foreground,
+            }
+        );
 
     static ParticleEmitter Crescents(SceneObject owner) =>
-        owner.Add(new ParticleEmitter
-        {
-            Pictures = ["fights/shots/crescent"],
-            Rate = 45,
-            Duration = 0.8f,
-            Radius = 2.4f,
-            Direction = 5,
-            Cone = 22,
-            Speed = 18,
-            Size = 1.5f,
-            Lifetime = 0.75f,
-            SizeOverLife = new(0.3f, 1, 1, 1, 0.4f),
-            Tilt = 180,
-            Spin = 800,
-            SortingLayer = Sorting.Foreground,
-        });
+        owner.Add(
+            new ParticleEmitter
+            {
+                Pictures = ["fights/shots/crescent"],
+                Rate = 45,
+                Duration = 0.8f,
+                Radius = 2.4f,
+                Direction = 5,
+                Cone = 22,
+                Speed = 18,
+                Size = 1.5f,
+                Lifetime = 0.75f,
+                SizeOverLife = new(0.3f, 1, 1, 1, 0.4f),
+                Tilt = 180,
+                Spin = 800,
+                SortingLayer = Sorting.Foreground,
+            }
+        );
 
-    static SceneObject Missile(SceneObject root, AMissile_fight kind, string tag, string picture, float mass, float radius, Color wake)
+    static SceneObject Missile(
+        SceneObject root,
+        AMissile_fight kind,
+        string tag,
+        string picture,
+        float mass,
+        float radius,
+        Color wake
+    )
     {
         root.Tag = tag;
         root.Add(new CircleCollider(radius));
-        root.Add(new Body { Mass = mass, GravityScale = 0, IsPushable = false });
+        root.Add(
+            new Body
+            {
+                Mass = mass,
+                GravityScale = 0,
+                IsPushable = false,
+            }
+        );
         root.Add(kind);
         Effects.Tail(root.AddChild("Wake"), 1.5f * radius, wake).Lifetime = 0.15f;
-        return root.AddSprite("fights/shots/" + picture, order: 1, layer: Sorting.Foreground, scale: 1.4f + radius).Owner;
+        return root.AddSprite(
+            "fights/shots/" + picture,
+            order: 1,
+            layer: Sorting.Foreground,
+            scale: 1.4f + radius
+        ).Owner;
     }
 }

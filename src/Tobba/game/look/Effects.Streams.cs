@@ -80,8 +80,7 @@ public static partial class Effects
             owner,
             size,
             Jet(Art("billow"), Timber.Paler(0.45f), length / size, size: 1, perUnit: 7, cone: 7),
-            Jet(Art("chip_1", "chip_2", "chip_3"), Stone, length / size, size: 0.5f, perUnit: 4, cone: 13)
-                .With(Tumble)
+            Jet(Art("chip_1", "chip_2", "chip_3"), Stone, length / size, size: 0.5f, perUnit: 4, cone: 13).With(Tumble)
         );
 
     /// <summary>A hail of thrown things, spinning as they go.</summary>

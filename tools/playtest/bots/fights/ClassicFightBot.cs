@@ -8,7 +8,8 @@ sealed class ClassicFightBot : Bot
 
     readonly HashSet<string> pictured = [];
     Fight_Controller fight = null!;
-    bool hasRammed, hasUsedSpecial;
+    bool hasRammed,
+        hasUsedSpecial;
 
     float MonsterHealth => fight.HealthBoss!.FillAmount;
 

@@ -9,7 +9,11 @@ sealed class ClassicFightCases : ICaseList
                 AllPairs = true,
                 Options = OptionsFor(HeroPair.Costumed[(int)ladder.Boss]),
             }),
-            new(Scenes.Fight_Meteor, "does-nothing", () => new IdleFightBot()) { Settings = { [AFightTutorial.StoredKey] = 1 }, Toured = true },
+            new(Scenes.Fight_Meteor, "does-nothing", () => new IdleFightBot())
+            {
+                Settings = { [AFightTutorial.StoredKey] = 1 },
+                Toured = true,
+            },
         ];
 
     static string OptionsFor(HeroPair pair) => $"--hero {pair.Hero} --costume {pair.Costume}";

@@ -3,7 +3,8 @@ public sealed class AuraButton : Behaviour
 {
     public delegate void CallBack();
 
-    public static event CallBack? OnButtonAuraDown, OnButtonAuraUp;
+    public static event CallBack? OnButtonAuraDown,
+        OnButtonAuraUp;
 
     public void AuraOnO() => OnButtonAuraDown?.Invoke();
 

@@ -11,13 +11,28 @@ sealed class FightControls
     {
         var duel = hud.AddRect("Duel", at: new(0, -64), size: Vec2.Zero, Anchor.Top);
         var pair = C_Game_Controller.Instance.CurrentPair;
-        HeroBar = AddBar(duel, "HeroBar", Hue.Green, side: -1, new(FightHeroes.RigOf(pair.Hero), pair.Figure), "Idle", scale: 0.48f);
+        HeroBar = AddBar(
+            duel,
+            "HeroBar",
+            Hue.Green,
+            side: -1,
+            new(FightHeroes.RigOf(pair.Hero), pair.Figure),
+            "Idle",
+            scale: 0.48f
+        );
         MonsterBar = AddBar(duel, "MonsterBar", Hue.Red, side: 1, new(plan.Rig), plan.Prefix + "/idle", scale: 0.245f);
         duel.AddImage("Versus", "ui/versus", size: new(110, 110)).KeepAspect = true;
         hud.HideAtEnd(duel);
 
         Buttons = hud.AddRect("Buttons").Owner;
-        Shield = Buttons.AddRoundButton("ShieldButton", "shield", Hue.Blue, at: new(92, 88), size: ThumbButton, anchor: Anchor.BottomLeft);
+        Shield = Buttons.AddRoundButton(
+            "ShieldButton",
+            "shield",
+            Hue.Blue,
+            at: new(92, 88),
+            size: ThumbButton,
+            anchor: Anchor.BottomLeft
+        );
         var aura = Shield.Owner.Add(new AuraButton());
         (Shield.Pressed, Shield.Released) = (aura.AuraOnO, aura.AuraOffO);
 
@@ -29,7 +44,14 @@ sealed class FightControls
         var special = Special.Owner.Add(new SuperAttack2Button());
         (Special.Pressed, Special.Released) = (special.SuperOn, special.SuperOff);
 
-        EasyHit = Buttons.AddRoundButton("HitButton", "punch", Hue.Green, at: new(-92, 88), size: ThumbButton, anchor: Anchor.BottomRight);
+        EasyHit = Buttons.AddRoundButton(
+            "HitButton",
+            "punch",
+            Hue.Green,
+            at: new(-92, 88),
+            size: ThumbButton,
+            anchor: Anchor.BottomRight
+        );
         AddSparks(EasyHit, monster);
     }
 
@@ -48,7 +70,12 @@ sealed class FightControls
     {
         var fill = side < 0 ? FillMode.LeftToRight : FillMode.RightToLeft;
         var bar = duel.AddBar(name, hue, at: new(side * (BarSize.X / 2 + 50), 0), BarSize, lag: Hue.Gold, fill: fill);
-        var medal = bar.AddImage("Portrait", Kit.RoundFace(Hue.Cream), at: new(side * (BarSize.X / 2 + 36), 0), size: new(116, 116));
+        var medal = bar.AddImage(
+            "Portrait",
+            Kit.RoundFace(Hue.Cream),
+            at: new(side * (BarSize.X / 2 + 36), 0),
+            size: new(116, 116)
+        );
         owner.FlipX = side > 0;
         owner.Play(clip, loop: true);
         medal.AddStage("Figure", at: new(0, -38), scale).Add(owner);
@@ -69,16 +96,18 @@ sealed class FightControls
     static void AddSparks(Button button, ABossFight monster)
     {
         var stage = button.AddStage("Sparks");
-        var easy = button.Owner.Add(new IziButton
-        {
-            bossController = monster,
-            QuillCapParticle = Sparks(QuillCap),
-            QuillIronParticle = Sparks(QuillIron),
-            quillBatParticle = Sparks(QuillBat),
-            DorrinHalkParticle = Sparks(DorrinHalk),
-            DorrinTorParticle = Sparks(DorrinTor),
-            DorrinspidermanParticle = Sparks(Dorrinspiderman),
-        });
+        var easy = button.Owner.Add(
+            new IziButton
+            {
+                bossController = monster,
+                QuillCapParticle = Sparks(QuillCap),
+                QuillIronParticle = Sparks(QuillIron),
+                quillBatParticle = Sparks(QuillBat),
+                DorrinHalkParticle = Sparks(DorrinHalk),
+                DorrinTorParticle = Sparks(DorrinTor),
+                DorrinspidermanParticle = Sparks(Dorrinspiderman),
+            }
+        );
         button.Clicked += easy.ClickButton;
         button.Clicked += () => easy.boss?.SetActive(true);
 

@@ -33,7 +33,11 @@ sealed class FightScene : IContentModule
         AddStreet(scene, plan.Boss, camera);
 
         var monster = plan.Build(scene.Add("Monster", at: new(MonsterX, FeetY), active: false));
-        scene.AddPool([.. plan.PoolParts(monster.StreamPart), .. FightEffects.Bursts(), .. FightEffects.SuperAttacks(MonsterX - HeroX)]);
+        scene.AddPool([
+            .. plan.PoolParts(monster.StreamPart),
+            .. FightEffects.Bursts(),
+            .. FightEffects.SuperAttacks(MonsterX - HeroX),
+        ]);
 
         var hud = scene.AddHud(panel => panel.GoToDressOff(), showsScore: false);
         var controls = new FightControls(hud, plan, monster);
@@ -42,31 +46,42 @@ sealed class FightScene : IContentModule
 
         var bolt = FightHeroes.AddBolt(scene, size: 1.3f);
         var chest = scene.Add("MonsterChest", at: new(MonsterX - 1.5f, FeetY + 3.6f));
-        var fight = scene.Add("Fight").Add(new Fight_Controller
-        {
-            Camera1 = camera.Owner,
-            CameraPos = scene.Add("CloseUp", at: camera.Owner.Position + HeroPlace + CloseUpOffset),
-            tapPositionAtack = scene.Add("Aim", at: new(AimX, HeroPlace.Y + 1)),
-            UIManager = hud,
-            Health = controls.HeroBar.Front,
-            HealthBoss = controls.MonsterBar.Front,
-            SuperAtackBtn = controls.Ram,
-            SuperAttackButtonIndicator = controls.RamReload,
-            SuperAtackBtn2 = controls.Special,
-            SuperAttackButton2Indicator = controls.SpecialReload,
-            buttonIzi = controls.EasyHit.Get<IziButton>(),
-            uiElement = [controls.Buttons],
-            Boss = monster.Owner,
-            Heroes = [.. HeroPair.Costumed.Select(pair => AddHero(scene, pair, controls.EasyHit, monster, chest, bolt))],
-            weather = AddWeather(scene, plan.Boss, camera),
-        });
+        var fight = scene
+            .Add("Fight")
+            .Add(
+                new Fight_Controller
+                {
+                    Camera1 = camera.Owner,
+                    CameraPos = scene.Add("CloseUp", at: camera.Owner.Position + HeroPlace + CloseUpOffset),
+                    tapPositionAtack = scene.Add("Aim", at: new(AimX, HeroPlace.Y + 1)),
+                    UIManager = hud,
+                    Health = controls.HeroBar.Front,
+                    HealthBoss = controls.MonsterBar.Front,
+                    SuperAtackBtn = controls.Ram,
+                    SuperAttackButtonIndicator = controls.RamReload,
+                    SuperAtackBtn2 = controls.Special,
+                    SuperAttackButton2Indicator = controls.SpecialReload,
+                    buttonIzi = controls.EasyHit.Get<IziButton>(),
+                    uiElement = [controls.Buttons],
+                    Boss = monster.Owner,
+                    Heroes =
+                    [
+                        .. HeroPair.Costumed.Select(pair =>
+                            AddHero(scene, pair, controls.EasyHit, monster, chest, bolt)
+                        ),
+                    ],
+                    weather = AddWeather(scene, plan.Boss, camera),
+                }
+            );
         AddTutorial(fight, monster, controls);
     }
 
     static void AddStreet(Scene scene, Bosses boss, Camera camera)
     {
         City.Add(scene, boss.Theme(), HousesY, scale: camera.Size / Camera.DefaultSize, laneLines: [FeetY - 1.3f]);
-        scene.Add("Ground", at: new(0, FeetY - 1.2f), tag: Tags.Ground, layer: Layers.Ground).Add(new BoxCollider(width: 120, height: 1));
+        scene
+            .Add("Ground", at: new(0, FeetY - 1.2f), tag: Tags.Ground, layer: Layers.Ground)
+            .Add(new BoxCollider(width: 120, height: 1));
         scene.Layers.MeetOnly(Layers.Ground, Layers.Obsticle).Ignore(Layers.Obsticle, Layers.Obsticle, Layers.Boss);
     }
 
@@ -77,12 +92,22 @@ sealed class FightScene : IContentModule
 
         var sky = scene.Add("Weather", at: new(0, camera.Size + 1));
         var (width, height) = (2 * camera.HalfWidth, camera.Size - HousesY + 2.5f);
-        var fall = boss == Bosses.IceMonster ? Effects.Snow(sky, width, height) : Effects.Rain(sky, width, height, Palette.Sky.WithAlpha(0.7f));
+        var fall =
+            boss == Bosses.IceMonster
+                ? Effects.Snow(sky, width, height)
+                : Effects.Rain(sky, width, height, Palette.Sky.WithAlpha(0.7f));
         fall.Sorted(0, Sorting.Default).Rate = width * (boss == Bosses.IceMonster ? 0.5f : 1.2f);
         return sky;
     }
 
-    static SceneObject AddHero(Scene scene, HeroPair pair, Button easyHit, ABossFight monster, SceneObject chest, LightningBolt bolt)
+    static SceneObject AddHero(
+        Scene scene,
+        HeroPair pair,
+        Button easyHit,
+        ABossFight monster,
+        SceneObject chest,
+        LightningBolt bolt
+    )
     {
         var root = scene.Add(pair.Key, at: HeroPlace, active: false);
         var toMonster = chest.Position.X - HeroX - FightHeroes.Hand.X;
@@ -91,7 +116,12 @@ sealed class FightScene : IContentModule
         if (hero is SuperManHiroFight striker)
         {
             striker.bossPos = monster.Owner;
-            striker.Lightning = FightHeroes.AddLightning(root, bolt, hero.animatorSkeleton.AddFollower("muzzle"), chest);
+            striker.Lightning = FightHeroes.AddLightning(
+                root,
+                bolt,
+                hero.animatorSkeleton.AddFollower("muzzle"),
+                chest
+            );
         }
 
         return root;
@@ -104,11 +134,21 @@ sealed class FightScene : IContentModule
         {
             LavaMonster_fight_controller => fight.tutorial = new TutorialStepFight
             {
-                boss = monster, auraClick = shield.Get<AuraButton>(), auraButton = shield, superHit = ram, superHit2 = special, iziHit = easyHit,
+                boss = monster,
+                auraClick = shield.Get<AuraButton>(),
+                auraButton = shield,
+                superHit = ram,
+                superHit2 = special,
+                iziHit = easyHit,
             },
             FireMonster_fight_controller => new TutorialStepFightFire
             {
-                boss = monster, auraClick = shield.Get<AuraButton>(), auraButton = shield, superHit = ram, superHit2 = special, iziHit = easyHit,
+                boss = monster,
+                auraClick = shield.Get<AuraButton>(),
+                auraButton = shield,
+                superHit = ram,
+                superHit2 = special,
+                iziHit = easyHit,
             },
             _ => null,
         };

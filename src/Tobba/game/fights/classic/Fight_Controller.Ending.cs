@@ -12,7 +12,8 @@ public sealed partial class Fight_Controller
     public bool level_finished;
 
     /// <summary>A bar is empty.</summary>
-    public static event CallBack? BossWin, HeroWin;
+    public static event CallBack? BossWin,
+        HeroWin;
 
     /// <summary>The win screen begins.</summary>
     public static event CallBack? LevelWon;
@@ -50,18 +51,26 @@ public sealed partial class Fight_Controller
     }
 
     public void EndMoveCamera() =>
-        Tweens.After(CloseUpDelay, () =>
-        {
-            Camera1.TweenMove(CameraPos.Position, CloseUpSeconds);
-            Camera1.Get<Camera>().TweenSize(CloseUpSize, CloseUpSeconds);
-        }).RealTime();
+        Tweens
+            .After(
+                CloseUpDelay,
+                () =>
+                {
+                    Camera1.TweenMove(CameraPos.Position, CloseUpSeconds);
+                    Camera1.Get<Camera>().TweenSize(CloseUpSize, CloseUpSeconds);
+                }
+            )
+            .RealTime();
 
     public void DestroyAllHeroesInscene() =>
-        After(ClearStageDelay, () =>
-        {
-            Hero?.SetActive(false);
-            Boss.SetActive(false);
-        });
+        After(
+            ClearStageDelay,
+            () =>
+            {
+                Hero?.SetActive(false);
+                Boss.SetActive(false);
+            }
+        );
 
     public void DelayedVictory() => After(ResultDelay, WinLevel);
 

@@ -15,7 +15,8 @@ public sealed partial class Fight_Controller
     public float minHealth = 0.01f;
 
     /// <summary>A stream has begun to drain the hero's bar, and has stopped.</summary>
-    public static event CallBack? StreamInPlayer, StreamStopInPlayer;
+    public static event CallBack? StreamInPlayer,
+        StreamStopInPlayer;
 
     bool CanDrain => Health is { FillAmount: > NothingToDrain } && isStreamActive && !isAuraActive;
 

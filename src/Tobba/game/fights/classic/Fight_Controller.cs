@@ -23,9 +23,12 @@ public sealed partial class Fight_Controller : Behaviour
     public required SceneObject tapPositionAtack;
     public CloudsControler? cloudsController;
     public required UIController UIManager;
-    public Image? Health, HealthBoss;
-    public required Image SuperAttackButtonIndicator, SuperAttackButton2Indicator;
-    public required Button SuperAtackBtn, SuperAtackBtn2;
+    public Image? Health,
+        HealthBoss;
+    public required Image SuperAttackButtonIndicator,
+        SuperAttackButton2Indicator;
+    public required Button SuperAtackBtn,
+        SuperAtackBtn2;
     public required SceneObject Boss;
     public required SceneObject[] Heroes;
     public SceneObject? weather;
@@ -36,14 +39,16 @@ public sealed partial class Fight_Controller : Behaviour
     public int timeToSuperHuk2 = 15;
 
     readonly Wait waiter = Wait.Seconds(1);
-    int superHuk1Timer, superHuk2Timer;
+    int superHuk1Timer,
+        superHuk2Timer;
     int timer;
     int timerCompareValue = CalmingPeriod;
 
     /// <summary>The fight has gone on for another half minute, and the monster eases off.</summary>
     public static event CallBack? CriticalSituation;
 
-    public static event CallBack? UserTappedEmpty, UserUp;
+    public static event CallBack? UserTappedEmpty,
+        UserUp;
 
     static C_Game_Controller State => C_Game_Controller.Instance;
 

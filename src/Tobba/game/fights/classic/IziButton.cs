@@ -4,8 +4,12 @@ using static StateQuillAndDorrin;
 public sealed class IziButton : Behaviour
 {
     public required ABossFight bossController;
-    public required SceneObject QuillCapParticle, QuillIronParticle, quillBatParticle;
-    public required SceneObject DorrinHalkParticle, DorrinTorParticle, DorrinspidermanParticle;
+    public required SceneObject QuillCapParticle,
+        QuillIronParticle,
+        quillBatParticle;
+    public required SceneObject DorrinHalkParticle,
+        DorrinTorParticle,
+        DorrinspidermanParticle;
     public StateQuillAndDorrin pers;
 
     /// <summary>The sparks of <see cref="pers"/>.</summary>

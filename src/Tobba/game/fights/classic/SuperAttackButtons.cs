@@ -3,7 +3,8 @@ public sealed class SuperAttackButton : Behaviour
 {
     public delegate void CallBack();
 
-    public static event CallBack? OnButtonSuperDown, OnButtonSuperUp;
+    public static event CallBack? OnButtonSuperDown,
+        OnButtonSuperUp;
 
     public void SuperOn() => OnButtonSuperDown?.Invoke();
 
@@ -15,7 +16,8 @@ public sealed class SuperAttack2Button : Behaviour
 {
     public delegate void CallBack();
 
-    public static event CallBack? OnButtonSuperDown, OnButtonSuperUp;
+    public static event CallBack? OnButtonSuperDown,
+        OnButtonSuperUp;
 
     public void SuperOn() => OnButtonSuperDown?.Invoke();
 

@@ -5,7 +5,14 @@ public abstract class AFormHeroFight : AHeroFight
     protected readonly record struct Move(string Clip, float Speed = 1);
 
     /// <summary>The answer to a tap: a beam for show, and a hit object that flies to the aim point.</summary>
-    protected sealed record TapHit(Move Move, string Sound, float BeamSeconds, float BeamLength, float FlightSeconds, float HideAfter);
+    protected sealed record TapHit(
+        Move Move,
+        string Sound,
+        float BeamSeconds,
+        float BeamLength,
+        float FlightSeconds,
+        float HideAfter
+    );
 
     /// <summary>The form's part in the all-fight.</summary>
     /// <param name="Patience">The frames for which it bears other monsters ahead before it may go home.</param>
@@ -19,7 +26,8 @@ public abstract class AFormHeroFight : AHeroFight
     public SceneObject? bullet;
 
     /// <summary>The effects of the second super attack.</summary>
-    protected SceneObject? particle, particle2;
+    protected SceneObject? particle,
+        particle2;
     protected Tween? _currentHitTween;
 
     int? pausedLane;
@@ -144,7 +152,8 @@ public abstract class AFormHeroFight : AHeroFight
     protected virtual void ShootAlongLane(SceneObject prey) =>
         HeroParticleWeapons.Activate(prey, LaneBeamSeconds, LaneBeamLength);
 
-    public override void HitBulletAllFight() => bullet = PoolManager.GetObject(Lane.Bullet, Owner.Position + BulletOffset);
+    public override void HitBulletAllFight() =>
+        bullet = PoolManager.GetObject(Lane.Bullet, Owner.Position + BulletOffset);
 
     public override void SetDestroyAll()
     {

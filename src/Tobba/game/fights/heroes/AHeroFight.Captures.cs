@@ -11,9 +11,11 @@ public abstract partial class AHeroFight
     SceneObject? splashBrokenGrrenStrip;
 
     /// <summary>A capture began, so the monster holds its fire; and the reverse.</summary>
-    public static event Callback? CanCreateBulletFalse, CanCreateBulletTrue;
+    public static event Callback? CanCreateBulletFalse,
+        CanCreateBulletTrue;
 
-    public static event Callback? WebInHero, WebFreeOutHero;
+    public static event Callback? WebInHero,
+        WebFreeOutHero;
 
     bool IsCaptured => webInHero || stripInHero;
 
@@ -47,11 +49,14 @@ public abstract partial class AHeroFight
     void WebOnAnimState()
     {
         AnnounceHeld();
-        After(animatorSkeleton.Play("remove_web").Duration, () =>
-        {
-            WebOffMain();
-            IdleAnimState();
-        });
+        After(
+            animatorSkeleton.Play("remove_web").Duration,
+            () =>
+            {
+                WebOffMain();
+                IdleAnimState();
+            }
+        );
     }
 
     public void WebOffMain()

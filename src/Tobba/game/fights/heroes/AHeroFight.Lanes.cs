@@ -83,7 +83,10 @@ public abstract partial class AHeroFight
     {
         if (card == null || !card.isStandOnPos || C_Game_Controller.Instance is not { isAllFight: true })
             return;
-        if (Physics.Raycast(Owner.Position.XY + new Vec2(SightStart, yOffset), Vec2.Right, mask: sight) is not { Owner: var ahead })
+        if (
+            Physics.Raycast(Owner.Position.XY + new Vec2(SightStart, yOffset), Vec2.Right, mask: sight)
+            is not { Owner: var ahead }
+        )
             return;
 
         if (destroyAll)

@@ -9,7 +9,8 @@ public abstract partial class AHeroFight
     /// <summary>A super attack is under way.</summary>
     public bool hukInProcess;
 
-    public static event Callback? SuperAttack1, SuperAttack2;
+    public static event Callback? SuperAttack1,
+        SuperAttack2;
 
     /// <summary>A second super attack that has no missile lands.</summary>
     public static event Callback? SuperAttack2Finish;
@@ -61,33 +62,39 @@ public abstract partial class AHeroFight
         if (backScale)
             animatorSkeleton.Owner.LocalScale = Vec3.Zero;
 
-        ReturnHome(ReturnSeconds / StandBackSpeed, () =>
-        {
-            AuraDisactive?.Invoke();
-            ResumeNormalSpeed();
-            if (backScale)
-                RestoreScale();
+        ReturnHome(
+            ReturnSeconds / StandBackSpeed,
+            () =>
+            {
+                AuraDisactive?.Invoke();
+                ResumeNormalSpeed();
+                if (backScale)
+                    RestoreScale();
 
-            if (finish)
-                return;
-            if (Fight_Controller.isStreamActive)
-                animatorSkeleton.Play("Protect", loop: true);
-            else
-                IdleAnimState();
-        });
+                if (finish)
+                    return;
+                if (Fight_Controller.isStreamActive)
+                    animatorSkeleton.Play("Protect", loop: true);
+                else
+                    IdleAnimState();
+            }
+        );
     }
 
     /// <summary>Breaks a super attack off.</summary>
     public virtual void TearOffHuk()
     {
         ResumeNormalSpeed();
-        ReturnHome(ReturnSeconds, () =>
-        {
-            AuraDisactive?.Invoke();
-            RestoreScale();
-            if (!finish)
-                ResumeCapture();
-        });
+        ReturnHome(
+            ReturnSeconds,
+            () =>
+            {
+                AuraDisactive?.Invoke();
+                RestoreScale();
+                if (!finish)
+                    ResumeCapture();
+            }
+        );
     }
 
     void ReturnHome(float seconds, Action arrived)

@@ -31,7 +31,8 @@ public abstract partial class AHeroFight : Behaviour, IPointerDown
     Collider collider = null!;
 
     /// <summary>The shield went up or a super attack began, and the reverse.</summary>
-    public static event Callback? AuraActive, AuraDisactive;
+    public static event Callback? AuraActive,
+        AuraDisactive;
 
     /// <summary>The hero sat down, beaten.</summary>
     public static event Callback? HeroFall;

@@ -47,51 +47,97 @@ public static class FightHeroes
     {
         (root.Tag, root.Layer) = (Tags.Personage, Layers.Personage);
         root.Add(new BoxCollider(width: 2.2f, height: 4.4f) { Offset = new(0, 0.2f) });
-        root.Add(new Body { IsKinematic = true, IsPushable = false, GravityScale = 0, Mass = Mass });
-        root.Add(new IdentificationPers
-        {
-            globalType = pair.Hero,
-            persType = pair.Costume,
-            heroesImages = "fights/buttons/" + WeaponOf(pair),
-        });
+        root.Add(
+            new Body
+            {
+                IsKinematic = true,
+                IsPushable = false,
+                GravityScale = 0,
+                Mass = Mass,
+            }
+        );
+        root.Add(
+            new IdentificationPers
+            {
+                globalType = pair.Hero,
+                persType = pair.Costume,
+                heroesImages = "fights/buttons/" + WeaponOf(pair),
+            }
+        );
 
-        var figure = root.AddSkeleton(RigOf(pair.Hero), AHeroFight.IdleClip, new(0, -OriginHeight), scale: AHeroFight.SkeletonScale, drawing: pair.Figure);
+        var figure = root.AddSkeleton(
+            RigOf(pair.Hero),
+            AHeroFight.IdleClip,
+            new(0, -OriginHeight),
+            scale: AHeroFight.SkeletonScale,
+            drawing: pair.Figure
+        );
         (figure.SortingLayer, figure.AfterImageColor) = (Sorting.Personage, ColourOf(pair).WithAlpha(0.45f));
         var weapon = AddWeapon(root, pair, Hand, range);
         var shield = AddShield(root, ColourOf(pair));
 
         return pair.Hero switch
         {
-            Heroes.TobbaBetman => root.Add(new BatmanHiroFight
-            {
-                ghost = figure, animatorSkeleton = figure, HeroParticleWeapons = weapon, aura = shield, clickIziAtack = easyHit,
-                mouses = AddShot(root, pair, Tags.Mouses),
-                particleName = FightEffects.MoonSwirl,
-            }),
-            Heroes.SpiderTobba => root.Add(new SpiderHiroFight
-            {
-                ghost = figure, animatorSkeleton = figure, HeroParticleWeapons = weapon, aura = shield, clickIziAtack = easyHit,
-                web = AddShot(root, pair, Tags.Web),
-            }),
-            Heroes.IronTobba => root.Add(new IronManHiroFight
-            {
-                ghost = figure, animatorSkeleton = figure, HeroParticleWeapons = weapon, aura = shield, clickIziAtack = easyHit,
-                fire = AddShot(root, pair, Tags.Fire),
-                weapoon = weapon.Owner.Add(new ParticleWeapoonAllFight { Particles = weapon.Particles }),
-                footFires = [AddFootJet(figure, "leg-back"), AddFootJet(figure, "leg-front")],
-                leftHandPos = figure.AddFollower("arm-back"),
-                rightHandPos = figure.AddFollower("arm-front"),
-            }),
-            Heroes.TobbaHulk => root.Add(new HulkHiroFight
-            {
-                ghost = figure, animatorSkeleton = figure, HeroParticleWeapons = weapon, aura = shield, clickIziAtack = easyHit,
-                scream = AddShot(root, pair, Tags.Scream),
-            }),
-            _ => root.Add(new SuperManHiroFight
-            {
-                ghost = figure, animatorSkeleton = figure, HeroParticleWeapons = weapon, aura = shield, clickIziAtack = easyHit,
-                laser = AddShot(root, pair, Tags.Liser),
-            }),
+            Heroes.TobbaBetman => root.Add(
+                new BatmanHiroFight
+                {
+                    ghost = figure,
+                    animatorSkeleton = figure,
+                    HeroParticleWeapons = weapon,
+                    aura = shield,
+                    clickIziAtack = easyHit,
+                    mouses = AddShot(root, pair, Tags.Mouses),
+                    particleName = FightEffects.MoonSwirl,
+                }
+            ),
+            Heroes.SpiderTobba => root.Add(
+                new SpiderHiroFight
+                {
+                    ghost = figure,
+                    animatorSkeleton = figure,
+                    HeroParticleWeapons = weapon,
+                    aura = shield,
+                    clickIziAtack = easyHit,
+                    web = AddShot(root, pair, Tags.Web),
+                }
+            ),
+            Heroes.IronTobba => root.Add(
+                new IronManHiroFight
+                {
+                    ghost = figure,
+                    animatorSkeleton = figure,
+                    HeroParticleWeapons = weapon,
+                    aura = shield,
+                    clickIziAtack = easyHit,
+                    fire = AddShot(root, pair, Tags.Fire),
+                    weapoon = weapon.Owner.Add(new ParticleWeapoonAllFight { Particles = weapon.Particles }),
+                    footFires = [AddFootJet(figure, "leg-back"), AddFootJet(figure, "leg-front")],
+                    leftHandPos = figure.AddFollower("arm-back"),
+                    rightHandPos = figure.AddFollower("arm-front"),
+                }
+            ),
+            Heroes.TobbaHulk => root.Add(
+                new HulkHiroFight
+                {
+                    ghost = figure,
+                    animatorSkeleton = figure,
+                    HeroParticleWeapons = weapon,
+                    aura = shield,
+                    clickIziAtack = easyHit,
+                    scream = AddShot(root, pair, Tags.Scream),
+                }
+            ),
+            _ => root.Add(
+                new SuperManHiroFight
+                {
+                    ghost = figure,
+                    animatorSkeleton = figure,
+                    HeroParticleWeapons = weapon,
+                    aura = shield,
+                    clickIziAtack = easyHit,
+                    laser = AddShot(root, pair, Tags.Liser),
+                }
+            ),
         };
     }
 
@@ -126,20 +172,29 @@ public static class FightHeroes
     }
 
     /// <summary>Lets a hero strike with the bolt from one object, usually its weapon, to another.</summary>
-    public static MainDron AddLightning(SceneObject hero, LightningBolt bolt, SceneObject from, SceneObject to, float size = 1)
+    public static MainDron AddLightning(
+        SceneObject hero,
+        LightningBolt bolt,
+        SceneObject from,
+        SceneObject to,
+        float size = 1
+    )
     {
-        return hero.Add(new MainDron
-        {
-            bolt = bolt,
-            particRifle = SparksAt(bolt.From!),
-            particTarget = SparksAt(bolt.To!),
-            ObjSpawnPoint = from,
-            ObjEnemyPoint = to,
-            LightnStartPoint = bolt.From!,
-            LightnEndPoint = bolt.To!,
-        });
+        return hero.Add(
+            new MainDron
+            {
+                bolt = bolt,
+                particRifle = SparksAt(bolt.From!),
+                particTarget = SparksAt(bolt.To!),
+                ObjSpawnPoint = from,
+                ObjEnemyPoint = to,
+                LightnStartPoint = bolt.From!,
+                LightnEndPoint = bolt.To!,
+            }
+        );
 
-        ParticleEmitter SparksAt(SceneObject end) => Effects.Glitter(end.AddChild("Sparks"), 1.5f * size, Palette.Crystal).OnDemand();
+        ParticleEmitter SparksAt(SceneObject end) =>
+            Effects.Glitter(end.AddChild("Sparks"), 1.5f * size, Palette.Crystal).OnDemand();
     }
 
     static SceneObject AddShield(SceneObject hero, Color colour)

@@ -2,9 +2,12 @@
 public sealed class MainDron : Behaviour
 {
     public required LightningBolt bolt;
-    public required ParticleEmitter particRifle, particTarget;
-    public required SceneObject ObjSpawnPoint, ObjEnemyPoint;
-    public required SceneObject LightnStartPoint, LightnEndPoint;
+    public required ParticleEmitter particRifle,
+        particTarget;
+    public required SceneObject ObjSpawnPoint,
+        ObjEnemyPoint;
+    public required SceneObject LightnStartPoint,
+        LightnEndPoint;
 
     bool a;
 

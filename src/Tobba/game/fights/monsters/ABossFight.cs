@@ -15,10 +15,12 @@ public abstract class ABossFight : Behaviour
     public Bosses bossType;
 
     /// <summary>The pool parts that it throws.</summary>
-    public string firstProjectile = "", secondProjectile = "";
+    public string firstProjectile = "",
+        secondProjectile = "";
     public Skeleton animator = null!;
     public SceneObject start_pos = null!;
-    public string? quillVoice, dorrinVoice;
+    public string? quillVoice,
+        dorrinVoice;
 
     /// <summary>The last draw, 0 to 99: below <see cref="indexStream"/> a stream, else below <see cref="indexBullet"/> a throw.</summary>
     public int res;
@@ -33,11 +35,15 @@ public abstract class ABossFight : Behaviour
     int shotIronCounter;
 
     /// <summary>An ordinary hit, a ram, and a super hit of the second kind.</summary>
-    public static event Callback? ShotInBoss, ShotInBossSuper, ShotInBossSuper2;
+    public static event Callback? ShotInBoss,
+        ShotInBossSuper,
+        ShotInBossSuper2;
 
-    public static event Callback? BossFailEndSpeak, BossWinEndSpeak;
+    public static event Callback? BossFailEndSpeak,
+        BossWinEndSpeak;
 
-    public static event Callback? StreamGo, StreamStop;
+    public static event Callback? StreamGo,
+        StreamStop;
 
     public bool FinishFight => finishFight;
     public bool HitInProcess => hitInProcess;
@@ -131,7 +137,11 @@ public abstract class ABossFight : Behaviour
     }
 
     /// <summary>A fast shot is already deep inside, or through, by the step that reports it.</summary>
-    Vec3 PointOfImpact(SceneObject shot) => shot.Position with { X = MathF.Min(shot.Position.X, Owner.Position.X - 1.5f) };
+    Vec3 PointOfImpact(SceneObject shot) =>
+        shot.Position with
+        {
+            X = MathF.Min(shot.Position.X, Owner.Position.X - 1.5f),
+        };
 
     void TakeFireball(SceneObject other)
     {
@@ -229,9 +239,10 @@ public abstract class ABossFight : Behaviour
         HitSuperAnim();
         yield return Wait.RealSeconds(animator.Current()!.Duration);
 
-        var voice = C_Game_Controller.Instance.CurrentPair.Child == Children.Quill
-            ? quillVoice = Dice.Pick("vns_bs-2", "vns_bs-4", "vns_bs-7")
-            : dorrinVoice = Dice.Pick("vns_bs-1", "vns_bs-3", "vns_bs-8");
+        var voice =
+            C_Game_Controller.Instance.CurrentPair.Child == Children.Quill
+                ? quillVoice = Dice.Pick("vns_bs-2", "vns_bs-4", "vns_bs-7")
+                : dorrinVoice = Dice.Pick("vns_bs-1", "vns_bs-3", "vns_bs-8");
         animator.Face = "sad";
         yield return Wait.For(Speak(AudioControllerBase.Play(voice).Intervals([0]).Start()));
         yield return Wait.Seconds(SulkSeconds);

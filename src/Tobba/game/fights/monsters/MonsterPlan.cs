@@ -21,11 +21,66 @@ public sealed record MonsterPlan(
 
     public static IReadOnlyList<MonsterPlan> All { get; } =
     [
-        new(Bosses.LavaMonster, "lava", () => new LavaMonster_fight_controller(), Projectile.Meteor, Projectile.LavaSpike, 5.5f, 5, 0.394f, Palette.Fur, (jet, length) => Effects.LavaJet(jet, length, StreamSize)),
-        new(Bosses.WaterMonster, "water", () => new WaterMonst_fight_controller(), Projectile.Urchin, Projectile.Jelly, 4.4f, 3, 0.159f, Palette.Crystal, (jet, length) => Effects.WaterJet(jet, length, StreamSize)),
-        new(Bosses.StoneMonster, "rock", () => new StoneMonster_fight_controller(), Projectile.Boulder, Projectile.Crate, 5.5f, 5, 0.394f, Palette.Cream, (jet, length) => Effects.RubbleJet(jet, length, StreamSize)),
-        new(Bosses.FireMonster, "fire", () => new FireMonster_fight_controller(), Projectile.Spark, Projectile.Coal, 5.5f, 5, 0.394f, Palette.Gold, (jet, length) => Effects.FireJet(jet, length, StreamSize)),
-        new(Bosses.IceMonster, "ice", () => new IceMonster_fight_controller(), Projectile.Icicle, Projectile.Snowball, 4.2f, 2.6f, 0.196f, Palette.Sky, (jet, length) => Effects.FrostJet(jet, length, StreamSize)),
+        new(
+            Bosses.LavaMonster,
+            "lava",
+            () => new LavaMonster_fight_controller(),
+            Projectile.Meteor,
+            Projectile.LavaSpike,
+            5.5f,
+            5,
+            0.394f,
+            Palette.Fur,
+            (jet, length) => Effects.LavaJet(jet, length, StreamSize)
+        ),
+        new(
+            Bosses.WaterMonster,
+            "water",
+            () => new WaterMonst_fight_controller(),
+            Projectile.Urchin,
+            Projectile.Jelly,
+            4.4f,
+            3,
+            0.159f,
+            Palette.Crystal,
+            (jet, length) => Effects.WaterJet(jet, length, StreamSize)
+        ),
+        new(
+            Bosses.StoneMonster,
+            "rock",
+            () => new StoneMonster_fight_controller(),
+            Projectile.Boulder,
+            Projectile.Crate,
+            5.5f,
+            5,
+            0.394f,
+            Palette.Cream,
+            (jet, length) => Effects.RubbleJet(jet, length, StreamSize)
+        ),
+        new(
+            Bosses.FireMonster,
+            "fire",
+            () => new FireMonster_fight_controller(),
+            Projectile.Spark,
+            Projectile.Coal,
+            5.5f,
+            5,
+            0.394f,
+            Palette.Gold,
+            (jet, length) => Effects.FireJet(jet, length, StreamSize)
+        ),
+        new(
+            Bosses.IceMonster,
+            "ice",
+            () => new IceMonster_fight_controller(),
+            Projectile.Icicle,
+            Projectile.Snowball,
+            4.2f,
+            2.6f,
+            0.196f,
+            Palette.Sky,
+            (jet, length) => Effects.FrostJet(jet, length, StreamSize)
+        ),
     ];
 
     /// <summary>The map of its fight clips. The figure faces right and is 3.7 tall.</summary>
@@ -46,7 +101,8 @@ public sealed record MonsterPlan(
         var monster = Kind();
         (monster.bossType, monster.animator, monster.start_pos) = (Boss, figure, overhead);
         (monster.firstProjectile, monster.secondProjectile) = (First.Name, Second.Name);
-        monster.startPosStream = monster is FireMonster_fight_controller ? hand : root.AddChild("Stream", at: new(-4.1f, 2.9f));
+        monster.startPosStream =
+            monster is FireMonster_fight_controller ? hand : root.AddChild("Stream", at: new(-4.1f, 2.9f));
         monster.warning = Effects.Aura(hand.AddChild("Warning"), size: 1.4f, Colour).OnDemand();
         if (monster is WaterMonst_fight_controller wave)
             (wave.posForBullet, wave.start_pos) = (overhead, monster.startPosStream);
@@ -58,11 +114,15 @@ public sealed record MonsterPlan(
         [
             First.Part(Mass, GravityScale),
             Second.Part(Mass, GravityScale),
-            new(streamPart, 1, root =>
-            {
-                var jet = root.AddChild("Jet");
-                jet.LocalAngle = 183;
-                Jet(jet, StreamLength).ForEach(layer => layer.HitLayers = LayerMask.Of(Layers.Personage));
-            }),
+            new(
+                streamPart,
+                1,
+                root =>
+                {
+                    var jet = root.AddChild("Jet");
+                    jet.LocalAngle = 183;
+                    Jet(jet, StreamLength).ForEach(layer => layer.HitLayers = LayerMask.Of(Layers.Personage));
+                }
+            ),
         ];
 }

@@ -161,7 +161,8 @@ public sealed class AudioStreamContainer
     }
 
     /// <summary>Goes back to the player's own choice, after a scene has silenced the group for a while.</summary>
-    public void RestoreSavedMute() => Mute(StoredSettings.GetInt(settings_muted_pref + stream_type_name) == 1, save_prefs: false);
+    public void RestoreSavedMute() =>
+        Mute(StoredSettings.GetInt(settings_muted_pref + stream_type_name) == 1, save_prefs: false);
 
     public void SetVolume(float volume, bool save_prefs)
     {

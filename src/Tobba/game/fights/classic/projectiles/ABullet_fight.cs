@@ -34,7 +34,14 @@ public abstract class ABullet_fight : Behaviour, IPointerDown
                 DestroyBullet();
                 break;
 
-            case Tags.Scream or Tags.Mouses or Tags.Aura or Tags.Fire or Tags.Web or Tags.Liser or Tags.BlueCore or Tags.FireBall:
+            case Tags.Scream
+            or Tags.Mouses
+            or Tags.Aura
+            or Tags.Fire
+            or Tags.Web
+            or Tags.Liser
+            or Tags.BlueCore
+            or Tags.FireBall:
                 DestroyBullet();
                 break;
         }

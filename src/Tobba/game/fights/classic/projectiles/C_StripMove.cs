@@ -10,7 +10,8 @@ public sealed class C_StripMove : Behaviour
 
     SceneObject? splashBrokenGrrenStrip;
 
-    public static event Callback? ShotInPlayer, ShotInAura;
+    public static event Callback? ShotInPlayer,
+        ShotInAura;
 
     protected override void OnFrame() => Move();
 

@@ -23,18 +23,29 @@ public sealed record Projectile(string Name, Func<ABullet_fight> Kind, Color Wak
 
     /// <summary>A thrower's pushes are fixed, so its scene chooses the weight that carries them to the hero.</summary>
     public PoolManager.PoolPart Part(float mass, float gravityScale) =>
-        new(Name, Copies, root =>
-        {
-            root.Layer = Layers.Obsticle;
-            root.Add(new CircleCollider(Radius));
-            root.Add(new CircleCollider(TapRadius) { QueryOnly = true });
-            root.Add(new Body { Mass = mass, GravityScale = gravityScale, IsPushable = false });
-            root.Add(Kind());
+        new(
+            Name,
+            Copies,
+            root =>
+            {
+                root.Layer = Layers.Obsticle;
+                root.Add(new CircleCollider(Radius));
+                root.Add(new CircleCollider(TapRadius) { QueryOnly = true });
+                root.Add(
+                    new Body
+                    {
+                        Mass = mass,
+                        GravityScale = gravityScale,
+                        IsPushable = false,
+                    }
+                );
+                root.Add(Kind());
 
-            var tail = Effects.Tail(root.AddChild("Wake"), width: 1.3f, Wake.WithAlpha(0.7f));
-            (tail.SortingLayer, tail.SortingOrder, tail.Lifetime) = (Sorting.Rover, -1, 0.45f);
-            AddLook(root.AddChild("Look"));
-        });
+                var tail = Effects.Tail(root.AddChild("Wake"), width: 1.3f, Wake.WithAlpha(0.7f));
+                (tail.SortingLayer, tail.SortingOrder, tail.Lifetime) = (Sorting.Rover, -1, 0.45f);
+                AddLook(root.AddChild("Look"));
+            }
+        );
 
     void AddLook(SceneObject look)
     {

@@ -32,7 +32,8 @@ public sealed class WebScr : Behaviour
 
     protected override void OnStart() => After(1, Activate);
 
-    public void Activate() => Owner.TweenScale(1, FlightSeconds).OnStart(() => Owner.TweenMove(Tr.Position, FlightSeconds));
+    public void Activate() =>
+        Owner.TweenScale(1, FlightSeconds).OnStart(() => Owner.TweenMove(Tr.Position, FlightSeconds));
 }
 
 public sealed class WebSelfDestroy : Behaviour

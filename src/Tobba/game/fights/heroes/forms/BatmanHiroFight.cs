@@ -6,8 +6,10 @@ public sealed class BatmanHiroFight : AFormHeroFight
     /// <summary>The pool part that swirls about the hero during its second super attack.</summary>
     public required string particleName;
 
-    protected override TapHit Tap { get; } = new(new("hit_perses/hit_batman4"), "bt_2", BeamSeconds: 1, BeamLength: 2, FlightSeconds: 1, HideAfter: 1);
-    protected override LaneRole Lane { get; } = new(Tags.Lava, SightHeight: 0.2f, Patience: 50, new("hit_perses/hit_batman1"), "BulletBatman");
+    protected override TapHit Tap { get; } =
+        new(new("hit_perses/hit_batman4"), "bt_2", BeamSeconds: 1, BeamLength: 2, FlightSeconds: 1, HideAfter: 1);
+    protected override LaneRole Lane { get; } =
+        new(Tags.Lava, SightHeight: 0.2f, Patience: 50, new("hit_perses/hit_batman1"), "BulletBatman");
     protected override SceneObject HitObject => mouses;
 
     protected override void ReturnHitObject() => LateDisabledMouses();

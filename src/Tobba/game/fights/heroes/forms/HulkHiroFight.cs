@@ -3,8 +3,10 @@ public sealed class HulkHiroFight : AFormHeroFight
 {
     public required SceneObject scream;
 
-    protected override TapHit Tap { get; } = new(new("hit_boss", Speed: 2), "hk_2", BeamSeconds: 0.4f, BeamLength: 2, FlightSeconds: 0.2f, HideAfter: 0.2f);
-    protected override LaneRole Lane { get; } = new(Tags.Slime, SightHeight: 0.5f, Patience: 70, new("hit_hulk", Speed: 1.5f), "BulletHulk");
+    protected override TapHit Tap { get; } =
+        new(new("hit_boss", Speed: 2), "hk_2", BeamSeconds: 0.4f, BeamLength: 2, FlightSeconds: 0.2f, HideAfter: 0.2f);
+    protected override LaneRole Lane { get; } =
+        new(Tags.Slime, SightHeight: 0.5f, Patience: 70, new("hit_hulk", Speed: 1.5f), "BulletHulk");
     protected override SceneObject HitObject => scream;
 
     protected override void ReturnHitObject() => LateDisabledScream();

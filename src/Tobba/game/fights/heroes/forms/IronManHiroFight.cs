@@ -6,13 +6,16 @@ public sealed class IronManHiroFight : AFormHeroFight
     public required SceneObject fire;
     public required ParticleWeapoonAllFight weapoon;
     public required SceneObject[] footFires;
-    public required SceneObject leftHandPos, rightHandPos;
+    public required SceneObject leftHandPos,
+        rightHandPos;
 
     readonly Wait waiter = Wait.Seconds(0.1f);
     SceneObject? ball;
 
-    protected override TapHit Tap { get; } = new(new("hit_boss", Speed: 2), "im_2", BeamSeconds: 0.5f, BeamLength: 2, FlightSeconds: 1, HideAfter: 1);
-    protected override LaneRole Lane { get; } = new(Tags.Flower, SightHeight: 0.2f, Patience: 50, new("hit_ironman"), "BulletIron");
+    protected override TapHit Tap { get; } =
+        new(new("hit_boss", Speed: 2), "im_2", BeamSeconds: 0.5f, BeamLength: 2, FlightSeconds: 1, HideAfter: 1);
+    protected override LaneRole Lane { get; } =
+        new(Tags.Flower, SightHeight: 0.2f, Patience: 50, new("hit_ironman"), "BulletIron");
     protected override SceneObject HitObject => fire;
 
     protected override void ReturnHitObject() => LateDisabledFire();

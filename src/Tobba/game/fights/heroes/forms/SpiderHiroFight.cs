@@ -5,8 +5,10 @@ public sealed class SpiderHiroFight : AFormHeroFight
 
     SceneObject? core;
 
-    protected override TapHit Tap { get; } = new(new("hit_boss", Speed: 2), "sp_2", BeamSeconds: 0.4f, BeamLength: 2, FlightSeconds: 1, HideAfter: 1);
-    protected override LaneRole Lane { get; } = new(Tags.Water, SightHeight: 0.5f, Patience: 50, new("hit_spiderman"), "BulletSpider");
+    protected override TapHit Tap { get; } =
+        new(new("hit_boss", Speed: 2), "sp_2", BeamSeconds: 0.4f, BeamLength: 2, FlightSeconds: 1, HideAfter: 1);
+    protected override LaneRole Lane { get; } =
+        new(Tags.Water, SightHeight: 0.5f, Patience: 50, new("hit_spiderman"), "BulletSpider");
     protected override SceneObject HitObject => web;
 
     protected override void OnStart()

@@ -9,8 +9,10 @@ public sealed class SuperManHiroFight : AFormHeroFight
 
     int timer2;
 
-    protected override TapHit Tap { get; } = new(new("hit_boss"), "su_2", BeamSeconds: 0.4f, BeamLength: 1.7f, FlightSeconds: 1, HideAfter: 0.4f);
-    protected override LaneRole Lane { get; } = new(Tags.Cloud, SightHeight: 0.5f, Patience: 70, new("hit_superman"), "BulletSuper");
+    protected override TapHit Tap { get; } =
+        new(new("hit_boss"), "su_2", BeamSeconds: 0.4f, BeamLength: 1.7f, FlightSeconds: 1, HideAfter: 0.4f);
+    protected override LaneRole Lane { get; } =
+        new(Tags.Cloud, SightHeight: 0.5f, Patience: 70, new("hit_superman"), "BulletSuper");
     protected override SceneObject HitObject => laser;
 
     public override void Hit()
