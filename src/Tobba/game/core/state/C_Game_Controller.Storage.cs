@@ -99,7 +99,8 @@ public sealed partial class C_Game_Controller
     int OwnLevelOf(Heroes hero) =>
         replayMode && memoriedHeroesLevels.TryGetValue(hero, out var own) ? own : targetHeroesLevels[hero];
 
-    int StartOfTutorialPhase() =>
+    /// <summary>The step at which the running phase of the map tutorial began; after the tutorial, the step itself.</summary>
+    public int StartOfTutorialPhase() =>
         bossMapTutorialAction >= 0 && IsTutorial()
             ? TutorialPhaseStarts.Last(start => start <= bossMapTutorialAction)
             : bossMapTutorialAction;

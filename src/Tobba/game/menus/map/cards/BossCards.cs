@@ -1,0 +1,98 @@
+using static Enums;
+using static Enums.Enemies;
+
+/// <summary>Builds a main boss's card with its four minion cards under it.</summary>
+public static class BossCards
+{
+    /// <summary>World units for one unit of the minions' holder.</summary>
+    public const float HelperSpread = 0.7f;
+
+    const float BossZoom = 1.75f;
+    const float HelperZoom = 1.38f;
+    const float BossFigureScale = 0.29f;
+    const float HelperFigureScale = 0.62f;
+    const float FlipSeconds = 0.4f;
+
+    static readonly Dictionary<MainBosses, Enemies[]> Minions = new()
+    {
+        [MainBosses.Zhaba] = [Enemy13, Enemy7, Enemy15, Enemy16],
+        [MainBosses.Osa] = [Enemy6, Enemy14, Enemy9, Enemy17],
+        [MainBosses.Brain] = [Enemy8, Enemy11, Enemy10, Enemy18],
+        [MainBosses.Drago] = [Enemy12, Enemy5, Enemy2, Enemy19],
+        [MainBosses.Gorilla] = [Enemy1, Enemy3, Enemy4, Enemy20],
+    };
+
+    public static Vec2 HelperSize => CardLooks.Size * HelperZoom;
+
+    /// <summary>The card starts face down, and takes no touches until its collider is enabled.</summary>
+    public static BossBossMapController AddBossCard(this Scene scene, MainBosses boss, Vec3 at)
+    {
+        var card = scene.Add($"{boss} Card", at);
+        var size = CardLooks.Size * BossZoom / Picture.UnitsPerWorldUnit;
+        card.Add(new BoxCollider(size.X, size.Y) { QueryOnly = true, Enabled = false });
+
+        var canvas = card.AddWorldCanvas("Canvas", layer: Sorting.Interface);
+        canvas.CatchesPointer = false;
+        var holder = canvas.AddStage("Minions", scale: HelperSpread);
+        foreach (var kind in Minions[boss])
+            AddHelperCard(holder, kind);
+
+        var face = AddSides(canvas.Owner, BossZoom, out var animator);
+        var figure = face.AddPortrait(FoeLooks.BossRig(boss), "Portrait", BossFigureScale);
+        var plate = face.AddImage("Plate", "ui/plate", new(0, -176), new(260, 76));
+        plate.Border = 31;
+
+        var hint = canvas.AddHintRing("Hint", face.Rect.Size).Owner;
+        hint.SetActive(false);
+
+        var first = BossLevels.Initial(boss);
+        var last = BossLevels.Global(boss, BossLevels.PerBoss);
+        return card.Add(
+            new BossBossMapController
+            {
+                type = boss,
+                animator = animator,
+                spriteRenderer = figure,
+                skins =
+                [
+                    .. Enumerable.Range(first, last - first + 1).Select(n => $"Grade{Math.Max(1, BossLevels.Grade(n))}"),
+                ],
+                levelText = plate.AddText("Level", "", fontSize: 50, size: new(220, 64)),
+                particle = Effects.Glitter(card.AddChild("Sparkle"), size: 2).OnDemand(),
+                helpersHolder = holder,
+                hint = hint,
+                maxLevel = last,
+            }
+        );
+    }
+
+    /// <summary>The part of a card that turns over.</summary>
+    public static SceneObject FrontOf(BossBossMapController card) => card.animator.Owner;
+
+    static void AddHelperCard(SceneObject holder, Enemies kind)
+    {
+        var card = holder.AddChild(kind.ToString(), scale: 1 / (HelperSpread * Picture.UnitsPerWorldUnit));
+        AddSides(card, HelperZoom, out var animator).AddPortrait(FoeLooks.MinionRig(kind), "Portrait", HelperFigureScale);
+        card.Add(new HelpersCardController { type = kind, animator = animator });
+    }
+
+    /// <returns>The face.</returns>
+    static Image AddSides(SceneObject parent, float zoom, out StateMachine animator)
+    {
+        var front = parent.AddChild("Front");
+        var face = front.AddImage("Face", "ui/card_red", size: CardLooks.Size * zoom);
+        var back = front.AddImage("Back", "map/foe_card_back", size: CardLooks.Size * zoom);
+        front.LocalEuler = TwoSidedCard.TurnedOver;
+        front.Add(new TwoSidedCard { face = face.Owner, back = back.Owner });
+
+        animator = front.Add(new StateMachine());
+        animator.State(TwoSidedCard.FaceDown, FlipSeconds, Flip("180"));
+        animator.State("Show", FlipSeconds, Flip("180 0"), Animate.Scale(front, "1 1.12 1"));
+        animator.State("Hide", FlipSeconds, Flip("0 180"), Animate.Scale(front, "1 1.12 1"));
+        animator.State("IdleShow", FlipSeconds / 2, Flip("180 0"));
+        return face;
+
+        KeyedProperty Flip(Curve degrees) =>
+            Animate.Value(() => front.LocalEuler.Y, y => front.LocalEuler = new(0, y), degrees);
+    }
+}
