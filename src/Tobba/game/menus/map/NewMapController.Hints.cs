@@ -47,7 +47,7 @@ public sealed partial class NewMapController
 
     void PointAt(Button boss)
     {
-        boss.Owner.DrawAttention();
+        boss.Owner.Beckon();
         finger.Position = boss.Owner.Position;
         finger.SetActive(true);
     }
@@ -78,7 +78,7 @@ public sealed partial class NewMapController
         yield return Wait.Seconds(VipDelay);
         foreach (var button in vipButtonPopUp)
         {
-            button.Owner.DrawAttention();
+            button.Owner.Beckon();
             yield return Wait.Seconds(VipInterval);
         }
     }

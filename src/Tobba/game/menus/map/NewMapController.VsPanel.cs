@@ -45,7 +45,7 @@ public sealed partial class NewMapController
         fightButton.KillTweens();
         fightButton.TweenScale(show ? 1 : 0, PopSeconds);
         if (show)
-            Tweens.After(FightHintDelay, () => fightButton.DrawAttention(FightPunch)).RealTime().BoundTo(fightButton);
+            Tweens.After(FightHintDelay, () => fightButton.Beckon(FightPunch)).RealTime().BoundTo(fightButton);
     }
 
     public void LoadNextScene() => SceneLoader.SwitchToScene(Scenes.New_Fingh_Boss);
@@ -108,7 +108,7 @@ public sealed partial class NewMapController
     void OnSlotsOpened()
     {
         if (!Game.IsTutorial())
-            Tweens.After(SlotHintDelay, () => plusButtons[0].Owner.DrawAttention(SlotPunch)).RealTime();
+            Tweens.After(SlotHintDelay, () => plusButtons[0].Owner.Beckon(SlotPunch)).RealTime();
     }
 
     void CheckReplayButton() => replayButton.SetActive(DataController.Instance.hasBestWebTime);

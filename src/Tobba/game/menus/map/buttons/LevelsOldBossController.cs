@@ -37,6 +37,6 @@ public sealed class LevelsOldBossController : Behaviour
     void PopUpLevel()
     {
         if (nlevel > 0)
-            Tweens.After(PopUpDelay, () => levelButtons[nlevel - 1].Owner.DrawAttention()).RealTime();
+            Tweens.After(PopUpDelay, () => levelButtons[nlevel - 1].Owner.Beckon()).RealTime();
     }
 }

@@ -59,7 +59,12 @@ public static class LineUpParts
     {
         var pairs = HeroPair.Costumed;
         var size = CardLooks.Size * ChildZoom;
-        var board = parent.AddBoard("QuillAndDorrinPanel", new(pairs.Count * ChildPitch + 70, 440), at, picture: "ui/panel_gold");
+        var board = parent.AddBoard(
+            "QuillAndDorrinPanel",
+            new(pairs.Count * ChildPitch + 70, 440),
+            at,
+            picture: "ui/panel_gold"
+        );
         buttons = [];
         foreach (var (i, pair) in pairs.Index())
         {
@@ -75,7 +80,9 @@ public static class LineUpParts
     /// <summary>A hero joins a line-up only once, so picking it uses up all its costumes.</summary>
     public static void GroupByHero(IEnumerable<Button> buttons)
     {
-        foreach (var sameHero in buttons.Select(button => button.Get<HeroButtonController>()).GroupBy(pick => pick.type))
+        foreach (
+            var sameHero in buttons.Select(button => button.Get<HeroButtonController>()).GroupBy(pick => pick.type)
+        )
         {
             foreach (var pick in sameHero)
                 (pick.trigerPanel, pick.listButton) = (true, [.. sameHero.Select(other => other.Owner)]);
@@ -100,7 +107,12 @@ public static class LineUpParts
     static Image AddTile(Image board, string name, string colour, int cell)
     {
         var (row, column) = Math.DivRem(cell, 2);
-        return board.AddImage(name, $"ui/button_square_{colour}", new Vec2(column - 0.5f, 1 - row) * TilePitch, TileSize);
+        return board.AddImage(
+            name,
+            $"ui/button_square_{colour}",
+            new Vec2(column - 0.5f, 1 - row) * TilePitch,
+            TileSize
+        );
     }
 
     /// <summary>A figure from the shoulders up.</summary>

@@ -224,7 +224,9 @@ public sealed class BossBossMapController : Behaviour
         foreach (var (i, helper) in helpersList.Index())
         {
             MapSounds.PlaySlide();
-            helper.Owner.TweenLocalMoveX(FirstHelperX + i * HelperPitch, SlideSeconds).Ease(Ease.OutElastic, SlideBounce);
+            helper
+                .Owner.TweenLocalMoveX(FirstHelperX + i * HelperPitch, SlideSeconds)
+                .Ease(Ease.OutElastic, SlideBounce);
             yield return Wait.Seconds(DealInterval);
         }
 

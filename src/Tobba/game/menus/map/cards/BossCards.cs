@@ -5,10 +5,13 @@ using static Enums.Enemies;
 public static class BossCards
 {
     /// <summary>World units for one unit of the minions' holder.</summary>
-    public const float HelperSpread = 0.7f;
+    const float HelperSpread = 0.68f;
+
+    /// <summary>The stack lies at the right edge of the boss's card, and its first card ends up clear of it.</summary>
+    const float HolderX = 48;
 
     const float BossZoom = 1.75f;
-    const float HelperZoom = 1.38f;
+    const float HelperZoom = 1.3f;
     const float BossFigureScale = 0.29f;
     const float HelperFigureScale = 0.62f;
     const float FlipSeconds = 0.4f;
@@ -24,6 +27,13 @@ public static class BossCards
 
     public static Vec2 HelperSize => CardLooks.Size * HelperZoom;
 
+    /// <summary>Where a dealt minion card lies, from the middle of the boss's card, in canvas units.</summary>
+    public static Vec2 HelperPlace(int index)
+    {
+        var along = BossBossMapController.FirstHelperX + index * BossBossMapController.HelperPitch;
+        return new(HolderX + along * HelperSpread * Picture.UnitsPerWorldUnit, 0);
+    }
+
     /// <summary>The card starts face down, and takes no touches until its collider is enabled.</summary>
     public static BossBossMapController AddBossCard(this Scene scene, MainBosses boss, Vec3 at)
     {
@@ -33,7 +43,7 @@ public static class BossCards
 
         var canvas = card.AddWorldCanvas("Canvas", layer: Sorting.Interface);
         canvas.CatchesPointer = false;
-        var holder = canvas.AddStage("Minions", scale: HelperSpread);
+        var holder = canvas.AddStage("Minions", new(HolderX, 0), HelperSpread);
         foreach (var kind in Minions[boss])
             AddHelperCard(holder, kind);
 
@@ -55,7 +65,9 @@ public static class BossCards
                 spriteRenderer = figure,
                 skins =
                 [
-                    .. Enumerable.Range(first, last - first + 1).Select(n => $"Grade{Math.Max(1, BossLevels.Grade(n))}"),
+                    .. Enumerable
+                        .Range(first, last - first + 1)
+                        .Select(n => $"Grade{Math.Max(1, BossLevels.Grade(n))}"),
                 ],
                 levelText = plate.AddText("Level", "", fontSize: 50, size: new(220, 64)),
                 particle = Effects.Glitter(card.AddChild("Sparkle"), size: 2).OnDemand(),
@@ -72,7 +84,8 @@ public static class BossCards
     static void AddHelperCard(SceneObject holder, Enemies kind)
     {
         var card = holder.AddChild(kind.ToString(), scale: 1 / (HelperSpread * Picture.UnitsPerWorldUnit));
-        AddSides(card, HelperZoom, out var animator).AddPortrait(FoeLooks.MinionRig(kind), "Portrait", HelperFigureScale);
+        AddSides(card, HelperZoom, out var animator)
+            .AddPortrait(FoeLooks.MinionRig(kind), "Portrait", HelperFigureScale);
         card.Add(new HelpersCardController { type = kind, animator = animator });
     }
 

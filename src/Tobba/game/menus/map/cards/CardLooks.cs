@@ -30,7 +30,8 @@ public static class CardLooks
         CastRig(pair.Costume == StateQuillAndDorrin.Assistant ? pair.Hero : pair.Costume);
 
     /// <summary>The cast's rigs are named after their values.</summary>
-    public static string CastRig(Enum figure) => "cast/" + JsonNamingPolicy.KebabCaseLower.ConvertName(figure.ToString());
+    public static string CastRig(Enum figure) =>
+        "cast/" + JsonNamingPolicy.KebabCaseLower.ConvertName(figure.ToString());
 
     public static Image Fitted(Image image)
     {

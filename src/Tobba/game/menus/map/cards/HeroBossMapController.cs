@@ -67,6 +67,8 @@ public sealed class HeroBossMapController : Behaviour
         CheckLevel();
     }
 
+    protected override void OnLateFrame() => upLevelButton.Image.Grey = !upLevelButton.Interactable;
+
     public Heroes GetHeroType() => type;
 
     public StateQuillAndDorrin GetPersType() => persType;

@@ -1,7 +1,8 @@
 /// <summary>The recipe for one hero's card in the line-up.</summary>
 public sealed class HeroCardTemplate(HeroPair pair)
 {
-    const float CardScale = 1.85f;
+    public const float CardScale = 1.85f;
+
     const float FigureScale = 0.95f;
 
     static readonly Vec3 Feet = new(0, -1.25f);
@@ -43,7 +44,7 @@ public sealed class HeroCardTemplate(HeroPair pair)
 
         var badge = card.AddSprite("map/badge_1", BadgePlace, order: 3);
         var button = canvas.AddWideButton("Upgrade", "", Hue.Purple, at: ButtonPlace, size: ButtonSize);
-        button.Owner.Tag = ButtonTag;
+        (button.Owner.Tag, button.DimsWhenUnusable) = (ButtonTag, false);
         if (ButtonTag == Tags.Plane)
             AddUpgradeHint(button);
 

@@ -89,7 +89,8 @@ public sealed partial class BossMapTutorialController : Behaviour
             });
     }
 
-    public static void BackCardPers(SceneObject card, float angle) => card.TweenTurn(new(0, angle), 2 * HalfFlipSeconds);
+    public static void BackCardPers(SceneObject card, float angle) =>
+        card.TweenTurn(new(0, angle), 2 * HalfFlipSeconds);
 
     protected override void OnEnable()
     {
@@ -207,7 +208,7 @@ public sealed partial class BossMapTutorialController : Behaviour
 
     void ShowUpgradeHint(bool show)
     {
-        upgradeHeroHint = Owner.Scene.FindWithTag(Tags.Mirror);
+        upgradeHeroHint = SceneObject.FindWithTag(Tags.Mirror);
         if (upgradeHeroHint == null)
             return;
 
@@ -218,7 +219,7 @@ public sealed partial class BossMapTutorialController : Behaviour
 
     void LockUpgrade(string tag)
     {
-        upgradeHeroButton = Owner.Scene.FindWithTag(tag);
+        upgradeHeroButton = SceneObject.FindWithTag(tag);
         upgradeHeroButton?.Get<Button>().Interactable = false;
     }
 }
