@@ -25,11 +25,15 @@ check() {
     fi
 }
 
-# Tries a command for up to 30 seconds, since a busy machine may be slow.
+# Tries a command for up to 30 seconds, since a busy machine may be slow, or until the game has ended.
 soon() {
     local deadline=$((SECONDS + 30))
     until "$@" 2>/dev/null; do
         ((SECONDS < deadline)) || return 1
+        if [[ -n ${pid:-} ]] && has_ended 2>/dev/null; then
+            "$@" 2>/dev/null
+            return
+        fi
         sleep 0.1
     done
 }
@@ -40,7 +44,7 @@ launch() {
     rm -rf "$work/data" "$work/sound.raw"
     "$@" --scene "$scene" --data "$work/data" >"$work/out" 2>&1 &
     pid=$!
-    soon find_window
+    soon find_window || { cat "$work/out"; echo "$passed passed, $((failed + 1)) failed"; exit 1; }
 }
 
 said() { grep -qE "^$1\$" "$work/out"; }
