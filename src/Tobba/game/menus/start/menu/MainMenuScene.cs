@@ -1,0 +1,143 @@
+using Qel.Localization;
+using static Qel.Audio.AudioToggle;
+
+namespace Tobba;
+
+/// <summary>The controls of the title screen. The top left corner is kept free for the hidden developer menu.</summary>
+static class MainMenuScene
+{
+    const float CameraStartY = 5.5f;
+    const float SmallButton = 92;
+    const float DrawerWidth = 108;
+    const float DrawerLength = 290;
+    const float DrawerBorder = 31;
+
+    public static void Build(Scene scene)
+    {
+        scene.AddCamera(at: new(0, CameraStartY)).Owner.Add<MenuMainCamera>();
+        Poster.Add(scene);
+
+        var root = scene.Add("Menu");
+        var menu = root.Add<MainMenuController>();
+        root.AddTimeline().Signal(0, root.Add<MenuTimeFix>().FixTime);
+
+        var canvas = scene.AddCanvas();
+        AddPlayButton(canvas, menu.GoToNextScene).Clicked += AddLoading(scene).ShowLoading;
+        AddLanguageDrawer(canvas);
+        var quickToggles = AddSoundDrawer(canvas);
+        if (Host.Current.IsDev)
+            AddDeveloperControls(canvas, menu);
+
+        var gear = canvas.AddCornerButton("Settings", "settings", Hue.Orange, Anchor.TopRight);
+        gear.Clicked += AddSettings(canvas, quickToggles).OpenSettingsPannel;
+    }
+
+    static Button AddPlayButton(Canvas canvas, Action play)
+    {
+        var holder = canvas.AddRect("PlayHolder", new(-140, 132), Vec2.Zero, Anchor.BottomRight);
+        holder.Owner.Repeat(1.3f, Animate.Scale(holder.Owner, "wave 1 0.05"));
+        var rays = holder.AddImage("Rays", "ui/sunburst", size: new(380, 380));
+        rays.Tint = Palette.Gold;
+        rays.Owner.Add(new EndlessRotation { speed = new(0, 0, 0.4f) });
+        return holder.AddRoundButton("Play", "play", Hue.Green, play, size: 200);
+    }
+
+    static void AddLanguageDrawer(Canvas canvas)
+    {
+        var (drawer, button) = AddDrawer(canvas, "LanguageDrawer", "language", Hue.Blue, new(62, 60), Vec2.Right);
+        drawer.AddLanguageRow(new(20, 0));
+        button.Clicked += button
+            .Owner.Add(new GoToGameScript { Slider = drawer, Rotator = Kit.IconOf(button).Rect })
+            .ShowMenu;
+    }
+
+    static Toggle[] AddSoundDrawer(Canvas canvas)
+    {
+        var (drawer, button) = AddDrawer(canvas, "SoundDrawer", "up", Hue.Purple, new(62, 172), Vec2.Up);
+        button.Clicked += button
+            .Owner.Add(new SettingsSlider { Slider = drawer, Rotator = Kit.IconOf(button).Rect })
+            .ShowMenu;
+        return AddAudioToggles(drawer, new(0, 78), new(0, -24), SmallButton);
+    }
+
+    /// <summary>The drawer rests behind the edge of a mask, which runs through the middle of its button.</summary>
+    static (UiRect Drawer, Button Button) AddDrawer(Canvas canvas, string name, string icon, Hue hue, Vec2 at, Vec2 way)
+    {
+        var size = Vec2.One * DrawerWidth + way * (DrawerLength - DrawerWidth);
+        var window = canvas.AddRect($"{name}Window", at + way * (DrawerLength / 2), size, Anchor.BottomLeft);
+        window.Owner.Add(new Mask());
+        var drawer = window.AddRect("Rest", -way * DrawerLength, size).AddImage("Drawer", "ui/plate_cream", size: size);
+        drawer.Border = DrawerBorder;
+        return (drawer.Rect, canvas.AddRoundButton(name, icon, hue, null, at, DrawerWidth, Anchor.BottomLeft));
+    }
+
+    static Toggle[] AddAudioToggles(Entity parent, Vec2 soundsAt, Vec2 musicAt, float size)
+    {
+        // A music toggle lasts only for the run by itself, and a parent expects it to be remembered.
+        var music = parent.AddAudioToggle(Toggles.Music, musicAt, size);
+        music.Changed += off => AudioController.EnableMusic(!off);
+        return [parent.AddAudioToggle(Toggles.Sounds, soundsAt, size), music];
+    }
+
+    static MySettingPanel AddSettings(Canvas canvas, Toggle[] quickToggles)
+    {
+        var blocker = canvas.AddDimmer("Blocker").Owner;
+        blocker.Add<CanvasBlocker>();
+
+        var board = canvas.AddBoard("SettingsPanel", new(640, 440), at: new(0, -10));
+        board.AddRibbon("Settings").Owner.Add(new Qel.Localization.LanguageTextKey { text_key = "settings" });
+        board.AddLanguageRow(new(0, -104)).Owner.LocalScale = Vec3.All(1.35f);
+
+        var vibrates = Vibration.IsAllowPlatform(Host.Current.Platform);
+        var left = vibrates ? -160 : -80;
+        var toggles = AddAudioToggles(board, new(left, 62), new(left + 160, 62), size: 132);
+        board.AddAudioToggle(Toggles.Vibro, new(160, 62), size: 132);
+        foreach (var (toggle, twin) in toggles.Zip(quickToggles))
+            toggle.Changed += off => twin.IsOn = off;
+
+        var panel = canvas.Owner.Add(new MySettingPanel { pannel = board.Rect, blocker = blocker });
+        board.AddRoundButton(
+            "Close",
+            "close",
+            Hue.Red,
+            panel.OpenSettingsPannel,
+            new(-10, -14),
+            SmallButton,
+            Anchor.TopRight
+        );
+        return panel;
+    }
+
+    static Loading AddLoading(Scene scene)
+    {
+        var canvas = scene.AddCanvas("Loading", order: 10);
+        canvas.CatchesPointer = false;
+        var veil = canvas.AddPanel("Veil", Palette.Plum.WithAlpha(0));
+        var text = canvas.AddText("Text", "Loading…", 64);
+        text.Tint = text.Tint.WithAlpha(0);
+        text.Owner.Add(new Qel.Localization.LanguageTextKey { text_key = "loading" });
+        return canvas.Owner.Add(
+            new Loading
+            {
+                Gr = canvas,
+                Panel = veil,
+                LoadingTxt = text,
+            }
+        );
+    }
+
+    static void AddDeveloperControls(Canvas canvas, MainMenuController menu)
+    {
+        var game = C_Game_Controller.Instance;
+        var board = canvas.AddBoard("Developer", new(280, 270), new(-150, -280), Anchor.TopRight, "ui/panel_dark");
+        AddSwitch("Boss tuning", 76, game.showBossSettings, menu.ShowBossSettings);
+        AddSwitch("Hero tuning", 10, game.showHeroesSettings, menu.ShowHeroesSettings);
+        board.AddWideButton("Clear", "Clear progress", Hue.Red, menu.ClearPrefs, new(0, -68), new(224, 72));
+
+        void AddSwitch(string name, float y, bool isOn, Action<bool> changed)
+        {
+            board.AddToggle(name, "ui/button_square_teal", Kit.Icon("tick"), isOn, changed, new(-84, y), new(58, 58));
+            board.AddText($"{name} text", name, 24, new(34, y), new(160, 40));
+        }
+    }
+}

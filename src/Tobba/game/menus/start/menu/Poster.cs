@@ -1,0 +1,104 @@
+namespace Tobba;
+
+/// <summary>The picture on the title screen: the heroes in a cheering street, and the villains spying over its roofs.</summary>
+static class Poster
+{
+    const float GroundY = -2.1f;
+    const float CrowdY = -2.55f;
+    const float HeroesY = -3.55f;
+    const float TobbaY = -4.15f;
+    const float Touchdown = 2.1f;
+
+    static readonly (string Kind, string Clip, float X)[] Crowd =
+    [
+        ("mouse", "win-jump", -10.1f),
+        ("pig", "win-dance", -7.3f),
+        ("rabbit", "win-jump", -5.8f),
+        ("duck", "wave", 5.8f),
+        ("cat", "win-jump", 7.3f),
+        ("sheep", "win-dance", 10.1f),
+    ];
+
+    public static void Add(Scene scene)
+    {
+        City.Add(scene, CityTheme.Plain, GroundY, scale: 0.8f);
+        var poster = scene.Add("Poster");
+        var timeline = poster.AddTimeline();
+        AddSky(poster);
+        AddVillains(poster, timeline);
+        AddStreet(poster);
+        AddTitle(poster);
+        AddHeroes(poster, timeline);
+    }
+
+    static void AddSky(SceneObject poster)
+    {
+        poster.AddRays(new(0, 1), scale: 3.6f, Color.Hex("#fff6c890")).InSky();
+        foreach (var (kind, at) in new (int, Vec3)[] { (1, new(-6, 8.4f)), (2, new(1.5f, 9.2f)), (3, new(7, 6.8f)) })
+            poster.AddProp(City.Cloud(CityTheme.Plain, kind), at, scale: 1.2f).InSky();
+        foreach (
+            var (at, size) in new (Vec3, float)[]
+            {
+                (new(-3.6f, 7.6f), 0.7f),
+                (new(4.6f, 8), 0.9f),
+                (new(-9.6f, 3), 0.6f),
+            }
+        )
+            poster.AddProp("start/airship", at, scale: size).InSky().Owner.Add(new Sway(degrees: 5, seconds: 4));
+    }
+
+    static void AddVillains(SceneObject poster, Timeline timeline)
+    {
+        Peek("start/zhaba", new(5.5f, 0.25f), 0.6f, time: 1.2f);
+        Peek("start/gorilla", new(-5.6f, -0.1f), 0.62f, time: 1.5f).Flipped();
+        Peek("start/drago", new(8.6f, -0.2f), 0.58f, time: 1.8f);
+        Peek("start/brain", new(-8.3f, -0.6f), 0.55f, time: 2).Flipped();
+
+        Skeleton Peek(string rig, Vec3 at, float size, float time)
+        {
+            var hidden = at with { Y = GroundY };
+            var villain = poster.AddSkeleton(rig, "loom", hidden, scale: size).BehindHouses();
+            timeline.During(time, 0.7f, Animate.Move(villain.Owner, hidden, at));
+            return villain;
+        }
+    }
+
+    static void AddStreet(SceneObject poster)
+    {
+        foreach (var (kind, clip, x) in Crowd)
+            poster.AddSkeleton($"cast/town-{kind}", clip, new(x, CrowdY), scale: 0.85f).FlipX = x > 0;
+
+        foreach (var side in new[] { -1, 1 })
+            poster.AddProp("start/flowers", new(side * 9.2f, -4.9f), order: 10).FlipX = side > 0;
+        Effects.ConfettiRain(poster.AddChild("Confetti", new(0, 7.5f)), size: 0.7f).Sorted(-1, Sorting.Default);
+    }
+
+    static void AddTitle(SceneObject poster)
+    {
+        var title = poster.AddProp("ui/title", new(0, 2.85f), order: 3).Owner;
+        title.Repeat(3.6f, Animate.Scale(title, "wave 0.92 0.015 2"), Animate.Turn(title, "wave 0 1.2"));
+        foreach (var x in new[] { -3, 3 })
+            Effects.Glitter(poster.AddChild("Glitter", new(x, 3.2f)), size: 1.2f);
+    }
+
+    /// <summary>Tobba flies down with the camera and lands between his friends.</summary>
+    static void AddHeroes(SceneObject poster, Timeline timeline)
+    {
+        poster.AddSkeleton(Staging.DorrinRig, "poster", new(-3.2f, HeroesY), order: 4, scale: 1.25f).Dress("thor0");
+        poster
+            .AddSkeleton(Staging.QuillRig, "poster", new(3.1f, HeroesY), order: 4, scale: 1.25f)
+            .Flipped()
+            .Dress("Cap0");
+
+        var tobba = poster.AddSkeleton(Staging.TobbaRig, "fly", new(-13, 6), order: 5, scale: 1.7f);
+        tobba.Dress("super");
+        timeline
+            .During(0, Touchdown, Animate.X(tobba.Owner, "0:-13 .7:-1 1:0"))
+            .During(0, Touchdown, Animate.Y(tobba.Owner, Curve.Through(6, 3, TobbaY)))
+            .Airborne(0, Touchdown, tobba)
+            .Act(Touchdown, tobba, "land", then: "poster")
+            .Effect(Touchdown, new(0, TobbaY), at => Effects.Dust(at, 1.6f))
+            .Sound(Touchdown, "StoryStomp")
+            .Voice(Touchdown + 0.3f, "StoryHurray");
+    }
+}

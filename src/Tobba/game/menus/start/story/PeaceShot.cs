@@ -1,0 +1,88 @@
+namespace Tobba;
+
+/// <summary>A sunny street, where the children play ball until a storm rolls in.</summary>
+sealed class PeaceShot : Shot
+{
+    public const float DorrinTurns = 4.7f;
+
+    const float Length = 5.7f;
+    const float Thunder = 3.6f;
+    const float Pass = 0.9f;
+    const float FeetY = -4;
+
+    public PeaceShot(Camera camera)
+        : base(camera, "Peace", Length)
+    {
+        AddCity(CityTheme.Plain);
+        Film(0, 2.6f, "-3 0", "1.8 -1.2", "6.2 4.1");
+        Film(Thunder, 1.2f, "0 0", "-1.2 0", "4.1 5.2");
+        Timeline.Sound(0.5f, "StoryBirds").Voice(1.7f, "StoryGiggle");
+
+        Set.AddProp("start/airship", new(-6, 5.4f), scale: 0.9f).InSky().Owner.Add(new Sway(degrees: 5, seconds: 4));
+        AddStroller("pig", from: -9, to: -5.2f);
+        AddStroller("duck", from: -10.4f, to: -6.6f);
+        AddStroller("rabbit", from: 8.6f, to: 5);
+        AddStroller("sheep", from: 3.2f, to: 0);
+
+        Dorrin = Set.AddSkeleton(Staging.DorrinRig, "Idle", new(-2.7f, FeetY), order: 2, scale: 1.2f);
+        var quill = Set.AddSkeleton(Staging.QuillRig, "Idle", new(2.7f, FeetY), order: 2, scale: 1.2f).Flipped();
+        PlayBall(quill);
+        BringStorm(quill);
+    }
+
+    public Skeleton Dorrin { get; }
+
+    void AddStroller(string kind, float from, float to)
+    {
+        var walker = Set.AddSkeleton($"cast/town-{kind}", "walk", new(from, GroundY - 0.5f), scale: 0.9f);
+        walker.FlipX = to < from;
+        Timeline.Travel(0, Thunder, walker, from, to).Loop(Thunder, walker, "panic");
+    }
+
+    void PlayBall(Skeleton quill)
+    {
+        var ball = Set.AddProp("start/ball", order: 3).Owner;
+        for (var pass = 0; pass < Thunder / Pass - 0.5f; pass++)
+        {
+            var (time, isDorrins) = (pass * Pass, pass % 2 == 0);
+            Timeline
+                .During(
+                    time,
+                    Pass,
+                    Animate.X(ball, isDorrins ? "line -1.6 1.6" : "line 1.6 -1.6"),
+                    Animate.Y(ball, "wave -3.2 3 0.5"),
+                    Animate.Turn(ball, isDorrins ? "line 0 -360" : "line 0 360")
+                )
+                .Act(MathF.Max(0, time - 0.25f), isDorrins ? Dorrin : quill, "kick", then: "laugh")
+                .Sound(time, "StoryBounce");
+        }
+        Timeline.During(Thunder, 1.4f, Animate.X(ball, "-1.6 0.4"), Animate.Y(ball, "-3.2 -3.7 -3.2 -3.7 -3.55 -3.7"));
+    }
+
+    void BringStorm(Skeleton quill)
+    {
+        foreach (var (index, at) in new Vec3[] { new(-5.5f, 4.6f), new(0, 4), new(5.5f, 4.5f), new(10, 3.7f) }.Index())
+        {
+            var outside = at with { X = 16 + index * 4 };
+            var cloud = Set.AddProp("start/storm_cloud", outside, scale: 1.1f).Owner;
+            Timeline.During(Thunder - 0.2f, 1.6f, Animate.Move(cloud, outside, at));
+        }
+
+        Quake(Thunder);
+        Timeline
+            .Sound(Thunder, "StoryThunder")
+            .During(Thunder, 1, Animate.Alpha(Gloom, "0 0.28"))
+            .Loop(Thunder, Dorrin, "gasp")
+            .Loop(Thunder, quill, "gasp")
+            .Voice(Thunder + 0.3f, "StoryGasp")
+            .Signal(DorrinTurns, () => Dorrin.FlipX = true);
+        foreach (var child in new[] { Dorrin, quill })
+        {
+            var x = child.Owner.LocalPosition.X;
+            Timeline
+                .Loop(DorrinTurns, child, "flee")
+                .Travel(DorrinTurns, Length - DorrinTurns, child, x, x / 2 - 3.6f)
+                .Loop(Length, child, "gasp");
+        }
+    }
+}

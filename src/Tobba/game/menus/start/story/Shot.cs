@@ -1,0 +1,59 @@
+namespace Tobba;
+
+/// <summary>One part of the story: a set, which is switched on when its turn comes, and the timeline that plays on it.</summary>
+abstract class Shot
+{
+    protected const float GroundY = -1.6f;
+
+    const float DipSeconds = 0.22f;
+
+    readonly Camera camera;
+    readonly float length;
+    readonly Image curtain;
+
+    protected Shot(Camera camera, string name, float length)
+    {
+        (this.camera, this.length) = (camera, length);
+        Set = camera.Owner.Scene.Add(name, active: false);
+        Timeline = Set.Add<Timeline>();
+
+        var screen = Set.AddChild("Screen").Add(new Canvas { Mode = CanvasMode.Overlay, CatchesPointer = false });
+        Gloom = screen.AddPanel("Gloom", Palette.PurpleShade.WithAlpha(0));
+        curtain = screen.AddPanel("Curtain", Palette.Plum);
+        Timeline.During(0, DipSeconds, Animate.Alpha(curtain, "1 0"));
+    }
+
+    public SceneObject Set { get; }
+    public Timeline Timeline { get; }
+
+    /// <summary>A veil over the whole picture, clear at first.</summary>
+    protected Image Gloom { get; }
+
+    /// <summary>The colour that the shot fades to.</summary>
+    protected virtual Color Closing => Palette.Plum;
+
+    public void EndWith(Action signal) =>
+        Timeline
+            .During(length - DipSeconds, DipSeconds, Animate.Tint(curtain, Closing.WithAlpha(0), Closing, "0 1"))
+            .Signal(length, signal);
+
+    protected SceneObject AddCity(CityTheme theme, float groundY = GroundY, float scale = 1)
+    {
+        var city = City.Add(Set.Scene, theme, groundY, scale);
+        city.SetParent(Set);
+        return city;
+    }
+
+    /// <summary>Keys where the camera looks and half the height that it sees.</summary>
+    protected void Film(float start, float seconds, Curve x, Curve y, Curve size) =>
+        Timeline.During(
+            start,
+            seconds,
+            Animate.X(camera.Owner, x),
+            Animate.Y(camera.Owner, y),
+            Animate.Value(() => camera.Size, value => camera.Size = value, size)
+        );
+
+    /// <summary>Jolts the set, which leaves the camera free to go on with its move.</summary>
+    protected void Quake(float time) => Timeline.During(time, 0.35f, Animate.Y(Set, "0 -0.2 0.13 -0.07 0"));
+}

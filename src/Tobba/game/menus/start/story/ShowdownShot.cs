@@ -1,0 +1,83 @@
+namespace Tobba;
+
+/// <summary>The three heroes face the toad king. Dorrin's lightning sends the villains running, for now.</summary>
+sealed class ShowdownShot : Shot
+{
+    public const float Strike = 1.9f;
+    public const float StrikeEnd = 3.2f;
+
+    const float Length = 6.4f;
+    const float Arrival = 1.1f;
+    const float Rout = 3.9f;
+    const float Cheer = 4.6f;
+
+    public ShowdownShot(Camera camera)
+        : base(camera, "Showdown", Length)
+    {
+        AddCity(CityTheme.Plain);
+        Film(0, Strike, "2.5 0", "-0.8 -0.2", "4.4 5.4");
+        Film(Rout, 1.4f, "0 -3", "-0.2 -1.1", "5.4 4.2");
+        Timeline.During(0, Cheer, Animate.Alpha(Gloom, "0:0.25 .8:0.25 1:0"));
+
+        AddHero(Staging.QuillRig, "Cap0", new(-5.7f, -3.9f), order: 2, "proud", "win-dance");
+        AddHero(Staging.TobbaRig, "super", new(-3.2f, -4.5f), order: 4, "proud", "win-jump");
+        var dorrin = AddHero(Staging.DorrinRig, "thor0", new(-0.7f, -3.9f), order: 3, "Idle", "win");
+        Timeline.Loop(Strike - 0.35f, dorrin, "transformThor_pose").Sound(Strike, "StoryLightning");
+
+        AddVillain("osa", new(7.4f, -0.6f), 0.55f, order: 0);
+        AddVillain("gorilla", new(8.4f, -3.2f), 0.75f, order: 1);
+        var toad = AddVillain("zhaba", new(4.6f, -4.2f), 0.85f, order: 2);
+
+        var mallet = dorrin.AddFollower("muzzle").AddChild("Mallet", new(0.2f, 0.6f));
+        var target = toad.Owner.AddChild("Target", new(0, 3.4f));
+        Bolt = Effects.Lightning(Set.AddChild("Lightning"), mallet, target);
+        Bolt.IsOn = false;
+        MalletGlow = Effects.Glitter(mallet, 1, Palette.Crystal).OnDemand();
+        TargetGlow = Effects.Glitter(target, 2, Palette.Gold).OnDemand();
+        for (var time = Strike; time < StrikeEnd; time += 0.45f)
+        {
+            Quake(time);
+            Timeline.Effect(time, new(4.4f, -1.4f), zap => Effects.Zap(zap, 2));
+        }
+
+        Timeline
+            .Voice(0.1f, "StoryGloat")
+            .Voice(StrikeEnd - 0.3f, "StoryOuch")
+            .Sound(Cheer - 0.3f, "win")
+            .Effect(Cheer, new(-6.5f, -3.5f), popper => Effects.Confetti(popper, 2))
+            .Effect(Cheer, new(0.5f, -3.5f), popper => Effects.Confetti(popper, 2))
+            .Effect(Cheer - 0.4f, new(-3, 1.6f), sky => Effects.Fireworks(sky, width: 10));
+    }
+
+    public LightningBolt Bolt { get; }
+    public ParticleEmitter MalletGlow { get; }
+    public ParticleEmitter TargetGlow { get; }
+
+    /// <summary>The menu opens on the sky, and there is no fade between the two.</summary>
+    protected override Color Closing => Palette.SkyShade;
+
+    Skeleton AddHero(string rig, string skin, Vec3 at, int order, string stance, string cheer)
+    {
+        const float RunUp = 9;
+        var hero = Set.AddSkeleton(rig, "run", at with { X = at.X - RunUp }, order, scale: 1.25f);
+        hero.Dress(skin);
+        Timeline
+            .Travel(0, Arrival, hero, at.X - RunUp, at.X)
+            .Effect(Arrival, at, dust => Effects.Dust(dust))
+            .Loop(Arrival, hero, stance)
+            .Loop(Cheer, hero, cheer);
+        return hero;
+    }
+
+    Skeleton AddVillain(string rig, Vec3 at, float size, int order)
+    {
+        var villain = Set.AddSkeleton($"start/{rig}", "gloat", at, order, size);
+        Timeline
+            .Loop(Strike, villain, "zapped")
+            .Loop(StrikeEnd, villain, "reel")
+            .Signal(Rout, () => villain.FlipX = true)
+            .Loop(Rout, villain, "flee")
+            .Travel(Rout, 1.6f, villain, at.X, at.X + 11);
+        return villain;
+    }
+}
