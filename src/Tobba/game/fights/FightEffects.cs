@@ -13,7 +13,7 @@ public static class FightEffects
     /// <summary>What projectiles, strips and lane monsters burst into, and the sparks of a hit.</summary>
     public static PoolPart[] Bursts() =>
         [
-            new(HitSparks, 10, root => Pair(Effects.Sparks(root, 2.2f), child => Effects.Hit(child, 1.4f))),
+            new(HitSparks, 10, root => Pair(Effects.Sparks(root, 1.6f), child => Effects.Hit(child, 1.3f))),
             new("BoxCrash", 6, root => Effects.Splinters(root, 2)),
             new("CloudBrown", 6, root => Effects.RockChips(root, 2, Color.Hex("#c79a72"))),
             new("meteor_blast_big", 6, root => Effects.Explosion(root, 1.9f)),
@@ -64,11 +64,11 @@ public static class FightEffects
                 2,
                 root => Pair(Effects.Sparkle(root, 2.4f, Palette.Crystal), child => Swell(child, "yarn"))
             ),
-            new("Rings", 2, root => Pair(Effects.Sparkle(root, 3), child => Effects.Shockwave(child, 3, Palette.Gold))),
+            new("Rings", 2, root => Pair(BehindHero(Effects.Sparkle(root, 4)), child => BehindHero(Effects.Shockwave(child, 3.5f, Palette.Gold)))),
             new(
                 "PFX_TorMegaHit",
                 2,
-                root => Series(root, new(0, 12), new(0, 3), (step, size) => Effects.Zap(step, 1.5f * size))
+                root => Series(root, new(0, 12), new(0, 3), (step, size) => Effects.Zap(step, 1.2f * size))
             ),
             new(
                 "AuraHit2",
@@ -88,7 +88,7 @@ public static class FightEffects
                         seconds: 0.12f
                     )
             ),
-            new(MoonSwirl, 2, root => Pair(Effects.Sparkle(root, 3, Night), Crescents)),
+            new(MoonSwirl, 2, root => Pair(BehindHero(Effects.Sparkle(root, 4, Night)), Crescents)),
         ];
 
     public static void PutBack(SceneObject? effect)
@@ -110,25 +110,21 @@ public static class FightEffects
     )
     {
         const int Steps = 5;
+        root.Add(new ParticleEmitter { Duration = seconds, WhenDone = WhenDone.SwitchOff });
         for (var i = 0; i < Steps; i++)
         {
             var share = i / (Steps - 1f);
-            var isLast = i == Steps - 1;
-            var place = Vec2.Lerp(from, to, share);
-            var step = burst(isLast ? root : root.AddChild("Step"), 1.6f + 1.6f * share);
-            step.ForEach(
-                layer =>
-                {
-                    layer.Offset += place / layer.Scale;
-                    layer.Duration += share * seconds;
-                    layer.Bursts = [.. layer.Bursts.Select(puff => puff with { Time = puff.Time + share * seconds })];
-                },
-                withChildren: !isLast
-            );
-            if (!isLast)
-                step.WhenDone = WhenDone.Stay;
+            var delay = share * seconds;
+            burst(root.AddChild("Step", at: Vec2.Lerp(from, to, share)), 1.3f + 1.3f * share).ForEach(layer =>
+            {
+                layer.WhenDone = WhenDone.Stay;
+                layer.Duration += delay;
+                layer.Bursts = [.. layer.Bursts.Select(puff => puff with { Time = puff.Time + delay })];
+            });
         }
     }
+
+    static ParticleEmitter BehindHero(ParticleEmitter effect) => effect.Sorted(-2, Sorting.Personage);
 
     /// <summary>A missile being wound up.</summary>
     static ParticleEmitter Swell(SceneObject owner, string picture) =>

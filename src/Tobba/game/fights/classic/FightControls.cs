@@ -90,6 +90,8 @@ sealed class FightControls
         var button = Buttons.AddImage(name, face, at: new(x, 76), size, Anchor.Bottom).AsClickingButton();
         var reload = button.AddImage("Reload", face, size: size);
         reload.Fill = FillMode.Clockwise;
+        button.DimsWhenUnusable = false;
+        button.Owner.Add(new GreyUntilReady(button, reload));
         return (button, reload);
     }
 
@@ -114,7 +116,7 @@ sealed class FightControls
         SceneObject Sparks(StateQuillAndDorrin costume)
         {
             var colour = FightHeroes.ColourOf(HeroPair.Costumed.First(pair => pair.Costume == costume));
-            return Effects.Sparkle(stage.AddChild($"{costume}", active: false), size: 0.9f, colour).Owner;
+            return Effects.Sparkle(stage.AddChild($"{costume}", active: false), size: 0.7f, colour).Owner;
         }
     }
 }

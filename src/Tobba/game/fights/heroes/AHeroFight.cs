@@ -176,6 +176,7 @@ public abstract partial class AHeroFight : Behaviour, IPointerDown
     public virtual void ReactInStream()
     {
         Interrupt();
+        animatorSkeleton.Flash(Palette.Danger);
         if (hukInProcess)
             TearOffHuk();
         else
@@ -247,6 +248,7 @@ public abstract partial class AHeroFight : Behaviour, IPointerDown
 
     public void OnHeroWin()
     {
+        OffAura();
         animatorSkeleton.Play(win);
         StopHit();
         UnSubscribe();

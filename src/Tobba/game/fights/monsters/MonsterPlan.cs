@@ -17,7 +17,7 @@ public sealed record MonsterPlan(
     const float FigureScale = 2;
     const float ThrowReach = 3.4f;
     const float StreamLength = 11;
-    const float StreamSize = 2;
+    const float StreamSize = 2.5f;
 
     public static IReadOnlyList<MonsterPlan> All { get; } =
     [

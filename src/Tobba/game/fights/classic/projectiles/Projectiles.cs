@@ -49,7 +49,10 @@ public sealed record Projectile(string Name, Func<ABullet_fight> Kind, Color Wak
 
     void AddLook(SceneObject look)
     {
-        var picture = look.AddSprite("fights/projectiles/" + Name, layer: Sorting.Rover, scale: 1.15f).Owner;
+        var picture = look.AddSprite("fights/projectiles/" + Name, layer: Sorting.Rover, scale: 1.3f).Owner;
+
+        // A monster's projectiles are the colour of its city; the halo lifts them off it.
+        look.AddSprite("fights/halo", order: -1, layer: Sorting.Rover);
         if (Spin == 0)
             picture.Add(new Sway(degrees: 10, seconds: 0.6f));
         else
