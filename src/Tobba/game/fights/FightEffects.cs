@@ -64,7 +64,15 @@ public static class FightEffects
                 2,
                 root => Pair(Effects.Sparkle(root, 2.4f, Palette.Crystal), child => Swell(child, "yarn"))
             ),
-            new("Rings", 2, root => Pair(BehindHero(Effects.Sparkle(root, 4)), child => BehindHero(Effects.Shockwave(child, 3.5f, Palette.Gold)))),
+            new(
+                "Rings",
+                2,
+                root =>
+                    Pair(
+                        BehindHero(Effects.Sparkle(root, 4)),
+                        child => BehindHero(Effects.Shockwave(child, 3.5f, Palette.Gold))
+                    )
+            ),
             new(
                 "PFX_TorMegaHit",
                 2,
@@ -115,12 +123,13 @@ public static class FightEffects
         {
             var share = i / (Steps - 1f);
             var delay = share * seconds;
-            burst(root.AddChild("Step", at: Vec2.Lerp(from, to, share)), 1.3f + 1.3f * share).ForEach(layer =>
-            {
-                layer.WhenDone = WhenDone.Stay;
-                layer.Duration += delay;
-                layer.Bursts = [.. layer.Bursts.Select(puff => puff with { Time = puff.Time + delay })];
-            });
+            burst(root.AddChild("Step", at: Vec2.Lerp(from, to, share)), 1.3f + 1.3f * share)
+                .ForEach(layer =>
+                {
+                    layer.WhenDone = WhenDone.Stay;
+                    layer.Duration += delay;
+                    layer.Bursts = [.. layer.Bursts.Select(puff => puff with { Time = puff.Time + delay })];
+                });
         }
     }
 
