@@ -43,7 +43,7 @@ public static class LineUpParts
                 (pair, cell) =>
                 {
                     var tile = AddTile(board, pair.Key, CardLooks.ColourOf(pair.Hero), cell);
-                    return AsPickButton(tile, pair, AddHead(tile, CardLooks.RigOf(pair), x: 0, TileFigureScale));
+                    return AsPickButton(tile, pair, AddHead(tile, pair.Figure, x: 0, TileFigureScale));
                 }
             ),
         ];
@@ -71,7 +71,7 @@ public static class LineUpParts
             var place = new Vec2((i - (pairs.Count - 1) / 2f) * ChildPitch, 0);
             board.AddImage("Socket", "map/slot", place, size * 0.94f).Tint = Color.White.WithAlpha(0.4f);
             var card = board.AddImage(pair.Key, CardLooks.Of(pair.Hero), place, size);
-            buttons.Add(AsPickButton(card, pair, card.AddPortrait(CardLooks.RigOf(pair), "idle", ChildFigureScale)));
+            buttons.Add(AsPickButton(card, pair, card.AddPortrait(pair.Figure, "idle", ChildFigureScale)));
         }
 
         return Folded(board.Owner);

@@ -26,9 +26,6 @@ public static class CardLooks
 
     public static Picture Of(Heroes hero) => $"ui/card_{ColourOf(hero)}";
 
-    public static string RigOf(HeroPair pair) =>
-        CastRig(pair.Costume == StateQuillAndDorrin.Assistant ? pair.Hero : pair.Costume);
-
     /// <summary>The cast's rigs are named after their values.</summary>
     public static string CastRig(Enum figure) =>
         "cast/" + JsonNamingPolicy.KebabCaseLower.ConvertName(figure.ToString());

@@ -1,0 +1,107 @@
+using NewFightBoss;
+
+namespace Tobba.Playtest;
+
+/// <summary>In every phase it backs out in each way there is, and presses Escape, before it does as it is shown.</summary>
+sealed class WaveringTutorialBot : MapTutorialBot
+{
+    protected override void PlayPhase()
+    {
+        var (phase, toad) = (Phase, Map.zhabaButton);
+        FollowHand();
+        if (phase > 0)
+        {
+            TouchEmptyMap();
+            TouchEmptyMap();
+            ExpectEqual(phase + 1, Step);
+
+            Tap(toad);
+            WaitUntilOpen(Map.newBossLevelsPanel);
+            Tap(toad);
+            ExpectEqual(phase + 1, Step);
+
+            Tap(toad);
+            FollowHand();
+        }
+
+        // While a card is turning, and in the upgrade lesson while it flies.
+        WaitUntil(() => Map.heroesList.Count > 0);
+        if (phase is 8 or 18)
+            FollowHand();
+        CloseVsPanel();
+        ExpectEqual(phase + 1, Step);
+        Expect(FindAll<HeroBossMapController>().Count == 0 && TryFind("CardBack1") is null);
+
+        Tap(toad);
+        WaitFrames();
+        var step = Step;
+        PressKey(Key.Escape);
+        SetFocus(false);
+        SetFocus(true);
+        ExpectEqual(step, Step);
+        base.PlayPhase();
+    }
+}
+
+/// <summary>Loses the first battle of every phase.</summary>
+sealed class LosingTutorialBot : MapTutorialBot
+{
+    /// <summary>The phases that are repeated until they are won.</summary>
+    static readonly int[] Repeated = [2, 8, 15];
+
+    readonly HashSet<int> lost = [];
+
+    protected override void PlayBattle()
+    {
+        var phase = Phase;
+        if (!lost.Add(phase))
+        {
+            base.PlayBattle();
+            return;
+        }
+
+        var idler = new Idler();
+        idler.Play();
+        Expect(idler.End != BattleEnd.Win);
+        ExpectEqual(Repeated.Contains(phase), Phase == phase);
+
+        // A lost phase must be just as safe to back out of.
+        if (Phase == phase)
+        {
+            FollowHand();
+            TouchEmptyMap();
+            ExpectEqual(phase + 1, Step);
+            Tap(Map.zhabaButton);
+        }
+    }
+
+    sealed class Idler : BattleBot
+    {
+        protected override void Fight(NewFightBossController battle) { }
+    }
+}
+
+/// <summary>Quits once in every phase, with the line-up on screen.</summary>
+sealed class QuittingTutorialBot : MapTutorialBot
+{
+    static readonly int[] Phases = [0, 2, 5, 8, 12, 15, 18];
+
+    public override void Play()
+    {
+        if (Restarts > 0)
+            ExpectEqual(Phases[Restarts - 1], Phase);
+        base.Play();
+    }
+
+    protected override void PlayPhase()
+    {
+        if (Array.IndexOf(Phases, Phase) == Restarts)
+        {
+            RepeatUntil(() => Map.vs.IsActive, FollowHand);
+            WaitUntil(() => Map.heroesList.Count > 0);
+            Restart();
+        }
+
+        base.PlayPhase();
+    }
+}
