@@ -4,7 +4,7 @@ sealed class FightScene : IContentModule
     const float CameraSize = 7.6f;
 
     /// <summary>A narrow screen sees more sky instead of less street.</summary>
-    const float LeastHalfWidth = 11.8f;
+    const float LeastHalfWidth = 12.6f;
     const float HousesY = -1.5f;
     const float FeetY = -4.3f;
     const float HeroX = -7.5f;

@@ -12,11 +12,11 @@ public abstract partial class AHeroFight : Behaviour, IPointerDown
     const string AuraSound = "aura";
 
     /// <summary>Shows the after-images of a super attack.</summary>
-    public required Skeleton ghost;
-    public required Skeleton animatorSkeleton;
-    public required ParticleWeapon HeroParticleWeapons;
-    public required SceneObject aura;
-    public required Button clickIziAtack;
+    public Skeleton ghost = null!;
+    public Skeleton animatorSkeleton = null!;
+    public ParticleWeapon HeroParticleWeapons = null!;
+    public SceneObject aura = null!;
+    public Button clickIziAtack = null!;
     public ABossFight? _bossController;
     public string win = "win";
     public string auraf = "ProtectInAura";

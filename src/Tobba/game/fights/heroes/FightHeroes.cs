@@ -74,72 +74,32 @@ public static class FightHeroes
         );
         (figure.SortingLayer, figure.AfterImageColor) = (Sorting.Personage, ColourOf(pair).WithAlpha(0.45f));
         var weapon = AddWeapon(root, pair, Hand, range);
-        var shield = AddShield(root, ColourOf(pair));
-
-        return pair.Hero switch
-        {
-            Heroes.TobbaBetman => root.Add(
-                new BatmanHiroFight
-                {
-                    ghost = figure,
-                    animatorSkeleton = figure,
-                    HeroParticleWeapons = weapon,
-                    aura = shield,
-                    clickIziAtack = easyHit,
-                    mouses = AddShot(root, pair, Tags.Mouses),
-                    particleName = FightEffects.MoonSwirl,
-                }
-            ),
-            Heroes.SpiderTobba => root.Add(
-                new SpiderHiroFight
-                {
-                    ghost = figure,
-                    animatorSkeleton = figure,
-                    HeroParticleWeapons = weapon,
-                    aura = shield,
-                    clickIziAtack = easyHit,
-                    web = AddShot(root, pair, Tags.Web),
-                }
-            ),
-            Heroes.IronTobba => root.Add(
-                new IronManHiroFight
-                {
-                    ghost = figure,
-                    animatorSkeleton = figure,
-                    HeroParticleWeapons = weapon,
-                    aura = shield,
-                    clickIziAtack = easyHit,
-                    fire = AddShot(root, pair, Tags.Fire),
-                    weapoon = weapon.Owner.Add(new ParticleWeapoonAllFight { Particles = weapon.Particles }),
-                    footFires = [AddFootJet(figure, "leg-back"), AddFootJet(figure, "leg-front")],
-                    leftHandPos = figure.AddFollower("arm-back"),
-                    rightHandPos = figure.AddFollower("arm-front"),
-                }
-            ),
-            Heroes.TobbaHulk => root.Add(
-                new HulkHiroFight
-                {
-                    ghost = figure,
-                    animatorSkeleton = figure,
-                    HeroParticleWeapons = weapon,
-                    aura = shield,
-                    clickIziAtack = easyHit,
-                    scream = AddShot(root, pair, Tags.Scream),
-                }
-            ),
-            _ => root.Add(
-                new SuperManHiroFight
-                {
-                    ghost = figure,
-                    animatorSkeleton = figure,
-                    HeroParticleWeapons = weapon,
-                    aura = shield,
-                    clickIziAtack = easyHit,
-                    laser = AddShot(root, pair, Tags.Liser),
-                }
-            ),
-        };
+        var hero = KindOf(root, pair, figure, weapon);
+        hero.ghost = hero.animatorSkeleton = figure;
+        (hero.HeroParticleWeapons, hero.aura, hero.clickIziAtack) = (weapon, AddShield(root, ColourOf(pair)), easyHit);
+        return root.Add(hero);
     }
+
+    static AFormHeroFight KindOf(SceneObject root, HeroPair pair, Skeleton figure, ParticleWeapon weapon) =>
+        pair.Hero switch
+        {
+            Heroes.TobbaBetman => new BatmanHiroFight
+            {
+                mouses = AddShot(root, pair, Tags.Mouses),
+                particleName = FightEffects.MoonSwirl,
+            },
+            Heroes.SpiderTobba => new SpiderHiroFight { web = AddShot(root, pair, Tags.Web) },
+            Heroes.IronTobba => new IronManHiroFight
+            {
+                fire = AddShot(root, pair, Tags.Fire),
+                weapoon = weapon.Owner.Add(new ParticleWeapoonAllFight { Particles = weapon.Particles }),
+                footFires = [AddFootJet(figure, "leg-back"), AddFootJet(figure, "leg-front")],
+                leftHandPos = figure.AddFollower("arm-back"),
+                rightHandPos = figure.AddFollower("arm-front"),
+            },
+            Heroes.TobbaHulk => new HulkHiroFight { scream = AddShot(root, pair, Tags.Scream) },
+            _ => new SuperManHiroFight { laser = AddShot(root, pair, Tags.Liser) },
+        };
 
     /// <summary>Adds the pair's own beam. Give the parent no scale of its own; use <paramref name="size"/>.</summary>
     /// <param name="size">1 suits a hero 4.7 tall.</param>

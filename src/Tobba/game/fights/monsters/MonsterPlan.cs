@@ -79,7 +79,10 @@ public sealed record MonsterPlan(
             2.6f,
             0.196f,
             Palette.Sky,
-            (jet, length) => Effects.FrostJet(jet, length, StreamSize)
+            (jet, length) =>
+                Effects
+                    .FrostJet(jet, length, StreamSize)
+                    .ForEach(mist => mist.Tint = Palette.Crystal, withChildren: false)
         ),
     ];
 
