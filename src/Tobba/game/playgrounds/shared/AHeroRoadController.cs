@@ -19,8 +19,8 @@ public abstract class AHeroRoadController : Behaviour
 
     const float RefuelVolume = 0.3f;
 
-    public required Skeleton skeletonAnimator;
-    public required SceneObject shadow;
+    public Skeleton skeletonAnimator = null!;
+    public SceneObject shadow = null!;
 
     protected bool canMove = true;
     protected bool swiped;
@@ -60,6 +60,22 @@ public abstract class AHeroRoadController : Behaviour
     protected virtual bool FollowsFinger => true;
 
     protected override void OnCreate() => rb = Get<Body>();
+
+    protected override void OnEnable()
+    {
+        RoadController.TimeEnd += StopMoveWhenFuelEnd;
+        RoadController.FuelEnd += StopMoveWhenFuelEnd;
+        SkyController.TimeEnd += StopMoveWhenEnergyEnd;
+        SkyController.FuelEnd += StopMoveWhenEnergyEnd;
+    }
+
+    protected override void OnDisable()
+    {
+        RoadController.TimeEnd -= StopMoveWhenFuelEnd;
+        RoadController.FuelEnd -= StopMoveWhenFuelEnd;
+        SkyController.TimeEnd -= StopMoveWhenEnergyEnd;
+        SkyController.FuelEnd -= StopMoveWhenEnergyEnd;
+    }
 
     protected override void OnFrame()
     {

@@ -1,0 +1,178 @@
+/// <summary>The road runner: a drive through the traffic after the old boss, who keeps showing himself ahead.</summary>
+public sealed class RoadController : ARunController
+{
+    public delegate void CallBackMoveToroad(Vec3 pos);
+
+    const string Engine = "Mashina";
+    const float EngineVolume = 0.7f;
+    const float GreetingSeconds = 2;
+    const float WalkInPeriod = 7;
+    const float WalkSeconds = 2;
+    const float WalkReach = 5;
+    const float FinaleDelay = 2;
+
+    /// <summary>Of the cars and wheels, lane by lane.</summary>
+    static readonly int[] LaneOrders = [-40, -30, -20, -1];
+
+    public required SceneObject[] Bosses;
+    public required SceneObject Trash;
+
+    /// <summary>Rides the road, and so brings the boss in and takes the parked vehicle away.</summary>
+    public required SceneObject bossParent;
+
+    ABossRoadController? Boss;
+    Vec3 startBossPos;
+
+#pragma warning disable CS0067 // The hero and the camera are ready for them, but the road's finale needs the world at full speed.
+    public static event CallBack? TimeEnd;
+    public static event CallBack? FuelEnd;
+    public static event CallBackMoveToroad? MoveToRoad;
+#pragma warning restore CS0067
+
+    protected override string RescueName => Game.currentHero == global::Heroes.TobbaBetman ? "Fuel" : "Meat";
+    protected override float AlarmVolume => 0.5f;
+    protected override Vec3 RestingLightScale => new(-1, 3.5f, 1);
+
+    public override void GoToBoss() => Runners.ClimbLadder();
+
+    public void TestTransition() => (Game.timelEnd, Game.isRoadLevel) = (true, false);
+
+    protected override void OnCreate()
+    {
+        Game.isRoadLevel = true;
+        obsticles = ["Arow", "Fuel", "Hole", "Car", "Water", "Wheel", "Car1", "Car2", "Car3"];
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        AHeroRoadController.SpeadSlowly += BurnBlue;
+        AHeroRoadController.StopSpeedBack += BurnRed;
+        AHeroRoadController.SpeadFaster += PauseFuel;
+        GoToSceneButtonExtended.GoToIntroPressed += StopTweenAction;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        AHeroRoadController.SpeadSlowly -= BurnBlue;
+        AHeroRoadController.StopSpeedBack -= BurnRed;
+        AHeroRoadController.SpeadFaster -= PauseFuel;
+        GoToSceneButtonExtended.GoToIntroPressed -= StopTweenAction;
+    }
+
+    protected override void OnStart()
+    {
+        AudioController.PlaySound(Engine, StreamGroup.FX, EngineVolume, loop: true);
+        Tweens.After(GreetingSeconds, () => AudioControllerBase.PlayVoice("vns_nr-19")).RealTime();
+        Prepare(Game.CurrentPair.Key);
+        if (Game.currentHero is global::Heroes.TobbaBetman or global::Heroes.TobbaHulk)
+            hud.fuelIndicator.Picture = indicators[Game.currentHero == global::Heroes.TobbaHulk ? 1 : 0];
+
+        if (Bosses.Named(Game.currentBoss.ToString()) is { } figure)
+        {
+            (Boss, startBossPos) = (figure.Get<ABossRoadController>(), figure.Position);
+            Run(WalkIns(Boss));
+        }
+
+        StartGame();
+    }
+
+    protected override void StartGame() => SetOff();
+
+    protected override void Sort(SceneObject obstacle, int lane)
+    {
+        if (obstacle.Tag is not (Tags.Water or Tags.Hole or Tags.Arrow or Tags.Battary))
+            obstacle.Get<AObsticle>().ChangeOrder(LaneOrders[lane]);
+    }
+
+    protected override void EndSceneWhenTimeEnd() => EndScene();
+
+    protected override void EndSceneWhenFuelEnd()
+    {
+        AudioControllerBase.StopSound(Engine);
+        EndScene();
+    }
+
+    static void StopTweenAction() => Tweens.KillAll();
+
+    IEnumerable<Wait> WalkIns(ABossRoadController boss)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(WalkInPeriod);
+            ShowBossInTime(boss);
+        }
+    }
+
+    /// <summary>The hero nearly catches up with the boss, who then gets away again.</summary>
+    void ShowBossInTime(ABossRoadController boss)
+    {
+        var figure = boss.Owner;
+        figure.Euler = Vec3.Zero;
+        figure.SetActive(true);
+        boss.SetWalkAnim();
+        figure.TweenMoveX(GetScreen.right - WalkReach, WalkSeconds).OnComplete(GetAway);
+
+        void GetAway() => figure.TweenMoveX(GetScreen.right + WalkReach, WalkSeconds).OnComplete(Hide);
+
+        void Hide()
+        {
+            figure.SetActive(false);
+            SendToStart(figure);
+        }
+    }
+
+    void SendToStart(SceneObject figure)
+    {
+        figure.KillTweens();
+        (figure.Position, figure.Euler) = (startBossPos, ABossRoadController.FacingHero);
+    }
+
+    void EndScene()
+    {
+        Hero?.MoveOnFinishPos();
+        Tweens.After(FinaleDelay, Action);
+        Game.MarkRunnerDone();
+        StopAllRoutines();
+    }
+
+    void Action() => Run(Game.fuelEnd ? FinaleOnFoot() : FinaleOnWheels());
+
+    IEnumerable<Wait> FinaleOnFoot()
+    {
+        yield return Wait.Seconds(1);
+        Hero?.Jump(bossParent);
+        yield return Wait.Seconds(5);
+        ShowBoss();
+        yield return Wait.Seconds(3);
+        Hero?.AtackDubler();
+        LoadNextLevel();
+    }
+
+    IEnumerable<Wait> FinaleOnWheels()
+    {
+        ShowBoss();
+        yield return Wait.Seconds(1.2f);
+        Hero?.Atack();
+        LoadNextLevel();
+    }
+
+    void ShowBoss()
+    {
+        Trash.ShowUnder(bossParent);
+        if (Boss is null)
+            return;
+
+        SendToStart(Boss.Owner);
+        Boss.Owner.ShowUnder(bossParent);
+        Boss.SetIdleAnim();
+    }
+
+    void LoadNextLevel()
+    {
+        Game.isRoadLevel = false;
+        AudioControllerBase.ReleaseLeaveMusic();
+        hud.continue_button.Owner.SetActive(true);
+    }
+}

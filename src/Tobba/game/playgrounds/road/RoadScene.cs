@@ -1,0 +1,110 @@
+using static PoolManager;
+using static RunnerParts;
+
+/// <summary>The road runner's scene. Only the current pair's vehicle is built, so that any pair may arrive.</summary>
+sealed class RoadScene : IContentModule
+{
+    /// <summary>From the middle of a lane down to where wheels touch it.</summary>
+    const float Tyres = -0.55f;
+    const int FlatOrder = -50;
+
+    static readonly float[] Lanes = [0.5f, -1.1f, -2.7f, -4.3f];
+
+    static PoolPart[] Parts =>
+        [
+            Arrow,
+            PickUp("Fuel", "runners/fuel"),
+            PickUp("Meat", "runners/meat"),
+            Flat("Hole", Tags.Hole, "runners/hole", () => new StaticObstacleController()),
+            Flat("Water", Tags.Water, "runners/puddle", () => new WaterController()),
+            Car("Car", "runners/car_red"),
+            Car("Car1", "runners/car_taxi"),
+            Car("Car2", "runners/car_van"),
+            Car("Car3", "runners/car_pickup"),
+            Obstacle("Wheel", Tags.Wheel, size: new(1.1f, 0.8f), DressWheel),
+            Explosion,
+            Effect("ExplosionText", BuildBang),
+            Effect("WaterSplash", root => Effects.Splash(root, size: 1.6f)),
+        ];
+
+    public void Register() => Catalog.AddScene(nameof(Scenes.PlaygroundRoad), Build);
+
+    /// <summary>The four-lane street, on which the flying cut scene is played too.</summary>
+    public static RunnerStage AddStage(Scene scene, bool showsHint = true)
+    {
+        var stage = new RunnerStage(scene, groundY: 1.75f, cityScale: 0.66f, laneLines: [-0.4f, -2, -3.6f], showsHint);
+        stage.AddStrip("runners/verge", y: -5.25f, pace: 1, City.LaneLine.Order);
+        return stage;
+    }
+
+    static void Build(Scene scene)
+    {
+        var pair = C_Game_Controller.Instance.CurrentPair;
+        var stage = AddStage(scene);
+        scene.AddPool(Parts);
+
+        var hero = stage.AddHero(pair.Key, y: Lanes[1], lowest: Lanes[^1], highest: Lanes[0], Outline(new(3.2f, 0.8f)));
+        var rider = AddVehicle(hero, pair);
+        var road = scene.Add("Road").Add(new RoadController
+        {
+            hud = new(scene),
+            box_poses = stage.AddLanes(Lanes),
+            parent = stage.Carrier,
+            bossParent = stage.Carrier,
+            Heroes = [hero],
+            heroesImage = new() { [pair.Key] = Emblems.Of(pair.Hero) },
+            indicators = ["runners/fuel", "runners/meat"],
+            Bosses = stage.AddBosses(rider, out var trash),
+            Trash = trash,
+        });
+        road.hud.continue_button.Clicked += road.GoToBoss;
+    }
+
+    static Rider AddVehicle(SceneObject hero, HeroPair pair) =>
+        pair switch
+        {
+            { Hero: Heroes.TobbaBetman } => AddVehicle<BatmobileController>(hero, "runners/moon-car"),
+            { Hero: Heroes.TobbaHulk, Costume: StateQuillAndDorrin.DorrinHalk } => AddVehicle<HulkMobileController>(hero, "runners/circus-truck"),
+            { Hero: Heroes.TobbaHulk } => AddVehicle<HulkController>(hero, "runners/circus-truck"),
+            _ => AddVehicle<CapmobileController>(hero, "runners/sunflower-car"),
+        };
+
+    static Rider AddVehicle<T>(SceneObject hero, string rig)
+        where T : ARoadVehicle, new()
+    {
+        var rider = Rider.AddVehicle(hero, rig, at: new(0, Tyres), scale: 1.08f);
+        var shadow = rider.vehicle.Owner.AddSprite("runners/shadow", order: -2).Owner;
+        ARidingHero.AddTo<T>(hero, rider, shadow);
+        return rider;
+    }
+
+    static PoolPart Flat(string name, string tag, Picture picture, Func<AObsticle> behaviour) =>
+        Obstacle(name, tag, size: new(2.1f, 0.7f), root =>
+        {
+            root.AddSprite(picture, at: new(0, -0.35f), order: FlatOrder, scale: 1.15f);
+            return behaviour();
+        });
+
+    static PoolPart Car(string name, Picture picture) =>
+        Obstacle(name, Tags.Buckler, size: new(2.7f, 0.8f), root =>
+        {
+            var car = root.AddSprite(picture, at: new(0, Tyres), scale: 1.1f).Owner;
+            root.Add(new StateMachine()).Cycle("Chug", 0.35f, Animate.ScaleY(car, "1.1 1.07 1.1"));
+            return new BucklerController();
+        });
+
+    static AObsticle DressWheel(SceneObject root)
+    {
+        root.AddSprite("runners/shadow", at: new(0, Tyres)).Owner.LocalScale = new(0.35f, 0.7f, 1);
+        var wheel = root.AddSprite("runners/wheel").Owner;
+        root.Add(new StateMachine()).Cycle("Bounce", 0.6f, Animate.Turn(wheel, "line 0 360"), Animate.Y(wheel, "0.05 0.3 0.05"));
+        return new BucklerController();
+    }
+
+    static void BuildBang(SceneObject root)
+    {
+        var bang = root.AddSprite("runners/bang", at: new(0, 0.6f), layer: Sorting.Foreground).Owner;
+        Effects.Stars(root, size: 1.3f);
+        root.Add(new StateMachine()).State("Pop", 0.6f, Animate.Scale(bang, "0:0 .2:1.3 .35:1.1 .75:1.15 1:0"));
+    }
+}
