@@ -25,6 +25,8 @@ public sealed partial record SceneRequest
         game.CurrentPair = ChoosePair(game.CurrentPair);
         ChooseOldBoss(game);
         ChooseMainBoss(game);
+        // The booth opens a ladder and closes it; the last level asks for the closing visit.
+        game.isGoToFight = Target != Scenes.DressUpNew || Level != LadderStep.ClassicFight;
         if (Target == Scenes.New_Fingh_Boss)
             LineUp(game);
 

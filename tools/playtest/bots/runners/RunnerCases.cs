@@ -6,7 +6,7 @@ sealed class RunnerCases : ICaseList
         [
             new(Scenes.DressUpNew, "dresses", () => new BoothBot()) { AllPairs = true },
             new(Scenes.DressUpNew, "dresses-tobba", () => new BoothBot()) { Options = "--hero TobbaHulk --costume Assistant" },
-            new(Scenes.Fight_Ice, "undresses", () => new BoothBot()) { AllPairs = true },
+            new(Scenes.DressUpNew, "undresses", () => new BoothBot()) { Options = "--level 4", Toured = true, AllPairs = true },
             new(Scenes.PlaygroundRoad, "arrives", () => new RunBot(steers: true)) { AllPairs = true },
             new(Scenes.PlaygroundRoad, "runs-dry", () => new RunBot(steers: false)) { Options = "--costume DorrinHalk --boss IceMonster", Toured = true },
             new(Scenes.PlaygroundSky, "arrives", () => new RunBot(steers: true)) { Options = "--hero IronTobba --boss WaterMonster" },

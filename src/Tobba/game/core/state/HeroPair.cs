@@ -1,4 +1,3 @@
-using System.Text.Json;
 using static Heroes;
 using static StateQuillAndDorrin;
 
@@ -40,7 +39,7 @@ public readonly record struct HeroPair(Heroes Hero, StateQuillAndDorrin Costume)
 
     /// <summary>The cast's drawing of the child in costume, or of Tobba in this form.</summary>
     public string Figure =>
-        "cast/" + JsonNamingPolicy.KebabCaseLower.ConvertName(Child is null ? $"{Hero}" : $"{Costume}");
+        Cast.Rig(Child is null ? Hero : Costume);
 
     public override string ToString() => Key;
 }

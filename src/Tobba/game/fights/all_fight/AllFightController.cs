@@ -17,4 +17,10 @@ public sealed class AllFightController : Behaviour
     public static void AddPossInPause(int lane) => pausePoses[lane] = lane;
 
     public static void DeletePossInPause(int lane) => pausePoses.Remove(lane);
+
+    /// <summary>The camera is to show the lanes.</summary>
+    public static event CallBack? MoveCam;
+
+    /// <summary>The camera is to return to a point.</summary>
+    public static event Action<Vec3>? MoveCamBack;
 }

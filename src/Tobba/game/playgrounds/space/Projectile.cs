@@ -1,3 +1,5 @@
+namespace Tobba.Space;
+
 /// <summary>A shot of the shuttle's gun.</summary>
 public sealed class Projectile : Behaviour
 {

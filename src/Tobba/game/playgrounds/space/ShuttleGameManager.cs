@@ -44,7 +44,7 @@ public sealed class ShuttleGameManager : Singleton<ShuttleGameManager>
         IsGameEnded = true;
         meteorSpawner.StopSpawn();
         progressBar?.Kill();
-        QelDebug.Log("<color=black>PointOnMap.SetLevelDone(СalcStars());</color>");
+        Log.Info("<color=black>PointOnMap.SetLevelDone(СalcStars());</color>");
         resultPanel.ShowPanel(СalcStars());
         foreach (var junk in SceneObject.FindAllWithTag(Tags.Sputnik).Concat(SceneObject.FindAllWithTag(Tags.Box)))
             junk.Destroy();

@@ -174,7 +174,7 @@ sealed class SpaceScene : IContentModule
     {
         root.AddSprite("space/shot", order: -1, scale: 1.1f);
         root.Add(new CircleCollider(0.3f) { IsTrigger = true });
-        root.Add(new Projectile { speed = 0.075f });
+        root.Add(new Tobba.Space.Projectile { speed = 0.075f });
     }
 
     static void BuildHeart(SceneObject root)
