@@ -16,7 +16,8 @@ public sealed class CityStrip : Renderer, ITinted
         (Picture, SortingOrder, drift, stretches) = (layer.PictureIn(theme), layer.Order, layer.Drift, layer.Stretches);
 
     /// <summary>Repeats any picture of the city's tile width, drifting left by so many units a second.</summary>
-    public CityStrip(Picture picture, int order, float drift = 0) => (Picture, SortingOrder, this.drift) = (picture, order, drift);
+    public CityStrip(Picture picture, int order, float drift = 0) =>
+        (Picture, SortingOrder, this.drift) = (picture, order, drift);
 
     public Picture Picture { get; set; }
     public Color Tint { get; set; } = Color.White;

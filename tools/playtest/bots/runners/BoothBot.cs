@@ -8,7 +8,11 @@ sealed class BoothBot : RunnerBot
         var booth = Find<DressUpNewController>();
         var destination =
             !State.isGoToFight ? Scenes.NewMap
-            : State.statePers is StateQuillAndDorrin.QuillCap or StateQuillAndDorrin.QuillBat or StateQuillAndDorrin.DorrinHalk ? Scenes.PlaygroundRoad
+            : State.statePers
+                is StateQuillAndDorrin.QuillCap
+                    or StateQuillAndDorrin.QuillBat
+                    or StateQuillAndDorrin.DorrinHalk
+                ? Scenes.PlaygroundRoad
             : Scenes.PlayGroundSpace;
 
         WaitUntil(() => booth.switchButton.Interactable);

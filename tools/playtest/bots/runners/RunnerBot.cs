@@ -21,7 +21,12 @@ abstract class RunnerBot : LevelBot
         WaitUntil(() => CanTap("Continue"));
         WaitSeconds(3.5f);
         Shot("attack");
-        Tap("Continue");
-        WaitForScene(NextStep);
+        GoOnBy(Find("Continue"));
+    }
+
+    protected static void GoOnBy(SceneObject button)
+    {
+        Tap(button);
+        WaitUntil(() => SceneLoaderBase.GetTargetSceneName() == NextStep.ToString());
     }
 }

@@ -5,14 +5,42 @@ sealed class RunnerCases : ICaseList
     public IEnumerable<PlayCase> Cases =>
         [
             new(Scenes.DressUpNew, "dresses", () => new BoothBot()) { AllPairs = true },
-            new(Scenes.DressUpNew, "dresses-tobba", () => new BoothBot()) { Options = "--hero TobbaHulk --costume Assistant" },
-            new(Scenes.DressUpNew, "undresses", () => new BoothBot()) { Options = "--level 4", Toured = true, AllPairs = true },
+            new(Scenes.DressUpNew, "dresses-tobba", () => new BoothBot())
+            {
+                Options = "--hero TobbaHulk --costume Assistant",
+            },
+            new(Scenes.DressUpNew, "undresses", () => new BoothBot())
+            {
+                Options = "--level 4",
+                Toured = true,
+                AllPairs = true,
+            },
             new(Scenes.PlaygroundRoad, "arrives", () => new RunBot(steers: true)) { AllPairs = true },
-            new(Scenes.PlaygroundRoad, "runs-dry", () => new RunBot(steers: false)) { Options = "--costume DorrinHalk --boss IceMonster", Toured = true },
-            new(Scenes.PlaygroundSky, "arrives", () => new RunBot(steers: true)) { Options = "--hero IronTobba --boss WaterMonster" },
-            new(Scenes.PlaygroundSky, "runs-dry", () => new RunBot(steers: false)) { Options = "--boss StoneMonster", AllPairs = true, Toured = true },
+            new(Scenes.PlaygroundRoad, "runs-dry", () => new RunBot(steers: false))
+            {
+                Options = "--costume DorrinHalk --boss IceMonster",
+                Toured = true,
+            },
+            new(Scenes.PlaygroundSky, "arrives", () => new RunBot(steers: true))
+            {
+                Options = "--hero IronTobba --boss WaterMonster",
+            },
+            new(Scenes.PlaygroundSky, "runs-dry", () => new RunBot(steers: false))
+            {
+                Options = "--boss StoneMonster",
+                AllPairs = true,
+                Toured = true,
+            },
             new(Scenes.RoadMylt, "without-a-run", () => new CutSceneBot()) { AllPairs = true },
-            new(Scenes.PlayGroundSpace, "survives", () => new SpaceBot(steers: true)) { Options = "--hero IronTobba", AllPairs = true },
-            new(Scenes.PlayGroundSpace, "crashes", () => new SpaceBot(steers: false)) { Options = "--hero SpiderTobba", Toured = true },
+            new(Scenes.PlayGroundSpace, "survives", () => new SpaceBot(steers: true))
+            {
+                Options = "--hero IronTobba",
+                AllPairs = true,
+            },
+            new(Scenes.PlayGroundSpace, "crashes", () => new SpaceBot(steers: false))
+            {
+                Options = "--hero SpiderTobba",
+                Toured = true,
+            },
         ];
 }

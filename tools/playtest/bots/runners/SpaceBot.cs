@@ -20,7 +20,7 @@ sealed class SpaceBot(bool steers) : RunnerBot
         Expect(stars == 3 || !steers);
         ExpectEqual(stars < 3, shuttle.HealthPoints == 0 && State.fuelEnd);
         ExpectEqual(IsStepDone, stars == 3);
-        PressNext(NextStep);
+        GoOnBy(Find<ResultPanelController>().nextButton);
     }
 
     static void Fly(ShuttleController shuttle)

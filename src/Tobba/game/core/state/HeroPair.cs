@@ -38,8 +38,7 @@ public readonly record struct HeroPair(Heroes Hero, StateQuillAndDorrin Costume)
     public string Key => $"{Hero}_{Costume}";
 
     /// <summary>The cast's drawing of the child in costume, or of Tobba in this form.</summary>
-    public string Figure =>
-        Cast.Rig(Child is null ? Hero : Costume);
+    public string Figure => Cast.Rig(Child is null ? Hero : Costume);
 
     public override string ToString() => Key;
 }

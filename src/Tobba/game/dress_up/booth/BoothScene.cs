@@ -20,26 +20,41 @@ sealed class BoothScene : IContentModule
         booth.AddSprite("booth/frame", order: FrameOrder);
 
         var wall = scene.Add("Wall", at: new(5.4f, 0.5f));
-        var lever = wall.AddWorldCanvas("Panel", order: BackOrder).AddImage("Switch", "booth/switch_off").AsClickingButton();
+        var lever = wall.AddWorldCanvas("Panel", order: BackOrder)
+            .AddImage("Switch", "booth/switch_off")
+            .AsClickingButton();
         (lever.Interactable, lever.DimsWhenUnusable) = (false, false);
 
-        var controller = booth.Add(new DressUpNewController
-        {
-            HeroMaskLeft = AddPiece("CurtainLeft", "booth/curtain", new(-1.9f, 0), DoorOrder),
-            HeroMaskRight = AddPiece("CurtainRight", "booth/curtain", new(1.9f, 0), DoorOrder, mirrored: true),
-            Door = AddPiece("Door", "booth/door", new(0, DressUpNewController.DoorOpenY), DoorOrder),
-            doorL = AddPiece("DoorLeft", "booth/side_door", new(-2.96f, DressUpNewController.LeftDoorShutY), DoorOrder, mirrored: true),
-            doorR = AddPiece("DoorRight", "booth/side_door", new(2.96f, DressUpNewController.RightDoorShutY), DoorOrder),
-            handPrefab = HintTemplates.Hand,
-            switchButton = lever,
-            switchPos = wall.AddChild("Knob", at: new(0.1f, 0.6f)),
-            switchOnSprite = "booth/switch_on",
-            lightParticle = AddSparks(booth),
-            quillAnimator = AddFigure(scene, "booth/quill"),
-            quillHeroAnimator = AddFigure(scene, "booth/quill-hero"),
-            dorrinAnimator = AddFigure(scene, "booth/dorrin"),
-            dorrinHeroAnimator = AddFigure(scene, "booth/dorrin-hero"),
-        });
+        var controller = booth.Add(
+            new DressUpNewController
+            {
+                HeroMaskLeft = AddPiece("CurtainLeft", "booth/curtain", new(-1.9f, 0), DoorOrder),
+                HeroMaskRight = AddPiece("CurtainRight", "booth/curtain", new(1.9f, 0), DoorOrder, mirrored: true),
+                Door = AddPiece("Door", "booth/door", new(0, DressUpNewController.DoorOpenY), DoorOrder),
+                doorL = AddPiece(
+                    "DoorLeft",
+                    "booth/side_door",
+                    new(-2.96f, DressUpNewController.LeftDoorShutY),
+                    DoorOrder,
+                    mirrored: true
+                ),
+                doorR = AddPiece(
+                    "DoorRight",
+                    "booth/side_door",
+                    new(2.96f, DressUpNewController.RightDoorShutY),
+                    DoorOrder
+                ),
+                handPrefab = HintTemplates.Hand,
+                switchButton = lever,
+                switchPos = wall.AddChild("Knob", at: new(0.1f, 0.6f)),
+                switchOnSprite = "booth/switch_on",
+                lightParticle = AddSparks(booth),
+                quillAnimator = AddFigure(scene, "booth/quill"),
+                quillHeroAnimator = AddFigure(scene, "booth/quill-hero"),
+                dorrinAnimator = AddFigure(scene, "booth/dorrin"),
+                dorrinHeroAnimator = AddFigure(scene, "booth/dorrin-hero"),
+            }
+        );
         lever.Clicked += controller.OnSwitchTap;
         scene.AddPause();
 
@@ -59,19 +74,23 @@ sealed class BoothScene : IContentModule
     }
 
     static ParticleEmitter AddSparks(SceneObject booth) =>
-        booth.AddChild("Sparks").Add(new ParticleEmitter
-        {
-            PlayOnEnable = false,
-            Duration = 2,
-            Rate = 55,
-            Area = new(4.4f, 5),
-            Speed = 4,
-            Drag = 1.5f,
-            Lifetime = 0.6f,
-            Size = 1,
-            Tilt = 180,
-            Pictures = ["effects/zap", "effects/twinkle", "effects/star"],
-            Colours = [Palette.Gold, Palette.Crystal, Color.White],
-            SortingLayer = Sorting.Foreground,
-        });
+        booth
+            .AddChild("Sparks")
+            .Add(
+                new ParticleEmitter
+                {
+                    PlayOnEnable = false,
+                    Duration = 2,
+                    Rate = 55,
+                    Area = new(4.4f, 5),
+                    Speed = 4,
+                    Drag = 1.5f,
+                    Lifetime = 0.6f,
+                    Size = 1,
+                    Tilt = 180,
+                    Pictures = ["effects/zap", "effects/twinkle", "effects/star"],
+                    Colours = [Palette.Gold, Palette.Crystal, Color.White],
+                    SortingLayer = Sorting.Foreground,
+                }
+            );
 }

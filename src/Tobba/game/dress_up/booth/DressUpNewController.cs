@@ -31,19 +31,26 @@ public sealed class DressUpNewController : Behaviour
         [Dorrinspiderman] = new("spiderman", "Walk_Spiderman", "IN_suit_spiderman"),
     };
 
-    public required SceneObject Door, doorL, doorR;
+    public required SceneObject Door,
+        doorL,
+        doorR;
 
     /// <summary>The curtains, which are drawn only while somebody is inside.</summary>
-    public required SceneObject HeroMaskLeft, HeroMaskRight;
+    public required SceneObject HeroMaskLeft,
+        HeroMaskRight;
     public required Template handPrefab;
     public required Button switchButton;
     public required SceneObject switchPos;
     public required Picture switchOnSprite;
     public required ParticleEmitter lightParticle;
-    public required Skeleton quillAnimator, quillHeroAnimator, dorrinAnimator, dorrinHeroAnimator;
+    public required Skeleton quillAnimator,
+        quillHeroAnimator,
+        dorrinAnimator,
+        dorrinHeroAnimator;
 
     /// <summary>This run's child, in everyday clothes and in costume.</summary>
-    Skeleton TobbaAnimator = null!, TobbaHeroAnimator = null!;
+    Skeleton TobbaAnimator = null!,
+        TobbaHeroAnimator = null!;
     StateQuillAndDorrin typePerson;
     int heroLevel;
     SceneObject? hand;
@@ -77,7 +84,9 @@ public sealed class DressUpNewController : Behaviour
     }
 
     public void LoadNextLevelBeforeFight() =>
-        SceneLoader.SwitchToScene(typePerson is QuillCap or QuillBat or DorrinHalk ? Scenes.PlaygroundRoad : Scenes.PlayGroundSpace);
+        SceneLoader.SwitchToScene(
+            typePerson is QuillCap or QuillBat or DorrinHalk ? Scenes.PlaygroundRoad : Scenes.PlayGroundSpace
+        );
 
     public void LoadNextLevelAfterFight() => SceneLoader.SwitchToScene(Scenes.NewMap);
 
@@ -100,7 +109,9 @@ public sealed class DressUpNewController : Behaviour
     void SetHeroType()
     {
         (typePerson, heroLevel) = (Game.statePers, Game.GetHeroesLevel(Game.currentHero));
-        (TobbaAnimator, TobbaHeroAnimator) = IsDorrin ? (dorrinAnimator, dorrinHeroAnimator) : (quillAnimator, quillHeroAnimator);
+        (TobbaAnimator, TobbaHeroAnimator) = IsDorrin
+            ? (dorrinAnimator, dorrinHeroAnimator)
+            : (quillAnimator, quillHeroAnimator);
         if (IsDorrin)
             dorrinHeroAnimator.SetAttachment("N_2", null);
     }
@@ -202,7 +213,10 @@ public sealed class DressUpNewController : Behaviour
         doorR.TweenMoveY(SideDoorOpenY, DoorSeconds);
         AudioController.PlaySound("jump");
         var (x, y, _) = figure.Owner.Position;
-        return figure.Owner.TweenPath([new(x + 2, y + 1, 10), new(x + 4, y - 1, 0)], seconds, PathKind.CatmullRom).Ease(ease).Finished;
+        return figure
+            .Owner.TweenPath([new(x + 2, y + 1, 10), new(x + 4, y - 1, 0)], seconds, PathKind.CatmullRom)
+            .Ease(ease)
+            .Finished;
     }
 
     IEnumerable<Wait> Leave(Skeleton figure, string walk)

@@ -45,18 +45,22 @@ sealed class RoadScene : IContentModule
 
         var hero = stage.AddHero(pair.Key, y: Lanes[1], lowest: Lanes[^1], highest: Lanes[0], Outline(new(3.2f, 0.8f)));
         var rider = AddVehicle(hero, pair);
-        var road = scene.Add("Road").Add(new RoadController
-        {
-            hud = new(scene),
-            box_poses = stage.AddLanes(Lanes),
-            parent = stage.Carrier,
-            bossParent = stage.Carrier,
-            Heroes = [hero],
-            heroesImage = new() { [pair.Key] = Emblems.Of(pair.Hero) },
-            indicators = ["runners/fuel", "runners/meat"],
-            Bosses = stage.AddBosses(rider, out var trash),
-            Trash = trash,
-        });
+        var road = scene
+            .Add("Road")
+            .Add(
+                new RoadController
+                {
+                    hud = new(scene),
+                    box_poses = stage.AddLanes(Lanes),
+                    parent = stage.Carrier,
+                    bossParent = stage.Carrier,
+                    Heroes = [hero],
+                    heroesImage = new() { [pair.Key] = Emblems.Of(pair.Hero) },
+                    indicators = ["runners/fuel", "runners/meat"],
+                    Bosses = stage.AddBosses(rider, out var trash),
+                    Trash = trash,
+                }
+            );
         road.hud.continue_button.Clicked += road.GoToBoss;
     }
 
@@ -64,7 +68,10 @@ sealed class RoadScene : IContentModule
         pair switch
         {
             { Hero: Heroes.TobbaBetman } => AddVehicle<BatmobileController>(hero, "runners/moon-car"),
-            { Hero: Heroes.TobbaHulk, Costume: StateQuillAndDorrin.DorrinHalk } => AddVehicle<HulkMobileController>(hero, "runners/circus-truck"),
+            { Hero: Heroes.TobbaHulk, Costume: StateQuillAndDorrin.DorrinHalk } => AddVehicle<HulkMobileController>(
+                hero,
+                "runners/circus-truck"
+            ),
             { Hero: Heroes.TobbaHulk } => AddVehicle<HulkController>(hero, "runners/circus-truck"),
             _ => AddVehicle<CapmobileController>(hero, "runners/sunflower-car"),
         };
@@ -79,25 +86,36 @@ sealed class RoadScene : IContentModule
     }
 
     static PoolPart Flat(string name, string tag, Picture picture, Func<AObsticle> behaviour) =>
-        Obstacle(name, tag, size: new(2.1f, 0.7f), root =>
-        {
-            root.AddSprite(picture, at: new(0, -0.35f), order: FlatOrder, scale: 1.15f);
-            return behaviour();
-        });
+        Obstacle(
+            name,
+            tag,
+            size: new(2.1f, 0.7f),
+            root =>
+            {
+                root.AddSprite(picture, at: new(0, -0.35f), order: FlatOrder, scale: 1.15f);
+                return behaviour();
+            }
+        );
 
     static PoolPart Car(string name, Picture picture) =>
-        Obstacle(name, Tags.Buckler, size: new(2.7f, 0.8f), root =>
-        {
-            var car = root.AddSprite(picture, at: new(0, Tyres), scale: 1.1f).Owner;
-            root.Add(new StateMachine()).Cycle("Chug", 0.35f, Animate.ScaleY(car, "1.1 1.07 1.1"));
-            return new BucklerController();
-        });
+        Obstacle(
+            name,
+            Tags.Buckler,
+            size: new(2.7f, 0.8f),
+            root =>
+            {
+                var car = root.AddSprite(picture, at: new(0, Tyres), scale: 1.1f).Owner;
+                root.Add(new StateMachine()).Cycle("Chug", 0.35f, Animate.ScaleY(car, "1.1 1.07 1.1"));
+                return new BucklerController();
+            }
+        );
 
     static AObsticle DressWheel(SceneObject root)
     {
         root.AddSprite("runners/shadow", at: new(0, Tyres)).Owner.LocalScale = new(0.35f, 0.7f, 1);
         var wheel = root.AddSprite("runners/wheel").Owner;
-        root.Add(new StateMachine()).Cycle("Bounce", 0.6f, Animate.Turn(wheel, "line 0 360"), Animate.Y(wheel, "0.05 0.3 0.05"));
+        root.Add(new StateMachine())
+            .Cycle("Bounce", 0.6f, Animate.Turn(wheel, "line 0 360"), Animate.Y(wheel, "0.05 0.3 0.05"));
         return new BucklerController();
     }
 

@@ -3,7 +3,8 @@ public sealed class BatmobileController : ARoadVehicle
 {
     const string Car = "cars/car_bat/batmobile_";
 
-    public override VehicleClips Clips { get; } = new(Car + "idle", Car + "stop", Car + "1(1)", Car + "at(1)", Car + "stop_empty");
+    public override VehicleClips Clips { get; } =
+        new(Car + "idle", Car + "stop", Car + "1(1)", Car + "at(1)", Car + "stop_empty");
     protected override string HitClip => Car + "stop";
     protected override string HoleClip => Car + "in_hole";
 }
@@ -13,7 +14,8 @@ public sealed class CapmobileController : ARoadVehicle
 {
     const string Car = "cars/car_cap/batmobile_";
 
-    public override VehicleClips Clips { get; } = new(Car + "idle", Car + "stop", Car + "1(1)", Car + "at(1)", Car + "stop_empty");
+    public override VehicleClips Clips { get; } =
+        new(Car + "idle", Car + "stop", Car + "1(1)", Car + "at(1)", Car + "stop_empty");
     protected override string HitClip => Car + "stop";
     protected override string HoleClip => Car + "in_hole";
 }
@@ -23,7 +25,8 @@ public class HulkController : ARoadVehicle
 {
     protected const string Car = "cars/car_halk/hulk_mobile_";
 
-    public override VehicleClips Clips => field ??= new(Car + "idle", Car + "idle", Car + "3", Car + "at(1)", Car + "stop_empty");
+    public override VehicleClips Clips =>
+        field ??= new(Car + "idle", Car + "idle", Car + "3", Car + "at(1)", Car + "stop_empty");
     protected override string HitClip => Car + "stop";
     protected override string HoleClip => Car + "in_hole";
 }

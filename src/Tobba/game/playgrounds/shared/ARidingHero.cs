@@ -24,7 +24,13 @@ public abstract class ARidingHero : AHeroRoadController
     public static T AddTo<T>(SceneObject owner, Rider rider, SceneObject shadow)
         where T : ARidingHero, new()
     {
-        var hero = new T { skeletonAnimator = rider.vehicle, skeletonAnimatorPlane = rider.vehicle, skeletonAnimatorHero = rider.AddDubler(owner), shadow = shadow };
+        var hero = new T
+        {
+            skeletonAnimator = rider.vehicle,
+            skeletonAnimatorPlane = rider.vehicle,
+            skeletonAnimatorHero = rider.AddDubler(owner),
+            shadow = shadow,
+        };
         hero.skeletonAnimatorHero.Owner.LocalPosition = hero.JumpPosition;
         rider.vehicle.Play(hero.Clips.Idle, loop: true);
         return owner.Add(hero);

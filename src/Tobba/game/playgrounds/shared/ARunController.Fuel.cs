@@ -64,7 +64,8 @@ public abstract partial class ARunController
         Drain(0, seconds, FuelFinished);
     }
 
-    void Drain(float to, float seconds, Action then) => hud.Fuel.TweenFill(to, seconds).Ease(Ease.Linear).OnComplete(then);
+    void Drain(float to, float seconds, Action then) =>
+        hud.Fuel.TweenFill(to, seconds).Ease(Ease.Linear).OnComplete(then);
 
     void PlusFuel()
     {

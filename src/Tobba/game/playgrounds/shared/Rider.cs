@@ -22,7 +22,14 @@ public sealed class Rider : Behaviour
         var vehicle = mount.Add(new Skeleton(rig));
         var figure = AddFigure(mount, "ride", SeatedScale);
         figure.SortingOrder = Seated;
-        return figure.Owner.Add(new Rider { vehicle = vehicle, figure = figure, seat = figure.Owner.Add(new BoneFollower(vehicle, "seat") { Turns = true }) });
+        return figure.Owner.Add(
+            new Rider
+            {
+                vehicle = vehicle,
+                figure = figure,
+                seat = figure.Owner.Add(new BoneFollower(vehicle, "seat") { Turns = true }),
+            }
+        );
     }
 
     /// <summary>Adds the hidden double, at the size of a figure that has left its seat.</summary>
@@ -82,7 +89,8 @@ public sealed class Rider : Behaviour
 
         void Fly(float share)
         {
-            Owner.Position = Vec3.Lerp(start, landing.Position, share) + Vec3.Up * (LeapHeight * 4 * share * (1 - share));
+            Owner.Position =
+                Vec3.Lerp(start, landing.Position, share) + Vec3.Up * (LeapHeight * 4 * share * (1 - share));
             // Out of the seat by the top of the arc, and in front of the vehicle from there on.
             figure.SortingOrder = share < 0.4f ? Seated : -Seated;
         }

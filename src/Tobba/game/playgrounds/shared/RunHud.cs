@@ -19,7 +19,11 @@ public sealed class RunHud
         foreach (var sprite in lightSprites)
             sprite.Tint = Color.Red.WithAlpha(0);
         lightAnim = Light.Add(new StateMachine { Enabled = false });
-        lightAnim.Cycle("Blink", 1, [Animate.Scale(Light, "0.8 1.15 0.8"), .. lightSprites.Select(sprite => Animate.Alpha(sprite, "0.3 1 0.3"))]);
+        lightAnim.Cycle(
+            "Blink",
+            1,
+            [Animate.Scale(Light, "0.8 1.15 0.8"), .. lightSprites.Select(sprite => Animate.Alpha(sprite, "0.3 1 0.3"))]
+        );
 
         Fuel = tank.AddBar("Fuel", Hue.Green, at: new(160, 0), size: new(300, BarHeight + 8)).Front;
         Fuel.FillAmount = 1;
@@ -28,7 +32,9 @@ public sealed class RunHud
 
         var route = canvas.AddRect("Route", at: new(150, RowY), size: Vec2.Zero, Anchor.Top);
         var length = ARunController.IconEndX - RouteStartX;
-        Timer = route.AddBar("Timer", Hue.Blue, at: new(RouteStartX + length / 2, 0), size: new(length + 20, BarHeight)).Front;
+        Timer = route
+            .AddBar("Timer", Hue.Blue, at: new(RouteStartX + length / 2, 0), size: new(length + 20, BarHeight))
+            .Front;
         Timer.FillAmount = 0;
         route.AddGoal(at: new(ARunController.IconEndX + 44, 0));
         HeroImage = route.AddImage("Hero", Emblems.Of(Heroes.SuperTobba), at: new(RouteStartX, 0), size: new(78, 78));

@@ -21,17 +21,32 @@ sealed class RunnerStage
         this.scene = scene;
         var camera = scene.AddCamera(CameraSize);
         Right = camera.HalfWidth;
-        street = scene.AddStreet(camera, Game.currentBoss.Theme(), groundY, PlaygroundController.normalSpeedForRoad, cityScale, laneLines);
+        street = scene.AddStreet(
+            camera,
+            Game.currentBoss.Theme(),
+            groundY,
+            PlaygroundController.normalSpeedForRoad,
+            cityScale,
+            laneLines
+        );
         Carrier = AddPlane("Carrier", y: 0, pace: 1);
         scene.Layers.Ignore(Layers.Obsticle, Layers.Obsticle);
 
         // Where nobody steers, the hint is played out of sight.
         var hintX = showsHint ? HeroX + 3.4f : -2 * Right;
-        scene.Add("Playground").Add(new PlaygroundController
-        {
-            ParalaxBack = street,
-            handPoses = [scene.Add("HintStart", at: new(hintX, 0.6f)), scene.Add("HintEnd", at: new(hintX, -3.6f))],
-        });
+        scene
+            .Add("Playground")
+            .Add(
+                new PlaygroundController
+                {
+                    ParalaxBack = street,
+                    handPoses =
+                    [
+                        scene.Add("HintStart", at: new(hintX, 0.6f)),
+                        scene.Add("HintEnd", at: new(hintX, -3.6f)),
+                    ],
+                }
+            );
         scene.AddPause();
     }
 
@@ -47,14 +62,22 @@ sealed class RunnerStage
     public void AddStrip(Picture picture, float y, float pace, int order) =>
         AddPlane(picture.Name, y, pace).Add(new CityStrip(picture, order) { SortingLayer = Sorting.Background });
 
-    public SceneObject[] AddLanes(float[] heights) => [.. heights.Select(y => scene.Add("Lane", at: new(Right + SpawnOutset, y)))];
+    public SceneObject[] AddLanes(float[] heights) =>
+        [.. heights.Select(y => scene.Add("Lane", at: new(Right + SpawnOutset, y)))];
 
     /// <summary>Adds a hidden hero's object, which can slide up and down between two heights.</summary>
     public SceneObject AddHero(string name, float y, float lowest, float highest, Collider shape)
     {
         var hero = scene.Add(name, at: new(HeroX, y), layer: Layers.Personage, active: false);
         hero.Add(shape);
-        hero.Add(new Body { GravityScale = 0, IsPushable = false, Limits = Rect.Between(new(-Right, lowest), new(Right, highest)) });
+        hero.Add(
+            new Body
+            {
+                GravityScale = 0,
+                IsPushable = false,
+                Limits = Rect.Between(new(-Right, lowest), new(Right, highest)),
+            }
+        );
         return hero;
     }
 
@@ -68,7 +91,13 @@ sealed class RunnerStage
             return [];
 
         var boss = scene.Add(Game.currentBoss.ToString(), at: new(x, BossY), active: false);
-        var figure = boss.AddSkeleton("runners/boss", "idle", order: BossOrder, scale: 1.35f, drawing: Cast.Rig(Game.currentBoss));
+        var figure = boss.AddSkeleton(
+            "runners/boss",
+            "idle",
+            order: BossOrder,
+            scale: 1.35f,
+            drawing: Cast.Rig(Game.currentBoss)
+        );
         boss.Add(ABossRoadController.For(Game.currentBoss, figure));
         boss.LocalEuler = ABossRoadController.FacingHero;
         scene.Add("Volley").Add(new Volley { attackers = [hero.figure, hero.dubler!], boss = figure });
@@ -79,7 +108,18 @@ sealed class RunnerStage
     {
         var plane = scene.Add(name, at: new(0, y));
         // The scroller measures its planes against the last one, which must stay the road.
-        street.Paralaxers.Insert(0, plane.Add(new ParalaxPlan { BackgroundGroup = plane, secondPlanParalax = pace, Offset = new(0, y), backChangeInteval = 0 }));
+        street.Paralaxers.Insert(
+            0,
+            plane.Add(
+                new ParalaxPlan
+                {
+                    BackgroundGroup = plane,
+                    secondPlanParalax = pace,
+                    Offset = new(0, y),
+                    backChangeInteval = 0,
+                }
+            )
+        );
         return plane;
     }
 }

@@ -24,7 +24,9 @@ static class Runners
     {
         var game = C_Game_Controller.Instance;
         SceneLoader.SwitchToScene(
-            Ladder.Of(game.currentBoss) is { } ladder && !game.IsOldBossMissionComplete(ladder.Boss) ? ladder.Playground : Scenes.NewMap
+            Ladder.Of(game.currentBoss) is { } ladder && !game.IsOldBossMissionComplete(ladder.Boss)
+                ? ladder.Playground
+                : Scenes.NewMap
         );
     }
 
@@ -37,12 +39,20 @@ static class Runners
     /// <summary>Adds the hidden button that leads out of a run.</summary>
     public static Button AddContinueButton(this Canvas canvas)
     {
-        var button = canvas.AddRoundButton("Continue", "next", Hue.Green, at: new(-115, 105), size: 156, anchor: Anchor.BottomRight);
+        var button = canvas.AddRoundButton(
+            "Continue",
+            "next",
+            Hue.Green,
+            at: new(-115, 105),
+            size: 156,
+            anchor: Anchor.BottomRight
+        );
         button.Owner.Add(new ThrobbingButton());
         button.Owner.SetActive(false);
         return button;
     }
 
     /// <summary>Adds the flag at the end of a progress bar.</summary>
-    public static void AddGoal(this Component bar, Vec2 at) => bar.AddRoundFace("Goal", "flag", Hue.Purple, at, size: 88);
+    public static void AddGoal(this Component bar, Vec2 at) =>
+        bar.AddRoundFace("Goal", "flag", Hue.Purple, at, size: 88);
 }

@@ -5,7 +5,10 @@ public sealed class Volley : Behaviour
     const float ChestHeight = 2;
     const float Volume = 0.5f;
 
-    static readonly Template Star = new("Star", root => root.AddSprite("space/shot", layer: Sorting.Foreground, scale: 1.6f));
+    static readonly Template Star = new(
+        "Star",
+        root => root.AddSprite("space/shot", layer: Sorting.Foreground, scale: 1.6f)
+    );
     static readonly Template Impact = new("Impact", root => Effects.Hit(root, size: 1.7f));
 
     public required Skeleton[] attackers;
@@ -20,7 +23,9 @@ public sealed class Volley : Behaviour
     void Throw(Vec3 from)
     {
         var star = Star.Instantiate(at: from);
-        star.TweenMove(boss.Owner.Position + Vec3.Up * ChestHeight, FlightSeconds).Ease(Ease.Linear).OnComplete(() => Land(star));
+        star.TweenMove(boss.Owner.Position + Vec3.Up * ChestHeight, FlightSeconds)
+            .Ease(Ease.Linear)
+            .OnComplete(() => Land(star));
     }
 
     void Land(SceneObject star)

@@ -90,10 +90,13 @@ public sealed class SkyController : ARunController
     void LoadNextLevel(float delay)
     {
         Game.isSkyLevel = false;
-        Tweens.After(delay, () =>
-        {
-            AudioControllerBase.ReleaseLeaveMusic();
-            hud.continue_button.Owner.SetActive(true);
-        });
+        Tweens.After(
+            delay,
+            () =>
+            {
+                AudioControllerBase.ReleaseLeaveMusic();
+                hud.continue_button.Owner.SetActive(true);
+            }
+        );
     }
 }

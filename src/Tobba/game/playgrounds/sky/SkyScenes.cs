@@ -49,22 +49,32 @@ sealed class SkyScenes : IContentModule
         var hero = stage.AddHero(name, y: Lanes[1], lowest: Lanes[^1], highest: Lanes[0], Outline(new(3.2f, 1.3f)));
         AddFlyer(hero).shadow.SetActive(false);
 
-        var sky = scene.Add("Sky").Add(new SkyController
-        {
-            hud = new(scene),
-            box_poses = stage.AddLanes(Lanes),
-            parent = stage.Carrier,
-            Heroes = SkyController.CanFly(Game.currentHero) ? [hero] : [],
-            heroesImage = new() { [name] = Emblems.Of(Game.currentHero) },
-            indicators = ["ui/crystal", "runners/battery"],
-        });
+        var sky = scene
+            .Add("Sky")
+            .Add(
+                new SkyController
+                {
+                    hud = new(scene),
+                    box_poses = stage.AddLanes(Lanes),
+                    parent = stage.Carrier,
+                    Heroes = SkyController.CanFly(Game.currentHero) ? [hero] : [],
+                    heroesImage = new() { [name] = Emblems.Of(Game.currentHero) },
+                    indicators = ["ui/crystal", "runners/battery"],
+                }
+            );
         sky.hud.continue_button.Clicked += sky.GoToBoss;
     }
 
     static void BuildCutScene(Scene scene)
     {
         var stage = RoadScene.AddStage(scene, showsHint: false);
-        var hero = stage.AddHero(Game.CurrentPair.Key, y: 0, lowest: -RunnerStage.CameraSize, highest: 0, Outline(Vec2.One));
+        var hero = stage.AddHero(
+            Game.CurrentPair.Key,
+            y: 0,
+            lowest: -RunnerStage.CameraSize,
+            highest: 0,
+            Outline(Vec2.One)
+        );
         var flyer = AddFlyer(hero);
 
         // Each flyer drops its hero from a height of its own, so its object goes wherever that comes out right.
@@ -73,14 +83,18 @@ sealed class SkyScenes : IContentModule
         flyer.shadow.Position = new(stage.HeroX, ParkingY);
 
         var button = scene.AddCanvas("Hud").AddContinueButton();
-        var cutScene = scene.Add("CutScene").Add(new C_RoadMyltController
-        {
-            Heroes = [hero],
-            Bosses = stage.AddBosses(hero.GetInChildren<Rider>(includeInactive: true)!, out var trash),
-            Trash = trash,
-            bossParent = stage.Carrier,
-            continue_button = button.Owner,
-        });
+        var cutScene = scene
+            .Add("CutScene")
+            .Add(
+                new C_RoadMyltController
+                {
+                    Heroes = [hero],
+                    Bosses = stage.AddBosses(hero.GetInChildren<Rider>(includeInactive: true)!, out var trash),
+                    Trash = trash,
+                    bossParent = stage.Carrier,
+                    continue_button = button.Owner,
+                }
+            );
         button.Clicked += cutScene.LoadNextLevel;
     }
 
@@ -95,7 +109,11 @@ sealed class SkyScenes : IContentModule
 
         T Add<T>(string rig)
             where T : AFlyer, new() =>
-            ARidingHero.AddTo<T>(hero, Rider.AddVehicle(hero, rig, at: new(0, Keel), FlyerScale), hero.AddSprite("runners/shadow", order: -1).Owner);
+            ARidingHero.AddTo<T>(
+                hero,
+                Rider.AddVehicle(hero, rig, at: new(0, Keel), FlyerScale),
+                hero.AddSprite("runners/shadow", order: -1).Owner
+            );
     }
 
     static AObsticle DressCloud(SceneObject root)
@@ -104,7 +122,14 @@ sealed class SkyScenes : IContentModule
         var machine = root.Add(new StateMachine());
         machine.Cycle("Grumble", 0.7f, Animate.ScaleX(cloud, "1 1.08 1"), Animate.ScaleY(cloud, "1.06 0.96 1.06"));
         machine.State("Bump", 0.4f, Animate.Scale(cloud, "1 0.7 1.15 1")).Then("Grumble");
-        var rumble = root.Add(new AudioSource { Clip = AudioControllerBase.GetSound("CloudGrumble"), Loop = true, Volume = CloudVolume });
+        var rumble = root.Add(
+            new AudioSource
+            {
+                Clip = AudioControllerBase.GetSound("CloudGrumble"),
+                Loop = true,
+                Volume = CloudVolume,
+            }
+        );
         return new FluffyController { animCloud = machine, mainSource = rumble };
     }
 
@@ -113,7 +138,13 @@ sealed class SkyScenes : IContentModule
         var crow = AddBird(root, "runners/crow", scale: 0.9f);
         var machine = root.Add(new StateMachine());
         machine.Cycle("Fly", 1, Animate.Clip(crow, "fly"));
-        machine.State("Bump", 1, Animate.Clip(crow, "dizzy"), Animate.Turn(crow.Owner, "line 0 -720"), Animate.Y(crow.Owner, "0 1.6 0.4"));
+        machine.State(
+            "Bump",
+            1,
+            Animate.Clip(crow, "dizzy"),
+            Animate.Turn(crow.Owner, "line 0 -720"),
+            Animate.Y(crow.Owner, "0 1.6 0.4")
+        );
         return new CrowController { animBird = machine };
     }
 

@@ -42,7 +42,7 @@ public sealed class AudioManagerLight : Behaviour
 
     float PlayAllPhrases(AudioClip[] clips)
     {
-        float seconds = AudioControllerBase.Play(clips).LikeVoice().Start();
+        float seconds = AudioControllerBase.Play(clips).Group(StreamGroup.VOICE).Start();
         currentAudio = clips;
         After(seconds, StopSound);
         return seconds;

@@ -88,6 +88,6 @@ public sealed class GunController : Behaviour
     void Shoot()
     {
         GoShoot?.Invoke();
-        projectile.Instantiate(at: Owner.Position, euler: Owner.Euler).Get<Tobba.Space.Projectile>().MoveToPoint(Gan.Position);
+        projectile.Instantiate(at: Owner.Position, euler: Owner.Euler).Get<Projectile>().MoveToPoint(Gan.Position);
     }
 }

@@ -3,7 +3,8 @@ public sealed class MeteorSpawner : Behaviour
     const float Depth = -9.36f;
 
     /// <summary>Things appear at the top point's x, at any height between the two.</summary>
-    public required SceneObject topPoint, bottomPoint;
+    public required SceneObject topPoint,
+        bottomPoint;
 
     /// <summary>Seconds between two spawns.</summary>
     public required float spawnSpeed;

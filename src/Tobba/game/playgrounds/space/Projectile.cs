@@ -1,5 +1,3 @@
-namespace Tobba.Space;
-
 /// <summary>A shot of the shuttle's gun.</summary>
 public sealed class Projectile : Behaviour
 {
@@ -14,7 +12,10 @@ public sealed class Projectile : Behaviour
     public void MoveToPoint(Vec3 point)
     {
         var target = point + additionalDistance;
-        Owner.TweenMove(target, Vec3.Distance(Owner.Position, target) * speed).Ease(Ease.Linear).OnComplete(Owner.Destroy);
+        Owner
+            .TweenMove(target, Vec3.Distance(Owner.Position, target) * speed)
+            .Ease(Ease.Linear)
+            .OnComplete(Owner.Destroy);
     }
 
     protected override void OnStart()

@@ -22,7 +22,8 @@ public sealed class ShuttleGameManager : Singleton<ShuttleGameManager>
     public required Dictionary<string, Picture> heroesImage;
 
     /// <summary>The bursts at the bar's middle and at its end.</summary>
-    public ParticleEmitter[] second = [], third = [];
+    public ParticleEmitter[] second = [],
+        third = [];
 
     Tween? progressBar;
 
@@ -83,7 +84,8 @@ public sealed class ShuttleGameManager : Singleton<ShuttleGameManager>
 
     void SpawnHero() => Hero = Heroes.Activate(Game.CurrentPair.Key);
 
-    void SetHeroesImage() => sliderImg.Picture = heroesImage.GetValueOrDefault(Game.CurrentPair.Key) ?? sliderImg.Picture;
+    void SetHeroesImage() =>
+        sliderImg.Picture = heroesImage.GetValueOrDefault(Game.CurrentPair.Key) ?? sliderImg.Picture;
 
     int СalcStars()
     {

@@ -36,19 +36,26 @@ sealed class SpaceScene : IContentModule
         panel.uiToHide.AddRange([health.Owner, route.Owner]);
 
         var level = scene.Add("Level");
-        var manager = level.Add(new ShuttleGameManager
-        {
-            gameTime = 45,
-            slider = slider,
-            second = [AddMilestone(route, x: 0, size: 58)],
-            third = [AddMilestone(route, x: BarLength / 2 + 24, size: 92)],
-            sliderImg = route.AddImage("Hero", Emblems.Of(pair.Hero), at: new(-BarLength / 2, 0), size: new(78, 78)),
-            heroesImage = new() { [pair.Key] = Emblems.Of(pair.Hero) },
-            Heroes = [AddShuttle(scene, pair, AddPips(health))],
-            meteorSpawner = AddSpawner(scene, x: LeftEdge + 2 * camera.HalfWidth + 1.5f),
-            resultPanel = panel,
-            audioManager = level.Add(new AudioManagerLight()),
-        });
+        var manager = level.Add(
+            new ShuttleGameManager
+            {
+                gameTime = 45,
+                slider = slider,
+                second = [AddMilestone(route, x: 0, size: 58)],
+                third = [AddMilestone(route, x: BarLength / 2 + 24, size: 92)],
+                sliderImg = route.AddImage(
+                    "Hero",
+                    Emblems.Of(pair.Hero),
+                    at: new(-BarLength / 2, 0),
+                    size: new(78, 78)
+                ),
+                heroesImage = new() { [pair.Key] = Emblems.Of(pair.Hero) },
+                Heroes = [AddShuttle(scene, pair, AddPips(health))],
+                meteorSpawner = AddSpawner(scene, x: LeftEdge + 2 * camera.HalfWidth + 1.5f),
+                resultPanel = panel,
+                audioManager = level.Add(new AudioManagerLight()),
+            }
+        );
         slider.Changed += share =>
         {
             manager.sliderImg.Rect.AnchoredPosition = new((share - 0.5f) * BarLength, 0);
@@ -68,7 +75,9 @@ sealed class SpaceScene : IContentModule
         space.AddSprite("space/earth", at: new(0, -3.9f), order: -6, layer: Sorting.Background);
 
         void AddDrifting(Picture picture, int order, float drift) =>
-            space.AddChild(picture.Name).Add(new CityStrip(picture, order, drift) { SortingLayer = Sorting.Background });
+            space
+                .AddChild(picture.Name)
+                .Add(new CityStrip(picture, order, drift) { SortingLayer = Sorting.Background });
     }
 
     static void AddHint(Scene scene)
@@ -86,18 +95,32 @@ sealed class SpaceScene : IContentModule
 
     static SceneObject[] AddPips(UiRect health) =>
         [
-            .. Enumerable.Range(0, ShuttleController.FullHealth).Select(index =>
-            {
-                var socket = health.AddImage("Socket", Kit.Icon("heart_empty"), at: new(index * 84, 0), size: new(92, 92));
-                return socket.AddImage("Pip", Kit.Icon("heart"), size: new(92, 92)).Owner;
-            }),
+            .. Enumerable
+                .Range(0, ShuttleController.FullHealth)
+                .Select(index =>
+                {
+                    var socket = health.AddImage(
+                        "Socket",
+                        Kit.Icon("heart_empty"),
+                        at: new(index * 84, 0),
+                        size: new(92, 92)
+                    );
+                    return socket.AddImage("Pip", Kit.Icon("heart"), size: new(92, 92)).Owner;
+                }),
         ];
 
     static SceneObject AddShuttle(Scene scene, HeroPair pair, SceneObject[] pips)
     {
         var hull = scene.Add(pair.Key, ASteeredShuttle.Berth, Tags.Shuttle, Layers.Personage, active: false);
         hull.Add(new CircleCollider(1.1f) { Offset = new(0.2f, 0.3f) });
-        hull.Add(new Body { GravityScale = 0, IsPushable = false, Limits = Rect.Between(new(LeftEdge, Floor), new(-LeftEdge, Ceiling)) });
+        hull.Add(
+            new Body
+            {
+                GravityScale = 0,
+                IsPushable = false,
+                Limits = Rect.Between(new(LeftEdge, Floor), new(-LeftEdge, Ceiling)),
+            }
+        );
 
         (ASteeredShuttle Shuttle, string Rig) kind = pair.Hero switch
         {
@@ -119,41 +142,51 @@ sealed class SpaceScene : IContentModule
         shuttle.heal = Heart;
         shuttle.speed = 5;
 
-        hull.AddChild("Gun", at: new(2.1f, 0)).Add(new GunController
-        {
-            pointer = hull.AddChild("Pointer"),
-            Gan = hull.AddChild("Gan", at: new(2.1f + GunRange, 0)),
-            projectile = Shot,
-        });
+        hull.AddChild("Gun", at: new(2.1f, 0))
+            .Add(
+                new GunController
+                {
+                    pointer = hull.AddChild("Pointer"),
+                    Gan = hull.AddChild("Gan", at: new(2.1f + GunRange, 0)),
+                    projectile = Shot,
+                }
+            );
         return hull;
     }
 
     static MeteorSpawner AddSpawner(Scene scene, float x)
     {
         var exit = scene.Add("Exit", at: new(LeftEdge - 2, 0));
-        return scene.Add("Spawner").Add(new MeteorSpawner
-        {
-            topPoint = scene.Add("Top", at: new(x, Ceiling + 0.4f)),
-            bottomPoint = scene.Add("Bottom", at: new(x, Floor)),
-            spawnSpeed = 0.9f,
-            meteorController =
-            [
-                Drifter("Meteor", Tags.Meteor, "space/meteor"),
-                Drifter("HotMeteor", Tags.Meteor, "space/meteor_hot"),
-                Drifter("Satellite", Tags.Sputnik, "space/satellite"),
-                Drifter("Box", Tags.Box, "space/box"),
-            ],
-        });
+        return scene
+            .Add("Spawner")
+            .Add(
+                new MeteorSpawner
+                {
+                    topPoint = scene.Add("Top", at: new(x, Ceiling + 0.4f)),
+                    bottomPoint = scene.Add("Bottom", at: new(x, Floor)),
+                    spawnSpeed = 0.9f,
+                    meteorController =
+                    [
+                        Drifter("Meteor", Tags.Meteor, "space/meteor"),
+                        Drifter("HotMeteor", Tags.Meteor, "space/meteor_hot"),
+                        Drifter("Satellite", Tags.Sputnik, "space/satellite"),
+                        Drifter("Box", Tags.Box, "space/box"),
+                    ],
+                }
+            );
 
         Template Drifter(string name, string tag, Picture picture) =>
-            new(name, root =>
-            {
-                (root.Tag, root.Layer) = (tag, Layers.Obsticle);
-                root.Add(new CircleCollider(0.9f));
-                root.Add(new Body { GravityScale = 0, IsPushable = false });
-                root.Add(new MeteorController { pointTodestroy = exit, explosion = Blast });
-                AddTumbling(root, root.AddSprite(picture, order: 1, scale: 1.1f).Owner);
-            });
+            new(
+                name,
+                root =>
+                {
+                    (root.Tag, root.Layer) = (tag, Layers.Obsticle);
+                    root.Add(new CircleCollider(0.9f));
+                    root.Add(new Body { GravityScale = 0, IsPushable = false });
+                    root.Add(new MeteorController { pointTodestroy = exit, explosion = Blast });
+                    AddTumbling(root, root.AddSprite(picture, order: 1, scale: 1.1f).Owner);
+                }
+            );
     }
 
     static void AddTumbling(SceneObject root, SceneObject look)
@@ -166,7 +199,12 @@ sealed class SpaceScene : IContentModule
 
         var zap = Effects.Zap(root.AddChild("Zap"), size: 1.6f).OnDemand();
         machine
-            .State("Explosion", MeteorController.FallApartSeconds, Animate.Turn(look, "line -45 -945"), Animate.Scale(look, "1.3 0.9 0"))
+            .State(
+                "Explosion",
+                MeteorController.FallApartSeconds,
+                Animate.Turn(look, "line -45 -945"),
+                Animate.Scale(look, "1.3 0.9 0")
+            )
             .At(0, () => zap.Play());
     }
 
@@ -174,7 +212,7 @@ sealed class SpaceScene : IContentModule
     {
         root.AddSprite("space/shot", order: -1, scale: 1.1f);
         root.Add(new CircleCollider(0.3f) { IsTrigger = true });
-        root.Add(new Tobba.Space.Projectile { speed = 0.075f });
+        root.Add(new Projectile { speed = 0.075f });
     }
 
     static void BuildHeart(SceneObject root)

@@ -1,6 +1,6 @@
 /// <summary>A projectile's template, by its name in the pool.</summary>
 /// <param name="Spin">Degrees a second; a projectile with a nose keeps still.</param>
-public sealed record Projectile(string Name, Func<ABullet_fight> Kind, Color Wake, float Spin = 160)
+public sealed record Ammunition(string Name, Func<ABullet_fight> Kind, Color Wake, float Spin = 160)
 {
     public const float Radius = 0.8f;
 
@@ -8,18 +8,18 @@ public sealed record Projectile(string Name, Func<ABullet_fight> Kind, Color Wak
     const float TapRadius = 1.6f;
     const int Copies = 4;
 
-    public static readonly Projectile Meteor = new("meteor", () => new C_Meteor_fight(), Palette.Fur);
-    public static readonly Projectile LavaSpike = new("lava_spike", () => new C_OrangeSpike_fight(), Palette.Gold);
-    public static readonly Projectile Urchin = new("urchin", () => new C_SlugSpike_fight(), Palette.Purple);
-    public static readonly Projectile Jelly = new("jelly", () => new C_SlimeBall_fight(), Palette.Crystal, Spin: 0);
-    public static readonly Projectile Crate = new("crate", () => new C_Box_fight(), Palette.Cream);
-    public static readonly Projectile Boulder = new("boulder", () => new C_BrownSpike_fight(), Palette.CreamShade);
-    public static readonly Projectile Spark = new("spark", () => new C_Strike_fight(), Palette.Gold, Spin: 0);
-    public static readonly Projectile Coal = new("coal", () => new C_Spider_bullet_fight(), Palette.Fur, Spin: 0);
-    public static readonly Projectile Icicle = new("icicle", () => new C_Sosulka_fight(), Palette.Crystal, Spin: 0);
-    public static readonly Projectile Snowball = new("snowball", () => new C_Sosulka_fight(), Palette.Sky);
-    public static readonly Projectile Burr = new("burr", () => new C_Spike_fight(), Palette.Go);
-    public static readonly Projectile Wasp = new("wasp", () => new C_SmallOsa_fight(), Palette.Gold, Spin: 0);
+    public static readonly Ammunition Meteor = new("meteor", () => new C_Meteor_fight(), Palette.Fur);
+    public static readonly Ammunition LavaSpike = new("lava_spike", () => new C_OrangeSpike_fight(), Palette.Gold);
+    public static readonly Ammunition Urchin = new("urchin", () => new C_SlugSpike_fight(), Palette.Purple);
+    public static readonly Ammunition Jelly = new("jelly", () => new C_SlimeBall_fight(), Palette.Crystal, Spin: 0);
+    public static readonly Ammunition Crate = new("crate", () => new C_Box_fight(), Palette.Cream);
+    public static readonly Ammunition Boulder = new("boulder", () => new C_BrownSpike_fight(), Palette.CreamShade);
+    public static readonly Ammunition Spark = new("spark", () => new C_Strike_fight(), Palette.Gold, Spin: 0);
+    public static readonly Ammunition Coal = new("coal", () => new C_Spider_bullet_fight(), Palette.Fur, Spin: 0);
+    public static readonly Ammunition Icicle = new("icicle", () => new C_Sosulka_fight(), Palette.Crystal, Spin: 0);
+    public static readonly Ammunition Snowball = new("snowball", () => new C_Sosulka_fight(), Palette.Sky);
+    public static readonly Ammunition Burr = new("burr", () => new C_Spike_fight(), Palette.Go);
+    public static readonly Ammunition Wasp = new("wasp", () => new C_SmallOsa_fight(), Palette.Gold, Spin: 0);
 
     /// <summary>A thrower's pushes are fixed, so its scene chooses the weight that carries them to the hero.</summary>
     public PoolManager.PoolPart Part(float mass, float gravityScale) =>
