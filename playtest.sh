@@ -6,7 +6,7 @@ source "$root/tools/shell/common.sh"
 
 # Debug builds faster; CONFIGURATION=Release plays faster, and only Release is worth measuring.
 configuration=${CONFIGURATION:-Debug}
-[[ ${1:-} == bench ]] && configuration=Release
+[[ ${1:-} == bench || ${1:-} == balance ]] && configuration=Release
 
 build tools/playtest "$configuration"
 exec dotnet "$root/tools/playtest/bin/$configuration/net10.0/playtest.dll" "$@"

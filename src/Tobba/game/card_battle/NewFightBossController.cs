@@ -84,6 +84,9 @@ public sealed partial class NewFightBossController : Behaviour
             _ => [],
         };
 
+    /// <summary>A boss's skin at a global level. The opening battle's is that of the first grade.</summary>
+    public static string SkinOf(int level) => $"Grade{Math.Max(1, BossLevels.Grade(level))}";
+
     public float GetOffsetForNextEnemy() => NextLane(ref lastYOffsetEnemy);
 
     public float GetMainOffsetY() => mainOffsetY;
@@ -192,7 +195,7 @@ public sealed partial class NewFightBossController : Behaviour
         var level = State.GetTargetBossLevel(mainBossType);
         if (level is < 0 or > BossLevels.Last)
             return;
-        boss.animatorSkeleton.SetSkin($"Grade{Math.Max(1, BossLevels.Grade(level))}");
+        boss.animatorSkeleton.SetSkin(SkinOf(level));
         boss.animatorSkeleton.ResetPose();
     }
 

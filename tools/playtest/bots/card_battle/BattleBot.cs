@@ -12,7 +12,7 @@ enum BattleEnd
 /// <summary>Plays the card battle that is on screen to its menu, and continues to the map.</summary>
 class BattleBot : Bot
 {
-    const float LongestBattle = 260;
+    protected const float LongestBattle = 260;
 
     /// <summary>How the battle must end, if that matters.</summary>
     public BattleEnd? Expected { get; init; }
@@ -65,6 +65,6 @@ class BattleBot : Bot
         }
 
         WaitSeconds(0.9f);
-        Shot("end");
+        Shot("over");
     }
 }

@@ -4,12 +4,76 @@ namespace Tobba.Playtest;
 
 sealed class BattleCases : ICaseList
 {
+    const Scenes Battle = Scenes.New_Fingh_Boss;
+
     public IEnumerable<PlayCase> Cases =>
         [
-            new(Scenes.New_Fingh_Boss, "wins", () => new BattleBot { Expected = BattleEnd.Win })
+            new(Battle, "wins", () => new BattleBot { Expected = BattleEnd.Win })
             {
                 Options = "--level 4",
                 AllPairs = true,
             },
+            Beats("Osa", level: 3, heroLevel: 4),
+            Beats("Brain", level: 2, heroLevel: 5),
+            Beats("Drago", level: 4, heroLevel: 7),
+            Beats("Gorilla", level: 1, heroLevel: 7),
+            new(Battle, "loses", () => new Onlooker { Expected = BattleEnd.Loss })
+            {
+                Options = "--boss Gorilla --level 4",
+                Toured = true,
+            },
+            new(Battle, "draws", () => new Onlooker { Expected = BattleEnd.Draw })
+            {
+                Options = "--level 1",
+                Toured = true,
+            },
+            new(Battle, "restarts-and-leaves", () => new Waverer { Fast = true }),
         ];
+
+    static PlayCase Beats(string boss, int level, int heroLevel) =>
+        new(Battle, $"beats-{boss}", () => new BattleBot { Expected = BattleEnd.Win, Fast = true })
+        {
+            Options = $"--boss {boss} --level {level} --hero SuperTobba --costume Assistant",
+            Settings = C_Game_Controller.HeroKeys.ToDictionary(hero => hero.Key, object (_) => heroLevel),
+            Toured = true,
+        };
+
+    /// <summary>Never taps a card.</summary>
+    sealed class Onlooker : BattleBot
+    {
+        protected override void Fight(NewFightBossController battle)
+        {
+            WaitUntil(() => battle.finish || Find<HeroesCardsAligment>().handHint.IsActive, seconds: 60);
+            Shot("hint");
+            WaitUntil(() => battle.finish, LongestBattle);
+            WaitSeconds(1.3f);
+            Shot("over");
+        }
+    }
+
+    /// <summary>Plays again from the result menu, then pauses at double speed, resumes, and leaves half way.</summary>
+    sealed class Waverer : BattleBot
+    {
+        public override void Play()
+        {
+            Tap(PlayToMenu().restartButton);
+            WaitUntil(() => !IsChangingScene && TryFind<NewFightBossController>() is { finish: false });
+            ExpectEqual(1, Clock.Scale);
+
+            Tap("Speeds/X3");
+            Tap("Speeds/X2");
+            Tap("PauseButton");
+            WaitUntil(() => Clock.Scale == 0);
+            SetFocus(false);
+            SetFocus(true);
+            ExpectEqual(0, Clock.Scale);
+            Tap("Resume");
+            WaitUntil(() => Clock.Scale == 2);
+
+            Tap("PauseButton");
+            Tap("Body/Map");
+            WaitForScene(Scenes.NewMap);
+            ExpectEqual(1, Clock.Scale);
+        }
+    }
 }

@@ -3,7 +3,7 @@ namespace NewFightBoss;
 /// <summary>The number that floats up from whoever was hit.</summary>
 public sealed class TextDamageController : Behaviour
 {
-    const float Spread = 0.6f;
+    const float Spread = 0.9f;
 
     public required Label text;
     public StateMachine animator = null!;

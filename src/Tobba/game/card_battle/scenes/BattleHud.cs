@@ -41,7 +41,8 @@ sealed class BattleHud
         bar.Lag.Owner.Tag = Tags.Water;
         bar.AddImage("Badge", Kit.RoundFace(Hue.Cream), new(22, 0), new(92, 92), Anchor.Right)
             .AddStage("Portrait", new(0, -32), scale: 0.125f)
-            .AddSkeleton(FoeLooks.BossRig(boss), "Portrait");
+            .AddSkeleton(FoeLooks.BossRig(boss), "Portrait")
+            .SetSkin(NewFightBossController.SkinOf(C_Game_Controller.Instance.GetTargetBossLevel(boss)));
     }
 
     static TimerController AddTimer(Canvas canvas)

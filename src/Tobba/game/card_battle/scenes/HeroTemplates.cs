@@ -13,8 +13,11 @@ sealed record HeroStyle(string Name, Hue Card, Color Colour, float ShotSpin, par
 /// <summary>The pooled heroes: each kind's rig plays on the drawing of whoever wears the costume.</summary>
 static class HeroTemplates
 {
-    const float FigureScale = 1.1f;
-    const float BarHeight = 2.35f;
+    const float FigureScale = 1.05f;
+
+    /// <summary>Flyers are drawn a little above their place, clear of the walkers' heads.</summary>
+    const float FlyersLift = 0.8f;
+    const float BarHeight = 2.2f;
     const float LaserLength = 13;
 
     static readonly Vec3 Hand = new(0.9f, 0.2f);
@@ -78,9 +81,11 @@ static class HeroTemplates
     public static void Build(SceneObject root, HeroPair pair)
     {
         var (hero, style) = (Make(pair.Hero), StyleOf(pair.Hero));
+        var flies = SaveManagerHeroes.Instance.GetType(pair.Hero) == (int)Enums.HeroTypes.air;
+        var lift = flies ? FlyersLift : 0;
         var figure = root.AddSkeleton(
             $"battle/{style.Name}",
-            at: new(0, -Stage.WaistHeight),
+            at: new(0, lift - Stage.WaistHeight),
             scale: FigureScale,
             drawing: DrawingOf(pair)
         );
@@ -101,9 +106,9 @@ static class HeroTemplates
             AddFizz(root, robot, style.Colour);
         if (hero is SuperTobba swordsman)
             AddSwordAndLaser(root, swordsman, figure);
-        if (SaveManagerHeroes.Instance.GetType(pair.Hero) == (int)Enums.HeroTypes.air)
+        if (flies)
             AddFlyersShadow(root);
-        Stage.Equip(root, hero, figure, BarHeight, Hue.Green);
+        Stage.Equip(root, hero, figure, lift + BarHeight, Hue.Green);
     }
 
     static void BuildDeathEffect(SceneObject root, Color colour)
@@ -142,10 +147,14 @@ static class HeroTemplates
     static void AddSwordAndLaser(SceneObject root, SuperTobba hero, Skeleton figure)
     {
         hero.swordParticlesForHit1 = ForLevels(growth =>
-            Effects.Sparkle(root.AddChild("Gleam", Hand * 1.2f * growth, active: false), 0.45f * growth, Palette.Gold)
+            Effects.Sparkle(
+                root.AddChild("Gleam", Hand * 1.2f * growth + new Vec2(0, FlyersLift), active: false),
+                0.45f * growth,
+                Palette.Gold
+            )
         );
 
-        var laser = root.AddChild("Laser", Hand, active: false);
+        var laser = root.AddChild("Laser", Hand + new Vec2(0, FlyersLift), active: false);
         var jet = Effects.EnergyJet(laser, LaserLength, size: 0.7f);
         jet.ForEach(layer => (layer.WorldSpace, layer.SimulationSpeed) = (false, 4));
         (jet.HitLayers, jet.Pierces) = (LayerMask.Of(Layers.Obsticle), true);

@@ -4,21 +4,22 @@ namespace NewFightBoss;
 static class ResultMenus
 {
     public static FinalMenuNewFightController AddWin(Canvas canvas, SceneObject[] controls) =>
-        Add(canvas, controls, new("WinMenu", "gold", "trophy", "win-jump", Palette.Gold) { IsFestive = true });
+        Add(canvas, controls, new("WinMenu", "gold", "trophy", "win-jump") { IsFestive = true });
 
     public static FinalMenuNewFightController AddLoss(Canvas canvas, SceneObject[] controls) =>
-        Add(canvas, controls, new("LosingMenu", "purple", "heart_empty", "sulk", Palette.Purple));
+        Add(canvas, controls, new("LosingMenu", "purple", "heart_empty", "sulk"));
 
     public static FinalMenuNewFightController AddDraw(Canvas canvas, SceneObject[] controls) =>
-        Add(canvas, controls, new("DrawMenu", "teal", "clock", "dizzy", Palette.Crystal));
+        Add(canvas, controls, new("DrawMenu", "teal", "clock", "dizzy"));
 
     static FinalMenuNewFightController Add(Canvas canvas, SceneObject[] controls, Mood mood)
     {
         var root = canvas.AddRect(mood.Name);
         var fade = root.AddDimmer("Fade");
+        fade.Tint = Palette.PurpleShade.WithAlpha(0.62f);
         fade.Owner.SetActive(false);
         var rays = fade.AddImage("Rays", "ui/sunburst", new(0, 30), new(1250, 1250));
-        rays.Tint = mood.Glow.WithAlpha(mood.IsFestive ? 0.8f : 0.4f);
+        rays.Tint = Palette.Cream.WithAlpha(mood.IsFestive ? 0.75f : 0.25f);
         rays.Owner.Add(new Sway(degrees: 40, seconds: 24));
 
         var panel = root.AddRect("Panel", size: Vec2.Zero);
@@ -74,7 +75,7 @@ static class ResultMenus
         SceneObject Spot(string name, float x, float y) => menu.AddStage(name, new(x, y)).AddChild(name);
     }
 
-    sealed record Mood(string Name, string Ribbon, string Icon, string Clip, Color Glow)
+    sealed record Mood(string Name, string Ribbon, string Icon, string Clip)
     {
         public bool IsFestive { get; init; }
     }

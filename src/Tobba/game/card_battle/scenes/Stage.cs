@@ -12,8 +12,8 @@ static class Stage
     /// <summary>The ground under the middle lane.</summary>
     public const float GroundY = -2.8f;
     public const float GateX = -9;
-    public const float LaneEndX = 8;
-    public static readonly Vec3 BossPlace = new(9.2f, GroundY - 0.3f + BossWaistHeight);
+    public const float LaneEndX = 7.2f;
+    public static readonly Vec3 BossPlace = new(9.3f, GroundY - 0.3f + BossWaistHeight);
 
     // Walkers take the orders from 130 to 230 by their lane, and flying minions -220.
     public const int CrowdOrder = -400;
@@ -34,7 +34,7 @@ static class Stage
         where T : LaneFighter
     {
         root.Add(new BoxCollider(width: 1.4f, height: 2) { IsTrigger = true });
-        var health = root.AddWorldCanvas("Health", new(0, barHeight), layer: Sorting.Monster)
+        var health = root.AddWorldCanvas("Health", new(0, barHeight))
             .AddBar("Bar", bar, size: new(150, 30), lag: bar == Hue.Red ? Hue.Gold : Hue.Red);
         (fighter.healthFilled, fighter.healthFilledRed) = (health.Front, health.Lag);
         (fighter.animatorSkeleton, fighter.colorSkeleton) = (figure, figure);

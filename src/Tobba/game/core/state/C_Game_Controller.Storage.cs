@@ -5,7 +5,7 @@ public sealed partial class C_Game_Controller
     /// <summary>The map tutorial can only resume at the first step of one of its phases.</summary>
     static readonly int[] TutorialPhaseStarts = [0, 2, 5, 8, 12, 15, 18];
 
-    static readonly (string Key, Heroes Hero)[] HeroKeys =
+    internal static readonly (string Key, Heroes Hero)[] HeroKeys =
     [
         ("levelSuperTobba", Heroes.SuperTobba),
         ("levelSpiderTobba", Heroes.SpiderTobba),

@@ -5,7 +5,7 @@ sealed class LaserSweep : Behaviour
 {
     const float LitFrom = 0.3f;
     const float LitUntil = 0.9f;
-    const float LowAngle = -30;
+    const float LowAngle = -38;
     const float HighAngle = 24;
 
     public required Skeleton figure;
