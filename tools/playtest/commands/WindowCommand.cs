@@ -12,11 +12,7 @@ sealed class WindowCommand : IPlaytestCommand
         return command;
     }
 
-    static void AddWitness()
-    {
-        SceneDirector.Persistent.Add(nameof(Witness)).Add<Witness>();
-        Gestures.Tapped += tap => Console.WriteLine($"tap {tap.Position.X:0} {tap.Position.Y:0}");
-    }
+    static void AddWitness() => SceneDirector.Persistent.Add(nameof(Witness)).Add<Witness>();
 
     sealed class Witness : Behaviour
     {
@@ -26,6 +22,8 @@ sealed class WindowCommand : IPlaytestCommand
         {
             if (shown != SceneDirector.Active && !Session.IsChangingScene)
                 Console.WriteLine($"scene {(shown = SceneDirector.Active).Name}");
+            if (Input.PointerReleased)
+                Console.WriteLine($"tap {Input.Pointer.X:0} {Input.Pointer.Y:0}");
             if (Input.KeyPressed(Key.Menu))
                 Console.WriteLine("key Menu");
         }
