@@ -97,6 +97,7 @@ public static class SettingsControls
             toggle.Changed += tick.Owner.SetActive;
             face.Owner.Add(new ButtonClickSound());
             face.Owner.Add(new LangToggle { lang = Languages.available_languages[index] });
+            face.Owner.Add<CurrentFlag>();
         }
     }
 }

@@ -94,7 +94,7 @@ static class Staging
             timeline
                 .Sound(time - 0.2f, "StoryChange")
                 .Effect(time - 0.08f, at, puff => Effects.Sparkle(puff, 2.4f, colour))
-                .Effect(time, at, stars => Effects.Stars(stars, 1.8f, colour))
+                .Effect(time, at, stars => Effects.Stars(stars, 2.2f, colour).Sorted(0, Sorting.Default))
                 .Signal(time, () => figure.Flash(Color.White, 0.35f));
 
         /// <summary>Takes a figure's shadow away while it is off the ground; without an end, for good.</summary>

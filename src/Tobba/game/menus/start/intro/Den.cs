@@ -8,11 +8,12 @@ sealed class Den
 
     const float DoorwayY = -2.05f;
     const float DoorY = -0.45f;
+    const float DoorHeight = 3.6f;
     const float FarSize = 0.95f;
     const float NearSize = 1.55f;
     const float CardPitch = 2.12f;
 
-    const int WallOrder = -10;
+    public const int WallOrder = -10;
     const int CardOrder = -8;
     const int DoorOrder = 5;
 
@@ -47,6 +48,7 @@ sealed class Den
             scale: scale
         );
 
+        // Never drawn: its bounds cut the halves off as they go up into the wall.
         var doorway = Root.AddProp("start/door", new(2.3f, DoorY));
         doorway.Owner.LocalScale = new(2, 0.99f, 1);
         doorway.Enabled = false;
@@ -82,9 +84,11 @@ sealed class Den
 
     SceneObject AddDoorHalf(Renderer doorway, bool flipped)
     {
-        var half = Root.AddProp("start/door", new(0, DoorY), DoorOrder);
+        // The intros lift a half by its hoist, which hangs so high that the way up is just the height of the doorway.
+        var hoist = Root.AddChild("Door", new(0, IntroOpening.OpenDoorY - DoorHeight));
+        var half = hoist.AddProp("start/door", new(0, DoorY - hoist.LocalPosition.Y), DoorOrder);
         (half.FlipX, half.Mask) = (flipped, doorway);
-        return half.Owner;
+        return hoist;
     }
 
     CostumeCards AddCards()

@@ -6,7 +6,7 @@ static class IntroOpening
     public const float FloorY = -4.5f;
     public const float RunSpeed = 1.5f;
 
-    const float OpenDoorY = 10;
+    public const float OpenDoorY = 10;
 
     /// <summary>The intro counts as seen from its first frame, so a child who quits in it is not shown it again.</summary>
     public static void Begin()

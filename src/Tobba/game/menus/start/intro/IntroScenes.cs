@@ -58,6 +58,8 @@ static class IntroScenes
             }
         );
 
+        AddTrouble(den, IntroController.DoorSeconds + IntroController.RunSeconds);
+
         SceneObject AddTeller(string skin, int side)
         {
             var figure = den.AddRunner(Staging.TobbaRig, side);
@@ -65,6 +67,16 @@ static class IntroScenes
             figure.Owner.Add<TobbaMenu>();
             return figure.Owner.Parent!;
         }
+    }
+
+    /// <summary>What the tale is about: the toad king, gloating in the street outside.</summary>
+    static void AddTrouble(Den den, float arrival)
+    {
+        var toad = den.Root.AddSkeleton("start/zhaba", "flee", new(5, -2.1f), Den.WallOrder - 1, scale: 0.6f);
+        toad.Face = "angry";
+        den.Timeline.Travel(arrival, 1.5f, toad, 5, 0)
+            .Signal(arrival + 1.5f, () => toad.Face = null)
+            .Loop(arrival + 1.5f, toad, "gloat");
     }
 
     /// <summary>Tobba appears between the children, and turns to cheer each change.</summary>
@@ -90,7 +102,11 @@ static class IntroScenes
         var finale = arrival + FirstChange + (changes - 1) * Turn + 0.4f;
         den.Timeline.Loop(finale, tobba, "win-jump").Sound(finale, "LogoFanfare");
         foreach (var x in new[] { -2.2f, 2.2f })
-            den.Timeline.Effect(finale, new(x, -3), popper => Effects.Confetti(popper, 2));
+            den.Timeline.Effect(
+                finale,
+                new(x, -3),
+                popper => Effects.Confetti(popper, 1.5f).Sorted(0, Sorting.Default)
+            );
     }
 
     /// <summary>Light gathers round the child, and bursts just as the costume changes.</summary>

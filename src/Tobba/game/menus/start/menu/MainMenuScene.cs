@@ -1,4 +1,3 @@
-using Qel.Localization;
 using static Qel.Audio.AudioToggle;
 
 namespace Tobba;
@@ -12,6 +11,9 @@ static class MainMenuScene
     const float DrawerLength = 290;
     const float DrawerBorder = 31;
 
+    /// <summary>The drawers are for parents, and must not vie with the play button.</summary>
+    const float DrawerScale = 0.8f;
+
     public static void Build(Scene scene)
     {
         scene.AddCamera(at: new(0, CameraStartY)).Owner.Add<MenuMainCamera>();
@@ -23,8 +25,10 @@ static class MainMenuScene
 
         var canvas = scene.AddCanvas();
         AddPlayButton(canvas, menu.GoToNextScene).Clicked += AddLoading(scene).ShowLoading;
-        AddLanguageDrawer(canvas);
-        var quickToggles = AddSoundDrawer(canvas);
+        var corner = canvas.AddRect("Drawers", new(8, 8), Vec2.Zero, Anchor.BottomLeft);
+        corner.Owner.LocalScale = Vec3.All(DrawerScale);
+        AddLanguageDrawer(corner);
+        var quickToggles = AddSoundDrawer(corner);
         if (Host.Current.IsDev)
             AddDeveloperControls(canvas, menu);
 
@@ -42,18 +46,18 @@ static class MainMenuScene
         return holder.AddRoundButton("Play", "play", Hue.Green, play, size: 200);
     }
 
-    static void AddLanguageDrawer(Canvas canvas)
+    static void AddLanguageDrawer(UiRect corner)
     {
-        var (drawer, button) = AddDrawer(canvas, "LanguageDrawer", "language", Hue.Blue, new(62, 60), Vec2.Right);
+        var (drawer, button) = AddDrawer(corner, "LanguageDrawer", "language", Hue.Blue, new(62, 60), Vec2.Right);
         drawer.AddLanguageRow(new(20, 0));
         button.Clicked += button
             .Owner.Add(new GoToGameScript { Slider = drawer, Rotator = Kit.IconOf(button).Rect })
             .ShowMenu;
     }
 
-    static Toggle[] AddSoundDrawer(Canvas canvas)
+    static Toggle[] AddSoundDrawer(UiRect corner)
     {
-        var (drawer, button) = AddDrawer(canvas, "SoundDrawer", "up", Hue.Purple, new(62, 172), Vec2.Up);
+        var (drawer, button) = AddDrawer(corner, "SoundDrawer", "up", Hue.Purple, new(62, 172), Vec2.Up);
         button.Clicked += button
             .Owner.Add(new SettingsSlider { Slider = drawer, Rotator = Kit.IconOf(button).Rect })
             .ShowMenu;
@@ -61,14 +65,14 @@ static class MainMenuScene
     }
 
     /// <summary>The drawer rests behind the edge of a mask, which runs through the middle of its button.</summary>
-    static (UiRect Drawer, Button Button) AddDrawer(Canvas canvas, string name, string icon, Hue hue, Vec2 at, Vec2 way)
+    static (UiRect Drawer, Button Button) AddDrawer(UiRect corner, string name, string icon, Hue hue, Vec2 at, Vec2 way)
     {
         var size = Vec2.One * DrawerWidth + way * (DrawerLength - DrawerWidth);
-        var window = canvas.AddRect($"{name}Window", at + way * (DrawerLength / 2), size, Anchor.BottomLeft);
+        var window = corner.AddRect($"{name}Window", at + way * (DrawerLength / 2), size, Anchor.BottomLeft);
         window.Owner.Add(new Mask());
         var drawer = window.AddRect("Rest", -way * DrawerLength, size).AddImage("Drawer", "ui/plate_cream", size: size);
         drawer.Border = DrawerBorder;
-        return (drawer.Rect, canvas.AddRoundButton(name, icon, hue, null, at, DrawerWidth, Anchor.BottomLeft));
+        return (drawer.Rect, corner.AddRoundButton(name, icon, hue, null, at, DrawerWidth, Anchor.BottomLeft));
     }
 
     static Toggle[] AddAudioToggles(Entity parent, Vec2 soundsAt, Vec2 musicAt, float size)

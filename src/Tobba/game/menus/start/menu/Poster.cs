@@ -13,10 +13,10 @@ static class Poster
     [
         ("mouse", "win-jump", -10.1f),
         ("pig", "win-dance", -7.3f),
-        ("rabbit", "win-jump", -5.8f),
-        ("duck", "wave", 5.8f),
-        ("cat", "win-jump", 7.3f),
-        ("sheep", "win-dance", 10.1f),
+        ("rabbit", "win-jump", -5.9f),
+        ("duck", "wave", 8.3f),
+        ("cat", "win-jump", 5.35f),
+        ("sheep", "win-dance", 10.2f),
     ];
 
     public static void Add(Scene scene)
@@ -41,7 +41,7 @@ static class Poster
             {
                 (new(-3.6f, 7.6f), 0.7f),
                 (new(4.6f, 8), 0.9f),
-                (new(-9.6f, 3), 0.6f),
+                (new(-6.7f, 3.9f), 0.5f),
             }
         )
             poster.AddProp("start/airship", at, scale: size).InSky().Owner.Add(new Sway(degrees: 5, seconds: 4));
@@ -49,14 +49,14 @@ static class Poster
 
     static void AddVillains(SceneObject poster, Timeline timeline)
     {
-        Peek("start/zhaba", new(5.5f, 0.25f), 0.6f, time: 1.2f);
-        Peek("start/gorilla", new(-5.6f, -0.1f), 0.62f, time: 1.5f).Flipped();
-        Peek("start/drago", new(8.6f, -0.2f), 0.58f, time: 1.8f);
-        Peek("start/brain", new(-8.3f, -0.6f), 0.55f, time: 2).Flipped();
+        Peek("start/zhaba", new(5.3f, -0.4f), 0.62f, time: 1.2f);
+        Peek("start/gorilla", new(-5.3f, -1.2f), 0.6f, time: 1.5f).Flipped();
+        Peek("start/drago", new(8.1f, -1.3f), 0.58f, time: 1.8f);
+        Peek("start/brain", new(-7.9f, -1.2f), 0.55f, time: 2).Flipped();
 
         Skeleton Peek(string rig, Vec3 at, float size, float time)
         {
-            var hidden = at with { Y = GroundY };
+            var hidden = at with { Y = GroundY - 1.2f };
             var villain = poster.AddSkeleton(rig, "loom", hidden, scale: size).BehindHouses();
             timeline.During(time, 0.7f, Animate.Move(villain.Owner, hidden, at));
             return villain;
@@ -70,23 +70,22 @@ static class Poster
 
         foreach (var side in new[] { -1, 1 })
             poster.AddProp("start/flowers", new(side * 9.2f, -4.9f), order: 10).FlipX = side > 0;
-        Effects.ConfettiRain(poster.AddChild("Confetti", new(0, 7.5f)), size: 0.7f).Sorted(-1, Sorting.Default);
     }
 
     static void AddTitle(SceneObject poster)
     {
         var title = poster.AddProp("ui/title", new(0, 2.85f), order: 3).Owner;
         title.Repeat(3.6f, Animate.Scale(title, "wave 0.92 0.015 2"), Animate.Turn(title, "wave 0 1.2"));
-        foreach (var x in new[] { -3, 3 })
-            Effects.Glitter(poster.AddChild("Glitter", new(x, 3.2f)), size: 1.2f);
+        foreach (var x in new[] { -3.7f, 3.7f })
+            Effects.Glitter(poster.AddChild("Glitter", new(x, 3.6f)), size: 0.75f);
     }
 
     /// <summary>Tobba flies down with the camera and lands between his friends.</summary>
     static void AddHeroes(SceneObject poster, Timeline timeline)
     {
-        poster.AddSkeleton(Staging.DorrinRig, "poster", new(-3.2f, HeroesY), order: 4, scale: 1.25f).Dress("thor0");
+        poster.AddSkeleton(Staging.DorrinRig, "poster", new(-3.6f, HeroesY), order: 4, scale: 1.25f).Dress("thor0");
         poster
-            .AddSkeleton(Staging.QuillRig, "poster", new(3.1f, HeroesY), order: 4, scale: 1.25f)
+            .AddSkeleton(Staging.QuillRig, "poster", new(3.2f, HeroesY), order: 4, scale: 1.25f)
             .Flipped()
             .Dress("Cap0");
 
@@ -98,6 +97,8 @@ static class Poster
             .Airborne(0, Touchdown, tobba)
             .Act(Touchdown, tobba, "land", then: "poster")
             .Effect(Touchdown, new(0, TobbaY), at => Effects.Dust(at, 1.6f))
+            .Effect(Touchdown, new(-2, GroundY), at => Effects.Confetti(at, 1.5f).Sorted(1, Sorting.Default))
+            .Effect(Touchdown, new(2, GroundY), at => Effects.Confetti(at, 1.5f).Sorted(1, Sorting.Default))
             .Sound(Touchdown, "StoryStomp")
             .Voice(Touchdown + 0.3f, "StoryHurray");
     }

@@ -21,8 +21,8 @@ sealed class ChangeShot : Shot
 
         tobba = Set.AddSkeleton(Staging.TobbaRig, "fly", new(-12, 2), order: 1, scale: 1.15f);
         tobba.Dress("super");
-        Effects.Glitter(tobba.Owner.AddChild("Glitter", new(0, 1.4f)), size: 1.6f);
-        Timeline.Airborne(0, null, tobba).During(0, 0.8f, Animate.Move(tobba.Owner, new(-12, 2), new(0, 0.6f)));
+        Effects.Glitter(tobba.Owner.AddChild("Glitter", new(0, 1)), size: 1.3f).Sorted(0, Sorting.Default);
+        Timeline.Airborne(0, null, tobba).During(0, 0.8f, Animate.Move(tobba.Owner, new(-12, 2), new(0, 0.7f)));
     }
 
     public Skeleton Quill { get; }

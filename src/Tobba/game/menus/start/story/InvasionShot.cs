@@ -9,11 +9,11 @@ sealed class InvasionShot : Shot
 
     static readonly (string Rig, Vec3 At, float Size, float Lands)[] Villains =
     [
-        ("gorilla", new(-6.2f, -4.2f), 0.8f, 0.8f),
-        ("brain", new(-3.2f, -3.1f), 0.75f, 1.45f),
-        ("drago", new(6.2f, -4.2f), 0.8f, 2.75f),
-        ("osa", new(3.4f, -1.9f), 0.68f, 2.15f),
-        ("zhaba", new(0, -5), 0.95f, 3.6f),
+        ("gorilla", new(-6.3f, -4.6f), 0.72f, 0.8f),
+        ("brain", new(-2.9f, -3), 0.75f, 1.45f),
+        ("drago", new(6.3f, -4.6f), 0.8f, 2.75f),
+        ("osa", new(3, -2.7f), 0.68f, 2.15f),
+        ("zhaba", new(0, -5.4f), 0.9f, 3.6f),
     ];
 
     static readonly string[] Giants = ["water", "stone", "lava", "ice", "fire"];
@@ -23,8 +23,8 @@ sealed class InvasionShot : Shot
         : base(camera, "Invasion", Length)
     {
         AddCity(CityTheme.Lava);
-        Film(0, 2.9f, "-5.5 4.5", "-1.4 -1", "4 4.4");
-        Film(2.9f, 1.3f, "4.5 0", "-1 0.3", "4.4 6.4");
+        Film(0, 2.9f, "-6 3.5", "-1.5 -1.3", "3.9 4.1");
+        Film(2.9f, 1.3f, "3.5 0", "-1.3 0.2", "4.1 6.4");
         for (var x = -12; x <= 12; x += 6)
             Set.AddProp("start/storm_cloud", new(x, 6.4f), scale: 1.1f)
                 .InSky()
@@ -33,9 +33,9 @@ sealed class InvasionShot : Shot
         foreach (var (rig, at, size, lands) in Villains)
             Drop(rig, at, size, lands);
         foreach (var (index, kind) in Giants.Index())
-            Raise(kind, x: (index - 2) * 3.6f, time: 3.2f + index * 0.15f);
+            Raise(kind, x: (index - 2) * 3.7f, time: 3.2f + index * 0.15f);
         foreach (var (index, kind) in Townsfolk.Index())
-            Scatter(kind, from: -5 + index * 2.6f, y: -4.7f - index % 2 * 0.4f);
+            Scatter(kind, from: -2 + index * 3.4f, y: -4.7f - index % 2 * 0.4f);
         Timeline.Voice(0.9f, "StoryCrowd").Voice(Gloat, "StoryGloat").Sound(Gloat, "StoryThunder");
     }
 
@@ -60,9 +60,9 @@ sealed class InvasionShot : Shot
 
     void Raise(string kind, float x, float time)
     {
-        var giant = Set.AddSkeleton($"cast/{kind}-monster", "laugh", new(x, GroundY), scale: 1.05f).BehindHouses();
+        var giant = Set.AddSkeleton($"cast/{kind}-monster", "laugh", new(x, GroundY - 1), scale: 1.3f).BehindHouses();
         giant.FlipX = x > 0;
-        Timeline.Show(giant.Owner, time).During(time, 0.8f, Animate.Y(giant.Owner, Curve.Through(GroundY, 1.7f)));
+        Timeline.Show(giant.Owner, time).During(time, 0.8f, Animate.Y(giant.Owner, Curve.Through(GroundY - 1, 0.5f)));
     }
 
     void Scatter(string kind, float from, float y)

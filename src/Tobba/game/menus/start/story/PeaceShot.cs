@@ -10,12 +10,21 @@ sealed class PeaceShot : Shot
     const float Pass = 0.9f;
     const float FeetY = -4;
 
+    static readonly Vec3[] StormClouds =
+    [
+        new(-10.5f, 4.1f),
+        new(-5.5f, 4.6f),
+        new(0, 4),
+        new(5.5f, 4.5f),
+        new(10, 3.9f),
+    ];
+
     public PeaceShot(Camera camera)
         : base(camera, "Peace", Length)
     {
-        AddCity(CityTheme.Plain);
-        Film(0, 2.6f, "-3 0", "1.8 -1.2", "6.2 4.1");
-        Film(Thunder, 1.2f, "0 0", "-1.2 0", "4.1 5.2");
+        Darken(AddCity(CityTheme.Plain), Thunder, 1, "0 1");
+        Film(0, 2.6f, "-3 0", "1.8 -0.9", "6.2 4.1");
+        Film(Thunder, 1.2f, "0 0", "-0.9 0", "4.1 5.2");
         Timeline.Sound(0.5f, "StoryBirds").Voice(1.7f, "StoryGiggle");
 
         Set.AddProp("start/airship", new(-6, 5.4f), scale: 0.9f).InSky().Owner.Add(new Sway(degrees: 5, seconds: 4));
@@ -61,7 +70,7 @@ sealed class PeaceShot : Shot
 
     void BringStorm(Skeleton quill)
     {
-        foreach (var (index, at) in new Vec3[] { new(-5.5f, 4.6f), new(0, 4), new(5.5f, 4.5f), new(10, 3.7f) }.Index())
+        foreach (var (index, at) in StormClouds.Index())
         {
             var outside = at with { X = 16 + index * 4 };
             var cloud = Set.AddProp("start/storm_cloud", outside, scale: 1.1f).Owner;
@@ -71,7 +80,6 @@ sealed class PeaceShot : Shot
         Quake(Thunder);
         Timeline
             .Sound(Thunder, "StoryThunder")
-            .During(Thunder, 1, Animate.Alpha(Gloom, "0 0.28"))
             .Loop(Thunder, Dorrin, "gasp")
             .Loop(Thunder, quill, "gasp")
             .Voice(Thunder + 0.3f, "StoryGasp")
@@ -81,7 +89,7 @@ sealed class PeaceShot : Shot
             var x = child.Owner.LocalPosition.X;
             Timeline
                 .Loop(DorrinTurns, child, "flee")
-                .Travel(DorrinTurns, Length - DorrinTurns, child, x, x / 2 - 3.6f)
+                .Travel(DorrinTurns, Length - DorrinTurns, child, x, x / 2 - 4.4f)
                 .Loop(Length, child, "gasp");
         }
     }

@@ -7,6 +7,8 @@ abstract class Shot
 
     const float DipSeconds = 0.22f;
 
+    static readonly Color StormLight = Color.Hex("#8672bd");
+
     readonly Camera camera;
     readonly float length;
     readonly Image curtain;
@@ -18,16 +20,13 @@ abstract class Shot
         Timeline = Set.Add<Timeline>();
 
         var screen = Set.AddChild("Screen").Add(new Canvas { Mode = CanvasMode.Overlay, CatchesPointer = false });
-        Gloom = screen.AddPanel("Gloom", Palette.PurpleShade.WithAlpha(0));
+
         curtain = screen.AddPanel("Curtain", Palette.Plum);
         Timeline.During(0, DipSeconds, Animate.Alpha(curtain, "1 0"));
     }
 
     public SceneObject Set { get; }
     public Timeline Timeline { get; }
-
-    /// <summary>A veil over the whole picture, clear at first.</summary>
-    protected Image Gloom { get; }
 
     /// <summary>The colour that the shot fades to.</summary>
     protected virtual Color Closing => Palette.Plum;
@@ -37,12 +36,20 @@ abstract class Shot
             .During(length - DipSeconds, DipSeconds, Animate.Tint(curtain, Closing.WithAlpha(0), Closing, "0 1"))
             .Signal(length, signal);
 
-    protected SceneObject AddCity(CityTheme theme, float groundY = GroundY, float scale = 1)
+    protected SceneObject AddCity(CityTheme theme)
     {
-        var city = City.Add(Set.Scene, theme, groundY, scale);
+        var city = City.Add(Set.Scene, theme, GroundY);
         city.SetParent(Set);
         return city;
     }
+
+    /// <summary>Keys how deep the city lies in the storm's shadow, from 0 to 1. The actors stay bright.</summary>
+    protected void Darken(SceneObject city, float start, float seconds, Curve depth) =>
+        Timeline.During(
+            start,
+            seconds,
+            [.. city.Children.Select(layer => Animate.Tint(layer.Get<CityStrip>(), Color.White, StormLight, depth))]
+        );
 
     /// <summary>Keys where the camera looks and half the height that it sees.</summary>
     protected void Film(float start, float seconds, Curve x, Curve y, Curve size) =>

@@ -14,38 +14,37 @@ sealed class ShowdownShot : Shot
     public ShowdownShot(Camera camera)
         : base(camera, "Showdown", Length)
     {
-        AddCity(CityTheme.Plain);
-        Film(0, Strike, "2.5 0", "-0.8 -0.2", "4.4 5.4");
-        Film(Rout, 1.4f, "0 -3", "-0.2 -1.1", "5.4 4.2");
-        Timeline.During(0, Cheer, Animate.Alpha(Gloom, "0:0.25 .8:0.25 1:0"));
+        Darken(AddCity(CityTheme.Plain), 0, Cheer, "0:1 .8:1 1:0");
+        Film(0, Strike, "2.5 0", "-0.8 -0.2", "4.4 5.7");
+        Film(Rout, 1.4f, "0 -3", "-0.2 -1.1", "5.7 4.2");
 
-        AddHero(Staging.QuillRig, "Cap0", new(-5.7f, -3.9f), order: 2, "proud", "win-dance");
-        AddHero(Staging.TobbaRig, "super", new(-3.2f, -4.5f), order: 4, "proud", "win-jump");
+        AddHero(Staging.QuillRig, "Cap0", new(-5.9f, -3.9f), order: 2, "proud", "win-dance");
+        AddHero(Staging.TobbaRig, "super", new(-3.3f, -4.5f), order: 4, "proud", "win-jump");
         var dorrin = AddHero(Staging.DorrinRig, "thor0", new(-0.7f, -3.9f), order: 3, "Idle", "win");
         Timeline.Loop(Strike - 0.35f, dorrin, "transformThor_pose").Sound(Strike, "StoryLightning");
 
         AddVillain("osa", new(7.4f, -0.6f), 0.55f, order: 0);
         AddVillain("gorilla", new(8.4f, -3.2f), 0.75f, order: 1);
-        var toad = AddVillain("zhaba", new(4.6f, -4.2f), 0.85f, order: 2);
+        var toad = AddVillain("zhaba", new(5.2f, -4.2f), 0.85f, order: 2);
 
-        var mallet = dorrin.AddFollower("muzzle").AddChild("Mallet", new(0.2f, 0.6f));
+        var mallet = dorrin.AddFollower("muzzle").AddChild("Mallet", new(0.9f, 0.8f));
         var target = toad.Owner.AddChild("Target", new(0, 3.4f));
-        Bolt = Effects.Lightning(Set.AddChild("Lightning"), mallet, target);
+        Bolt = Effects.Lightning(Set.AddChild("Lightning"), mallet, target, width: 0.42f, Palette.Gold);
         Bolt.IsOn = false;
-        MalletGlow = Effects.Glitter(mallet, 1, Palette.Crystal).OnDemand();
+        MalletGlow = Effects.Glitter(mallet, 0.7f, Palette.Crystal).OnDemand();
         TargetGlow = Effects.Glitter(target, 2, Palette.Gold).OnDemand();
         for (var time = Strike; time < StrikeEnd; time += 0.45f)
         {
             Quake(time);
-            Timeline.Effect(time, new(4.4f, -1.4f), zap => Effects.Zap(zap, 2));
+            Timeline.Effect(time, new(5.2f, -0.6f), zap => Effects.Zap(zap, 1.4f, Palette.Gold));
         }
 
         Timeline
             .Voice(0.1f, "StoryGloat")
             .Voice(StrikeEnd - 0.3f, "StoryOuch")
             .Sound(Cheer - 0.3f, "win")
-            .Effect(Cheer, new(-6.5f, -3.5f), popper => Effects.Confetti(popper, 2))
-            .Effect(Cheer, new(0.5f, -3.5f), popper => Effects.Confetti(popper, 2))
+            .Effect(Cheer, new(-6.5f, -3.5f), popper => Effects.Confetti(popper, 1.6f).Sorted(0, Sorting.Default))
+            .Effect(Cheer, new(0.5f, -3.5f), popper => Effects.Confetti(popper, 1.6f).Sorted(0, Sorting.Default))
             .Effect(Cheer - 0.4f, new(-3, 1.6f), sky => Effects.Fireworks(sky, width: 10));
     }
 

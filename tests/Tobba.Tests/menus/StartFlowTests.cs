@@ -1,0 +1,73 @@
+using Qel;
+
+namespace Tobba.Tests;
+
+public sealed class StartFlowTests : CoreTest
+{
+    [Theory]
+    [InlineData(9, 0, true)]
+    [InlineData(17, 59, true)]
+    [InlineData(18, 0, false)]
+    public void TheReminderIsForFiveTodayUnlessTheEveningHasBegun(int hour, int minute, bool expected)
+    {
+        var reminder = LogoController.ReminderFor(new(2026, 6, 1, hour, minute, 0), Languages.Language.English);
+
+        long? five = new DateTimeOffset(new DateTime(2026, 6, 1, 17, 0, 0)).ToUnixTimeMilliseconds();
+        Assert.Equal(expected ? five : null, reminder?.targetTime);
+    }
+
+    [Fact]
+    public void CardsLightAsTheirLinesEndAndAMissingLineTakesNoTime()
+    {
+        float?[] lengths = [1.3f, 1.3f, 0.3f, null, 2.3f];
+
+        Assert.Equal([5, 5, 8], IntroController.RevealTimes(lengths).Select(time => Math.Round(time, 3)));
+        Assert.Equal([1, 1, 1], IntroController.RevealTimes(new float?[5]));
+    }
+
+    [Theory]
+    [InlineData("button")]
+    [InlineData("hidden")]
+    [InlineData("scene left")]
+    public void TheGameGoesOnHoweverTheSettingsPanelGoes(string way)
+    {
+        var canvas = Scene.AddCanvas();
+        var panel = canvas.Owner.Add(
+            new MySettingPanel { pannel = canvas.AddRect("Panel"), blocker = canvas.AddDimmer().Owner }
+        );
+        panel.OpenSettingsPannel();
+        Seconds(0.3f);
+        Assert.Equal((0, true), (Clock.Scale, AudioListener.Paused));
+
+        Action leave = way switch
+        {
+            "button" => panel.OpenSettingsPannel,
+            "hidden" => () => panel.Show(false),
+            _ => canvas.Owner.DestroyNow,
+        };
+        leave();
+        Seconds(0.3f);
+
+        Assert.Equal((1, false), (Clock.Scale, AudioListener.Paused));
+    }
+
+    [Fact]
+    public void ADrawerTappedTwiceQuicklyGoesBackFromWhereItIs()
+    {
+        var canvas = Scene.AddCanvas();
+        var (drawer, arrow) = (canvas.AddRect("Drawer", size: new(100, 300)), canvas.AddRect("Arrow"));
+        var menu = canvas.Owner.Add(new SettingsSlider { Slider = drawer, Rotator = arrow });
+        Frames();
+        Assert.False(menu.OnEsc());
+
+        menu.ShowMenu();
+        Seconds(0.2f);
+        Assert.True(menu.OnEsc());
+        Frames();
+        Assert.InRange(drawer.Owner.LocalPosition.Y, 100, 250);
+
+        Seconds(0.6f);
+        Assert.Equal((0, false), (drawer.Owner.LocalPosition.Y, menu.isMoving));
+        Assert.Equal(1, arrow.Owner.Right.X, 0.001f);
+    }
+}

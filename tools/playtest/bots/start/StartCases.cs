@@ -1,0 +1,27 @@
+using Qel;
+
+namespace Tobba.Playtest;
+
+sealed class StartCases : ICaseList
+{
+    public IEnumerable<PlayCase> Cases =>
+        [
+            new(Game.BootScene, "first-and-second-launch", () => new TwoLaunchesBot()),
+            new(Scenes.Logo, "both-logos", () => new LogoBot()),
+            new(Scenes.StartCutScene, "whole-story", () => new StoryBot()),
+            new(Scenes.MainMenu, "settings-survive-a-restart", () => new SettingsBot()),
+            new(Scenes.MainMenu, "developer", () => new MenuDeveloperBot())
+            {
+                Options = "--dev",
+                Settings = { ["firstIntroPlayed"] = "True", ["totalBonusesCount"] = 500 },
+                Toured = true,
+            },
+            new(Scenes.Intro, "six-costumes", () => new IntroBot()),
+            new(StartContent.IntroNarrated, "told", () => new IntroBot()),
+            new(StartContent.IntroNarrated, "muted", () => new IntroBot())
+            {
+                Settings = { [Qel.Audio.AudioControllerBase.main_volume_settings_pref] = 0f },
+            },
+            .. StoryScenes.Excerpts.Select(scene => new PlayCase(scene, "left", () => new ExcerptBot())),
+        ];
+}
