@@ -9,6 +9,10 @@ public sealed class RoadController : ARunController
     const float WalkInPeriod = 7;
     const float WalkSeconds = 2;
     const float WalkReach = 5;
+    
+    /// <summary>The boss flees along the pavement, where he hides no obstacle and is not taken for one.</summary>
+    const float PavementY = 1.4f;
+    const float PavementScale = 0.66f;
     const float FinaleDelay = 2;
 
     /// <summary>Of the cars and wheels, lane by lane.</summary>
@@ -109,7 +113,8 @@ public sealed class RoadController : ARunController
     void ShowBossInTime(ABossRoadController boss)
     {
         var figure = boss.Owner;
-        figure.Euler = Vec3.Zero;
+        (figure.Position, figure.Euler) = (startBossPos with { Y = PavementY }, Vec3.Zero);
+ figure.LocalScale = Vec3.All(PavementScale);
         figure.SetActive(true);
         boss.SetWalkAnim();
         figure.TweenMoveX(GetScreen.right - WalkReach, WalkSeconds).OnComplete(GetAway);
@@ -127,6 +132,7 @@ public sealed class RoadController : ARunController
     {
         figure.KillTweens();
         (figure.Position, figure.Euler) = (startBossPos, ABossRoadController.FacingHero);
+ figure.LocalScale = Vec3.One;
     }
 
     void EndScene()

@@ -3,7 +3,7 @@ sealed class RunnerStage
 {
     public const float CameraSize = 6;
 
-    const float HeroInset = 3;
+    const float HeroInset = 3.4f;
     const float SpawnOutset = 2;
 
     /// <summary>How far the road rolls, at most, between a finale's boss being shown and the world's stop.</summary>
@@ -11,7 +11,7 @@ sealed class RunnerStage
     const float BossInset = 3;
     const float FarthestBossX = 5.5f;
     const float BossY = -2.3f;
-    const int BossOrder = -22;
+    const int BossOrder = -45;
 
     readonly Scene scene;
     readonly ParalaxBackground street;
@@ -60,7 +60,7 @@ sealed class RunnerStage
     float Right { get; }
 
     public void AddStrip(Picture picture, float y, float pace, int order) =>
-        AddPlane(picture.Name, y, pace).Add(new CityStrip(picture, order) { SortingLayer = Sorting.Background });
+        AddPlane(picture.Name, y, pace).Add(new CityStrip(picture, order));
 
     public SceneObject[] AddLanes(float[] heights) =>
         [.. heights.Select(y => scene.Add("Lane", at: new(Right + SpawnOutset, y)))];
@@ -85,8 +85,8 @@ sealed class RunnerStage
     public SceneObject[] AddBosses(Rider hero, out SceneObject trash)
     {
         var x = MathF.Min(Right - BossInset, FarthestBossX) + BossRollIn;
-        trash = scene.Add("Trash", at: new(x + 1.7f, BossY + 1.5f), active: false);
-        trash.AddSprite("runners/trash", order: BossOrder - 1);
+        trash = scene.Add("Trash", at: new(x - 2.4f, BossY - 1.7f), active: false);
+        trash.AddSprite("runners/trash", order: BossOrder + 1);
         if (Game.currentBoss == Bosses.None)
             return [];
 

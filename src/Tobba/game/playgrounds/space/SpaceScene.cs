@@ -4,10 +4,10 @@ sealed class SpaceScene : IContentModule
     const float CameraSize = 5.6f;
 
     /// <summary>The view begins here on every screen, just behind the shuttle.</summary>
-    const float LeftEdge = -10.9f;
+    const float LeftEdge = -11.4f;
     const float Ceiling = 3;
     const float Floor = -4.4f;
-    const float GunRange = 10.5f;
+    const float GunRange = 9.5f;
     const float BarLength = 480;
     const float RowY = -58;
 

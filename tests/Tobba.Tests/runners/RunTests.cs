@@ -1,0 +1,97 @@
+namespace Tobba.Tests;
+
+public sealed class RunTests : RunnerTest
+{
+    static ParalaxBackground World => PlaygroundController.Instance.ParalaxBack;
+
+    [Fact]
+    public void AFullTankLastsTwentyFourSecondsAndRunningDryStillCounts()
+    {
+        var road = OpenEmptyRoad();
+        Seconds(23.5f);
+        Assert.False(road.fuelIsEmpty);
+        Assert.True(AudioControllerBase.IsSoundPlaying("alarm"));
+
+        Seconds(1);
+        Assert.True(road.fuelIsEmpty && State.fuelEnd && IsStepDone);
+        Assert.False(AudioControllerBase.IsSoundPlaying("alarm"));
+    }
+
+    [Theory]
+    [InlineData(0.95f, "Fuel", 1, "bar_fill_green", false)]
+    [InlineData(0.15f, "Meat", 0.35f, "bar_fill_orange", false)]
+    [InlineData(0.65f, "Hole", 0.55f, "bar_fill_orange", false)]
+    [InlineData(0.25f, "Car", 0.15f, "bar_fill_red", true)]
+    public void AContactChangesTheFuelAndItsLook(float before, string thing, float after, string look, bool warns)
+    {
+        var road = OpenEmptyRoad();
+        road.KillFuelTimer();
+        road.hud.Fuel.FillAmount = before;
+        Meet(road, thing);
+
+        Assert.Equal(after, road.hud.Fuel.FillAmount, tolerance: 0.01f);
+        Assert.Equal((look, warns), (road.hud.Fuel.Picture!.Name, road.hud.lightAnim.Enabled));
+    }
+
+    [Fact]
+    public void ABoostHoldsTheFuelUntilTheLatestContactWearsOff()
+    {
+        var road = OpenEmptyRoad();
+        Meet(road, "Arow");
+        var fuel = road.hud.Fuel.FillAmount;
+        Seconds(0.5f);
+        Assert.Equal(fuel, road.hud.Fuel.FillAmount);
+
+        Meet(road, "Hole");
+        Seconds(2.7f);
+        Assert.Equal(21, World.Movespeed);
+        Seconds(0.5f);
+        Assert.Equal((10, 0), (World.Movespeed, road.hud.panelBurn.Tint.A));
+    }
+
+    [Theory]
+    [InlineData(Scenes.PlaygroundRoad)]
+    [InlineData(Scenes.PlaygroundSky)]
+    [InlineData(Scenes.PlayGroundSpace)]
+    public void ARunForgetsHowTheLastOneEnded(Scenes scene)
+    {
+        State.fuelEnd = State.timelEnd = true;
+        Open<Camera>(scene);
+        Assert.False(State.fuelEnd || State.timelEnd);
+    }
+
+    [Fact]
+    public void TheCutSceneLeadsToTheMapWhenThereIsNoBoss()
+    {
+        (State.currentBoss, State.timelEnd) = (Bosses.None, true);
+        var cutScene = Open<C_RoadMyltController>(Scenes.RoadMylt);
+        Seconds(8);
+        TapOn(cutScene.continue_button);
+        Assert.Equal(nameof(Scenes.NewMap), Qel.SceneManagement.SceneLoaderBase.GetTargetSceneName());
+    }
+
+    [Theory]
+    [InlineData(Scenes.PlaygroundRoad, Heroes.TobbaHulk, StateQuillAndDorrin.QuillCap)]
+    [InlineData(Scenes.PlayGroundSpace, Heroes.SpiderTobba, StateQuillAndDorrin.QuillBat)]
+    [InlineData(Scenes.PlayGroundSpace, Heroes.TobbaBetman, StateQuillAndDorrin.Assistant)]
+    public void AnOddPairStillGetsAVehicle(Scenes scene, Heroes hero, StateQuillAndDorrin costume)
+    {
+        State.CurrentPair = new(hero, costume);
+        Assert.Equal($"{hero}_{costume}", Open<Rider>(scene).Owner.Root.Name);
+    }
+
+    /// <summary>A road on which everything is spawned out of the hero's reach.</summary>
+    static RoadController OpenEmptyRoad()
+    {
+        var road = Open<RoadController>(Scenes.PlaygroundRoad);
+        foreach (var place in road.box_poses.Concat(road.parent.Children))
+            place.Position += Vec3.Up * 50;
+        return road;
+    }
+
+    static void Meet(RoadController road, string thing)
+    {
+        PoolManager.Take(thing, road.Hero!.Owner.Position);
+        Frames(3);
+    }
+}
