@@ -1,3 +1,5 @@
+using Qel;
+
 namespace Tobba.Tests;
 
 public sealed class BoothTests : RunnerTest

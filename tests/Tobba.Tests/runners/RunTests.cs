@@ -1,3 +1,7 @@
+using Qel;
+using Qel.Audio;
+using Qel.SceneManagement;
+
 namespace Tobba.Tests;
 
 public sealed class RunTests : RunnerTest
@@ -60,6 +64,20 @@ public sealed class RunTests : RunnerTest
         Assert.False(State.fuelEnd || State.timelEnd);
     }
 
+    [Theory]
+    [InlineData(Heroes.SuperTobba)]
+    [InlineData(Heroes.IronTobba)]
+    public void AFlyerOutOfFuelAttacksOnFoot(Heroes hero)
+    {
+        (State.currentHero, State.fuelEnd) = (hero, true);
+        var cutScene = Open<C_RoadMyltController>(Scenes.RoadMylt);
+        Seconds(13);
+
+        Assert.Equal("attack_all", SceneObject.Find<AFlyer>()!.skeletonAnimatorHero.ClipName);
+        Assert.InRange(cutScene.Bosses[0].Position.X, 0, Camera.Main.HalfWidth - 2);
+        Assert.True(IsStepDone && cutScene.continue_button.IsActive);
+    }
+
     [Fact]
     public void TheCutSceneLeadsToTheMapWhenThereIsNoBoss()
     {
@@ -67,7 +85,7 @@ public sealed class RunTests : RunnerTest
         var cutScene = Open<C_RoadMyltController>(Scenes.RoadMylt);
         Seconds(8);
         TapOn(cutScene.continue_button);
-        Assert.Equal(nameof(Scenes.NewMap), Qel.SceneManagement.SceneLoaderBase.GetTargetSceneName());
+        Assert.Equal(nameof(Scenes.NewMap), SceneLoaderBase.GetTargetSceneName());
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Qel;
+
 namespace Tobba.Tests;
 
 /// <summary>Opens one of the runners' real scenes.</summary>

@@ -25,7 +25,7 @@ sealed class RunnerCases : ICaseList
             {
                 Options = "--hero IronTobba --boss WaterMonster",
             },
-            new(Scenes.PlaygroundSky, "runs-dry", () => new RunBot(steers: false))
+            new(Scenes.PlaygroundSky, "hands-off", () => new RunBot(steers: false))
             {
                 Options = "--boss StoneMonster",
                 AllPairs = true,

@@ -87,7 +87,7 @@ sealed class BoothScene : IContentModule
                     Drag = 1.5f,
                     Lifetime = 0.6f,
                     Size = 1,
- SizeOverLife = new(0.3f, 1.1f, 0.9f, 0),
+                    SizeOverLife = new(0.3f, 1.1f, 0.9f, 0),
                     Tilt = 180,
                     Pictures = ["effects/zap", "effects/twinkle", "effects/star"],
                     Colours = [Palette.Gold, Palette.Crystal, Color.White],

@@ -9,7 +9,7 @@ public sealed class RoadController : ARunController
     const float WalkInPeriod = 7;
     const float WalkSeconds = 2;
     const float WalkReach = 5;
-    
+
     /// <summary>The boss flees along the pavement, where he hides no obstacle and is not taken for one.</summary>
     const float PavementY = 1.4f;
     const float PavementScale = 0.66f;
@@ -114,7 +114,7 @@ public sealed class RoadController : ARunController
     {
         var figure = boss.Owner;
         (figure.Position, figure.Euler) = (startBossPos with { Y = PavementY }, Vec3.Zero);
- figure.LocalScale = Vec3.All(PavementScale);
+        figure.LocalScale = Vec3.All(PavementScale);
         figure.SetActive(true);
         boss.SetWalkAnim();
         figure.TweenMoveX(GetScreen.right - WalkReach, WalkSeconds).OnComplete(GetAway);
@@ -132,7 +132,7 @@ public sealed class RoadController : ARunController
     {
         figure.KillTweens();
         (figure.Position, figure.Euler) = (startBossPos, ABossRoadController.FacingHero);
- figure.LocalScale = Vec3.One;
+        figure.LocalScale = Vec3.One;
     }
 
     void EndScene()

@@ -25,7 +25,7 @@ public sealed class RunHud
             [Animate.Scale(Light, "0.8 1.15 0.8"), .. lightSprites.Select(sprite => Animate.Alpha(sprite, "0.3 1 0.3"))]
         );
 
-        Fuel = tank.AddBar("Fuel", Hue.Green, at: new(160, 0), size: new(300, BarHeight + 8)).Front;
+        Fuel = tank.AddBar("Fuel", Hue.Green, at: new(184, 0), size: new(300, BarHeight + 8)).Front;
         Fuel.FillAmount = 1;
         tank.AddImage("Badge", Kit.RoundFace(Hue.Cream), size: new(96, 96));
         fuelIndicator = tank.AddImage("Symbol", "runners/fuel", at: new(0, 3), size: new(60, 64));

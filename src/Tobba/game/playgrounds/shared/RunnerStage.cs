@@ -8,7 +8,7 @@ sealed class RunnerStage
 
     /// <summary>How far the road rolls, at most, between a finale's boss being shown and the world's stop.</summary>
     const float BossRollIn = 13;
-    const float BossInset = 3;
+    const float BossInset = 3.6f;
     const float FarthestBossX = 5.5f;
     const float BossY = -2.3f;
     const int BossOrder = -45;
@@ -29,6 +29,8 @@ sealed class RunnerStage
             cityScale,
             laneLines
         );
+        // A passing cloud would dim the very things that must be told apart at a glance.
+        street.Clouds?.GeneralLight = null;
         Carrier = AddPlane("Carrier", y: 0, pace: 1);
         scene.Layers.Ignore(Layers.Obsticle, Layers.Obsticle);
 
@@ -95,7 +97,7 @@ sealed class RunnerStage
             "runners/boss",
             "idle",
             order: BossOrder,
-            scale: 1.35f,
+            scale: 1.25f,
             drawing: Cast.Rig(Game.currentBoss)
         );
         boss.Add(ABossRoadController.For(Game.currentBoss, figure));

@@ -43,7 +43,7 @@ sealed class SkyScenes : IContentModule
         var stage = new RunnerStage(scene, groundY: -6.1f, cityScale: 0.55f, laneLines: []);
         stage.AddStrip("runners/balloons", y: 0.8f, pace: 0.12f, City.Far.Order - 1);
         stage.AddStrip("runners/cloud_bank", y: 0, pace: 0.25f, City.Far.Order - 2);
- stage.AddStrip("runners/wind", y: 0.5f, pace: 1.5f, City.LaneLine.Order);
+        stage.AddStrip("runners/wind", y: 0.5f, pace: 1.5f, City.LaneLine.Order);
         scene.AddPool(Parts);
 
         var name = Game.currentHero.ToString();
