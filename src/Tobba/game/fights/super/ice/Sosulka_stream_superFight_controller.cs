@@ -1,0 +1,25 @@
+/// <summary>An icicle in flight, which the warm jet breaks.</summary>
+public class Sosulka_stream_superFight_controller : Behaviour
+{
+    public const string SmokeKey = "Smoke";
+
+    const int BuzzMilliseconds = 30;
+
+    public virtual void DestroyBullet()
+    {
+        AudioController.PlaySound("vzriv 2");
+        PoolManager.Take(SmokeKey, Owner.LocalPosition);
+        Owner.SetActive(false);
+    }
+
+    protected override void OnDisable() => Owner.KillTweens();
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (other.Owner.Tag != Tags.Fire)
+            return;
+
+        Vibration.Vibrate(BuzzMilliseconds);
+        DestroyBullet();
+    }
+}
