@@ -3,11 +3,9 @@ public class Sosulka_stream_superFight_controller : Behaviour
 {
     public const string SmokeKey = "Smoke";
 
-    const int BuzzMilliseconds = 30;
-
     public virtual void DestroyBullet()
     {
-        AudioController.PlaySound("vzriv 2");
+        AudioController.PlaySound(FightSounds.Crack);
         PoolManager.Take(SmokeKey, Owner.LocalPosition);
         Owner.SetActive(false);
     }
@@ -19,7 +17,7 @@ public class Sosulka_stream_superFight_controller : Behaviour
         if (other.Owner.Tag != Tags.Fire)
             return;
 
-        Vibration.Vibrate(BuzzMilliseconds);
+        FightSounds.Buzz();
         DestroyBullet();
     }
 }

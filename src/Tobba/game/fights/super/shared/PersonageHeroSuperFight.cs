@@ -49,12 +49,8 @@ public sealed class PersonageHeroSuperFight : TimedBehaviour
         AudioController.PlaySound(Weapon.Sound);
         HeroParticleWeapons.ActivateSuperFight(Target, Weapon.BeamSeconds, 1);
 
-        if (!triger || Lightning is not { } bolt)
-            return;
-
-        bolt.ObjEnemyPoint.Position = point;
-        bolt.StartLitning();
-        this.Invoke(bolt.StopLitning, LightningSeconds);
+        if (triger)
+            Lightning?.StrikeFor(LightningSeconds);
     }
 
     public void ResetHitState(float delay) => After(delay, IdleAnimState);

@@ -23,8 +23,7 @@ public sealed class C_Stone_superFight : Behaviour, IPointerDown
     {
         ShotIn?.Invoke();
         PlayStar();
-        if (!AudioControllerBase.IsSoundPlaying("mt_fight"))
-            AudioController.PlaySound("mt_fight");
+        FightSounds.PlayAlone("mt_fight");
         CrashBullet();
     }
 

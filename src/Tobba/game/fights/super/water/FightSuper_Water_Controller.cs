@@ -57,7 +57,7 @@ public sealed class FightSuper_Water_Controller : ATownRescue<FightSuper_Water_C
     {
         base.OnStart();
         var game = C_Game_Controller.Instance;
-        HeroesPrefabs.Find(hero => hero.Name == game.Pair.Key)?.Instantiate(startHeroPos);
+        HeroesPrefabs.Find(hero => hero.Name == game.CurrentPair.Key)?.Instantiate(startHeroPos);
         game.isFightLevel = true;
 
         animatorBoss.Completed += ReturnToIdle;
@@ -122,8 +122,8 @@ public sealed class FightSuper_Water_Controller : ATownRescue<FightSuper_Water_C
 
     void Dive(Vec3 to, bool faceRight)
     {
-        diveSplash.Play();
         animatorBoss.Owner.LocalPosition = to;
+        diveSplash.Play();
         animatorBoss.Owner.Face(faceRight);
     }
 

@@ -1,0 +1,117 @@
+/// <summary>Four town houses at sunset, two on either side of the square where the fire monster paces.</summary>
+static class FireScene
+{
+    const float GroundY = -2.7f;
+    const float HouseY = -2;
+    const int HouseOrder = 10;
+    const int MonsterOrder = 20;
+
+    static readonly Color Dusk = Color.Hex("#ffc9a8");
+    static readonly Vec2 EnginePlace = new(-8.4f, -7.6f);
+    static readonly Vec2 Reel = new(-1.3f, 1.3f);
+
+    static readonly (float X, int People)[] Houses = [(-10.3f, 1), (-5.9f, 2), (5.9f, 2), (10.3f, 1)];
+
+    static readonly Template Alarm = new(
+        "FireIcon",
+        icon =>
+        {
+            var bubble = icon.AddSprite("super/fire/alarm", order: 1, layer: Sorting.Monster).Owner;
+            var machine = icon.Add(new StateMachine());
+            machine.State("Show", 0.3f, Animate.Scale(bubble, "0 1.1 .9")).Then("Throb");
+            machine.Cycle("Throb", 0.8f, Animate.Scale(bubble, "wave .9 .07"));
+        }
+    );
+
+    public static void Build(Scene scene)
+    {
+        scene.AddWideCamera(y: -1.2f);
+
+        // Only the sky is the fire monster's own: painted flames would hide the ones to put out.
+        scene.AddSkyline(CityTheme.Fire, GroundY, 1.3f, City.Sky, City.Clouds);
+        foreach (var strip in scene.AddSkyline(CityTheme.Plain, GroundY, 1.3f, City.Far, City.Middle, City.Road, City.Pavement))
+            strip.Tint = Dusk;
+        scene.AddSkyline(CityTheme.Plain, groundY: -6.2f, 1.3f, City.LaneLine)[0].Tint = Dusk;
+        scene.AddSprite("super/fire/engine", EnginePlace, layer: Sorting.Obsticle, scale: 1.1f);
+        scene.AddSprite("super/town/hydrant", at: new(8.1f, -3.5f), order: MonsterOrder);
+
+        var (hose, jet, trigger) = scene.AddHose(FireHose_fire.posCenter, EnginePlace + Reel, Tags.Water, aim: 35);
+        trigger.Enabled = true;
+        hose.Add(new FireHose_fire { m_WaterParticle = jet });
+
+        List<HouseController_Fire> houses = [.. Enumerable.Range(0, Houses.Length).Select(index => AddHouse(scene, index))];
+        AddMonster(scene, houses);
+        scene
+            .Add("Fight")
+            .Add(
+                new FightSuper_Fire_Controller
+                {
+                    UIManager = scene.AddRescueFrame(),
+                    housesControllers = houses,
+                    handPrefab = HintTemplates.Hand,
+                }
+            );
+    }
+
+    static void AddMonster(Scene scene, List<HouseController_Fire> houses)
+    {
+        var monster = scene.Add("Monster", at: new(0, -3.5f));
+        var stream = scene.Add("FireStream");
+        monster.Add(
+            new MeteorBossSuperFight
+            {
+                animator = monster.AddMonster(Bosses.FireMonster, 1.45f, MonsterOrder),
+                houses = houses,
+                mouth = monster.AddChild("Hands", at: new(1.7f, 2.1f)),
+                fireStreamObject = stream,
+                pointer = scene.Add("Pointer"),
+                fire = Effects
+                    .FireJet(stream, length: 8, size: 1.2f)
+                    .Sorted(MonsterOrder + 1, Sorting.Default)
+                    .OnDemand()
+                    .ForEach(tongue => tongue.HitLayers = LayerMask.Of(Layers.Obsticle)),
+            }
+        );
+    }
+
+    static HouseController_Fire AddHouse(Scene scene, int index)
+    {
+        var (x, people) = Houses[index];
+        var root = scene.Add("House", at: new(x, HouseY), layer: Layers.Obsticle);
+
+        // The stream ends here, in the middle of the front, so that it is seen to arrive.
+        root.Add(new BoxCollider(width: 0.2f, height: 4) { IsTrigger = true });
+
+        var doorSide = index % 2 == 0 ? 1 : -1;
+        Vec2[] windows = [new(-0.82f * doorSide, 0), new(-0.82f, 1.56f), new(0.82f, 1.56f), new(0, 3.15f)];
+        var house = root.Add(
+            new HouseController_Fire
+            {
+                index = index,
+                spriteRender = root.AddSprite($"super/town/house_{index + 1}", order: HouseOrder),
+                allWindowsAndRoof = [.. windows.Select(at => AddWindow(root, index, at))],
+                fireIconPrefab = Alarm,
+            }
+        );
+
+        var firstLook = Houses.Take(index).Sum(earlier => earlier.People);
+        for (var look = firstLook; look < firstLook + people; look++)
+        {
+            // All run to one point, so each figure stands a little aside from its own place.
+            var person = root.AddChild("Person", at: new(0.8f * doorSide, -1.15f));
+            var figure = person.AddTownsperson(look, HouseOrder + 2, scale: 0.85f);
+            figure.Owner.LocalPosition = new(-0.7f * (look % 3), 0);
+            house.AddPers(person.Add(new Pers_fightSuper_fire { animation = figure }));
+        }
+
+        return house;
+    }
+
+    static Window_fire_fight_controller AddWindow(SceneObject house, int index, Vec2 at)
+    {
+        var window = house.AddChild("Window", at);
+        window.Add(new CircleCollider(0.55f) { IsTrigger = true });
+        var fire = Effects.Fire(window.AddChild("Fire", at: new(0, -0.45f)), 1.05f).Sorted(HouseOrder + 1, Sorting.Default);
+        return window.Add(new Window_fire_fight_controller { index = index, fire = fire.OnDemand() });
+    }
+}

@@ -1,0 +1,104 @@
+using HeroType = PersonageHeroSuperFight.HeroType;
+
+/// <summary>The chosen hero in a super fight: afloat with a beam, or in the air with the hose.</summary>
+static class RescueHeroes
+{
+    const float GunnerScale = 1.7f;
+    const float WeaponSize = 0.7f;
+    const float JetLength = 2.9f;
+    const float JetWidth = 1.7f;
+
+    /// <summary>The jet also works this far behind the nozzle's tip, so whatever is under the finger gets wet.</summary>
+    const float JetOverlap = 0.7f;
+
+    static readonly Vec2 GunnerHand = new(1.3f, 1.45f);
+    static readonly Vec2 BearerHand = new(0.85f, 1.25f);
+    static readonly Vec2 Grip = new(-0.95f, 0);
+
+    /// <summary>One hero for each pair on offer, named after the pair.</summary>
+    public static List<Template> Gunners => [.. HeroPair.Costumed.Concat(HeroPair.Solo).Select(Gunner)];
+
+    public static Template Gunner(HeroPair pair) => new(pair.Key, hero => BuildGunner(hero, pair));
+
+    /// <summary>Adds a rubber boat, and returns the place where a hero stands in it.</summary>
+    public static SceneObject AddRaft(this SceneObject parent, Vec2 at)
+    {
+        var raft = parent.AddChild("Mooring", at).AddChild("Raft").Bobbing(0.08f, 2.2f);
+        raft.AddSprite("super/water/raft", order: 1, layer: Sorting.Personage, scale: 1.15f);
+        return raft.AddChild("HeroPlace", at: new(0, 0.1f));
+    }
+
+    /// <summary>Adds a nozzle in the hero's hand, with its hose, its jet and the jet's trigger.</summary>
+    /// <param name="tap">Where the hose comes from.</param>
+    /// <param name="jetTag">What the things to spray know the jet by.</param>
+    public static (SceneObject Hose, ParticleEmitter Jet, Collider Trigger) AddHose(
+        this Scene scene,
+        Vec2 at,
+        Vec2 tap,
+        string jetTag,
+        float aim
+    )
+    {
+        var isWarm = jetTag == Tags.Fire;
+        var hose = scene.Add(HoseHint.HoseName, at);
+        var nozzle = hose.AddChild("Nozzle");
+        nozzle.LocalAngle = aim;
+        nozzle.AddSprite(isWarm ? "super/town/heater" : "super/town/nozzle", order: 3, layer: Sorting.Rover);
+
+        var line = Effects.Thread(scene.Add("HoseLine"), 0.26f, isWarm ? Palette.Danger : Palette.Gold);
+        (line.SortingLayer, line.WorldSpace) = (Sorting.Rover, true);
+        nozzle.AddChild("Coupling", Grip).Add(new HoseLine(line, tap));
+
+        var figure = C_Game_Controller.Instance.CurrentPair.Figure;
+        var feet = Grip.Rotated(aim) - BearerHand;
+        hose.AddSkeleton("super/hose-bearer", "hover", feet, order: 2, drawing: figure).SortingLayer = Sorting.Rover;
+
+        var spout = nozzle.AddChild("Jet", tag: jetTag);
+        var jet = isWarm ? Effects.FireJet(spout, JetLength, 0.9f) : Effects.WaterJet(spout, JetLength, 1.1f);
+
+        // The spray goes with the nozzle, so that it is always seen where it works.
+        jet.OnDemand().ForEach(layer => (layer.WorldSpace, layer.SimulationSpeed) = (false, 1.7f));
+        var trigger = new BoxCollider(JetLength + JetOverlap, JetWidth)
+        {
+            Offset = new((JetLength - JetOverlap) / 2, 0),
+            IsTrigger = true,
+            Enabled = false,
+        };
+        return (hose, jet, spout.Add(trigger));
+    }
+
+    static void BuildGunner(SceneObject hero, HeroPair pair)
+    {
+        var figure = hero.AddSkeleton(FightHeroes.RigOf(pair.Hero), "Idle", scale: GunnerScale, drawing: pair.Figure);
+        figure.SortingLayer = Sorting.Personage;
+
+        var weapon = FightHeroes.AddWeapon(hero, pair, GunnerHand, size: WeaponSize);
+        var target = hero.Scene.Add("Target");
+        var lightning =
+            pair.Costume == StateQuillAndDorrin.DorrinTor
+                ? FightHeroes.AddLightning(hero, FightHeroes.AddBolt(hero.Scene), weapon.Owner, target, WeaponSize)
+                : null;
+
+        hero.Add(
+            new PersonageHeroSuperFight
+            {
+                Type = TypeOf(pair.Hero),
+                animatorSkeleton = figure,
+                HeroParticleWeapons = weapon,
+                Target = target,
+                Lightning = lightning,
+                triger = lightning is not null,
+            }
+        );
+    }
+
+    static HeroType TypeOf(Heroes form) =>
+        form switch
+        {
+            Heroes.SpiderTobba => HeroType.spider,
+            Heroes.TobbaBetman => HeroType.bat,
+            Heroes.TobbaHulk => HeroType.hulk,
+            Heroes.IronTobba => HeroType.iron,
+            _ => HeroType.super,
+        };
+}

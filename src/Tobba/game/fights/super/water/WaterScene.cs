@@ -1,0 +1,165 @@
+using static PoolManager;
+
+/// <summary>Three cottages on a hillside above a bay, with the water monster standing in the sea.</summary>
+static class WaterScene
+{
+    const float Horizon = -1.6f;
+    const float HighWater = -0.7f;
+    const float FloodDepth = 12;
+    const float RoofHeight = 3.25f;
+
+    const int SwellOrder = -20;
+    const int HillOrder = -10;
+    const int MonsterOrder = 0;
+    const int HouseOrder = 10;
+    const int FloodOrder = 30;
+
+    /// <summary>
+    /// From the shore upwards. The times let an untouched flood take all three, each after the swimmers from
+    /// the one before have arrived. No two people share a place, since all six end up on one roof.
+    /// </summary>
+    static readonly (Vec2 At, int TimeToDown, float[] Places)[] Chain =
+    [
+        (new(-1, -3.2f), 16, [-0.3f, 1.5f]),
+        (new(-5.6f, -2.2f), 21, [-0.9f, 0.9f]),
+        (new(-10.2f, -1.2f), 25, [-1.5f, 0.3f]),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        scene.AddWideCamera();
+        scene.AddSkyline(CityTheme.Water, Horizon, 1.1f, City.Sky, City.Far, City.Middle);
+        scene.Add("Bay", at: new(0, Horizon)).AddBand("super/stone/sea_far", SwellOrder - 1, drift: 0.15f);
+        scene.Add("Swell").Add(new WaterBackgroundController()).Owner.AddBand("super/water/swell", SwellOrder, drift: 0.3f);
+        scene.AddSprite("super/water/hill", order: HillOrder);
+        scene.Add(CloudSmallController.PathBend, at: new(1.5f, 5));
+        scene.Add(CloudSmallController.PathEnd, at: new(-5.5f, 3));
+
+        var flood = AddFlood(scene);
+        HouseController_Water? refuge = null;
+        for (var level = Chain.Length - 1; level >= 0; level--)
+            refuge = AddHouse(scene, level, refuge);
+
+        var monster = scene.Add("Monster", at: new(9, -4.2f)).AddMonster(Bosses.WaterMonster, 1.8f, MonsterOrder);
+        monster.Owner.Face(right: false);
+        var splash = Effects.Splash(monster.Owner.AddChild("Splash", at: new(0, 0.6f)), 2).OnDemand();
+
+        scene
+            .Add("Fight")
+            .Add(
+                new FightSuper_Water_Controller
+                {
+                    UIManager = scene.AddRescueFrame([
+                        .. CloudSmallController.cloudsSmall.Select(SmallCloud),
+                        new(CloudLargeController.Key, 1, BuildLargeCloud),
+                    ]),
+                    animatorBoss = monster,
+                    diveSplash = splash,
+                    start_pos = scene.Add("start_pos", at: new(7, 2.4f)),
+                    startHeroPos = flood.AddRaft(at: new(3.6f, 0.1f)),
+                    HeroesPrefabs = RescueHeroes.Gunners,
+                    waterParticleLevel0 = AddSpray(flood, x: 1.1f),
+                    waterParticleLevel1 = AddSpray(flood, x: -3.3f),
+                    waterParticleLevel2 = AddSpray(flood, x: -7.9f),
+                }
+            );
+    }
+
+    static SceneObject AddFlood(Scene scene)
+    {
+        var flood = scene.Add("Flood", at: new(0, -6), tag: Tags.Water);
+        flood.Add(new BoxCollider(width: 40, FloodDepth) { Offset = new(0, -FloodDepth / 2) });
+        flood.Add(new WaterDambController { maxPosWat = HighWater });
+        flood.AddChild("Waves").Bobbing(0.08f, 2.6f).AddBand("super/water/flood", FloodOrder, drift: 0.6f);
+        return flood;
+    }
+
+    static ParticleEmitter AddSpray(SceneObject flood, float x) =>
+        Effects
+            .Fountain(flood.AddChild("Spray", at: new(x, 0)), height: 1.1f, size: 0.9f, Palette.Sky)
+            .Sorted(FloodOrder - 1, Sorting.Default)
+            .OnDemand();
+
+    static HouseController_Water AddHouse(Scene scene, int level, HouseController_Water? refuge)
+    {
+        var (at, timeToDown, places) = Chain[level];
+        var root = scene.Add("House", at);
+        root.Add(new BoxCollider(width: 3, height: 2.4f) { Offset = new(0, 0.2f) });
+
+        var deck = root.AddChild("Deck");
+        var machine = root.Add(new StateMachine());
+        machine.State("Down");
+        machine.Cycle("Up", 2.4f, Animate.Turn(deck, "wave 0 5"), Animate.Y(deck, "wave 0 .1 2"));
+
+        var picture = $"super/town/cottage_{level + 1}";
+        var house = root.Add(
+            new HouseController_Water
+            {
+                indexLevel = level,
+                spriteRender = deck.AddSprite(picture, order: HouseOrder),
+                sunkPicture = $"{picture}_sunk",
+                animator = machine,
+                newHouse = refuge,
+                timeToDown = timeToDown,
+            }
+        );
+
+        foreach (var (i, x) in places.Index())
+        {
+            var person = deck.AddChild("Person", at: new(x, -1.55f));
+            house.AddPers(
+                person.Add(
+                    new Pers_fightSuper_water
+                    {
+                        animation = person.AddTownsperson(level * places.Length + i, HouseOrder + 1, scale: 0.85f),
+                        posOnNewHouse = person.LocalPosition,
+                        roofHeight = RoofHeight,
+                    }
+                )
+            );
+        }
+
+        return house;
+    }
+
+    static PoolPart SmallCloud(string key, int kind) =>
+        new(
+            key,
+            10,
+            root =>
+            {
+                root.Add(new CircleCollider(1.6f) { QueryOnly = true });
+                var (rain, wisps) = Dress(root, $"super/water/cloud_{kind + 1}", lift: 0, width: 2, order: 2);
+                root.Add(
+                    new CloudSmallController
+                    {
+                        rain = rain,
+                        cloud = wisps,
+                        handPrefab = RescueSet.TapHand,
+                    }
+                );
+            }
+        );
+
+    static void BuildLargeCloud(SceneObject root)
+    {
+        const float Lift = 2.2f;
+        root.Add(new BoxCollider(width: 5.8f, height: 3.6f) { Offset = new(0, Lift), QueryOnly = true });
+        var (rain, wisps) = Dress(root, "super/water/cloud_large", Lift, width: 4.4f, order: 1);
+        root.Add(new CloudLargeController { rain = rain, cloud = wisps });
+    }
+
+    /// <summary>Gives a cloud a body that puffs up and breathes, its rain and its wisps.</summary>
+    static (ParticleEmitter Rain, ParticleEmitter Wisps) Dress(SceneObject root, Picture picture, float lift, float width, int order)
+    {
+        var body = root.AddSprite(picture, at: new(0, lift), order, Sorting.Monster).Owner;
+        var machine = body.Add(new StateMachine());
+        machine.State("Puff", 0.35f, Animate.Scale(body, "0.2 1.1 1")).Then("Breathe");
+        machine.Cycle("Breathe", 1.4f, Animate.Scale(body, "wave 1 .04"), Animate.Turn(body, "wave 0 3"));
+
+        var rain = Effects.Rain(root.AddChild("Rain", at: new(0, lift - 0.5f)), width, height: 7 + lift, Palette.CrystalShade);
+        var wisps = Effects.SmokeColumn(root.AddChild("Wisps", at: new(0, lift)), 0.55f, Palette.Sky);
+        wisps.Sorted(0, Sorting.Monster).Area = new(2 * width, 0);
+        return (rain.Sorted(FloodOrder - 1, Sorting.Default).OnDemand(), wisps);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tobba.Playtest;
+
+sealed class SuperFightCases : ICaseList
+{
+    public IEnumerable<PlayCase> Cases =>
+        [
+            new(Scenes.FightSuper_Water, "saves the town", () => new CloudTapper()) { AllPairs = true },
+            new(Scenes.FightSuper_Fire, "saves the town", () => new FireFighter()),
+            new(Scenes.FightSuper_Ice, "saves the town", () => new TownThawer()),
+            new(Scenes.FightSuper_Meteor, "saves the town", () => new VolcanoCooler()),
+            new(Scenes.FightSuper_Stone, "saves the town", () => new StoneSmasher()),
+            Watching(Scenes.FightSuper_Water),
+            Watching(Scenes.FightSuper_Fire),
+            Watching(Scenes.FightSuper_Ice),
+            Watching(Scenes.FightSuper_Meteor),
+            Watching(Scenes.FightSuper_Stone),
+        ];
+
+    static PlayCase Watching(Scenes scene) => new(scene, "only watches", () => new Onlooker()) { Toured = true };
+}
