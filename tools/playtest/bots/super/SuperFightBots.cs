@@ -1,3 +1,5 @@
+using Qel.Audio;
+
 namespace Tobba.Playtest;
 
 /// <summary>Plays a super fight to its result, and goes on to the classic fight.</summary>
@@ -10,7 +12,7 @@ abstract class SuperFightBot : LevelBot
 
     public sealed override void Play()
     {
-        var ladder = Ladder.Of(C_Game_Controller.Instance.currentBoss);
+        var ladder = Ladder.Of(C_Game_Controller.Instance.currentBoss)!;
         var nextShot = ShotPeriod / 2;
         RepeatUntil(
             () => IsLevelOver,
@@ -75,7 +77,10 @@ sealed class CloudTapper : SuperFightBot
             hasFired = true;
         }
 
-        if (FindAll<ARainCloud>().Where(cloud => cloud.Owner.Position.X < 0).MinBy(cloud => cloud.Owner.Position.X) is { } next)
+        if (
+            FindAll<ARainCloud>().Where(cloud => cloud.Owner.Position.X < 0).MinBy(cloud => cloud.Owner.Position.X) is
+            { } next
+        )
             TryTap(next);
     }
 }
@@ -95,13 +100,19 @@ sealed class FireFighter : SuperFightBot
 sealed class TownThawer : SuperFightBot
 {
     protected override void Act() =>
-        Spray(FindAll<AObstacleControllerIce>().Where(thing => thing.frozen && IsInView(thing)).MinBy(thing => thing.Owner.Position.X));
+        Spray(
+            FindAll<AObstacleControllerIce>()
+                .Where(thing => thing.frozen && IsInView(thing))
+                .MinBy(thing => thing.Owner.Position.X)
+        );
 }
 
 sealed class VolcanoCooler : SuperFightBot
 {
     protected override void Act() =>
-        Spray((Component?)TryFind<C_Meteor_superFight>() ?? FindAll<ExtinguishableVolcano>().Find(spot => !spot.IsDone));
+        Spray(
+            (Component?)TryFind<C_Meteor_superFight>() ?? FindAll<ExtinguishableVolcano>().Find(spot => !spot.IsDone)
+        );
 }
 
 sealed class StoneSmasher : SuperFightBot

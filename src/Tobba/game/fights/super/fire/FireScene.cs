@@ -5,10 +5,11 @@ static class FireScene
     const float HouseY = -2;
     const int HouseOrder = 10;
     const int MonsterOrder = 20;
+    const int EngineOrder = 30;
 
-    static readonly Color Dusk = Color.Hex("#ffc9a8");
-    static readonly Vec2 EnginePlace = new(-8.4f, -7.6f);
-    static readonly Vec2 Reel = new(-1.3f, 1.3f);
+    static readonly Color Dusk = Color.Hex("#ffb9d8");
+    static readonly Vec2 EnginePlace = new(-8.8f, -7.3f);
+    static readonly Vec2 Reel = new(1.43f, 1.4f);
 
     static readonly (float X, int People)[] Houses = [(-10.3f, 1), (-5.9f, 2), (5.9f, 2), (10.3f, 1)];
 
@@ -29,17 +30,30 @@ static class FireScene
 
         // Only the sky is the fire monster's own: painted flames would hide the ones to put out.
         scene.AddSkyline(CityTheme.Fire, GroundY, 1.3f, City.Sky, City.Clouds);
-        foreach (var strip in scene.AddSkyline(CityTheme.Plain, GroundY, 1.3f, City.Far, City.Middle, City.Road, City.Pavement))
+        foreach (
+            var strip in scene.AddSkyline(
+                CityTheme.Plain,
+                GroundY,
+                1.3f,
+                City.Far,
+                City.Middle,
+                City.Road,
+                City.Pavement
+            )
+        )
             strip.Tint = Dusk;
         scene.AddSkyline(CityTheme.Plain, groundY: -6.2f, 1.3f, City.LaneLine)[0].Tint = Dusk;
-        scene.AddSprite("super/fire/engine", EnginePlace, layer: Sorting.Obsticle, scale: 1.1f);
-        scene.AddSprite("super/town/hydrant", at: new(8.1f, -3.5f), order: MonsterOrder);
+        scene.AddSprite("super/fire/engine", EnginePlace, order: EngineOrder, scale: 1.1f).FlipX = true;
+        scene.AddSprite("super/town/hydrant", at: new(10.5f, -7), order: MonsterOrder);
 
         var (hose, jet, trigger) = scene.AddHose(FireHose_fire.posCenter, EnginePlace + Reel, Tags.Water, aim: 35);
         trigger.Enabled = true;
         hose.Add(new FireHose_fire { m_WaterParticle = jet });
 
-        List<HouseController_Fire> houses = [.. Enumerable.Range(0, Houses.Length).Select(index => AddHouse(scene, index))];
+        List<HouseController_Fire> houses =
+        [
+            .. Enumerable.Range(0, Houses.Length).Select(index => AddHouse(scene, index)),
+        ];
         AddMonster(scene, houses);
         scene
             .Add("Fight")
@@ -111,7 +125,9 @@ static class FireScene
     {
         var window = house.AddChild("Window", at);
         window.Add(new CircleCollider(0.55f) { IsTrigger = true });
-        var fire = Effects.Fire(window.AddChild("Fire", at: new(0, -0.45f)), 1.05f).Sorted(HouseOrder + 1, Sorting.Default);
+        var fire = Effects
+            .Fire(window.AddChild("Fire", at: new(0, -0.45f)), 1.05f)
+            .Sorted(HouseOrder + 1, Sorting.Default);
         return window.Add(new Window_fire_fight_controller { index = index, fire = fire.OnDemand() });
     }
 }

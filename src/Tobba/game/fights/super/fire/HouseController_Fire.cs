@@ -117,8 +117,8 @@ public sealed class HouseController_Fire : TimedBehaviour
         person.Run();
         person
             .Owner.TweenPath([MiddleOfRoad, houseTarget.TowardsMiddle(HidingOffset)], RunSeconds)
-            .Ease(Ease.Linear)
             .OnWaypoint(person.OnWaypointChange)
+            .Ease(Ease.Linear)
             .OnComplete(() =>
             {
                 RemovePers(person);

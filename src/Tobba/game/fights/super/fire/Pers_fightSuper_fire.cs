@@ -31,8 +31,8 @@ public sealed class Pers_fightSuper_fire : ACrowdPerson
         Run();
         Owner
             .TweenPath([new(0, WayOutY), new(GetScreen.left - OffScreen, WayOutY)], LeavingSeconds)
-            .Ease(Ease.Linear)
             .OnWaypoint(OnWaypointChangeFinal)
+            .Ease(Ease.Linear)
             .OnComplete(() => Owner.Destroy());
     }
 

@@ -16,7 +16,7 @@ static class IceScene
     const float EntryMargin = 3;
 
     /// <summary>Quick enough to catch a car or a runner where it was aimed at, and slow enough to be seen.</summary>
-    const float IcicleSecondsPerUnit = 0.018f;
+    const float IcicleSecondsPerUnit = 0.024f;
 
     const int PersonOrder = 10;
     const int MonsterOrder = 20;
@@ -25,13 +25,23 @@ static class IceScene
     {
         var camera = scene.AddWideCamera();
         var street = scene.AddStreet(camera, CityTheme.Ice, GroundY, scale: StreetScale, laneLines: [-5.2f]);
-        street.Owner.FindChild(City.Near.Name)!.SetActive(false);
+        street.Clouds!.GeneralLight = null;
+
+        // Smaller than the houses in danger, so that those stand out.
+        street.Owner.FindChild(City.Near.Name)!.Children[0].LocalScale = Vec3.All(0.7f);
         var ground = street.Owner.FindChild(City.Pavement.Name)!;
         ground.Tag = Tags.GroundParent;
-        Effects.Snow(scene.Add("Snow", at: new(3, camera.Size + 1)), width: 40, height: 2 * camera.Size).Sorted(-1, Sorting.Default);
+        Effects
+            .Snow(scene.Add("Snow", at: new(3, camera.Size + 1)), width: 40, height: 2 * camera.Size)
+            .Sorted(-1, Sorting.Default);
 
         AddMonster(scene);
-        var (hose, jet, trigger) = scene.AddHose(at: new(-1, -4), tap: new(-6, -camera.Size - 1), Tags.Fire, aim: 12);
+        var (hose, jet, trigger) = scene.AddHose(
+            at: new(-6, -2.5f),
+            tap: new(-10, -camera.Size - 1),
+            Tags.Fire,
+            aim: 12
+        );
         hose.Add(new FireHose_ice { m_WaterParticle = jet, m_Collider = trigger });
 
         var entry = camera.HalfWidth + EntryMargin;
@@ -50,8 +60,16 @@ static class IceScene
                         new(AObstacleControllerIce.ShardsKey, 4, root => Effects.Frost(root, 2.6f)),
                     ]),
                     ParalaxBack = street,
-                    housePoses = [scene.Add("HouseEntry", new(entry, HouseY)), scene.Add("HouseEntry", new(entry + 3, HouseY))],
-                    carPoses = [scene.Add("NearLane", new(-entry, NearLaneY)), scene.Add("FarLane", new(entry, FarLaneY))],
+                    housePoses =
+                    [
+                        scene.Add("HouseEntry", new(entry, HouseY)),
+                        scene.Add("HouseEntry", new(entry + 3, HouseY)),
+                    ],
+                    carPoses =
+                    [
+                        scene.Add("NearLane", new(-entry, NearLaneY)),
+                        scene.Add("FarLane", new(entry, FarLaneY)),
+                    ],
                     massovkaObj_pos = scene.Add("PeopleEntry", new(entry, PersonY)),
                     houseParent = ground.AddChild("Houses"),
                     carParent = ground.AddChild("Traffic"),
@@ -62,16 +80,16 @@ static class IceScene
 
     static void AddMonster(Scene scene)
     {
-        var monster = scene.Add("Monster", at: new(-9, -3));
+        var monster = scene.Add("Monster", at: new(6.3f, -3));
         var stream = monster.AddChild("Stream", new(0, IceMonster_superFight_controller.MuzzleHeight), active: false);
-        Effects.FrostJet(stream, length: 16, size: 1.1f).Sorted(MonsterOrder - 1, Sorting.Default);
+        Effects.FrostJet(stream, length: 7, size: 1.1f).Sorted(MonsterOrder - 1, Sorting.Default);
 
-        // The reach lies well ahead, so that a child has the width of the screen in which to thaw a thing.
-        var reach = new BoxCollider(width: 1.5f, height: 12) { Offset = new(16.5f, 0), IsTrigger = true };
+        // Things freeze as they come in. That leaves the rest of the screen for thawing, clear of the icicles' way.
+        var reach = new BoxCollider(width: 1.5f, height: 12) { Offset = new(2.8f, 0), IsTrigger = true };
         monster.Add(
             new IceMonster_superFight_controller
             {
-                animator = monster.AddMonster(Bosses.IceMonster, 1.65f, MonsterOrder, "poxodka"),
+                animator = monster.AddMonster(Bosses.IceMonster, 1.55f, MonsterOrder, "poxodka"),
                 waterStream = stream,
                 pointer = scene.Add("Pointer"),
                 bulletSpeed = IcicleSecondsPerUnit,

@@ -6,7 +6,12 @@ public sealed class LavaMonster_superFight_controller : TimedBehaviour
     const float RunSeconds = 2;
 
     /// <summary>The three kinds of throw; one to the left turns the sideways force round.</summary>
-    static readonly (float Up, Vec2 Sideways)[] Throws = [(900, new(2000, 0)), (0, new(1600, 0)), (700, new(1300, 130))];
+    static readonly (float Up, Vec2 Sideways)[] Throws =
+    [
+        (900, new(2000, 0)),
+        (0, new(1600, 0)),
+        (700, new(1300, 130)),
+    ];
 
     public required Template BulletTemplate1,
         BulletTemplate2;

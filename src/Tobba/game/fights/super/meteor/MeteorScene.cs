@@ -20,6 +20,10 @@ static class MeteorScene
     const int HouseOrder = 10;
     const int MonsterOrder = 20;
 
+    const string LavaPicture = "super/meteor/lava_flow";
+
+    /// <summary>Little green in them, so that lava which loses its red turns brown rather than olive.</summary>
+    static readonly Color[] LavaColours = [Color.Hex("#ff4530"), Color.Hex("#ff5c2e"), Color.Hex("#ff7a38")];
     static readonly Vec2 Crater = new(0, 5.1f);
     static readonly float[] HouseXs = [-11, -8.1f, -5.2f, 5.2f, 8.1f, 11];
 
@@ -44,7 +48,7 @@ static class MeteorScene
 
     public static void Build(Scene scene)
     {
-        scene.AddWideCamera();
+        var camera = scene.AddWideCamera();
         scene.AddSkyline(CityTheme.Lava, MeadowY, 1.4f, City.Sky, City.Clouds, City.Far);
         var volcano = scene.AddSprite("super/meteor/volcano", at: new(0, MeadowY), order: VolcanoOrder).Owner;
         Effects.SmokeColumn(scene.Add("Smoke", Crater), 2).Sorted(VolcanoOrder - 1, Sorting.Default);
@@ -54,10 +58,15 @@ static class MeteorScene
         foreach (var (index, at) in Spots.Index())
             AddSpot(scene, at, mirrored: index % 2 == 0);
         foreach (var (index, x) in HouseXs.Index())
-            AddHouse(scene, index, x);
+            AddHouse(scene, index, x, refugeY: -camera.Size - 2);
 
-        var hydrant = scene.AddSprite("super/town/hydrant", at: new(-3.2f, -7.1f), layer: Sorting.Obsticle).Owner;
-        var (hose, jet, trigger) = scene.AddHose(at: new(2.4f, -5.3f), hydrant.Position + new Vec2(0.55f, 0.7f), Tags.Liser, aim: 30);
+        var hydrant = scene.AddSprite("super/town/hydrant", at: new(-9.9f, -7.1f), layer: Sorting.Obsticle).Owner;
+        var (hose, jet, trigger) = scene.AddHose(
+            at: new(-6.8f, 3),
+            hydrant.Position + new Vec2(0.55f, 0.7f),
+            Tags.Liser,
+            aim: 30
+        );
         hose.Add(new FireHose_volkano { m_WaterParticle = jet, m_Collider = trigger });
 
         // Two weights, so that the throws reach the near and the far houses.
@@ -71,7 +80,7 @@ static class MeteorScene
                     UIManager = scene.AddRescueFrame(meteors),
                     vulcano = volcano,
                     lavas = [.. HouseXs[1..^1].Select(x => AddLava(scene, x))],
-                    mainLlava = Effects.LavaFountain(scene.Add("Fountain", Crater), 1.3f, 1.2f).Sorted(LavaOrder, Sorting.Default).OnDemand(),
+                    mainLlava = AddFountain(scene),
                     sparks = Effects.LavaSplash(scene.Add("Sparks", Crater), 2.6f).OnDemand(),
                     handTemplate = HintTemplates.Hand,
                 }
@@ -108,6 +117,13 @@ static class MeteorScene
         );
     }
 
+    static ParticleEmitter AddFountain(Scene scene)
+    {
+        var fountain = Effects.LavaFountain(scene.Add("Fountain", Crater), height: 0.9f, size: 1.3f);
+        (fountain.Pictures, fountain.Colours, fountain.Cone) = ([LavaPicture], LavaColours, 70);
+        return fountain.Sorted(LavaOrder, Sorting.Default).OnDemand();
+    }
+
     static ParticleEmitter AddLava(Scene scene, float houseX)
     {
         var stream = scene.Add("Lava", at: Crater + new Vec2(houseX / 8, -0.3f));
@@ -116,7 +132,7 @@ static class MeteorScene
         return stream.Add(
             new ParticleEmitter
             {
-                Pictures = ["super/meteor/lava_flow"],
+                Pictures = [LavaPicture],
                 Looping = true,
                 PlayOnEnable = false,
                 Rate = 80,
@@ -128,7 +144,7 @@ static class MeteorScene
                 Lifetime = LavaSeconds,
                 LifetimeVariety = 0.02f,
                 SizeOverLife = new(0.7f, 0.9f, 1, 1, 1, 1, 1, 1, 1, 0.5f),
-                Colours = [Color.Hex("#ff5a24"), Color.Hex("#ff7a1f"), Color.Hex("#ff9a26"), Color.Hex("#ffc23a")],
+                Colours = LavaColours,
                 Tilt = 180,
                 SortingOrder = LavaOrder,
                 HitLayers = LayerMask.Of(Layers.Personage),
@@ -149,11 +165,11 @@ static class MeteorScene
             }
         );
         spot.Add(new CircleCollider(0.6f) { IsTrigger = true });
-        var flames = Effects.Fire(spot.AddChild("Flames"), 0.6f).Sorted(SpotOrder + 2, Sorting.Default);
+        var flames = Effects.Fire(spot.AddChild("Flames"), 0.42f).Sorted(SpotOrder + 2, Sorting.Default);
         spot.Add(new ExtinguishableVolcano { fumes = flames });
     }
 
-    static void AddHouse(Scene scene, int index, float x)
+    static void AddHouse(Scene scene, int index, float x, float refugeY)
     {
         var picture = $"super/town/cottage_{index % 3 + 1}";
         var house = scene.Add("House", new(x, HouseY), Tags.Player, Layers.Personage, scale: HouseScale);
@@ -166,7 +182,7 @@ static class MeteorScene
             new Pers_fightSuper_volcano
             {
                 animator = resident.AddTownsperson(index, MonsterOrder + 1, scale: 0.85f, "run_panic"),
-                destination = scene.Add("Refuge", at: new(x + 3 * MathF.Sign(x), GetScreen.bottom - 2)),
+                destination = scene.Add("Refuge", at: new(x + 3 * MathF.Sign(x), refugeY)),
             }
         );
 

@@ -21,7 +21,8 @@ public abstract class ATownRescue<T> : TimedBehaviour
 
     protected override void OnCreate() => ((T)this).Claim(ref instance);
 
-    protected override void OnStart() => Tweens.After(VoiceDelay, () => AudioControllerBase.PlayVoice(Voice)).RealTime();
+    protected override void OnStart() =>
+        Tweens.After(VoiceDelay, () => AudioControllerBase.PlayVoice(Voice)).RealTime();
 
     protected override void OnBossTime() => Finish(Stars);
 

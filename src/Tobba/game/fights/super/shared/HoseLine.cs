@@ -2,7 +2,7 @@
 public sealed class HoseLine(Line line, Vec3 tap) : Behaviour
 {
     const int Segments = 28;
-    const float Slack = 1.6f;
+    const float Slack = 0.8f;
 
     /// <summary>How far the hose runs straight out of the nozzle's back before it bends.</summary>
     const float Stiffness = 3;

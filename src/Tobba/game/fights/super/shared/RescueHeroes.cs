@@ -4,6 +4,7 @@ using HeroType = PersonageHeroSuperFight.HeroType;
 static class RescueHeroes
 {
     const float GunnerScale = 1.7f;
+    const float BearerScale = 1.15f;
     const float WeaponSize = 0.7f;
     const float JetLength = 2.9f;
     const float JetWidth = 1.7f;
@@ -50,11 +51,12 @@ static class RescueHeroes
         nozzle.AddChild("Coupling", Grip).Add(new HoseLine(line, tap));
 
         var figure = C_Game_Controller.Instance.CurrentPair.Figure;
-        var feet = Grip.Rotated(aim) - BearerHand;
-        hose.AddSkeleton("super/hose-bearer", "hover", feet, order: 2, drawing: figure).SortingLayer = Sorting.Rover;
+        var feet = Grip.Rotated(aim) - BearerHand * BearerScale;
+        hose.AddSkeleton("super/hose-bearer", "hover", feet, order: 2, BearerScale, figure).SortingLayer =
+            Sorting.Rover;
 
         var spout = nozzle.AddChild("Jet", tag: jetTag);
-        var jet = isWarm ? Effects.FireJet(spout, JetLength, 0.9f) : Effects.WaterJet(spout, JetLength, 1.1f);
+        var jet = isWarm ? WarmAir(spout) : Effects.WaterJet(spout, JetLength, 1.1f);
 
         // The spray goes with the nozzle, so that it is always seen where it works.
         jet.OnDemand().ForEach(layer => (layer.WorldSpace, layer.SimulationSpeed) = (false, 1.7f));
@@ -65,6 +67,15 @@ static class RescueHeroes
             Enabled = false,
         };
         return (hose, jet, spout.Add(trigger));
+    }
+
+    /// <summary>Waves of heat and golden sparks: nothing that would frighten whoever is in the ice.</summary>
+    static ParticleEmitter WarmAir(SceneObject spout)
+    {
+        var waves = Effects.SoundWaves(spout, JetLength, colour: Palette.Fur);
+        waves.Rate *= 1.5f;
+        Effects.Glitter(spout.AddChild("Sparks", at: new(JetLength / 2, 0)), 1.2f, Palette.Gold);
+        return waves;
     }
 
     static void BuildGunner(SceneObject hero, HeroPair pair)

@@ -62,7 +62,9 @@ static class RescueSet
 
     /// <summary>Repeats a picture across the view; water drifts to the left.</summary>
     public static CityStrip AddBand(this SceneObject owner, Picture picture, int order, float drift = 0) =>
-        owner.Add(new CityStrip(City.Near with { Order = order, Drift = drift }, CityTheme.Plain) { Picture = picture });
+        owner.Add(
+            new CityStrip(City.Near with { Order = order, Drift = drift }, CityTheme.Plain) { Picture = picture }
+        );
 
     /// <summary>Lets an object ride the waves about its parent's origin.</summary>
     public static SceneObject Bobbing(this SceneObject owner, float height, float seconds)
@@ -72,7 +74,13 @@ static class RescueSet
     }
 
     /// <summary>Adds a townsperson's figure; the looks repeat after six.</summary>
-    public static Skeleton AddTownsperson(this SceneObject owner, int look, int order, float scale, string clip = "Idle")
+    public static Skeleton AddTownsperson(
+        this SceneObject owner,
+        int look,
+        int order,
+        float scale,
+        string clip = "Idle"
+    )
     {
         var drawing = $"cast/town-{Townspeople[look % Townspeople.Length]}";
         return owner.AddSkeleton("super/crowd", clip, order: order, scale: scale, drawing: drawing);
@@ -107,7 +115,12 @@ static class RescueSet
         var face = star.AddSprite("ui/star", order: 10, layer: Sorting.Foreground).Owner;
         Effects.Glitter(star.AddChild("Glitter"));
         star.Add(new StateMachine())
-            .State("Fly", Rescue.StarSeconds, Animate.Scale(face, "0:0.3 .12:1.5 .8:1 1:0.3"), Animate.Turn(face, "0 -360"))
+            .State(
+                "Fly",
+                Rescue.StarSeconds,
+                Animate.Scale(face, "0:0.3 .12:1.5 .8:1 1:0.3"),
+                Animate.Turn(face, "0 -360")
+            )
             .At(Rescue.StarSeconds, () => PutBack(star));
     }
 }

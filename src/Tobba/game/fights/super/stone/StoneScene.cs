@@ -27,12 +27,15 @@ static class StoneScene
         scene.AddSkyline(CityTheme.Stone, Horizon, 0.85f, City.Sky, City.Far, City.Middle, City.Near);
         AddWaves(scene, "far", Horizon, order: -20, drift: 0.12f);
         AddWaves(scene, "middle", y: -3.6f, order: MonsterOrder + 1, drift: 0.3f);
-        var sea = AddWaves(scene, "near", Waterline - 0.15f, WaveOrder, drift: 0.55f);
+        var sea = AddWaves(scene, "near", Waterline + 0.12f, WaveOrder, drift: 0.55f);
         sea.Tag = Tags.Water;
         sea.Add(new BoxCollider(width: 80, height: 4) { Offset = new(0, -2.5f), IsTrigger = true });
 
-        var heroPlace = sea.AddRaft(at: new(-9.6f, -1.4f));
+        var heroPlace = sea.AddRaft(at: new(-9.6f, -1.65f));
         RescueHeroes.Gunner(C_Game_Controller.Instance.CurrentPair).Instantiate(heroPlace);
+
+        var clouds = scene.AddClouds(camera, CityTheme.Stone);
+        clouds.GeneralLight = null;
 
         PoolPart[] stones = [Stone(1), Stone(2)];
         var monster = scene.Add("Monster", at: new(-9.4f, -0.9f));
@@ -53,7 +56,7 @@ static class StoneScene
                 new FightSuper_Stone_Controller
                 {
                     UIManager = scene.AddRescueFrame([.. stones, new(C_Stone_superFight.SteamKey, 6, BuildSteam)]),
-                    cloudsController = scene.AddClouds(camera, CityTheme.Stone),
+                    cloudsController = clouds,
                     boats = [.. Berths.Select((x, index) => AddBoat(scene, index, x, from: camera.HalfWidth + 3))],
                 }
             );
@@ -103,9 +106,16 @@ static class StoneScene
         boat.Add(
             new BoatController_Stone
             {
-                spriteRenderer = boat.AddSprite($"super/stone/boat_{index + 1}", at: new(0, 0.25f), order: BoatOrder + 2),
+                spriteRenderer = boat.AddSprite(
+                    $"super/stone/boat_{index + 1}",
+                    at: new(0, 0.25f),
+                    order: BoatOrder + 2
+                ),
                 broken_boat = "super/stone/boat_broken",
-                fire = Effects.Fire(boat.AddChild("Fire", at: new(1.2f, 1.1f)), 1.3f).Sorted(BoatOrder + 1, Sorting.Default).OnDemand(),
+                fire = Effects
+                    .Fire(boat.AddChild("Fire", at: new(1.2f, 1.1f)), 1.3f)
+                    .Sorted(BoatOrder + 1, Sorting.Default)
+                    .OnDemand(),
                 pers = [AddSailor(boat, 2 * index, x: -1.05f), AddSailor(boat, 2 * index + 1, x: 0.05f)],
                 explosionPref = RescueSet.Explosion,
             }
@@ -117,6 +127,8 @@ static class StoneScene
     {
         var sailor = boat.AddChild("Sailor", at: new(x, 0.75f));
         sailor.Face(right: false);
-        return sailor.Add(new Pers_fightSuper_water { animation = sailor.AddTownsperson(look, BoatOrder + 1, scale: 0.9f) });
+        return sailor.Add(
+            new Pers_fightSuper_water { animation = sailor.AddTownsperson(look, BoatOrder + 1, scale: 0.9f) }
+        );
     }
 }

@@ -42,7 +42,9 @@ public sealed class CloudSmallController : ARainCloud
     public override void Move()
     {
         var overTown = posesToMove.End.Position + new Vec2(Scatter, Scatter);
-        Owner.TweenPath([posesToMove.Bend.Position, overTown], FlightSeconds, PathKind.CatmullRom).OnComplete(StartRain);
+        Owner
+            .TweenPath([posesToMove.Bend.Position, overTown], FlightSeconds, PathKind.CatmullRom)
+            .OnComplete(StartRain);
     }
 
     public override void OnPointerDown(PointerEvent touch)

@@ -120,8 +120,8 @@ public sealed class HouseController_Water : TimedBehaviour
             person.Swim();
             person
                 .Owner.TweenPath([refuge.Position + SwimBend, refuge.Position + Doorstep], swimTime)
-                .Ease(Ease.Linear)
                 .OnWaypoint(person.OnWaypointChange)
+                .Ease(Ease.Linear)
                 .OnComplete(() => houseTarget.Welcome(person, indexMemory));
             yield return Wait.Seconds(SwimmerGap);
         }

@@ -4,7 +4,7 @@ using static PoolManager;
 static class WaterScene
 {
     const float Horizon = -1.6f;
-    const float HighWater = -0.7f;
+    const float HighWater = -0.9f;
     const float FloodDepth = 12;
     const float RoofHeight = 3.25f;
 
@@ -13,6 +13,8 @@ static class WaterScene
     const int MonsterOrder = 0;
     const int HouseOrder = 10;
     const int FloodOrder = 30;
+
+    static readonly Color WispColour = Color.Hex("#b9b8ea");
 
     /// <summary>
     /// From the shore upwards. The times let an untouched flood take all three, each after the swimmers from
@@ -27,20 +29,25 @@ static class WaterScene
 
     public static void Build(Scene scene)
     {
-        scene.AddWideCamera();
+        scene.AddWideCamera(y: 0.6f);
         scene.AddSkyline(CityTheme.Water, Horizon, 1.1f, City.Sky, City.Far, City.Middle);
         scene.Add("Bay", at: new(0, Horizon)).AddBand("super/stone/sea_far", SwellOrder - 1, drift: 0.15f);
-        scene.Add("Swell").Add(new WaterBackgroundController()).Owner.AddBand("super/water/swell", SwellOrder, drift: 0.3f);
+        scene
+            .Add("Swell")
+            .Add(new WaterBackgroundController())
+            .Owner.AddBand("super/water/swell", SwellOrder, drift: 0.3f);
         scene.AddSprite("super/water/hill", order: HillOrder);
-        scene.Add(CloudSmallController.PathBend, at: new(1.5f, 5));
-        scene.Add(CloudSmallController.PathEnd, at: new(-5.5f, 3));
+        scene.Add(CloudSmallController.PathBend, at: new(2.5f, 4.8f));
+        scene.Add(CloudSmallController.PathEnd, at: new(-3, 3.8f));
 
         var flood = AddFlood(scene);
         HouseController_Water? refuge = null;
         for (var level = Chain.Length - 1; level >= 0; level--)
             refuge = AddHouse(scene, level, refuge);
 
-        var monster = scene.Add("Monster", at: new(9, -4.2f)).AddMonster(Bosses.WaterMonster, 1.8f, MonsterOrder);
+        var lair = scene.Add("Monster", at: new(8.8f, -4.2f));
+        lair.Add(new Wading(flood, draught: 0.9f));
+        var monster = lair.AddMonster(Bosses.WaterMonster, 1.8f, MonsterOrder);
         monster.Owner.Face(right: false);
         var splash = Effects.Splash(monster.Owner.AddChild("Splash", at: new(0, 0.6f)), 2).OnDemand();
 
@@ -55,7 +62,7 @@ static class WaterScene
                     ]),
                     animatorBoss = monster,
                     diveSplash = splash,
-                    start_pos = scene.Add("start_pos", at: new(7, 2.4f)),
+                    start_pos = scene.Add("start_pos", at: new(7, 2.8f)),
                     startHeroPos = flood.AddRaft(at: new(3.6f, 0.1f)),
                     HeroesPrefabs = RescueHeroes.Gunners,
                     waterParticleLevel0 = AddSpray(flood, x: 1.1f),
@@ -150,16 +157,28 @@ static class WaterScene
     }
 
     /// <summary>Gives a cloud a body that puffs up and breathes, its rain and its wisps.</summary>
-    static (ParticleEmitter Rain, ParticleEmitter Wisps) Dress(SceneObject root, Picture picture, float lift, float width, int order)
+    static (ParticleEmitter Rain, ParticleEmitter Wisps) Dress(
+        SceneObject root,
+        Picture picture,
+        float lift,
+        float width,
+        int order
+    )
     {
         var body = root.AddSprite(picture, at: new(0, lift), order, Sorting.Monster).Owner;
         var machine = body.Add(new StateMachine());
         machine.State("Puff", 0.35f, Animate.Scale(body, "0.2 1.1 1")).Then("Breathe");
         machine.Cycle("Breathe", 1.4f, Animate.Scale(body, "wave 1 .04"), Animate.Turn(body, "wave 0 3"));
 
-        var rain = Effects.Rain(root.AddChild("Rain", at: new(0, lift - 0.5f)), width, height: 7 + lift, Palette.CrystalShade);
-        var wisps = Effects.SmokeColumn(root.AddChild("Wisps", at: new(0, lift)), 0.55f, Palette.Sky);
-        wisps.Sorted(0, Sorting.Monster).Area = new(2 * width, 0);
+        var rain = Effects.Rain(
+            root.AddChild("Rain", at: new(0, lift - 0.5f)),
+            width,
+            height: 7 + lift,
+            Palette.CrystalShade
+        );
+        var wisps = Effects.SmokeColumn(root.AddChild("Wisps", at: new(0, lift - 0.3f)), 0.75f, WispColour);
+        (wisps.Area, wisps.Lifetime) = (new(1.4f * width, 0), 0.8f);
+        wisps.Sorted(0, Sorting.Monster);
         return (rain.Sorted(FloodOrder - 1, Sorting.Default).OnDemand(), wisps);
     }
 }
