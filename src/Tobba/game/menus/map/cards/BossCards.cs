@@ -8,12 +8,12 @@ public static class BossCards
     const float HelperSpread = 0.68f;
 
     /// <summary>The stack lies at the right edge of the boss's card, and its first card ends up clear of it.</summary>
-    const float HolderX = 48;
+    const float HolderX = 40;
 
     const float BossZoom = 1.75f;
     const float HelperZoom = 1.3f;
-    const float BossFigureScale = 0.29f;
-    const float HelperFigureScale = 0.62f;
+    const float BossFigureScale = 0.26f;
+    const float HelperFigureScale = 0.57f;
     const float FlipSeconds = 0.4f;
 
     static readonly Dictionary<MainBosses, Enemies[]> Minions = new()
@@ -49,8 +49,6 @@ public static class BossCards
 
         var face = AddSides(canvas.Owner, BossZoom, out var animator);
         var figure = face.AddPortrait(FoeLooks.BossRig(boss), "Portrait", BossFigureScale);
-        var plate = face.AddImage("Plate", "ui/plate", new(0, -176), new(260, 76));
-        plate.Border = 31;
 
         var hint = canvas.AddHintRing("Hint", face.Rect.Size).Owner;
         hint.SetActive(false);
@@ -69,7 +67,7 @@ public static class BossCards
                         .Range(first, last - first + 1)
                         .Select(n => $"Grade{Math.Max(1, BossLevels.Grade(n))}"),
                 ],
-                levelText = plate.AddText("Level", "", fontSize: 50, size: new(220, 64)),
+                levelText = CardLooks.AddPlate(face, new(0, -176), new(260, 76), fontSize: 50),
                 particle = Effects.Glitter(card.AddChild("Sparkle"), size: 2).OnDemand(),
                 helpersHolder = holder,
                 hint = hint,

@@ -36,6 +36,14 @@ public static class CardLooks
         return image;
     }
 
+    /// <summary>A dark plate for a word or a number.</summary>
+    public static Label AddPlate(Entity parent, Vec2 at, Vec2 size, float fontSize)
+    {
+        var plate = parent.AddImage("Plate", "ui/plate", at, size);
+        plate.Border = 31;
+        return plate.AddText("Text", "", fontSize, size: size - new Vec2(40, 12));
+    }
+
     /// <summary>Stands a living figure in the opening of a card of any size.</summary>
     /// <param name="scale">The figure's size on a card of the picture's own size.</param>
     public static Skeleton AddPortrait(this Image card, string rig, string clip, float scale)

@@ -71,7 +71,7 @@ static class BossButtons
     }
 
     /// <summary>The little crown that marks a main boss.</summary>
-    public static Image AddMedal(Button boss) => boss.AddImage("Medal", "map/medal", new(0, -146));
+    public static Image AddMedal(Button boss) => boss.AddImage("Medal", "map/medal", new(0, -150), new(62, 56));
 
     /// <summary>The four levels, which fan out above whichever main boss is tapped.</summary>
     public static SceneObject AddLevelPanel(this Entity canvas, out List<Button> buttons)

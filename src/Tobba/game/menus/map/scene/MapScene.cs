@@ -3,7 +3,7 @@ using static Enums;
 /// <summary>Builds the scene "NewMap". On its canvases, 100 units are one world unit.</summary>
 public sealed class MapScene : IContentModule
 {
-    const float HandScale = 1.5f;
+    const float HandScale = 1.3f;
     const float CornerButtonSize = 170;
     const float CornerMargin = 108;
 
@@ -65,7 +65,7 @@ public sealed class MapScene : IContentModule
         var slots = heroesPanel.AddSlots();
         var fight = AddFightButton(canvas);
         var replay = vs.AddRoundButton("Replay", "replay", Hue.Blue, at: FightPlace with { X = 960 }, size: 150);
-        var counter = canvas.AddRect("Crystals", FightPlace with { X = -860 }, Vec2.Zero);
+        var counter = canvas.AddRect("Crystals", FightPlace with { X = -830 }, Vec2.Zero);
         counter.AddCrystalCounter(Vec2.Zero, Anchor.Centre).Owner.LocalScale = Vec3.All(1.7f);
 
         var picks = AddCanvas(scene, "Picks", Sorting.Obsticle);
@@ -119,13 +119,13 @@ public sealed class MapScene : IContentModule
         sign.Add(new StateMachine())
             .Cycle("Throb", 1.6f, Animate.Scale(sign, "wave 1 0.05 2"), Animate.Turn(sign, "wave 0 4"));
 
-        var prize = vs.AddRect("Reward", new(720, 380), Vec2.Zero);
+        var prize = vs.AddRect("Reward", new(775, 370), Vec2.Zero);
         var shine = prize.AddImage("Shine", "ui/sunburst", new(0, 30), new(380, 380));
         shine.Tint = Palette.Gold;
         shine.Owner.Add(new StateMachine()).Cycle("Turn", 20, Animate.Turn(shine.Owner, "line 0 -360"));
-        CardLooks.Fitted(prize.AddImage("Crystals", "ui/crystals", new(0, 48), new(200, 180)));
-        reward = prize.AddCounter("Count", Kit.Icon("trophy"), at: new(12, -72), width: 170);
-        reward.Owner.Parent!.LocalScale = Vec3.All(1.4f);
+        prize.AddImage("Trophy", Kit.Icon("trophy"), new(-34, 62), new(190, 190));
+        CardLooks.Fitted(prize.AddImage("Crystals", "ui/crystals", new(46, 12), new(140, 126)));
+        reward = CardLooks.AddPlate(prize, new(0, -84), new(200, 84), fontSize: 58);
         return Closed(vs);
     }
 
