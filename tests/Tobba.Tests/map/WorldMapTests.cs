@@ -1,3 +1,6 @@
+using Qel;
+using Qel.SceneManagement;
+
 namespace Tobba.Tests;
 
 /// <summary>What a bot cannot reach: taps quicker than a child's, and runs from the server.</summary>

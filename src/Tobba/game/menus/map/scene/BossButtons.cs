@@ -36,7 +36,7 @@ static class BossButtons
         button.DimsWhenUnusable = false;
 
         var feet = OnCanvas(district.Feet - district.Centre);
-        area.AddStage("Plinth", feet).AddSprite(district.IsOld ? "map/plinth_teal" : "map/plinth_gold");
+        var plinth = area.AddStage("Plinth", feet).AddSprite(district.IsOld ? "map/plinth_teal" : "map/plinth_gold");
 
         var (idle, showOff) = district.IsOld ? ("idle", "laugh") : Clips[district.Boss];
         var figure = area.AddStage("Figure", feet, district.IsOld ? OldBossScale : MainBossScale)
@@ -62,6 +62,7 @@ static class BossButtons
                 {
                     button = button,
                     figure = figure,
+                    plinth = plinth,
                     idle = idle,
                     showOff = showOff,
                 }

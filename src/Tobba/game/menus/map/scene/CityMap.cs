@@ -87,7 +87,7 @@ static class CityMap
 
     static void AddSea(SceneObject city)
     {
-        foreach (var (x, y, scale) in new[] { (-2.4f, -6.3f, 0.7f), (9, -6.3f, 0.65f), (-8, -7.2f, 1) })
+        foreach (var (x, y, scale) in new[] { (-2.4f, -6.3f, 0.7f), (9, -6.3f, 0.65f), (-8, -7.5f, 1) })
             Put(city, "boat", x, y, Air, scale)
                 .Add(
                     new Traveller

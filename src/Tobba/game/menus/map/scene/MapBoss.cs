@@ -5,10 +5,11 @@ public sealed class MapBoss : Behaviour
     const float LongestRest = 14;
     const float ShadingSpeed = 5;
 
-    static readonly Color Shade = Color.Hex("#b3a8cc");
+    static readonly Color Shade = Color.Hex("#cdc3e2");
 
     public required Button button;
     public required Skeleton figure;
+    public required Sprite plinth;
     public required string idle;
     public required string showOff;
 
@@ -25,7 +26,7 @@ public sealed class MapBoss : Behaviour
     protected override void OnFrame()
     {
         light = Maths.MoveTowards(light, button.Interactable ? 1 : 0, ShadingSpeed * Clock.RealDelta);
-        figure.Tint = Color.Lerp(Shade, Color.White, light);
+        figure.Tint = plinth.Tint = Color.Lerp(Shade, Color.White, light);
     }
 
     IEnumerable<Wait> Live()
