@@ -25,5 +25,27 @@ sealed class MapCases : ICaseList
             {
                 Settings = { [TutorialKey] = AfterTutorial },
             },
+            new(Game.BootScene, "logo-to-end-of-tutorial", () => new FirstDayBot()) { TimeLimit = TutorialLimit },
+            .. LadderCases,
         ];
+
+    static IEnumerable<PlayCase> LadderCases =>
+        from ladder in Ladder.All
+        from step in Enumerable.Range(LadderStep.Runner, LadderStep.ClassicFight)
+        where Game.SceneNames.Contains($"{NewMapController.SceneOfStep(ladder.Boss, step)}")
+        select new PlayCase(Scenes.NewMap, $"{ladder.Boss}-{step}", () => new LadderStepBot(ladder.Boss, step))
+        {
+            Settings = { [TutorialKey] = AfterTutorial, [$"levelBoss{LadderKey(ladder.Boss)}"] = step - 1 },
+        };
+
+    static string LadderKey(Bosses boss) => boss == Bosses.LavaMonster ? "Meteor" : $"{boss}".Replace("Monster", "");
+
+    sealed class FirstDayBot : MapTutorialBot
+    {
+        public override void Play()
+        {
+            new FirstLaunchBot().Play();
+            base.Play();
+        }
+    }
 }

@@ -94,16 +94,13 @@ sealed class EveryLevelBot : MapBot
     }
 }
 
-/// <summary>Starts each step of one ladder, a launch for each.</summary>
-sealed class LadderStepsBot(Bosses boss) : MapBot
+/// <summary>Starts one step of a ladder.</summary>
+sealed class LadderStepBot(Bosses boss, int step) : MapBot
 {
     public override void Play()
     {
-        var step = Restarts + 1;
         var pair = HeroPair.Costumed[((int)boss + step) % HeroPair.Costumed.Count];
         StartLadderStep(boss, step, pair);
         ExpectEqual((boss, pair), (State.currentBoss, State.CurrentPair));
-        if (step < LadderStep.ClassicFight)
-            Restart();
     }
 }

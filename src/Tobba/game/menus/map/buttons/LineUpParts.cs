@@ -49,8 +49,8 @@ public static class LineUpParts
         ];
 
         var children = AddTile(board, "Children", "cream", cell: buttons.Count);
-        AddHead(children, CardLooks.CastRig(Children.Quill), x: -30, scale: 0.5f);
-        AddHead(children, CardLooks.CastRig(Children.Dorrin), x: 32, scale: 0.5f);
+        AddHead(children, Cast.Rig(Children.Quill), x: -30, scale: 0.5f);
+        AddHead(children, Cast.Rig(Children.Dorrin), x: 32, scale: 0.5f);
         return Folded(board.Owner);
     }
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 /// <summary>What the map's cards and pick buttons have in common.</summary>
 public static class CardLooks
 {
@@ -25,10 +23,6 @@ public static class CardLooks
         };
 
     public static Picture Of(Heroes hero) => $"ui/card_{ColourOf(hero)}";
-
-    /// <summary>The cast's rigs are named after their values.</summary>
-    public static string CastRig(Enum figure) =>
-        "cast/" + JsonNamingPolicy.KebabCaseLower.ConvertName(figure.ToString());
 
     public static Image Fitted(Image image)
     {

@@ -40,7 +40,7 @@ static class BossButtons
 
         var (idle, showOff) = district.IsOld ? ("idle", "laugh") : Clips[district.Boss];
         var figure = area.AddStage("Figure", feet, district.IsOld ? OldBossScale : MainBossScale)
-            .AddSkeleton(district.IsOld ? CardLooks.CastRig(district.OldBoss) : FoeLooks.BossRig(district.Boss), idle);
+            .AddSkeleton(district.IsOld ? Cast.Rig(district.OldBoss) : FoeLooks.BossRig(district.Boss), idle);
         figure.Speed = Dice.Range(0.85f, 1.15f);
 
         // Everyone faces the middle of town. Main bosses are drawn looking left, old ones looking right.
