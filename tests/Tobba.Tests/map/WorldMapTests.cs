@@ -95,7 +95,10 @@ public sealed class WorldMapTests : GameTest
         OpenMap();
         Click("Osa");
         Click("Level1", wait: 0.1f);
-        (DataController.Instance.cachedWebTopTimeData, DataController.Instance.hasBestWebTime) = (topRun, topRun is not null);
+        (DataController.Instance.cachedWebTopTimeData, DataController.Instance.hasBestWebTime) = (
+            topRun,
+            topRun is not null
+        );
         Seconds(1);
         Assert.Equal(topRun is not null, Map.replayButton.IsActive);
     }
