@@ -45,6 +45,20 @@ public sealed class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void AFallRefillsEveryCardOfItsKindAndTheExtraHeroesFightToo()
+    {
+        Open(1, Heroes.SuperTobba, Heroes.SuperTobba);
+        Frames(2);
+        Boss.health = 100_000;
+        PressSpeed(X3);
+        Until(() => HeroesOut.Count == 2);
+        Fell(HeroesOut[0].Damage);
+
+        Until(() => HeroesOut.Count == 3);
+        Assert.All(HeroesOut, hero => Until(() => hero.hitInProcess));
+    }
+
+    [Fact]
     public void InAReplayCardsTakeNoTapsButPlayOnFromTheirPress()
     {
         State.replayMode = true;

@@ -36,7 +36,7 @@ class BattleBot : Bot
         var battle = Find<NewFightBossController>();
         var crystals = C_Game_Controller.Instance.totalBonusesCount - battle.levelBonusesCount;
         if (Fast)
-            Tap("Speeds/X3");
+            ChooseSpeed(3);
         Fight(battle);
 
         FinalMenuNewFightController[] menus = [battle.winMenu, battle.losingMenu, battle.drawMenu];
@@ -49,13 +49,21 @@ class BattleBot : Bot
         return menus[(int)End];
     }
 
+    /// <summary>Waits for the buttons to come to rest: a tap on one that slides away is no click.</summary>
+    protected static void ChooseSpeed(int factor)
+    {
+        WaitUntil(() => Find<NewFightBossController>().timerCoroutine >= 3);
+        Tap($"Speeds/X{factor}");
+        WaitUntil(() => Clock.Scale == factor, seconds: 1);
+    }
+
     protected virtual void Fight(NewFightBossController battle)
     {
         var cards = Find<HeroesCardsAligment>().heroesList;
         var nextShot = 14;
         while (!battle.finish)
         {
-            if (cards.Find(card => card.collider.Enabled && card.canTap) is { } ready)
+            if (!Fast && cards.Find(card => card.collider.Enabled && card.canTap) is { } ready)
                 TryTap(ready);
             WaitFrames();
             if (battle.timerCoroutine < nextShot)

@@ -60,8 +60,8 @@ sealed class BattleCases : ICaseList
             WaitUntil(() => !IsChangingScene && TryFind<NewFightBossController>() is { finish: false });
             ExpectEqual(1, Clock.Scale);
 
-            Tap("Speeds/X3");
-            Tap("Speeds/X2");
+            ChooseSpeed(3);
+            ChooseSpeed(2);
             Tap("PauseButton");
             WaitUntil(() => Clock.Scale == 0);
             SetFocus(false);

@@ -68,14 +68,9 @@ public static class BattlePools
     static void BuildHeroShot(SceneObject root)
     {
         root.Add(new CircleCollider(radius: 0.25f) { IsTrigger = true });
-        root.Add(
-            new StandartBulletController
-            {
-                tail = Effects.Tail(root.AddChild("Tail"), width: 0.3f),
-                picture = root.AddChild("Picture")
-                    .Add(new Sprite { SortingLayer = Sorting.Foreground, SortingOrder = 1 }),
-            }
-        );
+        var look = root.AddChild("Picture");
+        var picture = look.Add(new Sprite { SortingLayer = Sorting.Foreground, SortingOrder = 1 });
+        root.Add(new StandartBulletController { picture = picture, tail = Effects.Tail(look, width: 0.3f) });
     }
 
     static void BuildPortal(SceneObject root)

@@ -10,6 +10,9 @@ static class BattleScene
 
     const float HandScale = 0.66f;
 
+    /// <summary>Five cards must still fit between the speed buttons and the crystals.</summary>
+    const float LargestHandScale = 0.74f;
+
     /// <summary>From the bottom of the screen to the hand, at the usual camera size.</summary>
     const float HandLift = 1.55f;
 
@@ -129,7 +132,11 @@ static class BattleScene
         var hint = scene.Add("Hint").AddWorldHand(scale: 1.2f * zoom).Owner;
         hint.SetActive(false);
 
-        var hand = scene.Add("Cards", new(0, HandLift * zoom - cameraSize), scale: HandScale * zoom);
+        var hand = scene.Add(
+            "Cards",
+            new(0, HandLift * zoom - cameraSize),
+            scale: MathF.Min(HandScale * zoom, LargestHandScale)
+        );
         hand.Add(
             new Alignment
             {

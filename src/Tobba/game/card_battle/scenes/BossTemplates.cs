@@ -59,6 +59,16 @@ static class BossTemplates
                 _ => new SuperHitNewFightGorilla(),
             }
         );
-        FoeLooks.AddThrow(root.AddChild("Look", new(0, isQuake ? Quake.Centre.Y : 0)), boss);
+
+        var look = root.AddChild("Look");
+        if (root.Get<SuperHitNewFight>() is BurstingSuperHit)
+            look.Add<OnTheGround>();
+        FoeLooks.AddThrow(look, boss);
+    }
+
+    /// <summary>A burst breaks out of the road, however high it was aimed.</summary>
+    sealed class OnTheGround : Behaviour
+    {
+        protected override void OnEnable() => Owner.Position = Owner.Position with { Y = Stage.GroundY };
     }
 }

@@ -33,13 +33,7 @@ static class CardTemplates
         veil.Owner.LocalPosition = Window.Centre;
         veil.Owner.LocalScale = Window.Size * (Picture.UnitsPerWorldUnit / veil.Picture!.Bounds.Width);
 
-        var portrait = face.AddSkeleton(
-            HeroTemplates.DrawingOf(pair),
-            "idle",
-            new(0, -1.2f),
-            (int)Depth.Portrait,
-            0.8f
-        );
+        var portrait = face.AddSkeleton(pair.Figure, "idle", new(0, -1.2f), (int)Depth.Portrait, 0.8f);
         (portrait.SortingLayer, portrait.Mask) = (Sorting.Rover, veil);
         back.Style = frame.Style = portrait.Style = DrawStyle.Grey;
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace NewFightBoss;
 
 /// <summary>Draws an effect of a size and a colour on an object.</summary>
@@ -16,7 +14,7 @@ static class HeroTemplates
     const float FigureScale = 1.05f;
 
     /// <summary>Flyers are drawn a little above their place, clear of the walkers' heads.</summary>
-    const float FlyersLift = 0.8f;
+    const float FlyersLift = 0.7f;
     const float BarHeight = 2.2f;
     const float LaserLength = 13;
 
@@ -74,10 +72,6 @@ static class HeroTemplates
             _ => new("swordsman", Hue.Teal, Palette.Gold, 0),
         };
 
-    /// <summary>The cast's figure for a pair: the child in its costume, or else Tobba in that form.</summary>
-    public static string DrawingOf(HeroPair pair) =>
-        "cast/" + JsonNamingPolicy.KebabCaseLower.ConvertName(pair.Child is null ? $"{pair.Hero}" : $"{pair.Costume}");
-
     public static void Build(SceneObject root, HeroPair pair)
     {
         var (hero, style) = (Make(pair.Hero), StyleOf(pair.Hero));
@@ -87,12 +81,12 @@ static class HeroTemplates
             $"battle/{style.Name}",
             at: new(0, lift - Stage.WaistHeight),
             scale: FigureScale,
-            drawing: DrawingOf(pair)
+            drawing: pair.Figure
         );
 
         (root.Tag, root.Layer) = (Tags.Player, Layers.Personage);
         (hero.personageType, hero.persType, hero.skeletonColorInitialize) = (pair.Hero, pair.Costume, figure);
-        hero.shotLook = new($"battle/shots/{style.Name}", style.Colour, style.ShotSpin);
+        hero.shotLook = new($"battle/shots/{style.Name}", style.Colour, style.ShotSpin, lift + Hand.Y);
         hero.destroyParticlePrefab = new($"{pair.Hero}Death", effect => BuildDeathEffect(effect, style.Colour));
         hero.standartHitBullet = root.AddChild("Muzzle", Hand, scale: 1 / SpiderTobba.LineFactor);
         Effects.Sparks(hero.standartHitBullet.AddChild("Flash"), colour: style.Colour).OnDemand().WhenDone =

@@ -58,8 +58,8 @@ static class ResultMenus
             ? new HeroPair(first, state.addedQuillandDorrinFight[0])
             : state.CurrentPair;
         board
-            .AddStage("Leader", new(-185, -172), scale: 0.98f)
-            .AddSkeleton(HeroTemplates.DrawingOf(leader), clip)
+            .AddStage("Leader", new(-175, -168), scale: 0.92f)
+            .AddSkeleton(leader.Figure, clip)
             .SetLevel(state.GetHeroesLevel(leader.Hero));
     }
 

@@ -12,8 +12,8 @@ static class Stage
     /// <summary>The ground under the middle lane.</summary>
     public const float GroundY = -2.8f;
     public const float GateX = -9;
-    public const float LaneEndX = 7.2f;
-    public static readonly Vec3 BossPlace = new(9.3f, GroundY - 0.3f + BossWaistHeight);
+    public const float LaneEndX = 7;
+    public static readonly Vec3 BossPlace = new(9, GroundY - 0.3f + BossWaistHeight);
 
     // Walkers take the orders from 130 to 230 by their lane, and flying minions -220.
     public const int CrowdOrder = -400;

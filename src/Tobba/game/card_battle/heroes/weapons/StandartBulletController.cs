@@ -1,7 +1,8 @@
 namespace NewFightBoss;
 
 /// <summary>The picture of a hero's shots, the colour of their tail, and the degrees a second at which they spin.</summary>
-public sealed record ShotLook(Picture Picture, Color Colour, float Spin = 0) : IShared;
+/// <param name="Lift">How far above the hero's position its hand is drawn.</param>
+public sealed record ShotLook(Picture Picture, Color Colour, float Spin, float Lift) : IShared;
 
 /// <summary>A hero's shot. It hurts once: the first foe that it touches, or else its target when its flight ends.</summary>
 public sealed class StandartBulletController : Behaviour
@@ -46,6 +47,7 @@ public sealed class StandartBulletController : Behaviour
     {
         (picture.Picture, tail.Tint, spin) = (look.Picture, look.Colour, look.Spin);
         picture.Owner.LocalScale = Vec3.All(1 + SuperGrowth * (int)attack);
+        picture.Owner.LocalPosition = new(0, look.Lift);
     }
 
     public void Action(Vec3 targetPosition, string hitAudio)
