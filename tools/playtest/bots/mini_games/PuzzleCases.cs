@@ -1,0 +1,23 @@
+using QelStudio;
+
+namespace Tobba.Playtest;
+
+sealed class PuzzleCases : ICaseList
+{
+    public IEnumerable<PlayCase> Cases =>
+        [
+            new(Scenes.GameRefillPipes, "water", () => new NetworkBot(Scenes.FightSuper_Water)) { AllPairs = true },
+            new(Scenes.GameRefillPipes, "fire", () => new NetworkBot(Scenes.FightSuper_Fire))
+            {
+                Options = "--boss FireMonster",
+            },
+            new(Scenes.GameRefillWires, "solves", () => new NetworkBot(Scenes.FightSuper_Ice)) { AllPairs = true },
+            new(Scenes.GameRefillMirrors, "solves", () => new MirrorBot()) { AllPairs = true },
+            new(Scenes.GameRefillSliceIce, "first time", () => new SliceBot()) { AllPairs = true },
+            new(Scenes.GameRefillSliceIce, "seasoned", () => new SliceBot())
+            {
+                Settings = { [SliceRockManager.TUTORIAL_SLICE_ICE] = 1 },
+            },
+            new(Scenes.GameRefillSliceRock, "fills the cart", () => new SliceBot()),
+        ];
+}
