@@ -60,7 +60,6 @@ static class DesktopGame
             window.FollowGame();
             Loop.Draw(frame);
             window.Show(frame);
-            GameWindow.KeepAwake(Screen.KeepAwake);
             preloader.Advance();
         }
     }

@@ -87,7 +87,6 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
             );
             if (Texture == null)
                 throw new InvalidOperationException($"No texture of {size}: {SDL_GetError()}");
-            SDL_SetTextureBlendMode(Texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
 
         public SDL_Texture* Texture { get; }

@@ -5,9 +5,14 @@ namespace Tobba.Desktop;
 /// <summary>Paints a draw list, gathering neighbours that share a texture and a clip into one call.</summary>
 sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
 {
+    static readonly Vec2[] quad = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
+
+    readonly Occlusion occlusion = new();
+    readonly List<(int Index, Raster? Raster, Rect Clip, Range? Strips)> plan = [];
     readonly List<SDL_Vertex> batch = [];
     SDL_Texture* batchTexture;
     Rect batchClip;
+    bool batchBlends;
 
     public PictureCache Pictures { get; } = new(new Atlas(renderer), mayLag);
 
@@ -21,24 +26,87 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
         PaintBackground(list.Background, box);
 
         var toWindow = box.ToWindow;
-        foreach (ref readonly var item in list.Items)
+        Plan(list, box);
+        for (int i = plan.Count - 1; i >= 0; i--)
         {
-            var clip = item.Clip?.Transformed(toWindow).Intersect(box.Area) ?? box.Area;
-            var raster = Pictures.Find(item, Scale);
-            if (clip.IsEmpty || (item.Picture is not null && raster?.Slot is null))
-                continue;
-
+            var (index, raster, clip, strips) = plan[i];
+            ref readonly var item = ref list.Items[index];
             Use(raster?.Slot is { } slot ? slot.Page.Texture : null, clip);
             if (item.VertexCount > 0)
                 AddMesh(list.Vertices.Slice(item.FirstVertex, item.VertexCount), toWindow, raster?.Slot, item.Style);
-            else if (raster is not null)
-                AddQuad(raster, item.Transform * toWindow, Premultiplied(item.Tint, item.Style));
+            else if (strips is { } range)
+                AddStrips(raster!, occlusion.Strips[range], item, toWindow);
+            else
+                AddQuad(raster!, item.Transform * toWindow, Premultiplied(item.Tint, item.Style));
         }
 
         Flush();
     }
 
     public void Dispose() => Pictures.Dispose();
+
+    /// <summary>Lists what will be seen, from front to back.</summary>
+    void Plan(DrawList list, Letterbox box)
+    {
+        plan.Clear();
+        occlusion.Begin(box.Area.Max);
+        var toWindow = box.ToWindow;
+        for (int i = list.Items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref list.Items[i];
+            var clip = item.Clip?.Transformed(toWindow).Intersect(box.Area) ?? box.Area;
+            var raster = Pictures.Find(item, Scale);
+            if (clip.IsEmpty || (item.Picture is not null && raster?.Slot is null))
+                continue;
+
+            Range? strips = null;
+            if (item.VertexCount == 0 && raster is not null)
+            {
+                var placed = item.Transform * toWindow;
+                var shown = raster.Area.Transformed(placed).Intersect(clip);
+                if (shown.IsEmpty || occlusion.Hides(shown))
+                    continue;
+                if (raster.Coverage is { } coverage && IsUpright(placed))
+                    strips = occlusion.Cut(
+                        shown,
+                        ToPicture(raster, placed),
+                        coverage,
+                        Premultiplied(item.Tint, item.Style).a == 1
+                    );
+            }
+            plan.Add((i, raster, clip, strips));
+        }
+    }
+
+    static bool IsUpright(in Matrix3x2 placed) => MathF.Abs(placed.M12) + MathF.Abs(placed.M21) < 1e-6f;
+
+    /// <summary>From the window to a raster, which runs from 0 to 1.</summary>
+    static Matrix3x2 ToPicture(Raster raster, in Matrix3x2 placed)
+    {
+        var area = raster.Area;
+        Matrix3x2.Invert(new Matrix3x2(area.Width, 0, 0, area.Height, area.X, area.Y) * placed, out var inverse);
+        return inverse;
+    }
+
+    void AddStrips(Raster raster, ReadOnlySpan<Occlusion.Strip> strips, in DrawItem item, in Matrix3x2 toWindow)
+    {
+        var toPicture = ToPicture(raster, item.Transform * toWindow);
+        var color = Premultiplied(item.Tint, item.Style);
+        foreach (bool solid in (ReadOnlySpan<bool>)[true, false])
+        {
+            Use(batchTexture, batchClip, blends: !solid);
+            foreach (var (area, isSolid) in strips)
+            {
+                if (isSolid != solid)
+                    continue;
+                foreach (var corner in quad)
+                {
+                    var at = area.Min + area.Size * corner;
+                    Add(at, at.Transformed(toPicture), raster.Slot, color);
+                }
+            }
+        }
+    }
 
     void PaintBackground(Color background, Letterbox box)
     {
@@ -63,9 +131,8 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
 
     void AddQuad(Raster raster, in Matrix3x2 toWindow, SDL_FColor color)
     {
-        ReadOnlySpan<Vector2> corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
-        foreach (var corner in corners)
-            Add((raster.Area.Min + raster.Area.Size * (Vec2)corner).Transformed(toWindow), corner, raster.Slot, color);
+        foreach (var corner in quad)
+            Add((raster.Area.Min + raster.Area.Size * corner).Transformed(toWindow), corner, raster.Slot, color);
     }
 
     void AddMesh(ReadOnlySpan<Vertex> corners, in Matrix3x2 toWindow, Atlas.Slot? slot, DrawStyle style)
@@ -88,13 +155,14 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
         );
     }
 
-    void Use(SDL_Texture* texture, Rect clip)
+    void Use(SDL_Texture* texture, Rect clip, bool blends = true)
     {
-        if (texture == batchTexture && clip == batchClip)
+        if (texture == batchTexture && clip == batchClip && blends == batchBlends)
             return;
         Flush();
         batchTexture = texture;
         batchClip = clip;
+        batchBlends = blends;
     }
 
     void Flush()
@@ -111,6 +179,11 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
             h = (int)(max.Y - min.Y),
         };
         SDL_SetRenderClipRect(renderer, &clip);
+        if (batchTexture != null)
+            SDL_SetTextureBlendMode(
+                batchTexture,
+                batchBlends ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE
+            );
         fixed (SDL_Vertex* vertices = CollectionsMarshal.AsSpan(batch))
             SDL_RenderGeometry(renderer, batchTexture, vertices, batch.Count, null, 0);
         batch.Clear();

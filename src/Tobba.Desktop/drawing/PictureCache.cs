@@ -131,12 +131,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         {
             var area = wholeFrame ? picture.Bounds : picture.InkBounds;
             var size = new SKSizeI(Pixels(area.Width), Pixels(area.Height));
-            return new(set, scale, area, area.IsEmpty ? null : Rasteriser.Paint(picture, area, size, style));
+            var pixels = area.IsEmpty ? null : Rasteriser.Paint(picture, area, size, style);
+            return new(set, scale, area, pixels, wholeFrame ? null : Coverage.Of(pixels));
         }
         catch (Exception failure)
         {
             Loop.Post(() => Log.Failure(failure, picture));
-            return new(set, scale, default, null);
+            return new(set, scale, default, null, null);
         }
 
         int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * scale));
@@ -149,7 +150,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             return;
 
         var slot = pixels is null ? null : atlas.Add(pixels);
-        painted.Set.Rasters.Add(new(painted.Scale, painted.Area, slot) { LastDrawn = frame });
+        painted.Set.Rasters.Add(new(painted.Scale, painted.Area, slot, painted.Coverage) { LastDrawn = frame });
         Made++;
     }
 
@@ -173,5 +174,5 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         }
     }
 
-    readonly record struct Painted(RasterSet Set, float Scale, Rect Area, SKBitmap? Pixels);
+    readonly record struct Painted(RasterSet Set, float Scale, Rect Area, SKBitmap? Pixels, Coverage? Coverage);
 }

@@ -4,7 +4,7 @@ namespace Tobba.Desktop;
 readonly record struct Look(Picture Picture, DrawStyle Style = DrawStyle.Plain, bool WholeFrame = false);
 
 /// <summary>An area of a picture as pixels in the atlas; a picture without paint has no slot.</summary>
-sealed record Raster(float Scale, Rect Area, Atlas.Slot? Slot)
+sealed record Raster(float Scale, Rect Area, Atlas.Slot? Slot, Coverage? Coverage)
 {
     public int LastDrawn { get; set; }
 }

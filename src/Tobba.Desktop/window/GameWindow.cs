@@ -59,13 +59,6 @@ sealed unsafe class GameWindow : IDisposable
         return new(screen, 0, mayLag);
     }
 
-    /// <summary>Holds the screen saver off, or lets the system start it as usual.</summary>
-    public static void KeepAwake(bool awake)
-    {
-        if (awake == SDL_ScreenSaverEnabled())
-            _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-    }
-
     public void Show(DrawList frame)
     {
         Paint(frame);

@@ -17,7 +17,17 @@ public class EffectsTests : GameTest
         var builder = typeof(Effects).GetMethod(name)!;
         var effect = new Template(
             name,
-            owner => builder.Invoke(null, [owner, .. builder.GetParameters().Skip(1).Select(p => p.DefaultValue)])
+            owner =>
+                builder.Invoke(
+                    null,
+                    [
+                        owner,
+                        .. builder
+                            .GetParameters()
+                            .Skip(1)
+                            .Select(p => p.HasDefaultValue ? p.DefaultValue : Picture.Load("ui/star")),
+                    ]
+                )
         ).Instantiate();
         var list = new DrawList();
         for (var use = 0; use < 2; use++)
