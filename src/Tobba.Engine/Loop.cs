@@ -55,6 +55,7 @@ public static class Loop
         }
 
         Hooks.StartPending();
+        Gestures.Pick();
         EventSystem.Step();
         Gestures.Step();
         Hooks.StartPending();

@@ -30,15 +30,19 @@ public static class Gestures
     /// <summary>The least cosine between a swipe and an axis at which it is not a diagonal.</summary>
     public static float SwipeTolerance { get; set; } = DefaultSwipeTolerance;
 
-    internal static void Step()
+    /// <summary>Notes what a new touch lands on, before that object's own listeners can take it away.</summary>
+    internal static void Pick()
     {
         var at = Input.Pointer;
         if (Input.PointerPressed)
-        {
             touch = Picking.UiAt(at) == null ? new Gesture(at, at, Picking.ColliderAt(at)) : null;
-            if (touch is { } started)
-                Raise(TouchStarted, started);
-        }
+    }
+
+    internal static void Step()
+    {
+        var at = Input.Pointer;
+        if (Input.PointerPressed && touch is { } started)
+            Raise(TouchStarted, started);
 
         if (touch is not { } before)
             return;

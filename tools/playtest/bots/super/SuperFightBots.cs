@@ -28,8 +28,7 @@ abstract class SuperFightBot : LevelBot
         );
 
         Expect(!AudioControllerBase.IsSoundPlaying("voda ogon") && !AudioControllerBase.IsSoundPlaying("ogon"));
-        if (Input.PointerHeld)
-            Release();
+        Spray(null);
         Check(WaitForStars());
         PressNext(ladder.ClassicFight);
     }
@@ -42,14 +41,16 @@ abstract class SuperFightBot : LevelBot
         MathF.Abs(thing.Owner.Position.X) < ClearShare * GetScreen.right
         && thing.Owner.Position.Y < ClearShare * GetScreen.top;
 
-    /// <summary>Keeps the finger down and slides it towards a thing, no faster than a child's hand.</summary>
+    /// <summary>Slides the finger towards a thing, no faster than a child's hand, and lifts it when there is none.</summary>
     protected static void Spray(Component? target)
     {
         const float UnitsPerFrame = 0.3f;
         if (target == null)
-            return;
-
-        if (Input.PointerHeld)
+        {
+            if (Input.PointerHeld)
+                Release();
+        }
+        else if (Input.PointerHeld)
             MoveTo(World(Vec2.MoveTowards(Input.PointerInWorld, target.Owner.Position, UnitsPerFrame)));
         else
             Press(World(target.Owner.Position));
@@ -65,6 +66,9 @@ sealed class Onlooker : SuperFightBot
 
 sealed class CloudTapper : SuperFightBot
 {
+    /// <summary>The flood falls only with one cloud left, so they must be caught on their way.</summary>
+    const float ClearOfMonster = 5;
+
     bool hasFired;
 
     protected override void Act()
@@ -78,7 +82,7 @@ sealed class CloudTapper : SuperFightBot
         }
 
         if (
-            FindAll<ARainCloud>().Where(cloud => cloud.Owner.Position.X < 0).MinBy(cloud => cloud.Owner.Position.X) is
+            FindAll<ARainCloud>().Where(cloud => cloud.Owner.Position.X < ClearOfMonster).MinBy(cloud => cloud.Owner.Position.X) is
             { } next
         )
             TryTap(next);

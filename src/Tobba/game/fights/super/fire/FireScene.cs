@@ -44,7 +44,6 @@ static class FireScene
             strip.Tint = Dusk;
         scene.AddSkyline(CityTheme.Plain, groundY: -6.2f, 1.3f, City.LaneLine)[0].Tint = Dusk;
         scene.AddSprite("super/fire/engine", EnginePlace, order: EngineOrder, scale: 1.1f).FlipX = true;
-        scene.AddSprite("super/town/hydrant", at: new(10.5f, -7), order: MonsterOrder);
 
         var (hose, jet, trigger) = scene.AddHose(FireHose_fire.posCenter, EnginePlace + Reel, Tags.Water, aim: 35);
         trigger.Enabled = true;

@@ -97,7 +97,9 @@ static class RescueSet
     {
         rock.Tag = Tags.Meteor;
         rock.Add(new CircleCollider(0.6f * size));
-        rock.Add(new CircleCollider(1.6f * size) { QueryOnly = true });
+
+        // A hero with a beam fires at whatever is tapped with this tag.
+        rock.AddChild("TapArea", tag: Tags.FireBall).Add(new CircleCollider(1.6f * size) { QueryOnly = true });
         rock.Add(
             new Body
             {

@@ -1,0 +1,244 @@
+using Qel;
+using Qel.Audio;
+using QelStudio;
+
+namespace Tobba.Tests;
+
+public sealed class SuperFightTests : CoreTest
+{
+    const float LevelSeconds = 45.1f;
+
+    static int Score => UIController.Instance.Score;
+
+    static int StarsShown()
+    {
+        Seconds(6);
+        return UIController.Instance.resultPanel.starsContainer.Children.Count(star => star.LocalScale.X > 0);
+    }
+
+    static void Open(Bosses boss)
+    {
+        State.currentBoss = boss;
+        SceneDirector.Load(Ladder.Of(boss)!.SuperFight.ToString());
+        Frames(4);
+    }
+
+    static T The<T>()
+        where T : class => SceneObject.Find<T>()!;
+
+    static Vec2 Pixel(Vec2 place) => Camera.Main.WorldToScreen(place);
+
+    static void RunOutTheClock()
+    {
+        SuperFightController.Instance.timeforlevel = 0;
+        Frames(2);
+    }
+
+    [Theory]
+    [InlineData(Bosses.WaterMonster, 0, 3)]
+    [InlineData(Bosses.WaterMonster, 1, 2)]
+    [InlineData(Bosses.WaterMonster, 2, 1)]
+    [InlineData(Bosses.FireMonster, 5, 3)]
+    [InlineData(Bosses.FireMonster, 11, 2)]
+    [InlineData(Bosses.FireMonster, 12, 1)]
+    [InlineData(Bosses.IceMonster, 11, 3)]
+    [InlineData(Bosses.IceMonster, 10, 2)]
+    [InlineData(Bosses.IceMonster, 5, 1)]
+    [InlineData(Bosses.LavaMonster, 1, 3)]
+    [InlineData(Bosses.LavaMonster, 3, 2)]
+    [InlineData(Bosses.LavaMonster, 4, 1)]
+    [InlineData(Bosses.StoneMonster, 1, 3)]
+    [InlineData(Bosses.StoneMonster, 2, 2)]
+    [InlineData(Bosses.StoneMonster, 3, 1)]
+    public void TheTallyAtTheEndDecidesTheStars(Bosses boss, int tally, int stars)
+    {
+        Open(boss);
+        SceneObject.Find<FightSuper_Water_Controller>()?.countLiffedHouses = tally;
+        SceneObject.Find<FightSuper_Fire_Controller>()?.countFiredObjects = tally;
+        SceneObject.Find<FightSuper_Ice_Controller>()?.countBrokenIce = tally;
+        SceneObject.Find<FightSuper_Meteor_Controller>()?.countFiredObjects = tally;
+        SceneObject.Find<FightSuper_Stone_Controller>()?.countLiffedBoats = tally;
+
+        RunOutTheClock();
+
+        Assert.Equal(stars, StarsShown());
+    }
+
+    [Fact]
+    public void AnUntouchedFloodDrivesEveryoneUpTheHillAndEndsTheLevelEarly()
+    {
+        Open(Bosses.WaterMonster);
+        var last = SceneObject.FindAll<HouseController_Water>().Single(house => house.indexLevel == 2);
+
+        Seconds(35);
+        Assert.Equal(6, last.pers.Count);
+
+        Seconds(8);
+        Assert.True(FightSuper_Water_Controller.Instance.isFinal);
+        Assert.Equal(1, StarsShown());
+        Assert.Empty(SceneObject.FindAll<Pers_fightSuper_water>());
+    }
+
+    [Fact]
+    public void TheFloodTurnsAsOftenAsTheCloudsComeAndGo()
+    {
+        Open(Bosses.WaterMonster);
+        var flood = The<WaterDambController>().Owner;
+        Seconds(6);
+
+        for (var round = 0; round < 2; round++)
+        {
+            while (FightSuper_Water_Controller.Instance.countSmallClouds > 1)
+                The<CloudSmallController>().OnPointerDown(default);
+            Assert.True(Climb() < 0);
+
+            Seconds(4);
+            Assert.True(Climb() > 0);
+        }
+
+        float Climb()
+        {
+            var before = flood.Position.Y;
+            Frames(5);
+            return flood.Position.Y - before;
+        }
+    }
+
+    [Fact]
+    public void TheHeroFiresAtEmptySkyButNotAtACloud()
+    {
+        Open(Bosses.WaterMonster);
+        var hero = The<PersonageHeroSuperFight>().animatorSkeleton;
+        Seconds(4);
+
+        TapAt(Pixel(The<CloudSmallController>().Owner.Position));
+        Assert.Equal((1, "Idle"), (Score, hero.ClipName));
+
+        TapAt(Pixel(new(-10, 4)));
+        Assert.Equal("Protect", hero.ClipName);
+    }
+
+    [Theory]
+    [InlineData(Bosses.FireMonster)]
+    [InlineData(Bosses.IceMonster)]
+    [InlineData(Bosses.LavaMonster)]
+    public void TheEndOfTheLevelTurnsOffAHeldHoseAndTheFire(Bosses boss)
+    {
+        Open(boss);
+        Seconds(2);
+        Touch(InputKind.Press, Pixel(new(0, -6)));
+        Assert.True(AudioControllerBase.IsSoundPlaying("voda ogon"));
+
+        RunOutTheClock();
+
+        Assert.False(The<AFireHose>().m_WaterParticle.IsEmitting);
+        Assert.False(AudioControllerBase.IsSoundPlaying("voda ogon"));
+        Assert.False(AudioControllerBase.IsSoundPlaying("ogon"));
+    }
+
+    [Fact]
+    public void AHouseIsRewardedOnceAtItsThirdWindow()
+    {
+        Open(Bosses.FireMonster);
+        Seconds(2);
+        var house = SceneObject.FindAll<HouseController_Fire>().Single(house => house.houseFiery);
+
+        var scores = house.allWindowsAndRoof.ConvertAll(window =>
+        {
+            while (window.frozen)
+                window.OnWater();
+            return Score;
+        });
+
+        Assert.Equal([0, 0, 1, 1], scores);
+    }
+
+    [Fact]
+    public void CoolingTheVolcanoShowsOneResultWithKinderLimits()
+    {
+        Open(Bosses.LavaMonster);
+        The<LavaMonster_superFight_controller>().CancelCalls();
+        FightSuper_Meteor_Controller.Instance.StopAllRoutines();
+        FightSuper_Meteor_Controller.Instance.countFiredObjects = 3;
+        var results = 0;
+        void Count() => results++;
+        ResultPanelController.LevelIsComplete += Count;
+
+        foreach (var spot in SceneObject.FindAll<ExtinguishableVolcano>())
+        {
+            Touch(InputKind.Press, Pixel(spot.Owner.Position));
+            Seconds(1.8f);
+            Touch(InputKind.Release, Input.Pointer);
+        }
+
+        var stars = StarsShown();
+        RunOutTheClock();
+        Seconds(2);
+        ResultPanelController.LevelIsComplete -= Count;
+        Assert.Equal((3, 1), (stars, results));
+    }
+
+    [Fact]
+    public void EverythingThatPassesTheIceMonsterFreezesAlsoWhenItIsReused()
+    {
+        Open(Bosses.IceMonster);
+        var pastMonster = The<IceMonster_superFight_controller>().Owner.Position.X - 8;
+        for (var second = 0; second < LevelSeconds - 1; second++)
+        {
+            Seconds(1);
+            foreach (var thing in SceneObject.FindAll<AObstacleControllerIce>())
+            {
+                var hasPassed = thing is CarController_Ice && thing.Owner.Euler.Y == 0
+                    ? thing.Owner.Position.X > GetScreen.right
+                    : thing.Owner.Position.X < pastMonster;
+                Assert.True(thing.frozen || !hasPassed, $"{thing} got through at {second} s");
+            }
+        }
+    }
+
+    [Fact]
+    public void AQuenchedStoneLosesItsHandOnceAnotherWasSmashed()
+    {
+        Open(Bosses.StoneMonster);
+        Seconds(4.5f);
+        var hinted = The<TapHint>().Owner.Parent!;
+        hinted.Get<C_Stone_superFight>().ExtinguishBullet();
+
+        The<C_Stone_superFight>().CrashBullet();
+        hinted.SetActive(true);
+
+        Assert.Null(SceneObject.Find<TapHint>());
+    }
+
+    [Theory]
+    [InlineData(Bosses.StoneMonster, 3.5f)]
+    [InlineData(Bosses.WaterMonster, 14)]
+    public void AHandThatGoesWithItsSceneBlocksNoLaterHint(Bosses boss, float handShownAt)
+    {
+        Open(boss);
+        Seconds(handShownAt);
+        Assert.Equal(1, State.countHintHand);
+
+        Open(Bosses.FireMonster);
+
+        Assert.Equal(0, State.countHintHand);
+    }
+
+    [Fact]
+    public void AnIceSpotPulsesWhenLeftAloneAndMeltsUnderAHose()
+    {
+        var patch = Scene.Add("Ice");
+        var picture = patch.Add(new Sprite("super/ice/car_ice"));
+        patch.Add(new CircleCollider(1) { IsTrigger = true });
+        patch.Add(new ExtinguishableIce());
+        Seconds(10.5f);
+        Assert.True(picture.Tint.G < 1);
+
+        Scene.Add("Hose", tag: Tags.FireHose).Add(new CircleCollider(1));
+        Seconds(1);
+        Assert.Equal(0.8f, picture.Tint.A, tolerance: 0.02f);
+
+        Seconds(2);
+        Assert.Equal(Color.White.WithAlpha(0), picture.Tint);
+    }
+}
