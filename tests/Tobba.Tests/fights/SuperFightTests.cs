@@ -188,9 +188,10 @@ public sealed class SuperFightTests : CoreTest
             Seconds(1);
             foreach (var thing in SceneObject.FindAll<AObstacleControllerIce>())
             {
-                var hasPassed = thing is CarController_Ice && thing.Owner.Euler.Y == 0
-                    ? thing.Owner.Position.X > GetScreen.right
-                    : thing.Owner.Position.X < pastMonster;
+                var hasPassed =
+                    thing is CarController_Ice && thing.Owner.Euler.Y == 0
+                        ? thing.Owner.Position.X > GetScreen.right
+                        : thing.Owner.Position.X < pastMonster;
                 Assert.True(thing.frozen || !hasPassed, $"{thing} got through at {second} s");
             }
         }

@@ -82,7 +82,9 @@ sealed class CloudTapper : SuperFightBot
         }
 
         if (
-            FindAll<ARainCloud>().Where(cloud => cloud.Owner.Position.X < ClearOfMonster).MinBy(cloud => cloud.Owner.Position.X) is
+            FindAll<ARainCloud>()
+                .Where(cloud => cloud.Owner.Position.X < ClearOfMonster)
+                .MinBy(cloud => cloud.Owner.Position.X) is
             { } next
         )
             TryTap(next);
