@@ -17,7 +17,8 @@ sealed class MirrorBot : LevelBot
             if (turns != 5)
                 continue;
 
-            WaitSeconds(2);
+            WaitUntil(() => grid.IsWon || grid.Pieces.Any(piece => piece.m_ImageHint.IsRunning), seconds: 4);
+            WaitSeconds(0.7f);
             Shot("hint");
         }
 

@@ -194,8 +194,14 @@ public sealed partial class ReflectionGrid : CellGrid
             mirror.ShowHint(true);
     }
 
-    /// <param name="mapElements">The stretches of the beam. Odd, since it starts and ends going down.</param>
-    public sealed record Settings(int width, int height, int mapElements, float rotationSpeed = 0);
+    /// <param name="m_MapElements">The stretches of the beam. Odd, since it starts and ends going down.</param>
+    public sealed record Settings(int m_Width, int m_Height, int m_MapElements, float m_RotationSpeed = 0)
+    {
+        public int width => m_Width;
+        public int height => m_Height;
+        public int mapElements => m_MapElements;
+        public float rotationSpeed => m_RotationSpeed;
+    }
 
     public sealed class MirrorLink : CellLink<MirrorBase>
     {

@@ -206,9 +206,15 @@ public partial class PipeGrid : CellGrid
         return chart;
     }
 
-    /// <param name="rootsCount">How many branches grow off the main line.</param>
-    /// <param name="rootsLength">The steps of a branch's walk, which is one more than its cells.</param>
-    public sealed record Settings(int width, int height, int rootsCount, int rootsLength = 5);
+    /// <param name="m_RootsCount">How many branches grow off the main line.</param>
+    /// <param name="m_RootsLength">The steps of a branch's walk, which is one more than its cells.</param>
+    public sealed record Settings(int m_Width, int m_Height, int m_RootsCount, int m_RootsLength = 5)
+    {
+        public int width => m_Width;
+        public int height => m_Height;
+        public int rootsCount => m_RootsCount;
+        public int rootsLength => m_RootsLength;
+    }
 
     public sealed class PipesLink : CellLink<PipeBase>
     {

@@ -7,7 +7,7 @@ static class MirrorScene
 {
     const float CellSize = 108;
 
-    static readonly ReflectionGrid.Settings Layout = new(width: 7, height: 5, mapElements: 7);
+    static readonly ReflectionGrid.Settings Layout = new(m_Width: 7, m_Height: 5, m_MapElements: 7);
 
     public static void Build(Scene scene)
     {
@@ -16,8 +16,8 @@ static class MirrorScene
         var battery = scene.AddSkeleton("puzzles/battery", "Idle", at: new(5.25f, 0.1f), order: 2);
         var charge = Effects.Glitter(scene.Add("Charge", at: new(5.25f, 1.3f)), size: 1.2f, Palette.Gold).OnDemand();
 
-        var crew = scene.AddCrew(scale: 0.92f);
-        crew.AddHero(new(-5.05f, -3.15f));
+        var crew = scene.AddCrew(scale: 0.88f);
+        crew.AddHero(new(-4.95f, -3.15f));
         crew.AddChild(new(5.3f, -3.15f));
 
         var area = scene.AddGridArea(new(0, 0.42f), new Vec2(Layout.width, Layout.height) * CellSize);

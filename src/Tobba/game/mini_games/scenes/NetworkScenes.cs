@@ -8,9 +8,9 @@ static class NetworkScenes
     const float CellSize = 112;
     const float CrewScale = 0.86f;
 
-    static readonly PipeGrid.Settings Layout = new(width: 6, height: 4, rootsCount: 2);
+    static readonly PipeGrid.Settings Layout = new(m_Width: 6, m_Height: 4, m_RootsCount: 2);
     static readonly Vec2 BoardPlace = new(0, 0.85f);
-    static readonly Vec2 HeroPlace = new(-5.15f, -2.05f);
+    static readonly Vec2 HeroPlace = new(-5.05f, -2.05f);
     static readonly Vec2 ChildPlace = new(5.35f, -2.05f);
     static readonly Vec2 TrayHidden = new(0, -260);
     static readonly Color Unfinished = new(0.1f, 0.08f, 0.25f, 0.42f);

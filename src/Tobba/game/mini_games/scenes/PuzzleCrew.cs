@@ -1,12 +1,12 @@
-using System.Text.Json;
-
 namespace QelStudio;
 
 /// <summary>The heroes who stand by a puzzle and cheer the player on.</summary>
 public sealed class PuzzleCrew : Behaviour
 {
     const string Music = "MiniGameMusic";
-    const int FigureOrder = 20;
+
+    /// <summary>In front of boards and pots, and behind the fire engine.</summary>
+    const int FigureOrder = 5;
     const float HopSeconds = 0.5f;
 
     static readonly string[] Cheers = ["win-jump", "wave", "laugh", "win-flex"];
@@ -21,8 +21,7 @@ public sealed class PuzzleCrew : Behaviour
     /// <summary>Stands a hero or a costume on the floor, facing the middle.</summary>
     public SceneObject Add(Enum who, Vec2 at)
     {
-        var rig = "cast/" + JsonNamingPolicy.KebabCaseLower.ConvertName(who.ToString());
-        var figure = Owner.AddSkeleton(rig, "idle", at, FigureOrder, FigureScale);
+        var figure = Owner.AddSkeleton(Cast.Rig(who), "idle", at, FigureOrder, FigureScale);
         figure.Owner.Name = who.ToString();
         figure.FlipX = at.X > 0;
         figures.Add(figure);
@@ -81,7 +80,6 @@ public sealed class PuzzleCrew : Behaviour
         figure.Owner.TweenLocalMoveX(0, HopSeconds);
         yield return figure.Owner.TweenLocalMoveY(0, HopSeconds).Ease(Ease.OutBack).Finished;
 
-        figure.SortingOrder = -1;
         figure.Play("wave", loop: true);
     }
 }

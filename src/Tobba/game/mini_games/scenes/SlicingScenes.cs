@@ -49,7 +49,7 @@ static class SlicingScenes
     public static void BuildQuarry(Scene scene)
     {
         var crew = AddPlace(scene, "slicing/quarry");
-        var (pot, contents) = AddPot(scene, "cart", SliceManager.REQUIRED_SLICE_COUNT, columns: 6, rowHeight: 0.55f);
+        var (pot, contents) = AddPot(scene, "cart", SliceManager.REQUIRED_SLICE_COUNT, columns: 6, rowHeight: 0.48f);
         var game = pot.Add(
             new SliceManager
             {
@@ -117,7 +117,7 @@ static class SlicingScenes
     static (SceneObject Pot, Sprite[] Contents) AddPot(Scene scene, string name, int cuts, int columns, float rowHeight)
     {
         const float Width = 4.6f;
-        const float Floor = 1.35f;
+        const float Floor = 1.25f;
         const int Kinds = 4;
 
         var pot = scene.Add("Pot", PotPlace);
@@ -163,7 +163,7 @@ static class SlicingScenes
             var piece = scene.Add("Piece", layer: layer, active: false);
             piece.Add(new Skeleton("puzzles/" + rig) { CrossFade = 0 });
             piece.Add(new BoxCollider(1.6f, 1.6f));
-            burst(piece.AddChild("Burst"), 1.1f).OnDemand();
+            burst(piece.AddChild("Burst"), 1.1f).OnDemand().Sorted(-1, Sorting.Default);
             return piece.Add(new T { m_Gravity = gravity });
         }
     }
@@ -172,6 +172,7 @@ static class SlicingScenes
     {
         var hand = HintHand.AddTo(root);
         root.LocalScale = Vec3.All(1.3f);
+        root.AddSprite(Art("slicing/swoosh"), layer: Sorting.Foreground);
         var machine = root.Add<StateMachine>();
         machine.Cycle("Rest", 1);
         machine.State("Drag", 0.1f).At(0, hand.Hold);
