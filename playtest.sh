@@ -4,9 +4,10 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/shell/common.sh"
 
-# Debug builds faster; CONFIGURATION=Release plays faster, and only Release is worth measuring.
+# Debug builds faster; CONFIGURATION=Release plays faster. The bench measures what run.sh runs.
 configuration=${CONFIGURATION:-Debug}
-[[ ${1:-} == bench || ${1:-} == balance ]] && configuration=Release
+[[ ${1:-} == balance ]] && configuration=Release
+[[ ${1:-} == bench ]] && configuration=Precompiled
 
 build tools/playtest "$configuration"
 exec dotnet "$root/tools/playtest/bin/$configuration/net10.0/playtest.dll" "$@"

@@ -5,5 +5,5 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/shell/common.sh"
 
 install_packages "${game_packages[@]}" || echo "Some packages could not be installed; trying without them." >&2
-build src/Tobba.Desktop Release
-exec dotnet "$root/src/Tobba.Desktop/bin/Release/net10.0/SuperTobba.dll" "$@"
+build src/Tobba.Desktop Precompiled
+exec dotnet "$root/src/Tobba.Desktop/bin/Precompiled/net10.0/SuperTobba.dll" "$@"

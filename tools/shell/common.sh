@@ -44,13 +44,24 @@ build() {
 
         require_dotnet
         touch "$stamp.started"
-        if ! output=$(dotnet build "$project" -c "$configuration" -v quiet 2>&1 9>&- </dev/null); then
+        if ! output=$(compile "$project" "$configuration" 2>&1 9>&- </dev/null); then
             grep -E ': (error|warning) ' <<<"$output" | sed 's/ \[[^[]*\]$//' | sort -u | grep . >&2 || echo "$output" >&2
             rm -f "$stamp"
             exit 1
         fi
         mv "$stamp.started" "$stamp"
     ) 9>"$project/obj/build.lock"
+}
+
+# "Precompiled" is Release turned into machine code ahead of time, which starts and loads scenes sooner.
+# Where the compiler for that cannot be had, plain Release takes its place.
+compile() {
+    if [[ $2 != Precompiled ]]; then
+        dotnet build "$1" -c "$2" -v quiet
+        return
+    fi
+    local publish=(dotnet publish "$1" -c Release -v quiet -o "$1/bin/$2/net10.0" -p:ContentStaysInPlace=true)
+    "${publish[@]}" -p:PublishReadyToRun=true || "${publish[@]}"
 }
 
 # Folders count too, since that is where a deleted file shows.
