@@ -1,0 +1,2 @@
+/// <summary>News without details.</summary>
+public delegate void Callback();

@@ -1,0 +1,55 @@
+/// <summary>The bars, the crystal counter and the three buttons of a three-lane playground.</summary>
+sealed class LaneHud
+{
+    const float RowY = -56;
+    const float ArrowSize = 132;
+    const float JumpSize = 160;
+
+    /// <summary>The finger waits until the scene has faded in.</summary>
+    const float HintDelay = 0.6f;
+
+    static readonly Vec2 BarSize = new(340, 46);
+
+    public LaneHud(Scene scene)
+    {
+        Canvas = scene.AddCanvas("Hud");
+        Health = AddBar("Health", Hue.Green, x: -260, "heart");
+        Time = AddBar("Time", Hue.Blue, x: 170, "clock");
+
+        CrystalPoint = scene.Add("CrystalPoint");
+        CrystalPoint.Add(new ScreenPin(Canvas.AddCrystalCounter().Owner.FindChild("Emblem")!));
+        CrystalPoint.AddSprite("ui/glow", layer: Sorting.Foreground, scale: 1.2f).Tint = Palette.Sky;
+    }
+
+    public Canvas Canvas { get; }
+    public Image Health { get; }
+    public Image Time { get; }
+
+    /// <summary>The point of the world under the counter's crystal.</summary>
+    public SceneObject CrystalPoint { get; }
+
+    /// <summary>Adds the buttons, and the finger that introduces them.</summary>
+    public void Bind(NewPlaygroundController level)
+    {
+        var hint = new FingerPlaygroundController
+        {
+            pos1 = AddButton("Up", Hue.Gold, level.UpButtonPressed, new(82, 226), ArrowSize, Anchor.BottomLeft),
+            pos2 = AddButton("Down", Hue.Gold, level.DownButtonPressed, new(82, 86), ArrowSize, Anchor.BottomLeft),
+            pos3 = AddButton("Jump", Hue.Green, level.JumpButtonPressed, new(-98, 96), JumpSize, Anchor.BottomRight),
+            finger = Canvas.AddHand().Owner,
+        };
+        level.Owner.Add(hint);
+        level.Owner.Add(new StateMachine()).State("Opening", HintDelay).At(HintDelay, hint.FingerStart);
+    }
+
+    Image AddBar(string name, Hue hue, float x, string icon) =>
+        Canvas.AddBar(name, hue, new(x, RowY), BarSize, Anchor.Top, emblem: Kit.Icon(icon)).Front;
+
+    /// <summary>The buttons act on the press, as a dodge cannot wait for the finger to lift.</summary>
+    SceneObject AddButton(string name, Hue hue, Action onPress, Vec2 at, float size, Anchor corner)
+    {
+        var button = Canvas.AddRoundButton(name, name.ToLowerInvariant(), hue, at: at, size: size, anchor: corner);
+        button.Pressed += onPress;
+        return button.Owner;
+    }
+}

@@ -1,0 +1,137 @@
+using static LaneStreet;
+
+/// <summary>The five three-lane playgrounds, which share one layout.</summary>
+sealed class LaneScenes : IContentModule
+{
+    const float CameraSize = 8;
+
+    /// <summary>Squarer screens show more sky and pavement rather than less of the road ahead.</summary>
+    const float LeastHalfWidth = 13.2f;
+    const float GroundY = 0.6f;
+    const float CityScale = 1.3f;
+    const float LaneWidth = 2;
+    const int StartLane = 1;
+    const float HeroX = 0.8f;
+    const float BossX = -8.6f;
+    const float HitInterval = 5;
+    const int HolesAhead = 2;
+    const int HolesBehind = 4;
+    const float HoleGap = 1.6f;
+
+    public void Register()
+    {
+        foreach (var street in All)
+            Catalog.AddScene(Ladder.Of(street.Boss)!.Playground.ToString(), scene => Build(scene, street));
+    }
+
+    static void Build(Scene scene, LaneStreet street)
+    {
+        var scroller = AddScenery(scene, street);
+        var road = scroller.Paralaxers[^1].BackgroundGroup;
+        var boss = AddBoss(scene, street);
+        scene.AddPool(LaneTemplates.Parts(street, boss.Ball));
+        scene.Add("Generator").Add(street.Generator(road));
+
+        var hud = new LaneHud(scene);
+        hud.Bind(
+            scene
+                .Add("Playground")
+                .Add(
+                    new NewPlaygroundController
+                    {
+                        playground = scroller,
+                        resultPanel = scene.AddResultPanel(panel => panel.GoToNextSceneSity()),
+                        uiElement = [hud.Canvas.Owner, hud.CrystalPoint],
+                        healthHeroIndicator = hud.Health,
+                        timeLevelIndicator = hud.Time,
+                        heroesList = [.. HeroPair.All.Select(pair => AddHero(scene, pair, hud.CrystalPoint))],
+                    }
+                )
+        );
+        scene.AddPause();
+    }
+
+    static ParalaxBackground AddScenery(Scene scene, LaneStreet street)
+    {
+        var camera = scene.AddCamera(MathF.Max(CameraSize, LeastHalfWidth / Screen.Aspect));
+        var scroller = scene.AddStreet(
+            camera,
+            street.Boss.Theme(),
+            GroundY,
+            scale: CityScale,
+            laneLines: [Lanes[1] + LaneWidth / 2, Lanes[1] - LaneWidth / 2]
+        );
+
+        // The middle lane is paler, so that the three can be told apart at a glance.
+        var band = scene.AddSprite("lanes/band", new(0, Lanes[1]), City.LaneLine.Order - 1, Sorting.Background);
+        band.Owner.LocalScale = new(2 * camera.HalfWidth + 2, LaneWidth, 1);
+        band.Tint = Color.White.WithAlpha(0.16f);
+
+        var road = scroller.Paralaxers[^1].BackgroundGroup;
+        road.AddChild("Kerb", at: new(0, Lanes[^1] - LaneWidth / 2 - road.Position.Y))
+            .Add(new CityStrip($"lanes/kerb_{street.Element}", City.LaneLine.Order) { SortingLayer = Sorting.Background });
+        return scroller;
+    }
+
+    static SceneObject AddHero(Scene scene, HeroPair pair, SceneObject crystalPoint)
+    {
+        var hero = scene.Add(pair.Key, new(HeroX, Lanes[StartLane]), Tags.Personage, Layers.Personage, active: false);
+
+        // Crystals and streams ask for no lane, so this must not reach into the next one.
+        hero.Add(new PolygonCollider(new(-0.5f, 0), new(0.5f, 0), new(0.5f, 1.3f), new(-0.5f, 1.3f)) { IsTrigger = true });
+
+        var shadow = hero.AddChild("Shadow", NewPlaygroundHero.ShadowRest, active: false);
+        shadow.AddSprite("ui/shadow", at: -NewPlaygroundHero.ShadowRest, order: LaneOrder.Ground, scale: 1.2f);
+        var sparkle = hero.AddChild("Sparkle", at: new(0, 1.6f), active: false);
+        Effects.Sparkle(sparkle, size: 2, Palette.Crystal).Sorted(LaneOrder.Effect);
+
+        var figure = hero.AddSkeleton("lanes/hero", order: LaneOrder.Hero, scale: 1.35f, drawing: pair.Figure);
+        hero.Add(new HurtFlash(figure));
+        hero.Add(
+            new NewPlaygroundHero
+            {
+                globalType = pair.Hero,
+                persType = pair.Costume,
+                quill = pair.Child == Children.Quill,
+                animatorSkeleton = figure,
+                CurrentLine = StartLane,
+                shudow = shadow,
+                crystalPoint = crystalPoint,
+                part = sparkle,
+            }
+        );
+        return hero;
+    }
+
+    static ElementalChaser AddBoss(Scene scene, LaneStreet street)
+    {
+        var root = scene.Add("Boss", at: new(BossX, Lanes[StartLane]), layer: Layers.Boss);
+        root.Add(new BoxCollider(width: 3, height: 0.6f) { Offset = new(0, 0.4f), IsTrigger = true });
+        var boss = street.Chaser(root.AddSkeleton($"lanes/{street.Element}-monster", order: LaneOrder.Boss, scale: 1.65f));
+        (boss.hitInterval, boss.CurrentLine) = (HitInterval, StartLane);
+        if (boss is WaveBoss)
+            boss.crystalWave = AddWave(root, street);
+        else
+            (boss.waterStream, boss.streamParticle) = AddLavaStream(root);
+        return root.Add(boss);
+    }
+
+    /// <summary>Exactly one of the holes opens under the hero.</summary>
+    static CrystalWave AddWave(SceneObject boss, LaneStreet street)
+    {
+        var wave = boss.AddChild("Wave");
+        for (var hole = -HolesBehind; hole <= HolesAhead; hole++)
+            wave.AddChild("Point", at: new(HeroX - BossX - WaveBoss.WaveReach + hole * HoleGap, 0));
+        return wave.Add(new CrystalWave { objPrefCrystal = LaneTemplates.Hole(street) });
+    }
+
+    /// <summary>It is aimed at the hero's head, and its weight brings it down into the hero's lane.</summary>
+    static (SceneObject, ParticleEmitter) AddLavaStream(SceneObject boss)
+    {
+        var mouth = boss.AddChild("Stream", at: new(1, 2.3f), active: false);
+        mouth.Add(new StreamParticleController());
+        var jet = Effects.LavaJet(mouth, length: 8, size: 1.4f).Sorted(LaneOrder.Effect);
+        (jet.Lifetime, jet.Gravity, jet.HitLayers) = (0.65f, 5, LayerMask.Of(Layers.Personage));
+        return (mouth, jet);
+    }
+}
