@@ -18,7 +18,12 @@ sealed class LaneBot(bool dodges = true) : LevelBot
         {
             WaitFrames(6);
             PictureWhatIsNew(hero, boss, road);
-            if (dodges && IsHandReady && hero.state == NewPlaygroundHero.State.Running && Choose(hero, boss, road) is { } button)
+            if (
+                dodges
+                && IsHandReady
+                && hero.state == NewPlaygroundHero.State.Running
+                && Choose(hero, boss, road) is { } button
+            )
                 TryTap(button);
         }
 
@@ -30,7 +35,9 @@ sealed class LaneBot(bool dodges = true) : LevelBot
     static string? Choose(NewPlaygroundHero hero, ABossNewPlayground boss, SceneObject road)
     {
         var (lane, x) = (hero.CurrentLine, hero.Owner.Position.X);
-        var best = Enumerable.Range(0, hero.lineCoordinates.Length).MaxBy(other => Appeal(other) - 0.01f * Math.Abs(other - lane));
+        var best = Enumerable
+            .Range(0, hero.lineCoordinates.Length)
+            .MaxBy(other => Appeal(other) - 0.01f * Math.Abs(other - lane));
         var step = Math.Sign(best - lane);
         if (step != 0 && !IsBlocked(lane + step))
             return step < 0 ? "Up" : "Down";
@@ -48,9 +55,11 @@ sealed class LaneBot(bool dodges = true) : LevelBot
             where (item is HydrantController ? 2 * item.currentLine : item.currentLine) == @on
             select (item, thing.Position.X - x);
 
-        bool IsBlocked(int on) => Ahead(on).Any(thing => thing.Item is not CrystalController && thing.Distance < JumpDistance);
+        bool IsBlocked(int on) =>
+            Ahead(on).Any(thing => thing.Item is not CrystalController && thing.Distance < JumpDistance);
 
-        float Appeal(int on) => Ahead(on).Sum(thing => (thing.Item is CrystalController ? 3 : -2) / (thing.Distance + 4));
+        float Appeal(int on) =>
+            Ahead(on).Sum(thing => (thing.Item is CrystalController ? 3 : -2) / (thing.Distance + 4));
     }
 
     /// <summary>One picture of each kind of happening, for the tour.</summary>

@@ -2,7 +2,8 @@ using static LaneMoves;
 
 /// <summary>A boss with a set of clips, a ball to bowl and an element to strike with.</summary>
 /// <param name="ballReach">How far ahead of it the ball comes down.</param>
-public abstract class ElementalChaser(ElementalChaser.Clips clips, string ball, float ballReach = 6) : ABossNewPlayground
+public abstract class ElementalChaser(ElementalChaser.Clips clips, string ball, float ballReach = 6)
+    : ABossNewPlayground
 {
     const int BallPower = 5;
     const float BallHeight = 0.5f;

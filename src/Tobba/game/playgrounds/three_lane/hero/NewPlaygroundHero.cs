@@ -231,6 +231,6 @@ public sealed partial class NewPlaygroundHero : Behaviour
     void Say((int First, int Last) asQuill, (int First, int Last) asDorrin)
     {
         if (FingerPlaygroundController.Instance is { trigerVoice: true })
-            BattleAudio.Say(quill ? "quill-" : "dorrin-", quill ? asQuill : asDorrin);
+            NewFightBoss.BattleAudio.Say(quill ? "quill-" : "dorrin-", quill ? asQuill : asDorrin);
     }
 }

@@ -69,7 +69,9 @@ sealed class LaneScenes : IContentModule
 
         var road = scroller.Paralaxers[^1].BackgroundGroup;
         road.AddChild("Kerb", at: new(0, Lanes[^1] - LaneWidth / 2 - road.Position.Y))
-            .Add(new CityStrip($"lanes/kerb_{street.Element}", City.LaneLine.Order) { SortingLayer = Sorting.Background });
+            .Add(
+                new CityStrip($"lanes/kerb_{street.Element}", City.LaneLine.Order) { SortingLayer = Sorting.Background }
+            );
         return scroller;
     }
 
@@ -78,7 +80,9 @@ sealed class LaneScenes : IContentModule
         var hero = scene.Add(pair.Key, new(HeroX, Lanes[StartLane]), Tags.Personage, Layers.Personage, active: false);
 
         // Crystals and streams ask for no lane, so this must not reach into the next one.
-        hero.Add(new PolygonCollider(new(-0.5f, 0), new(0.5f, 0), new(0.5f, 1.3f), new(-0.5f, 1.3f)) { IsTrigger = true });
+        hero.Add(
+            new PolygonCollider(new(-0.5f, 0), new(0.5f, 0), new(0.5f, 1.3f), new(-0.5f, 1.3f)) { IsTrigger = true }
+        );
 
         var shadow = hero.AddChild("Shadow", NewPlaygroundHero.ShadowRest, active: false);
         shadow.AddSprite("ui/shadow", at: -NewPlaygroundHero.ShadowRest, order: LaneOrder.Ground, scale: 1.2f);
@@ -107,7 +111,9 @@ sealed class LaneScenes : IContentModule
     {
         var root = scene.Add("Boss", at: new(BossX, Lanes[StartLane]), layer: Layers.Boss);
         root.Add(new BoxCollider(width: 3, height: 0.6f) { Offset = new(0, 0.4f), IsTrigger = true });
-        var boss = street.Chaser(root.AddSkeleton($"lanes/{street.Element}-monster", order: LaneOrder.Boss, scale: 1.65f));
+        var boss = street.Chaser(
+            root.AddSkeleton($"lanes/{street.Element}-monster", order: LaneOrder.Boss, scale: 1.65f)
+        );
         (boss.hitInterval, boss.CurrentLine) = (HitInterval, StartLane);
         if (boss is WaveBoss)
             boss.crystalWave = AddWave(root, street);
