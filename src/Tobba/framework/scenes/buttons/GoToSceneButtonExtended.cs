@@ -39,6 +39,11 @@ public sealed class GoToSceneButtonExtended : Component, IPointerClick
             game.SavePlayerPrefs();
 
         game.ReloadGameController();
-        SceneLoader.SwitchToScene(target);
+
+        // A scene outside the list can only be restarted by its name.
+        if (target == Scenes.None && Owner.Tag == Tags.Restart)
+            SceneLoaderBase.SwitchToScene(SceneDirector.Active.Name);
+        else
+            SceneLoader.SwitchToScene(target);
     }
 }

@@ -1,26 +1,229 @@
-#pragma warning disable CS0067 // Listened to, but not raised yet.
-
-/// <summary>Runs the lane defence against all the old bosses.</summary>
-public sealed class AllFightController : Behaviour
+/// <summary>Runs the lane defence: the opening, the main boss's casts, the shared bar and the ending.</summary>
+public sealed partial class AllFightController : Behaviour
 {
     public delegate void CallBack();
+    public delegate void CallBack2(Vec3 position);
 
-    /// <summary>A hero fell.</summary>
-    public static event CallBack? ScoreDownHero;
+    const float CameraAt = 14;
+    const float FirstCycleAt = 16;
+    const float LineUpLeavesAt = 19;
+    const float ShrinkSeconds = 1;
+    const float CardsWakeAfter = 1.1f;
+    const float KillGain = 0.02f;
+    const float FallCost = 0.3f;
+    const float EndingDelay = 1;
+
+    /// <summary>The lanes whose hero is down.</summary>
+    public static readonly Dictionary<int, int> pausePoses = [];
+
+    static AllFightController? instance;
+
+    public required UIController UI;
+    public required C_MainBoss BOSS;
+    public required Image Health;
+
+    /// <summary>Where monsters appear, in the order of the lanes.</summary>
+    public required List<SceneObject> poses;
+    public required DropPesonResiverAllFight[] heroPoses;
+    public required Hand Hand;
+
+    /// <summary>The opening line-up.</summary>
+    public required SceneObject[] heroes;
+
+    /// <summary>The monsters' templates and the cards that beat them: one index is one colour.</summary>
+    public required Template[] bosses;
+    public required ColourController[] colours;
+
+    public bool trainFinished;
+    public bool canMoveBoss = true;
+    public bool isFinish;
+
+    public static event CallBack? HeroesWin,
+        BossesWin;
+
+    /// <summary>The camera is to show the lanes.</summary>
+    public static event CallBack? MoveCam;
+
+    /// <summary>The camera is to go to the main boss.</summary>
+    public static event CallBack2? MoveCamBack;
+
+    /// <summary>Clears the field of monsters and freezes the cards.</summary>
+    public static event CallBack? DestroyAllBoss;
 
     /// <summary>Sends every hero's card home.</summary>
     public static event CallBack? ReturnHero;
 
-    /// <summary>The lanes whose hero is down.</summary>
-    public static readonly Dictionary<int, int> pausePoses = [];
+#pragma warning disable CS0067 // Open to listeners, but the fight keeps no score and counts no taps.
+    public static event CallBack? TappedOn,
+        ScoreDownHero,
+        ScoreDownBoss;
+#pragma warning restore CS0067
+
+    public static AllFightController? Instance => instance == null ? null : instance;
 
     public static void AddPossInPause(int lane) => pausePoses[lane] = lane;
 
     public static void DeletePossInPause(int lane) => pausePoses.Remove(lane);
 
-    /// <summary>The camera is to show the lanes.</summary>
-    public static event CallBack? MoveCam;
+    protected override void OnCreate()
+    {
+        C_Game_Controller.Instance.isAllFight = true;
+        if (instance == null)
+            instance = this;
+        else
+            Destroy();
+    }
 
-    /// <summary>The camera is to return to a point.</summary>
-    public static event Action<Vec3>? MoveCamBack;
+    protected override void OnDestroy()
+    {
+        if (!ReferenceEquals(instance, this))
+            return;
+
+        // Neither may outlast the scene: the hero of a later fight would stand up again after losing.
+        pausePoses.Clear();
+        C_Game_Controller.Instance?.isAllFight = false;
+    }
+
+    protected override void OnEnable()
+    {
+        AAllFightBossController.BossDeath += PlusHealth;
+        AAllFightBossController.ShootInBoss += CheckScalledColoursOff;
+        AHeroFight.HeroFall += MinusHealthn;
+        C_MainBoss.CreateM += GenerateBoses;
+        GoToSceneButtonExtended.GoToIntroPressed += StopTweenAction;
+    }
+
+    protected override void OnDisable()
+    {
+        AAllFightBossController.BossDeath -= PlusHealth;
+        AAllFightBossController.ShootInBoss -= CheckScalledColoursOff;
+        AHeroFight.HeroFall -= MinusHealthn;
+        C_MainBoss.CreateM -= GenerateBoses;
+        GoToSceneButtonExtended.GoToIntroPressed -= StopTweenAction;
+        DropPesonResiverAllFight.StandInPosition -= HandOff;
+    }
+
+    protected override void OnStart()
+    {
+        AudioControllerBase.Release();
+        AudioControllerBase.PlayMusic($"Loop {Dice.Pick(1, 2, 3)} song");
+        AudioControllerBase.SetMusicVolume(0.5f);
+        After(CameraAt, MoveCameraInStart);
+        After(FirstCycleAt, SetMainBossGame);
+        After(LineUpLeavesAt, HideHeroes);
+    }
+
+    public void MoveCameraInStart()
+    {
+        UI.ShowUIObjects();
+        MoveCam?.Invoke();
+    }
+
+    public void HideHeroes()
+    {
+        foreach (var hero in heroes)
+            hero.TweenScale(0, ShrinkSeconds).Ease(Ease.InOutQuint);
+
+        After(
+            CardsWakeAfter,
+            () =>
+            {
+                ActivateColours();
+                foreach (var hero in heroes)
+                    hero.Destroy();
+            }
+        );
+    }
+
+    public void ActivateColours()
+    {
+        foreach (var card in colours)
+            card.Get<BoxCollider>().Enabled = true;
+    }
+
+    /// <summary>The kill that finds the bar full wins, not the one that fills it.</summary>
+    public void PlusHealth()
+    {
+        if (isFinish)
+            return;
+
+        if (Health.FillAmount >= 1)
+            End(GoWinScene);
+        else
+            Health.FillAmount = MathF.Min(1, Health.FillAmount + KillGain);
+    }
+
+    public void MinusHealthn()
+    {
+        if (isFinish)
+            return;
+
+        Health.FillAmount = MathF.Max(0, Health.FillAmount - FallCost);
+        if (Health.FillAmount == 0)
+            End(GoFallScene);
+    }
+
+    void End(Action ending)
+    {
+        isFinish = true;
+        OnFinish();
+        After(EndingDelay, ending);
+    }
+
+    public void OnFinish()
+    {
+        canMoveBoss = false;
+        CancelCalls();
+        StopAllRoutines();
+        StopTweenAction();
+    }
+
+    public void GoWinScene() => Run(Celebrate());
+
+    public void GoFallScene() => Run(Concede());
+
+    IEnumerable<Wait> Celebrate()
+    {
+        AllColoursOff();
+        ClearField();
+        UI.ShowFinalScore(3);
+        yield return Wait.For(AudioControllerBase.PlayVoice("hp - 59"));
+
+        HeroesWin?.Invoke();
+        MoveCameraBack();
+        ClearField();
+    }
+
+    IEnumerable<Wait> Concede()
+    {
+        AllColoursOff();
+        ClearField();
+        BossesWin?.Invoke();
+        yield return Wait.For(AudioControllerBase.PlayVoice("hp - 60"));
+
+        MoveCameraBack();
+        UI.ShowFinalScore(1);
+        ClearField();
+    }
+
+    static void ClearField()
+    {
+        DestroyAllBoss?.Invoke();
+        ReturnHero?.Invoke();
+    }
+
+    public void MoveCameraBack()
+    {
+        UI.HideUIObjects();
+        MoveCamBack?.Invoke(BOSS.Owner.Position);
+    }
+
+    public void StopTweenAction() => Tweens.KillAll();
+
+    public void SwitchObj(SceneObject a, SceneObject b) => (a.Position, b.Position) = (b.Position, a.Position);
+
+    /// <summary>The hero under the pointer, if any.</summary>
+    public Collider? CheckPoint() => Physics.OverlapPoint(Input.PointerInWorld, LayerMask.Of(Layers.Personage));
+
+    public void DelayedLoadIntro(float delay) => After(delay, () => SceneLoader.SwitchToScene(Scenes.Intro));
 }

@@ -25,16 +25,7 @@ sealed class FightControls
         hud.HideAtEnd(duel);
 
         Buttons = hud.AddRect("Buttons").Owner;
-        Shield = Buttons.AddRoundButton(
-            "ShieldButton",
-            "shield",
-            Hue.Blue,
-            at: new(92, 88),
-            size: ThumbButton,
-            anchor: Anchor.BottomLeft
-        );
-        var aura = Shield.Owner.Add(new AuraButton());
-        (Shield.Pressed, Shield.Released) = (aura.AuraOnO, aura.AuraOffO);
+        Shield = AddShieldButton(Buttons);
 
         (Ram, RamReload) = AddSuperButton("RamButton", x: -76);
         var ram = Ram.Owner.Add(new SuperAttackButton());
@@ -64,6 +55,21 @@ sealed class FightControls
     public Button Special { get; }
     public Image SpecialReload { get; }
     public Button EasyHit { get; }
+
+    public static Button AddShieldButton(SceneObject parent)
+    {
+        var shield = parent.AddRoundButton(
+            "ShieldButton",
+            "shield",
+            Hue.Blue,
+            at: new(92, 88),
+            size: ThumbButton,
+            anchor: Anchor.BottomLeft
+        );
+        var aura = shield.Owner.Add(new AuraButton());
+        (shield.Pressed, shield.Released) = (aura.AuraOnO, aura.AuraOffO);
+        return shield;
+    }
 
     /// <summary>A bar that empties towards its owner's portrait, on the left (-1) or the right (1).</summary>
     static Bar AddBar(UiRect duel, string name, Hue hue, int side, Skeleton owner, string clip, float scale)

@@ -6,7 +6,7 @@ sealed class FightScene : IContentModule
     /// <summary>A narrow screen sees more sky instead of less street.</summary>
     const float LeastHalfWidth = 12.6f;
     const float HousesY = -1.5f;
-    const float FeetY = -4.3f;
+    public const float FeetY = -4.3f;
     const float HeroX = -7.5f;
     const float MonsterX = 7;
 
@@ -16,7 +16,7 @@ sealed class FightScene : IContentModule
     /// </summary>
     const float AimX = 25;
 
-    static readonly Vec2 HeroPlace = new(HeroX, FeetY + FightHeroes.OriginHeight);
+    public static readonly Vec2 HeroPlace = new(HeroX, FeetY + FightHeroes.OriginHeight);
 
     /// <summary>Keeps the winner to the left of the result panel.</summary>
     static readonly Vec2 CloseUpOffset = new(3.6f, 0.6f);
@@ -29,8 +29,7 @@ sealed class FightScene : IContentModule
 
     static void Build(Scene scene, MonsterPlan plan)
     {
-        var camera = scene.AddCamera(MathF.Max(CameraSize, LeastHalfWidth * Screen.Size.Y / Screen.Size.X));
-        AddStreet(scene, plan.Boss, camera);
+        var camera = AddStage(scene, plan.Boss.Theme());
 
         var monster = plan.Build(scene.Add("Monster", at: new(MonsterX, FeetY), active: false));
         scene.AddPool([
@@ -76,13 +75,16 @@ sealed class FightScene : IContentModule
         AddTutorial(fight, monster, controls);
     }
 
-    static void AddStreet(Scene scene, Bosses boss, Camera camera)
+    /// <summary>The camera, the street, and the ground that stops projectiles.</summary>
+    public static Camera AddStage(Scene scene, CityTheme theme)
     {
-        City.Add(scene, boss.Theme(), HousesY, scale: camera.Size / Camera.DefaultSize, laneLines: [FeetY - 1.3f]);
+        var camera = scene.AddCamera(MathF.Max(CameraSize, LeastHalfWidth * Screen.Size.Y / Screen.Size.X));
+        City.Add(scene, theme, HousesY, scale: camera.Size / Camera.DefaultSize, laneLines: [FeetY - 1.3f]);
         scene
             .Add("Ground", at: new(0, FeetY - 1.2f), tag: Tags.Ground, layer: Layers.Ground)
             .Add(new BoxCollider(width: 120, height: 1));
         scene.Layers.MeetOnly(Layers.Ground, Layers.Obsticle).Ignore(Layers.Obsticle, Layers.Obsticle, Layers.Boss);
+        return camera;
     }
 
     static SceneObject? AddWeather(Scene scene, Bosses boss, Camera camera)

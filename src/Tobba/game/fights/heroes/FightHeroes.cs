@@ -73,6 +73,7 @@ public static class FightHeroes
             drawing: pair.Figure
         );
         (figure.SortingLayer, figure.AfterImageColor) = (Sorting.Personage, ColourOf(pair).WithAlpha(0.45f));
+        Snares.AddBonds(figure, isBroad: pair.Hero == Heroes.TobbaHulk);
         var weapon = AddWeapon(root, pair, Hand, range);
         var hero = KindOf(root, pair, figure, weapon);
         hero.ghost = hero.animatorSkeleton = figure;

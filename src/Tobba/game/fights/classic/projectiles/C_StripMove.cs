@@ -3,6 +3,9 @@ public sealed class C_StripMove : Behaviour
 {
     public delegate void Callback();
 
+    /// <summary>The loop that its sender starts.</summary>
+    public const string Rustle = "polzet";
+
     const float Speed = 5;
     const float BurstSeconds = 2;
 
@@ -47,7 +50,7 @@ public sealed class C_StripMove : Behaviour
 
     public new void Destroy()
     {
-        AudioController.StopSound("polzet", StreamGroup.FX);
+        AudioController.StopSound(Rustle, StreamGroup.FX);
         AudioController.PlaySound(FightSounds.Crack);
         Owner.Destroy();
     }

@@ -1,0 +1,150 @@
+namespace Tobba.Tests;
+
+public sealed class AllFightTests : GameTest
+{
+    const int Cloud = 0,
+        Lava = 1,
+        Water = 2,
+        Flower = 3,
+        Slime = 4;
+
+    readonly AllFightController fight;
+
+    /// <summary>Skips the opening. The main boss casts only when a test tells it to.</summary>
+    public AllFightTests()
+    {
+        GameStateSetup.Ensure();
+        SceneDirector.Load("AllFight");
+        Frames(4);
+        fight = AllFightController.Instance!;
+        fight.OnFinish();
+        (fight.canMoveBoss, fight.hand) = (true, false);
+        fight.BOSS.SetAnim("Idle");
+        fight.ActivateColours();
+        Camera.Main.Owner.Position = new(0, 0, Camera.StandingDepth);
+    }
+
+    static void Send(InputKind kind, Vec2 place)
+    {
+        Input.Send(new(kind, Camera.Main.WorldToScreen(place)));
+        Frames(2);
+    }
+
+    void Carry(int colour, Vec2 to)
+    {
+        Send(InputKind.Press, fight.colours[colour].Owner.Position);
+        Send(InputKind.Move, to + Vec2.Up);
+        Send(InputKind.Move, to);
+    }
+
+    void Drop(int colour, Vec2 at)
+    {
+        Carry(colour, at);
+        Send(InputKind.Release, at);
+    }
+
+    AHeroFight Place(int colour, int lane)
+    {
+        Drop(colour, fight.heroPoses[lane].Owner.Position);
+        return fight.colours[colour].mirla!.Get<AHeroFight>();
+    }
+
+    AAllFightBossController Cast(int colour, int lane, float? x = null)
+    {
+        (fight.randBos, fight.randPos) = (colour, lane);
+        fight.GenerateBoses();
+        fight.boss!.Position = fight.boss.Position with { X = x ?? fight.boss.Position.X };
+        return fight.boss.Get<AAllFightBossController>();
+    }
+
+    [Theory]
+    [InlineData(Cloud, 0)]
+    [InlineData(Lava, 1)]
+    [InlineData(Water, 2)]
+    [InlineData(Flower, 2)]
+    [InlineData(Slime, 0)]
+    public void AHeroKillsItsColourFromAfarAlsoAfterItsCardSnappedBack(int colour, int lane)
+    {
+        Place(colour, lane);
+        Drop(colour, new(-19, 4));
+        var (monster, before) = (Cast(colour, lane), fight.Health.FillAmount);
+        Seconds(3.6f);
+        Assert.True(monster == null);
+        Assert.Equal(before + 0.02f, fight.Health.FillAmount, precision: 4);
+    }
+
+    [Theory]
+    [InlineData(Lava, 5)]
+    [InlineData(Water, 10)]
+    public void TheHitAfterTheBarIsEmptyKillsOnceAndTheKillAfterTheSharedBarIsFullWins(int colour, int hitsToEmpty)
+    {
+        fight.Health.FillAmount = 0.99f;
+        var monster = Cast(colour, lane: 0);
+        for (var i = 0; i < hitsToEmpty; i++)
+            monster.MinusHealth();
+        Assert.Equal(0.99f, fight.Health.FillAmount);
+
+        monster.MinusHealth();
+        monster.MinusHealth();
+        Assert.Equal((1, false), (fight.Health.FillAmount, fight.isFinish));
+        Cast(colour, lane: 0).DestroyFromHero();
+        Assert.True(fight.isFinish);
+    }
+
+    [Fact]
+    public void PlacedCardsSwapLanesAndAFreshOneSendsTheOtherHome()
+    {
+        var home = fight.colours[Lava].Owner.Position;
+        var (cloud, lava) = (Place(Cloud, 1), Place(Lava, 2));
+        Place(Cloud, 2);
+        Assert.Equal((2, 1), (cloud.IDpos, lava.IDpos));
+
+        lava.OnBossWin();
+        Assert.Equal(1, Place(Slime, 1).IDpos);
+        Assert.Equal(home, fight.colours[Lava].Owner.Position);
+        Assert.Empty(AllFightController.pausePoses);
+        Assert.Equal(0, Place(Lava, 0).IDpos);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADragEndsAlthoughTheHeroFellOrTheFightEndedMeanwhile(bool fightEnds)
+    {
+        var (hero, card, nowhere) = (Place(Cloud, 0), fight.colours[Cloud], new Vec2(-19, 4));
+        Carry(Cloud, nowhere);
+        if (fightEnds)
+            fight.GoFallScene();
+        else
+            hero.OnBossWin();
+        Send(InputKind.Release, nowhere);
+
+        Assert.Null(DragablePersAllFight.itemBeginDragged);
+        Assert.True(card.Get<BoxCollider>().Enabled);
+        Assert.Equal((Vec3.Zero, fightEnds), (card.Owner.LocalPosition, card.mirla == null));
+    }
+
+    [Fact]
+    public void AWholeFileKnocksAHeroDownOnlyOnce()
+    {
+        var (hero, before) = (Place(Cloud, 1), fight.Health.FillAmount);
+        for (var i = 0; i < 4; i++)
+            Cast(Lava, lane: 1, x: hero.Owner.Position.X + 3 + 1.5f * i);
+        Seconds(7);
+        Assert.Equal(before - 0.3f, fight.Health.FillAmount, precision: 4);
+    }
+
+    [Fact]
+    public void TheBossWaitsWhileAllLanesArePausedAndThenTakesTheFreeOne()
+    {
+        for (var lane = 0; lane < 3; lane++)
+            AllFightController.AddPossInPause(lane);
+        fight.SetMainBossGame();
+        Seconds(3);
+        Assert.Null(fight.boss);
+
+        AllFightController.DeletePossInPause(0);
+        Seconds(2);
+        Assert.Equal(fight.boss!.Tag, fight.heroPoses[0].bossAhead);
+    }
+}
