@@ -68,10 +68,10 @@ sealed class LaneBot(bool dodges = true) : LevelBot
         Once("jump", hero.isJump && hero.Owner.Position.Y > hero.startPos.Y + 3);
         Once("fall", hero.animatorSkeleton.Current() is { Name: "weight_hit", Time: > 0.3f });
         Once("ball", boss.bullet is { IsActive: true, Position.X: > -2 });
-        Once("element", boss.crystalWave?.objCrystals.Count > 6 || boss.streamParticle?.Count > 45);
+        Once("element", boss.crystalWave?.objCrystals.Count > 6 || boss.streamParticle?.Count > 30);
         foreach (var thing in road.Children.ToList())
         {
-            if (thing.TryGet<AObstacleNewPlaygroundController>() is { } hazard && thing.Position.X < 7)
+            if (thing.TryGet<AObstacleNewPlaygroundController>() is { } hazard && thing.Position.X < 5)
                 Once(thing.Name, hazard.collider.Enabled || hazard.stream.IsActive);
         }
     }

@@ -181,7 +181,7 @@ public sealed partial class NewPlaygroundHero : Behaviour
 
         // The shadow is a child, so it must be moved after the hero in every frame to stay on the ground.
         Owner.TweenJump(startPos + Vec3.Up * JumpHeight, JumpSeconds).OnComplete(Land);
-        shudow.TweenJump(startPos + Vec3.Right * ShadowLead, JumpSeconds);
+        shudow.TweenMove(startPos + Vec3.Right * ShadowLead, JumpSeconds).From(shudow.Position).Ease(Ease.Linear);
     }
 
     void Land()

@@ -8,13 +8,13 @@ sealed class LaneHud
     /// <summary>The finger waits until the scene has faded in.</summary>
     const float HintDelay = 0.6f;
 
-    static readonly Vec2 BarSize = new(340, 46);
+    static readonly Vec2 BarSize = new(310, 46);
 
     public LaneHud(Scene scene)
     {
         Canvas = scene.AddCanvas("Hud");
-        Health = AddBar("Health", Hue.Green, x: -260, "heart");
-        Time = AddBar("Time", Hue.Blue, x: 170, "clock");
+        Health = AddBar("Health", Hue.Green, x: -250, "heart");
+        Time = AddBar("Time", Hue.Blue, x: 165, "clock");
 
         CrystalPoint = scene.Add("CrystalPoint");
         CrystalPoint.Add(new ScreenPin(Canvas.AddCrystalCounter().Owner.FindChild("Emblem")!));
@@ -42,8 +42,13 @@ sealed class LaneHud
         level.Owner.Add(new StateMachine()).State("Opening", HintDelay).At(HintDelay, hint.FingerStart);
     }
 
-    Image AddBar(string name, Hue hue, float x, string icon) =>
-        Canvas.AddBar(name, hue, new(x, RowY), BarSize, Anchor.Top, emblem: Kit.Icon(icon)).Front;
+    /// <summary>The emblem stands beside the bar, so that the last of the time or the health is not hidden under it.</summary>
+    Image AddBar(string name, Hue hue, float x, string icon)
+    {
+        var bar = Canvas.AddBar(name, hue, new(x, RowY), BarSize, Anchor.Top);
+        bar.AddImage("Emblem", Kit.Icon(icon), at: new(-BarSize.X / 2 - 26, 0), size: new(80, 80));
+        return bar.Front;
+    }
 
     /// <summary>The buttons act on the press, as a dodge cannot wait for the finger to lift.</summary>
     SceneObject AddButton(string name, Hue hue, Action onPress, Vec2 at, float size, Anchor corner)

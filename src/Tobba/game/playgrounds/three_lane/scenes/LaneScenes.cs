@@ -63,15 +63,13 @@ sealed class LaneScenes : IContentModule
         );
 
         // The middle lane is paler, so that the three can be told apart at a glance.
-        var band = scene.AddSprite("lanes/band", new(0, Lanes[1]), City.LaneLine.Order - 1, Sorting.Background);
+        var band = scene.AddSprite("lanes/band", new(0, Lanes[1]), City.LaneLine.Order - 1);
         band.Owner.LocalScale = new(2 * camera.HalfWidth + 2, LaneWidth, 1);
         band.Tint = Color.White.WithAlpha(0.16f);
 
         var road = scroller.Paralaxers[^1].BackgroundGroup;
         road.AddChild("Kerb", at: new(0, Lanes[^1] - LaneWidth / 2 - road.Position.Y))
-            .Add(
-                new CityStrip($"lanes/kerb_{street.Element}", City.LaneLine.Order) { SortingLayer = Sorting.Background }
-            );
+            .Add(new CityStrip($"lanes/kerb_{street.Element}", City.LaneLine.Order));
         return scroller;
     }
 
@@ -87,9 +85,9 @@ sealed class LaneScenes : IContentModule
         var shadow = hero.AddChild("Shadow", NewPlaygroundHero.ShadowRest, active: false);
         shadow.AddSprite("ui/shadow", at: -NewPlaygroundHero.ShadowRest, order: LaneOrder.Ground, scale: 1.2f);
         var sparkle = hero.AddChild("Sparkle", at: new(0, 1.6f), active: false);
-        Effects.Sparkle(sparkle, size: 2, Palette.Crystal).Sorted(LaneOrder.Effect);
+        Effects.Sparkle(sparkle, size: 1.4f, Palette.Crystal).Sorted(LaneOrder.Effect);
 
-        var figure = hero.AddSkeleton("lanes/hero", order: LaneOrder.Hero, scale: 1.35f, drawing: pair.Figure);
+        var figure = hero.AddSkeleton("lanes/hero", order: LaneOrder.Hero, scale: 1.5f, drawing: pair.Figure);
         hero.Add(new HurtFlash(figure));
         hero.Add(
             new NewPlaygroundHero
@@ -134,10 +132,10 @@ sealed class LaneScenes : IContentModule
     /// <summary>It is aimed at the hero's head, and its weight brings it down into the hero's lane.</summary>
     static (SceneObject, ParticleEmitter) AddLavaStream(SceneObject boss)
     {
-        var mouth = boss.AddChild("Stream", at: new(1, 2.3f), active: false);
+        var mouth = boss.AddChild("Stream", at: new(0.7f, 1.4f), active: false);
         mouth.Add(new StreamParticleController());
         var jet = Effects.LavaJet(mouth, length: 8, size: 1.4f).Sorted(LaneOrder.Effect);
-        (jet.Lifetime, jet.Gravity, jet.HitLayers) = (0.65f, 5, LayerMask.Of(Layers.Personage));
+        (jet.Lifetime, jet.Gravity, jet.HitLayers) = (0.65f, 7, LayerMask.Of(Layers.Personage));
         return (mouth, jet);
     }
 }

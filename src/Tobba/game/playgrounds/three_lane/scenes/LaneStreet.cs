@@ -25,7 +25,7 @@ sealed record LaneStreet(
             figure => new NewLavaBoss { animator = figure },
             road => new MeteorObstacleController { parent = road },
             "Craters",
-            "fights/projectiles/meteor",
+            "fights/projectiles/lava_spike",
             Effects.LavaSplash,
             vent => Effects.LavaFountain(vent, height: 2.8f)
         ),

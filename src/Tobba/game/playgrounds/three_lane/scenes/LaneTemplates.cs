@@ -33,7 +33,7 @@ static class LaneTemplates
                 var hole = root.Add(new Crystal());
                 var crack = root.AddSprite("lanes/crack", order: LaneOrder.Ground).Owner;
                 var spike = root.AddSprite($"lanes/wave_{street.Element}", order: LaneOrder.Thing).Owner;
-                var chips = AddBurst(root, street, size: 1);
+                var chips = AddBurst(root, street, size: 0.7f);
                 root.Add(new StateMachine())
                     .State(
                         "Erupt",
@@ -62,13 +62,13 @@ static class LaneTemplates
     {
         root.Tag = Tags.NewCrystal;
         root.Add(Footprint(width: 1.4f));
-        root.Add(new CrystalController());
-        root.AddSprite("ui/shadow", order: LaneOrder.Ground, scale: 0.75f);
+        var shadow = root.AddSprite("ui/shadow", order: LaneOrder.Ground, scale: 0.8f);
+        root.Add(new CrystalController { shadow = shadow });
 
         var gem = root.AddChild("Lift", at: new(0, 0.9f)).AddChild("Gem");
         gem.AddSprite("ui/glow", order: LaneOrder.Thing - 1, scale: 1.2f).Tint = Palette.Sky;
         gem.AddSprite("ui/crystal", order: LaneOrder.Thing, scale: 1.55f);
-        Effects.Glitter(gem.AddChild("Glitter")).Sorted(LaneOrder.Effect);
+        Effects.Glitter(gem.AddChild("Glitter")).Sorted(LaneOrder.Effect).ForEach(layer => layer.WorldSpace = false);
         root.Add(new StateMachine()).Cycle("Hover", 1.2f, Animate.Y(gem, "0 .2 0"), Animate.Turn(gem, "wave 0 7"));
     }
 
@@ -128,13 +128,27 @@ static class LaneTemplates
         hazard.stream = root.AddChild("Stream", active: false);
         street.Stream?.Invoke(hazard.stream).Sorted(LaneOrder.Thing - 1).ForEach(layer => layer.WorldSpace = false);
 
-        var riser = root.AddChild("Riser");
+        var riser = root.AddChild("Riser", active: false);
         riser.AddSprite(picture, order: LaneOrder.Thing, scale: 1.1f);
         var machine = hazard.animator = root.Add(new StateMachine());
         machine.State("Closed", Animate.Inactive(riser));
-        machine.State(AObstacleNewPlaygroundController.Open, 0.25f, Animate.ScaleY(riser, ".1 1.2 1")).Then("Raised");
-        machine.Cycle("Raised", 0.5f, Animate.ScaleY(riser, street.Stream is null ? "1" : "1 1.1 .95 1"));
-        machine.State(AObstacleNewPlaygroundController.Close, 0.15f, Animate.ScaleY(riser, "1 .1")).Then("Closed");
+        machine
+            .State(
+                AObstacleNewPlaygroundController.Open,
+                0.25f,
+                Animate.Active(riser),
+                Animate.ScaleY(riser, ".1 1.2 1")
+            )
+            .Then("Raised");
+        machine.Cycle(
+            "Raised",
+            0.5f,
+            Animate.Active(riser),
+            Animate.ScaleY(riser, street.Stream is null ? "1" : "1 1.1 .95 1")
+        );
+        machine
+            .State(AObstacleNewPlaygroundController.Close, 0.15f, Animate.Active(riser), Animate.ScaleY(riser, "1 .1"))
+            .Then("Closed");
         root.Add(hazard);
     }
 
@@ -146,10 +160,11 @@ static class LaneTemplates
         root.Tag = Tags.Box;
         root.Add(new CircleCollider(radius: 0.55f) { IsTrigger = true });
         var shadow = root.AddSprite("ui/shadow", at: new(0, -Clearance), order: LaneOrder.Ground).Owner;
+        shadow.SetActive(false);
         var ball = root.AddSprite(street.Ball, new(0, BallRadius - Clearance), LaneOrder.Effect, scale: 1.15f).Owner;
         var machine = root.Add(new StateMachine());
-        machine.State("Idle", Animate.Inactive(shadow));
-        machine.Cycle("Rotate", 0.6f, Animate.Turn(ball, "line 0 -360"));
+        machine.State("Idle");
+        machine.Cycle("Rotate", 0.6f, Animate.Active(shadow), Animate.Turn(ball, "line 0 -360"));
         root.Add(new SuperBallMeteor { animator = machine });
     }
 }
