@@ -17,7 +17,9 @@ public sealed class DropPesonResiverAllFight : Behaviour, IDrop
     /// <summary>A card was put into an empty slot.</summary>
     public static event CallBack2? StandInPosition;
 
-    public ColourController? Card => Owner.Children.Count > 0 ? Owner.Children[0].Get<ColourController>() : null;
+    public Vec3 positionDestination => Owner.Position;
+    public int childCount => Owner.Children.Count;
+    public ColourController? Card => childCount > 0 ? Owner.Children[0].Get<ColourController>() : null;
 
     public void OnDrop(PointerEvent pointer)
     {
