@@ -8,10 +8,11 @@ namespace Tobba.Desktop;
 static class DesktopHost
 {
     const string FolderName = "SuperTobba";
+    const string TryOutFolderName = "try-out";
 
     public static Host Create(LaunchOptions options)
     {
-        string data = UsableFolder(options.Data ?? Path.Combine(Known(SpecialFolder.LocalApplicationData), FolderName));
+        string data = UsableFolder(DataFolderFor(options));
         string cache = options.Data is null ? UsualCacheFolder(data) : Path.Combine(data, "cache");
         return options.ToHost(data, cache) with
         {
@@ -21,6 +22,15 @@ static class DesktopHost
             IsOnline = NetworkInterface.GetIsNetworkAvailable,
         };
     }
+
+    /// <summary>A scene that is opened directly runs on made-up progress, which is kept apart from the player's own.</summary>
+    public static string DataFolderFor(LaunchOptions options) =>
+        options.Data
+        ?? Path.Combine(
+            Known(SpecialFolder.LocalApplicationData),
+            FolderName,
+            options.ToSceneRequest() is null ? "" : TryOutFolderName
+        );
 
     /// <summary>A full or read-only folder will do: the game then plays on and logs what it cannot save.</summary>
     public static string UsableFolder(string folder)

@@ -11,7 +11,7 @@ static class LaunchSyntax
     static readonly Option<string?> scene = Define<string?>(
         "--scene",
         "NAME",
-        "Open this scene in place of the first one"
+        "Open this scene in place of the first one, on progress of its own unless --data is given"
     );
     static readonly Option<string?> hero = Define<string?>("--hero", "NAME", "The scene's hero, such as IronTobba");
     static readonly Option<string?> costume = Define<string?>(

@@ -24,6 +24,9 @@ public static class Screen
         set => field = Math.Clamp(value, 0, QualityLevels.Count - 1);
     }
 
+    /// <summary>The share of purely decorative particles that is drawn at this quality.</summary>
+    public static float ParticleShare => (Quality + 1f) / QualityLevels.Count;
+
     public static bool KeepAwake { get; set; }
 
     internal static void Reset()

@@ -75,6 +75,32 @@ public class ParticleTests : EngineTest
         Assert.Equal((hitsBehind, 3 + hitsBehind), (behind.Heard.Count, ear.Heard.Count));
     }
 
+    [Theory]
+    [InlineData(2, false, 30)]
+    [InlineData(1, false, 20)]
+    [InlineData(0, false, 10)]
+    [InlineData(0, true, 30)]
+    public void ALowerQualityDrawsFewerParticlesUnlessTheyCanHit(int quality, bool hits, int drawn)
+    {
+        Screen.Quality = quality;
+        SceneDirector.Active.AddCamera();
+        var sparks = SceneObject
+            .Create("Sparks")
+            .Add(
+                new ParticleEmitter
+                {
+                    Bursts = [new(30)],
+                    Pictures = ["ui/star"],
+                    HitLayers = hits ? LayerMask.All : LayerMask.None,
+                }
+            );
+        Frames(2);
+
+        var frame = new DrawList();
+        Loop.Draw(frame);
+        Assert.Equal((30, drawn), (sparks.Count, frame.Items.Length));
+    }
+
     [Fact]
     public void AWarmFrameOfTweensContactsAndParticlesAllocatesNothing()
     {

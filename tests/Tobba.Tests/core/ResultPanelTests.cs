@@ -130,7 +130,7 @@ public class ResultPanelTests : CoreTest
     }
 
     [Fact]
-    public void BalloonsRiseBehindThePanelAndATapPopsOnlyOne()
+    public void BalloonsRiseBehindThePanelAndATapPopsOnlyOneButNoneInAPause()
     {
         var panel = OpenLevel().resultPanel;
         var party = Scene.AddBalloons(Camera.Main, panel);
@@ -142,6 +142,11 @@ public class ResultPanelTests : CoreTest
         var balloons = SceneObject.FindAll<BalloonCenter>().ConvertAll(balloon => balloon.Owner);
         Assert.Equal(40, balloons.Count);
         var inView = balloons.First(balloon => Camera.Main.WorldBounds.Contains(balloon.Position));
+        PauseManager.SetPause(true);
+        TapAt(Camera.Main.WorldToScreen(inView.Position));
+        Assert.Equal(0, party.poppedCount);
+
+        PauseManager.SetPause(false);
         balloons.Last().Position = inView.Position;
         TapAt(Camera.Main.WorldToScreen(inView.Position));
         Seconds(20);

@@ -13,6 +13,15 @@ public sealed class LaunchTests
         Assert.Equal(line, string.Join(' ', LaunchSyntax.Write(LaunchSyntax.Parse(line))));
     }
 
+    [Fact]
+    public void ASceneOpenedDirectlyLeavesThePlayersProgressAlone()
+    {
+        static string FolderFor(string line) => DesktopHost.DataFolderFor(LaunchSyntax.Parse(line));
+
+        Assert.NotEqual(FolderFor(""), FolderFor("--scene Fight_Ice"));
+        Assert.Equal("mine", FolderFor("--scene Fight_Ice --data mine"));
+    }
+
     [Theory]
     [InlineData("--size 720x1280", "4:3 to 20:9")]
     [InlineData("--size 3000x720", "4:3 to 20:9")]

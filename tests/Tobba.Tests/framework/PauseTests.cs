@@ -34,6 +34,19 @@ public sealed class PauseTests : FrameworkTest
     }
 
     [Fact]
+    public void ADoubleTapOnResumeDoesNotPauseTheBattleAgain()
+    {
+        Open(scene => scene.AddPause(keepsSpeed: true));
+        Pause();
+
+        var resume = Reach.ScreenPoint(SceneObject.Find("Resume")!);
+        Tap(resume);
+        Frames(3);
+        Tap(resume);
+        Assert.Equal((false, 1, false), State);
+    }
+
+    [Fact]
     public void APauseHoldsAgainstAHastyTapOtherCodeAndTheBackground()
     {
         Open(scene => scene.AddPause());

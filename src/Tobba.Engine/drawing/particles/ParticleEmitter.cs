@@ -31,6 +31,9 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
     float cycleTime;
     float owed;
 
+    /// <summary>The particles drawn beyond the quality level's share; the next is drawn once that is paid off.</summary>
+    float drawnAhead;
+
     [field: NotCloned]
     public int Count { get; private set; }
 
@@ -241,6 +244,18 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
             Colour = Colours.Length > 0 ? Tint * Dice.Pick(Colours) : Tint,
             Picture = Pictures.Length > 0 ? Dice.Pick(Pictures) : null,
         };
+        if (!IsNextDrawn())
+            particles[Count - 1].Picture = null;
+    }
+
+    /// <summary>A lower quality only hides particles, so the game plays the same. What can hit is always seen.</summary>
+    bool IsNextDrawn()
+    {
+        if (Count == 1)
+            drawnAhead = 0;
+        var isDrawn = drawnAhead < Maths.Tiny || HitLayers != LayerMask.None;
+        drawnAhead += (isDrawn ? 1 : 0) - Screen.ParticleShare;
+        return isDrawn;
     }
 
     void Fly(float delta)

@@ -6,6 +6,7 @@ namespace Qel;
 public sealed class DoSmoothInstruction : IEnumerable<Wait>
 {
     readonly float multiplier;
+    readonly Action<float>? changeFloat;
     readonly Action<Vec3>? changeVector;
     Vec3 startValue,
         current,
@@ -18,7 +19,7 @@ public sealed class DoSmoothInstruction : IEnumerable<Wait>
     Action? complete;
 
     public DoSmoothInstruction(float current, float target, float duration, Action<float>? onChange)
-        : this(new Vec3(current, 0), new Vec3(target, 0), duration, value => onChange?.Invoke(value.X)) { }
+        : this(new Vec3(current, 0), new Vec3(target, 0), duration, null) => changeFloat = onChange;
 
     public DoSmoothInstruction(Vec3 current, Vec3 target, float duration, Action<Vec3>? onChange)
     {
@@ -65,6 +66,7 @@ public sealed class DoSmoothInstruction : IEnumerable<Wait>
     bool Step()
     {
         current = Vec3.MoveTowards(current, target, multiplier * (unscaledTime ? Clock.RealDelta : Clock.Delta));
+        changeFloat?.Invoke(current.X);
         changeVector?.Invoke(current);
         if (current != target)
             return true;

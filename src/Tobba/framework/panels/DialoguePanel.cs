@@ -17,6 +17,7 @@ public class DialoguePanel : Behaviour, IOrderedView
     public bool disable_on_overlap_view = true;
     public int order_of_view;
 
+    bool pannelVisible;
     PointerClickHandler blocker_handler = null!;
 
     /// <summary>The tap that opened the panel may come twice; the blocker ignores clicks until this time.</summary>
@@ -26,7 +27,7 @@ public class DialoguePanel : Behaviour, IOrderedView
     public event Action<bool>? OnVisibleChanged;
 
     /// <summary>What was last asked for, however far the animation has come.</summary>
-    public bool isVisible { get; private set; }
+    public bool isVisible => pannelVisible;
 
     public void TogglePannel() => ShowPannel(!isVisible);
 
@@ -34,11 +35,13 @@ public class DialoguePanel : Behaviour, IOrderedView
 
     public virtual void ShowPannel(bool show, bool use_tween = true)
     {
-        isVisible = show;
+        pannelVisible = show;
         timeAllowBlocker = Clock.RealTime + anim_duration + Clock.RealDelta;
         if (!IsAlive)
             return;
 
+        // The second half of a double tap must not reach the buttons of a panel that is shrinking away.
+        pannel.Owner.GetOrAdd<UiGroup>().CatchesPointer = show;
         showRoutine.Kill();
         if (!use_tween)
             NoTweenAction(show);

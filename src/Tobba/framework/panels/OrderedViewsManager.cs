@@ -15,6 +15,7 @@ public static class OrderedViewsManager
     static OrderedViewsManager() => AdsInterop.OnFullscreenAdVisibilityChanged += OnFullscreenAdVisibilityChanged;
 
     static ViewNode? topNode => nodes.FirstOrDefault();
+    static ViewNode? lowestNode => nodes.LastOrDefault();
 
     public static bool IsVisibilityAny() => global_visible && nodes.Count > 0;
 
@@ -88,10 +89,10 @@ public static class OrderedViewsManager
     static ViewNode? NextToTell(bool simple)
     {
         PurgeLost();
-        if (topNode is not { order: var top })
+        if (topNode is not { order: var top } || lowestNode is not { order: var bottom })
             return null;
 
-        var lowest = simple ? nodes.Find(node => node.order < top)?.order ?? top : int.MinValue;
+        var lowest = simple ? nodes.Find(node => node.order < top)?.order ?? top : bottom;
         return nodes.Find(node => node.order >= lowest && node.visible != (global_visible && node.order == top));
     }
 

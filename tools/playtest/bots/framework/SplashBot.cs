@@ -1,5 +1,4 @@
 using Qel;
-using Qel.SceneManagement;
 
 namespace Tobba.Playtest;
 
@@ -8,7 +7,7 @@ sealed class FrameworkCases : ICaseList
     public IEnumerable<PlayCase> Cases => [new(Scenes.Qel_Splash, "stays", () => new SplashBot())];
 }
 
-/// <summary>Nearly quits, thinks better of it, and sets off for the main menu.</summary>
+/// <summary>Nearly quits, thinks better of it, and goes on to the main menu.</summary>
 sealed class SplashBot : Bot
 {
     public override void Play()
@@ -18,6 +17,7 @@ sealed class SplashBot : Bot
         Shot("quit");
         Tap("Cancel");
         Tap("Play");
-        ExpectEqual(nameof(Scenes.MainMenu), SceneLoaderBase.GetTargetSceneName());
+        Expect(!Loop.QuitRequested);
+        WaitForScene(Scenes.MainMenu);
     }
 }

@@ -5,9 +5,10 @@ namespace Qel;
 /// <summary>Lets a transition or a routine wait for one of the engine's operations.</summary>
 public sealed class LoadableAsyncOperation(Operation? operation) : ILoadable
 {
+    readonly string hashCode = $"{operation?.GetHashCode()}";
     bool disposed = operation is null;
 
-    public string identifier { get; } = $"{operation?.GetHashCode()}";
+    public string identifier => hashCode;
 
     public bool isDone => disposed || operation is not { IsDone: false };
 

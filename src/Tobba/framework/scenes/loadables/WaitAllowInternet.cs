@@ -14,6 +14,9 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
     Reachability? currentReachability;
     WarningPanel? panel;
 
+    /// <summary>Stays set when the player closes the pop-up, so that the same question is not asked again.</summary>
+    bool dialogVisible;
+
     static bool InRussian => Languages.GetLanguage() == Languages.Language.Russian;
 
     public static string LangTextWaitNetworcConnection() =>
@@ -28,8 +31,11 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
             // The pop-up waits a frame for the network to settle.
             if (reachability != currentReachability || isDisplayDialog?.Invoke() == false)
                 HideDialog();
-            else
-                panel ??= reachability == Reachability.MobileData ? AskAboutMobileData() : SayWaiting();
+            else if (!dialogVisible)
+                (panel, dialogVisible) = (
+                    reachability == Reachability.MobileData ? AskAboutMobileData() : SayWaiting(),
+                    true
+                );
             currentReachability = reachability;
             yield return Wait.NextFrame;
         }
@@ -60,6 +66,6 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
     {
         if (panel != null)
             panel.HideMessage();
-        panel = null;
+        (panel, dialogVisible) = (null, false);
     }
 }

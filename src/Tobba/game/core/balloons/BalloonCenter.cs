@@ -22,7 +22,7 @@ public sealed class BalloonCenter : Behaviour
     /// <summary>It reads the pointer itself, as the result panel's darkening keeps gestures from the world.</summary>
     protected override void OnFrame()
     {
-        if (Input.PointerPressed)
+        if (Input.PointerPressed && !PauseManager.IsPaused())
             PopBalloon(new Gesture(Input.Pointer));
     }
 

@@ -4,5 +4,21 @@ public sealed class DorrinRight : Behaviour
     /// <summary>The figure stands on a canvas.</summary>
     public bool triger;
 
-    protected override void OnStart() => Get<Skeleton>().SetAttachment(triger ? "D_2" : "D_1", null);
+    // The figure in the world or the one on a canvas; the other stays empty.
+    Skeleton? dorrin,
+        dorrinTwo;
+
+    protected override void OnCreate()
+    {
+        if (triger)
+            dorrinTwo = Get<Skeleton>();
+        else
+            dorrin = Get<Skeleton>();
+    }
+
+    protected override void OnStart()
+    {
+        dorrin?.SetAttachment("D_1", null);
+        dorrinTwo?.SetAttachment("D_2", null);
+    }
 }

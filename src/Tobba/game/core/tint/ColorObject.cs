@@ -21,30 +21,41 @@ public abstract class ColorObject : Behaviour, IColor
     protected override void OnDisable() => GlobalColor.OnColorChanged -= SetColor;
 }
 
-/// <summary>Passes the tint on to a component of its own object.</summary>
-public abstract class ColorObject<T> : ColorObject
-    where T : class, ITinted
+public sealed class SpriteRendererColorObject : ColorObject
 {
-    T target = null!;
+    Sprite m_SpriteRenderer = null!;
 
     public override Color colorObject
     {
-        get => target.Tint;
-        set => target.Tint = value;
+        get => m_SpriteRenderer.Tint;
+        set => m_SpriteRenderer.Tint = value;
     }
 
-    protected override void OnCreate() => target = Get<T>();
+    protected override void OnCreate() => m_SpriteRenderer = Get<Sprite>();
 }
 
-public sealed class SpriteRendererColorObject : ColorObject<Sprite>;
-
-public sealed class SkeletonAnimationColorObject : ColorObject<Skeleton>
+public sealed class SkeletonAnimationColorObject : ColorObject
 {
-    protected override void OnCreate()
+    Skeleton m_SkeletonAnimation = null!;
+
+    public override Color colorObject
     {
-        base.OnCreate();
-        Get<Skeleton>().ResetPose();
+        get => m_SkeletonAnimation.Tint;
+        set => m_SkeletonAnimation.Tint = value;
     }
+
+    protected override void OnCreate() => (m_SkeletonAnimation = Get<Skeleton>()).ResetPose();
 }
 
-public sealed class ImageColorObject : ColorObject<Image>;
+public sealed class ImageColorObject : ColorObject
+{
+    Image m_Image = null!;
+
+    public override Color colorObject
+    {
+        get => m_Image.Tint;
+        set => m_Image.Tint = value;
+    }
+
+    protected override void OnCreate() => m_Image = Get<Image>();
+}

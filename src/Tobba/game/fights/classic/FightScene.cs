@@ -41,7 +41,7 @@ sealed class FightScene : IContentModule
         var hud = scene.AddHud(panel => panel.GoToDressOff(), showsScore: false);
         var controls = new FightControls(hud, plan, monster);
         scene.AddBalloons(camera, hud.resultPanel);
-        scene.AddPause(keepsSpeed: true);
+        scene.AddPause();
 
         var bolt = FightHeroes.AddBolt(scene, size: 1.3f);
         var chest = scene.Add("MonsterChest", at: new(MonsterX - 1.5f, FeetY + 3.6f));
