@@ -13,6 +13,9 @@ public sealed class HttpCall : Operation
 
     static readonly Lazy<HttpMessageHandler> SystemNetwork = new(() => new SocketsHttpHandler());
 
+    static int onTheWire;
+
+    readonly int mostBytes;
     readonly CancellationTokenSource cancellation = new();
     readonly Host host = Host.Current;
 
@@ -21,10 +24,12 @@ public sealed class HttpCall : Operation
         string url,
         KeyValuePair<string, string>[]? form,
         float timeout,
-        (string Name, string Value)[] headers
+        (string Name, string Value)[] headers,
+        int mostBytes = MaxBytes
     )
     {
-        Url = url;
+        (Url, this.mostBytes) = (url, mostBytes);
+        Interlocked.Increment(ref onTheWire);
         cancellation.CancelAfter(TimeSpan.FromSeconds(timeout));
         Task.Run(async () =>
         {
@@ -40,8 +45,11 @@ public sealed class HttpCall : Operation
             {
                 Report(() => End(cancellation.IsCancellationRequested ? TimeoutError : failure.Message));
             }
+            Interlocked.Decrement(ref onTheWire);
         });
     }
+
+    internal static int OnTheWire => Volatile.Read(ref onTheWire);
 
     public string Url { get; }
 
@@ -103,7 +111,7 @@ public sealed class HttpCall : Operation
         {
             body.Write(chunk, 0, count);
             var received = body.Length;
-            if (received > MaxBytes)
+            if (received > mostBytes)
                 throw new IOException("The answer is too large");
             Report(() =>
                 (ReceivedBytes, Progress) = (

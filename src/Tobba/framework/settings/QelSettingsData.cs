@@ -53,6 +53,11 @@ public class QelSettingsData
     public string link_service_url = "";
     public string promo_server_url = "";
 
+    // Without an address the game keeps the best times itself. The salts must be the server's.
+    public string best_time_server_url = "";
+    public string best_time_salt_a = "";
+    public string best_time_salt_b = "";
+
     public uint global_assets_version =>
         custom_global_assets_version switch
         {

@@ -54,13 +54,9 @@ public sealed class CardController : Behaviour
     public void OnClickReplay()
     {
         isInReplay = true;
-        if (!canMove)
-        {
-            memoriedMove = true;
-            return;
-        }
-
-        Play();
+        memoriedMove = !canMove;
+        if (canMove)
+            Play();
         Tweens.After(ReplayDelay, () => replayActivated = true).RealTime();
     }
 
@@ -108,7 +104,7 @@ public sealed class CardController : Behaviour
     void FirstEnableCard() =>
         TurnUp(() =>
         {
-            if (IsFast && !State.replayMode)
+            if (memoriedMove || (IsFast && !State.replayMode))
                 AutoStart();
         });
 
@@ -116,10 +112,8 @@ public sealed class CardController : Behaviour
         TurnUp(() =>
         {
             activated?.Invoke();
-            if (!IsFast && !memoriedMove && !replayActivated)
-                return;
-            AutoStart();
-            memoriedMove = false;
+            if (IsFast || memoriedMove || replayActivated)
+                AutoStart();
         });
 
     void TurnUp(Action whenShown)
@@ -168,6 +162,7 @@ public sealed class CardController : Behaviour
 
     void AutoStart()
     {
+        memoriedMove = false;
         Play();
         if (IsFast && !State.replayMode)
             Record();

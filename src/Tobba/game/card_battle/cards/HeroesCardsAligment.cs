@@ -10,6 +10,7 @@ public sealed class HeroesCardsAligment : Behaviour
     public const float CardLift = 0.4f;
 
     const float HintDelay = 3;
+    const float ShownDelay = 1;
 
     public required HeroCards[] cardsPrefabs;
     public required SceneObject handHint;
@@ -23,7 +24,7 @@ public sealed class HeroesCardsAligment : Behaviour
     public static event Action<Enums.InputObjectsPlayable, SceneObject>? cardAdded;
     public static event Action? cardAddFinished;
 
-    /// <summary>Every card has been filled once.</summary>
+    /// <summary>Every card has been filled once or, in a replay, the first one has.</summary>
     public static event Action? cardShowFinished;
 
     static C_Game_Controller State => C_Game_Controller.Instance;
@@ -72,6 +73,10 @@ public sealed class HeroesCardsAligment : Behaviour
     {
         StopRoutine(FillInTurn);
         Run(FillInTurn());
+
+        // A full hand takes longer to fill than an undefended base lasts, so a replay cannot wait for it.
+        if (State.replayMode)
+            After(ShownDelay, AnnounceShown);
     }
 
     /// <summary>A card that was only just dealt does not know its fill time yet, so the first one is ready at once.</summary>
@@ -85,9 +90,11 @@ public sealed class HeroesCardsAligment : Behaviour
         }
 
         OfferHint();
-        yield return Wait.Seconds(1);
-        cardShowFinished?.Invoke();
+        if (!State.replayMode)
+            After(ShownDelay, AnnounceShown);
     }
+
+    static void AnnounceShown() => cardShowFinished?.Invoke();
 
     void OnCardPlayed(Heroes hero, StateQuillAndDorrin costume)
     {
@@ -128,6 +135,7 @@ public sealed class HeroesCardsAligment : Behaviour
     void PutAway()
     {
         StopRoutine(FillInTurn);
+        CancelCalls();
         StopHand();
         foreach (var card in heroesList)
             card.Owner.SetActive(false);

@@ -1,10 +1,6 @@
-using System.Text.Json;
-
 /// <summary>Keeps the record of the battle in progress.</summary>
 public static class ReplayController
 {
-    static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
-
     public static ReplayParametrs parametrs = new();
 
     public static ReplayParametrs GetParametrs() => parametrs;
@@ -61,25 +57,30 @@ public static class ReplayController
 
     public static void ClearHeroesParametrs() => parametrs.heroesList.Clear();
 
-    public static string SaveToString() => ToText(parametrs);
+    public static string SaveToString() => parametrs.ToText();
 
     /// <summary>Parses a record's text. One that is no record gives none.</summary>
-    public static void SaveToData(string input, out ReplayParametrs? data)
-    {
-        try
-        {
-            data = JsonSerializer.Deserialize<ReplayParametrs>(input, Format);
-        }
-        catch (JsonException)
-        {
-            data = null;
-        }
-    }
+    public static void SaveToData(string input, out ReplayParametrs? data) => data = ReplayParametrs.Parse(input);
 
     /// <summary>Keeps the record as its level's replay, if it is the fastest so far.</summary>
     public static void Save() => ReplayDataJsonSaver.Instance.SaveByTime(parametrs, parametrs.mainBossLevel);
 
-    internal static string ToText(ReplayParametrs record) => JsonSerializer.Serialize(record, Format);
+    public static bool IsHasReplay(int lvl) => ReplayDataJsonSaver.Instance.TryLoadMyDataByTime(lvl);
+
+    /// <summary>Makes the level's stored replay the current record. Without one it gives none and changes nothing.</summary>
+    public static ReplayParametrs? Load(int lvl)
+    {
+        if (!ReplayDataJsonSaver.Instance.TryLoadMyDataByTime(lvl, out var stored))
+            return null;
+
+        // The next battle writes into these by position.
+        foreach (var numbers in new[] { stored.heroesLevels, stored.inputTimes })
+            numbers.AddRange(new int[Math.Max(0, ReplayParametrs.MostHeroes - numbers.Count)]);
+        return parametrs = stored;
+    }
+
+    [StartUp(StartUpMoment.BeforeFirstScene)]
+    static void Reset() => parametrs = new();
 
     static void AddOnce(List<string> names, string name)
     {

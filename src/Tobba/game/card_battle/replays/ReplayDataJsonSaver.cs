@@ -1,42 +1,29 @@
-/// <summary>Keeps each level's fastest win as a file in the data folder.</summary>
+using System.Diagnostics.CodeAnalysis;
+
+/// <summary>Keeps the player's own fastest win of each level in the data folder.</summary>
 public sealed class ReplayDataJsonSaver : Behaviour
 {
+    public const string Folder = "SavedFilesReplay";
+
     static ReplayDataJsonSaver? instance;
+
+    readonly ReplayShelf shelf = new(Path.Combine(Host.Current.DataFolder, Folder));
 
     public static ReplayDataJsonSaver Instance => instance!;
 
     /// <summary>A replay is a keepsake: failing to write one must not keep the player from the result.</summary>
-    public void SaveByTime(ReplayParametrs data, int lvlId)
-    {
-        if (TryLoadMyDataByTime(lvlId, out var best) && best!.timeLevel <= data.timeLevel)
-            return;
+    public void SaveByTime(ReplayParametrs data, int lvlId) => shelf.Offer(data, lvlId);
 
-        try
-        {
-            SafeFile.Write(PathOf(lvlId), System.Text.Encoding.UTF8.GetBytes(ReplayController.ToText(data)));
-        }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
-        {
-            Log.Error($"The replay of level {lvlId} could not be saved: {failure.Message}");
-        }
-    }
+    public bool TryLoadMyDataByTime(int lvlId) => shelf.HasFile(lvlId);
 
-    /// <summary>A file that cannot be read counts as none.</summary>
-    public bool TryLoadMyDataByTime(int lvlId, out ReplayParametrs? data)
+    public bool TryLoadMyDataByTime(int lvlId, [NotNullWhen(true)] out ReplayParametrs? data)
     {
-        try
-        {
-            ReplayController.SaveToData(File.ReadAllText(PathOf(lvlId)), out data);
-        }
-        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
-        {
-            data = null;
-        }
+        LoadMyDataByTime(lvlId, out data);
         return data is not null;
     }
 
-    protected override void OnCreate() => instance = this;
+    /// <summary>A file that cannot be read counts as none.</summary>
+    public void LoadMyDataByTime(int lvlId, out ReplayParametrs? data) => data = shelf.Read(lvlId);
 
-    static string PathOf(int level) =>
-        Path.Combine(Host.Current.DataFolder, "SavedFilesReplay", $"lvl{level}TimeLevel.json");
+    protected override void OnCreate() => instance = this;
 }

@@ -1,6 +1,15 @@
+using System.Text.Json;
+
 /// <summary>The record of one battle. Its fields, in this order, are the members of its JSON text.</summary>
 public sealed class ReplayParametrs
 {
+    public const int MostHeroes = 5;
+
+    /// <summary>No real record comes near this size, so a longer text is not worth reading.</summary>
+    public const int MostBytes = 16 * 1024;
+
+    static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
     public int mainBossLevel;
 
     /// <summary>The battle seconds of the win.</summary>
@@ -8,11 +17,45 @@ public sealed class ReplayParametrs
     public List<string> heroesList = [];
 
     /// <summary>Written by position, to match <see cref="heroesList"/>.</summary>
-    public List<int> heroesLevels = [0, 0, 0, 0, 0];
+    public List<int> heroesLevels = [.. new int[MostHeroes]];
 
     /// <summary>The kinds of card, in the order of their first presses.</summary>
     public List<string> inputObjects = [];
 
     /// <summary>The battle second of each first press, written by position.</summary>
-    public List<int> inputTimes = [0, 0, 0, 0, 0];
+    public List<int> inputTimes = [.. new int[MostHeroes]];
+
+    /// <summary>A text that is no record gives none.</summary>
+    public static ReplayParametrs? Parse(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<ReplayParametrs>(text, Format);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public string ToText() => JsonSerializer.Serialize(this, Format);
+
+    /// <summary>Whether it has one to five heroes and a level for each, which is all that a replay needs.</summary>
+    public bool HasLineUp() =>
+        heroesList.Count is >= 1 and <= MostHeroes
+        && heroesLevels.Count >= heroesList.Count
+        && heroesLevels.Take(heroesList.Count).All(level => level is >= 1 and <= C_Game_Controller.MaxHeroLevel);
+
+    /// <summary>Whether winning that level could have left this record.</summary>
+    public bool IsWinOf(int level) =>
+        mainBossLevel == level
+        && timeLevel is > 0 and <= float.MaxValue
+        && HasLineUp()
+        && AreDifferentHeroes(heroesList)
+        && AreDifferentHeroes(inputObjects)
+        && inputTimes.Count >= inputObjects.Count
+        && inputTimes.All(second => second >= 0);
+
+    static bool AreDifferentHeroes(List<string> names) =>
+        names.Intersect(Enum.GetNames<Heroes>()).Count() == names.Count;
 }

@@ -35,8 +35,6 @@ static class BattleScene
         var results = scene.AddCanvas("Results", order: ResultPanel.CanvasOrder);
         SceneObject[] controls = [hud.Root, pause.Root];
 
-        var replays = scene.Add("Replays");
-        replays.Add<ReplayDataJsonSaver>();
         var battle = scene
             .Add(nameof(NewFightBossController))
             .Add(
@@ -49,7 +47,7 @@ static class BattleScene
                     timer = hud.Timer,
                     timeButtons = hud.SpeedButtons,
                     replayIcon = hud.ReplayIcon,
-                    replayPlayer = replays.Add<ReplayPlayer>(),
+                    replayPlayer = scene.Add(nameof(ReplayPlayer)).Add<ReplayPlayer>(),
                     bossParent = scene.Add("Boss", Stage.BossPlace - NewFightBossController.BossOffset),
                     massovkaSprite = AddCrowd(scene),
                 }

@@ -1,0 +1,67 @@
+using System.Text;
+
+/// <summary>A folder with the fastest win of each level, one to a file. Any thread may use it.</summary>
+public sealed class ReplayShelf(string folder)
+{
+    readonly Lock turn = new();
+
+    public bool HasFile(int level) => File.Exists(PathOf(level));
+
+    /// <summary>A file that is unreadable, or is no win of its level, is logged and counts as none.</summary>
+    public ReplayParametrs? Read(int level)
+    {
+        var file = new FileInfo(PathOf(level));
+        try
+        {
+            lock (turn)
+            {
+                if (!file.Exists)
+                    return null;
+                if (file.Length > ReplayParametrs.MostBytes)
+                    return Unreadable("It is too long.");
+                if (ReplayParametrs.Parse(File.ReadAllText(file.FullName)) is not { } run)
+                    return Unreadable("It is no record of a battle.");
+                return run.IsWinOf(level) ? run : Unreadable("Its values are out of range.");
+            }
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            return Unreadable(failure.Message);
+        }
+
+        ReplayParametrs? Unreadable(string why)
+        {
+            Log.Warning($"The replay in {file} cannot be read: {why}");
+            return null;
+        }
+    }
+
+    /// <summary>Whether that time beats the level's record. An equal one does not.</summary>
+    public bool WouldKeep(int level, float time) => Beats(time, Read(level));
+
+    /// <summary>Stores the run if it beats the level's record. False, and logged, when the disk would not take it.</summary>
+    public bool Offer(ReplayParametrs run, int level)
+    {
+        try
+        {
+            lock (turn)
+            {
+                var best = Read(level);
+                if (best is null && HasFile(level))
+                    Log.Warning($"The unreadable replay is kept as {SafeFile.SetAside(PathOf(level))}.");
+                if (Beats(run.timeLevel, best))
+                    SafeFile.Write(PathOf(level), Encoding.UTF8.GetBytes(run.ToText()));
+                return true;
+            }
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            Log.Warning($"The replay of level {level} could not be saved in {folder}: {failure.Message}");
+            return false;
+        }
+    }
+
+    static bool Beats(float time, ReplayParametrs? best) => best is null || time < best.timeLevel;
+
+    string PathOf(int level) => Path.Combine(folder, $"lvl{level}TimeLevel.json");
+}

@@ -1,0 +1,81 @@
+using System.Net;
+using Tobba.Playtest;
+using static System.Net.HttpStatusCode;
+using static BestTimeServer;
+
+namespace Tobba.Tests;
+
+public sealed class BestTimeServerTests : IDisposable
+{
+    static readonly BestTimeSalts Salts = new(ServerProcess.SaltA, ServerProcess.SaltB);
+    static readonly string TopRunOf7 = $"{TopRunPage}?lvl=7&hash={Salts.Sign(7)}&type=time";
+
+    readonly string folder = Directory.CreateTempSubdirectory("tobba-test-").FullName;
+
+    [Fact]
+    public void ABadRequestIsRefusedAndChangesNothing()
+    {
+        var server = new BestTimeServer(folder, Salts);
+        var good = Form(Runs.Win());
+        string[] forms =
+        [
+            "",
+            good.Replace(Salts.Sign(7, 95), Salts.Sign(7)),
+            good.Replace("hash=", "hush="),
+            good.Replace("SuperTobba", "%uD800"),
+            good + new string('+', ReplayParametrs.MostBytes),
+            Form(Runs.Win(level: 0)),
+            Form(Runs.Win(level: 21)),
+            Form(Runs.Win(time: 0)),
+            Form(7, float.NaN, Runs.Win().ToText()),
+            Form(7, float.PositiveInfinity, Runs.WinWith("95", "1e99")),
+            Form(7, 94, Runs.Win().ToText()),
+            .. Runs.Unsound.Select(record => Form(7, 95, record)),
+        ];
+
+        Assert.All(forms, form => Assert.InRange((int)server.Answer(WritePage, form).Status, 400, 499));
+        Assert.Equal(MethodNotAllowed, server.Answer($"{WritePage}?{good}").Status);
+        Assert.Equal(Forbidden, server.Answer(TopRunOf7.Replace("lvl=7", "lvl=8")).Status);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.Equal(new(OK, ""), server.Answer(TopRunOf7));
+    }
+
+    [Fact]
+    public void OnlyAStrictlyFasterTimeIsATopResult()
+    {
+        var server = new BestTimeServer(folder, Salts);
+        Assert.Equal("true", IsTop(95));
+        server.Answer(WritePage, Form(Runs.Win()));
+        Assert.Equal(["true", "false", "false"], new[] { 94, 95, 96 }.Select(IsTop));
+
+        string IsTop(int time) => server.Answer($"{IsTopPage}?lvl=7&time={time}&exp=0&hash={Salts.Sign(7, time)}").Text;
+    }
+
+    [Fact]
+    public async Task TheFastestOfManyPostsAtOnceSurvivesAKillOfTheStandaloneServer()
+    {
+        using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using (var server = new ServerProcess(folder))
+        {
+            var times = Enumerable.Range(20, 60).Shuffle();
+            var answers = await Task.WhenAll(times.Select(time => Post(server, Form(Runs.Win(time: time)))));
+            Assert.All(answers, status => Assert.Equal(OK, status));
+
+            var padded = Form(Runs.Win(time: 16)) + new string('+', ReplayParametrs.MostBytes);
+            Assert.Equal(RequestEntityTooLarge, await Post(server, padded));
+        }
+
+        using (var server = new ServerProcess(folder))
+            Assert.Equal(Runs.Win(time: 20).ToText(), await web.GetStringAsync($"{server.Address}/{TopRunOf7}"));
+
+        async Task<HttpStatusCode> Post(ServerProcess server, string form) =>
+            (await web.PostAsync($"{server.Address}/{WritePage}", new StringContent(form))).StatusCode;
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    static string Form(ReplayParametrs run) => Form(run.mainBossLevel, run.timeLevel, run.ToText());
+
+    static string Form(int level, float time, string record) =>
+        $"lvl={level}&time={time}&hash={Salts.Sign(level, time)}&exp=0&path={Uri.EscapeDataString(record)}";
+}
