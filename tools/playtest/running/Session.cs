@@ -13,6 +13,9 @@ static class Session
     static readonly DrawList scratch = new();
     static PlayCase playing = null!;
 
+    /// <summary>A scene that is being left by force knows nothing of it, and may ask in vain for a switch of its own.</summary>
+    static Scene? leftByForce;
+
     /// <summary>Moves the game on by a frame. A command may wrap it to watch or to measure.</summary>
     public static Action Advance { get; set; } = Loop.Step;
 
@@ -73,14 +76,14 @@ static class Session
     public static void Open(string scene)
     {
         StepUntil(() => !IsChangingScene, "The scene change under way did not end");
-        var old = SceneDirector.Active;
+        leftByForce = SceneDirector.Active;
 
         // The scene may be paused, and is not left by the button that would undo that.
         Clock.Scale = 1;
         Game.Open(
             (Options with { Scene = scene }).ToSceneRequest() ?? throw new BotFailure($"{scene} opens only at launch")
         );
-        AwaitScene(scene, old);
+        AwaitScene(scene, leftByForce);
     }
 
     public static void Mark(string name) => Marked?.Invoke(name);
@@ -123,6 +126,8 @@ static class Session
 
     static void Record(LogLevel level, string message)
     {
+        if (SceneDirector.Active == leftByForce && message.Contains(SceneLoaderBase.BusyError))
+            return;
         if (level == LogLevel.Error && !playing.ExpectedErrors.Any(message.Contains))
             Report(message);
     }

@@ -21,6 +21,8 @@ public abstract partial class SceneLoaderBase
     /// <summary>Any negative duration stands for the one in the settings.</summary>
     public const float DefaultDuration = -1;
 
+    public const string BusyError = "There is still a transition to the scene, so the next transition is impossible!";
+
     const QelDebug Channel = QelDebug.SceneLoader;
 
     static TransitionHandler? transition_handler;
@@ -87,7 +89,7 @@ public abstract partial class SceneLoaderBase
     public static TransitionHandler? ApplyTransition(TransitionHandler handler)
     {
         if (transition_handler is not null)
-            Channel.Error("There is still a transition to the scene, so the next transition is impossible!");
+            Channel.Error(BusyError);
         else if (handler.IsValid())
         {
             transition_handler = handler;
