@@ -25,7 +25,7 @@ public class EffectsTests : GameTest
                         .. builder
                             .GetParameters()
                             .Skip(1)
-                            .Select(p => p.HasDefaultValue ? p.DefaultValue : Picture.Load("ui/star")),
+                            .Select(p => p.HasDefaultValue ? p.DefaultValue : Picture.Load("effects/star")),
                     ]
                 )
         ).Instantiate();
