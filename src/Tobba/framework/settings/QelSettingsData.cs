@@ -50,6 +50,8 @@ public class QelSettingsData
     public string data_server_url = "";
     public string android_store_url = "";
     public string apple_store_url = "";
+    public string android_store_site_url = "";
+    public string apple_store_site_url = "";
     public string link_service_url = "";
     public string promo_server_url = "";
 

@@ -13,7 +13,13 @@ public static class JavaBridge
 
     static JavaBridge() => Loop.Ended += classes.Clear;
 
+    /// <summary>The app's activity, which is only ever handed on to plug-ins.</summary>
+    public static object CurrentActivity { get; } = new();
+
     public static void Connect(string className, IJavaObject implementation) => classes[className] = implementation;
 
     public static IJavaObject? FindClass(string className) => classes.GetValueOrDefault(className);
+
+    public static IJavaObject GetClass(string className) =>
+        FindClass(className) ?? throw new TypeLoadException($"There is no Java class {className}");
 }
