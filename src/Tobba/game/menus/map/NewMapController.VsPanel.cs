@@ -1,9 +1,7 @@
 using static Enums;
-using static StateQuillAndDorrin;
 
 public sealed partial class NewMapController
 {
-    const float PopSeconds = 0.2f;
     const float SlotHintDelay = 2;
     const float SlotPunch = 0.2f;
     const float FightHintDelay = 1.5f;
@@ -28,16 +26,8 @@ public sealed partial class NewMapController
             ShowAllQuillAndDorrinButtons();
         }
 
-        Move(vs, OnVsOpened);
-        Move(heroesPanel, OnSlotsOpened);
-
-        void Move(SceneObject panel, Action opened)
-        {
-            panel.KillTweens();
-            if (show)
-                panel.SetActive(true);
-            Spring(panel, show).OnComplete(show ? opened : () => panel.SetActive(false));
-        }
+        MovePanel(vs, show, OnVsOpened);
+        MovePanel(heroesPanel, show, OnSlotsOpened);
     }
 
     public void ShowFight(bool show)
@@ -47,8 +37,6 @@ public sealed partial class NewMapController
         if (show)
             Tweens.After(FightHintDelay, () => fightButton.Beckon(FightPunch)).RealTime().BoundTo(fightButton);
     }
-
-    public void LoadNextScene() => SceneLoader.SwitchToScene(Scenes.New_Fingh_Boss);
 
     public void OnStartCloseVSPanel()
     {
@@ -71,31 +59,12 @@ public sealed partial class NewMapController
         HidePickPanels();
         ActiveButtonNew();
         bonusesIndicator.TweenScale(0, PopSeconds);
-        foreach (var plus in plusButtons)
-            SlotOf(plus.Owner).SetIsOccupied(false);
+        FreeSlots();
     }
-
-    public void OnReplayButtonTap() => StartWebReplay();
 
     /// <summary>Replays the current record rather than the server's.</summary>
     public void StartJsonReplay() =>
         ReplayLineUp.Start(ReplayController.GetHeroes(), ReplayController.GetHeroesLevels(), _ => Game.statePers);
-
-    static void StartWebReplay()
-    {
-        var server = DataController.Instance;
-        if (server.hasBestWebTime)
-            ReplayLineUp.Start(server.GetHeroes(), server.GetHeroesLevels(), ReplayCostume);
-    }
-
-    /// <summary>A record holds no costumes.</summary>
-    static StateQuillAndDorrin ReplayCostume(Heroes hero) =>
-        hero switch
-        {
-            Heroes.TobbaBetman => QuillBat,
-            Heroes.IronTobba => DorrinHalk,
-            _ => Assistant,
-        };
 
     void OnVsOpened()
     {
@@ -110,8 +79,6 @@ public sealed partial class NewMapController
         if (!Game.IsTutorial())
             Tweens.After(SlotHintDelay, () => plusButtons[0].Owner.Beckon(SlotPunch)).RealTime();
     }
-
-    void CheckReplayButton() => replayButton.SetActive(DataController.Instance.hasBestWebTime);
 
     void ShowBossCard() => targetBoss?.BossLevelButton_On_Touch();
 

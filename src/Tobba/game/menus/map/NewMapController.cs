@@ -4,16 +4,11 @@ using static Enums;
 /// Runs the world map. This half answers taps on the bosses and their levels; the others hold the hints, the VS panel
 /// and the line-up. All progress lives in the game state.
 /// </summary>
-public sealed partial class NewMapController : Behaviour
+public sealed partial class NewMapController : LineUpMap
 {
     const int MusicTracks = 3;
-    const float PanelSeconds = 0.5f;
-    const float PanelBounce = 0.1f;
 
     static readonly Color DisabledVip = new(0.26f, 0.26f, 0.26f, 0.61f);
-
-    public required List<BossBossMapController> bossesControllers;
-    public required List<HeroCardTemplate> heroesCardsPrefabs;
 
     /// <summary>The ladder panels, indexed by <see cref="Bosses"/>.</summary>
     public required List<SceneObject> oldBossesLevelsPanels;
@@ -22,24 +17,14 @@ public sealed partial class NewMapController : Behaviour
     public required List<Button> allOldBossesButtons;
     public required List<Image> allVIPImages;
     public required Button zhabaButton;
-    public required SceneObject heroesChoosingPanel;
     public required SceneObject quillAndDorrinPanel;
-    public required SceneObject fightButton;
-    public required SceneObject replayButton;
-    public required SceneObject heroesPanel;
-    public required SceneObject vs;
     public required SceneObject bonusesIndicator;
     public required SceneObject newBossLevelsPanel;
-    public required Label rewardedCount;
-    public required List<Button> heroesButtons;
     public required List<Button> quillAndDorrinButtons;
-    public required List<Button> plusButtons;
     public required SceneObject fadeMapAndButtons;
     public required SceneObject fadeMap;
-    public required SceneObject SettingsHeroes;
     public required SceneObject finger;
 
-    BossBossMapController? targetBoss;
     SceneObject? memoriedOldBossButtonPos;
     Scenes nextSceneForOldBoss;
     int memoriedOldBossLevel;
@@ -57,10 +42,6 @@ public sealed partial class NewMapController : Behaviour
     /// <summary>The player has backed out of a panel, so whatever a hand points at is gone.</summary>
     public static event Action? stopHand;
 
-    static C_Game_Controller Game => C_Game_Controller.Instance;
-
-    static int Reward => SaveManager.Instance.GetMainBossRewarded(Game.mainBossType.ToString());
-
     /// <summary>Where a ladder step leads. The first goes through the dress-up booth.</summary>
     public static Scenes SceneOfStep(Bosses boss, int level) =>
         (level, Ladder.Of(boss)) switch
@@ -75,8 +56,7 @@ public sealed partial class NewMapController : Behaviour
     {
         if (QelSettings.isUnlockedProgress)
             Game.UnlockProgress();
-        if (Game.showHeroesSettings)
-            SettingsHeroes.SetActive(true);
+        base.OnCreate();
     }
 
     protected override void OnEnable()
@@ -116,9 +96,7 @@ public sealed partial class NewMapController : Behaviour
         else
             StartHints();
 
-        ForgetLastBattle();
-        rewardedCount.Text = Reward.ToString();
-        plusObjectTemp = plusButtons[0].Owner;
+        StartAfresh();
         Run(FingerVoice());
     }
 
@@ -151,22 +129,6 @@ public sealed partial class NewMapController : Behaviour
         ShowLevelPanel(newBossLevelsPanel, show);
     }
 
-    /// <summary>A battle that was abandoned may have left its line-up, its record or a replay's hero levels behind.</summary>
-    static void ForgetLastBattle()
-    {
-        if (Game.replayMode)
-        {
-            Game.FillTargetHeroesLevels();
-            SaveManagerHeroes.Instance.LoadAll();
-        }
-
-        Game.replayMode = false;
-        Game.ClearHeroInList();
-        ReplayController.ClearParametrs();
-    }
-
-    static void SetInteractable(List<Button> buttons, bool on) => buttons.ForEach(button => button.Interactable = on);
-
     static void ShowLevelPanel(SceneObject panel, bool show)
     {
         panel.KillTweens();
@@ -178,9 +140,6 @@ public sealed partial class NewMapController : Behaviour
         else
             panel.LocalScale = Vec3.Zero;
     }
-
-    static Tween Spring(SceneObject panel, bool show) =>
-        panel.TweenScale(show ? 1 : 0, PanelSeconds).Ease(Ease.InOutElastic, PanelBounce);
 
     void OnTouchStart(Gesture gesture)
     {
@@ -255,11 +214,7 @@ public sealed partial class NewMapController : Behaviour
     {
         isTutorial |= Game.IsTutorial();
         Game.SetLevelWrite(level);
-        SaveManager.Instance.ReloadAll();
-        Game.totalRewarded = Reward;
-        rewardedCount.Text = Game.totalRewarded.ToString();
-        ReplayController.AddMainBossLevel(Game.GetTargetBossLevel());
-        DataController.Instance.TryToTakeWebValue();
+        LoadChosenLevel();
         ShowVsAndHeroesPanels(true);
     }
 

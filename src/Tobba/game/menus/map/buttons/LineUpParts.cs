@@ -33,7 +33,12 @@ public static class LineUpParts
     /// Tobba's five forms, on a board the size of a slot. The sixth cell shows the children, and lets a tap through to
     /// the slot beneath, which offers them.
     /// </summary>
-    public static SceneObject AddHeroesChoosingPanel(this Entity parent, out List<Button> buttons)
+    /// <param name="offersChildren">Without them, the sixth cell holds just a star.</param>
+    public static SceneObject AddHeroesChoosingPanel(
+        this Entity parent,
+        out List<Button> buttons,
+        bool offersChildren = true
+    )
     {
         var board = parent.AddBoard("HeroesChoosingPanel", new(400, 504), picture: "ui/panel_gold");
         board.CatchesPointer = false;
@@ -47,6 +52,12 @@ public static class LineUpParts
                 }
             ),
         ];
+
+        if (!offersChildren)
+        {
+            CardLooks.Fitted(board.AddImage("Star", "ui/star", CellPlace(buttons.Count), TileSize * 0.6f));
+            return Folded(board.Owner);
+        }
 
         var children = AddTile(board, "Children", "cream", cell: buttons.Count);
         AddHead(children, Cast.Rig(Children.Quill), x: -30, scale: 0.5f);
@@ -104,15 +115,13 @@ public static class LineUpParts
         return plus;
     }
 
-    static Image AddTile(Image board, string name, string colour, int cell)
+    static Image AddTile(Image board, string name, string colour, int cell) =>
+        board.AddImage(name, $"ui/button_square_{colour}", CellPlace(cell), TileSize);
+
+    static Vec2 CellPlace(int cell)
     {
         var (row, column) = Math.DivRem(cell, 2);
-        return board.AddImage(
-            name,
-            $"ui/button_square_{colour}",
-            new Vec2(column - 0.5f, 1 - row) * TilePitch,
-            TileSize
-        );
+        return new Vec2(column - 0.5f, 1 - row) * TilePitch;
     }
 
     /// <summary>A figure from the shoulders up.</summary>

@@ -20,7 +20,7 @@ public sealed class BossBossMapController : Behaviour
     const float LevelChangePause = 1;
     const float CloseUpScale = 1.5f;
 
-    static readonly Vec3 ChosenPlace = new(-6, 3.12f);
+    public static readonly Vec3 ChosenPlace = new(-6, 3.12f);
     static readonly Vec3 CloseUpPlace = new(4.12f, 0.27f);
 
     public required MainBosses type;

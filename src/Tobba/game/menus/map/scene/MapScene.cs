@@ -4,16 +4,14 @@ using static Enums;
 public sealed class MapScene : IContentModule
 {
     const float HandScale = 1.3f;
-    const float CornerButtonSize = 170;
+    public const float CornerButtonSize = 170;
     const float CornerMargin = 108;
 
     /// <summary>What every shape of screen shows.</summary>
     static readonly Vec2 SafeArea = new(2276, 1280);
 
-    static readonly Vec3 BossCardPlace = new(-7.3f, 3.8f);
+    public static readonly Vec3 BossCardPlace = new(-7.3f, 3.8f);
     static readonly Vec2 BellyOffset = new(0.3f, -0.5f);
-    static readonly Vec2 FightPlace = new(0, -524);
-    static readonly Vec2 FightSize = new(460, 164);
     static readonly Vec2 ChildPanelPlace = new(0, 372);
 
     public void Register() => Catalog.AddScene(nameof(Scenes.NewMap), Build);
@@ -58,16 +56,7 @@ public sealed class MapScene : IContentModule
         AddCornerButton(canvas, "Home", "home", Hue.Orange, Anchor.TopLeft).LeadsTo(Scenes.MainMenu).Clicked += () =>
             C_Game_Controller.Instance.tutorialBlocked = false;
 
-        var dimmer = canvas.AddDimmer("FadeMapAndButtons");
-        var vs = AddVsBoard(canvas, out var reward);
-        var close = vs.AddRoundButton("Close", "close", Hue.Red, at: new(1010, 516), size: CornerButtonSize);
-        var heroesPanel = Closed(canvas.AddRect("Heroes").Owner);
-        var slots = heroesPanel.AddSlots();
-        var fight = AddFightButton(canvas);
-        var replay = vs.AddRoundButton("Replay", "replay", Hue.Blue, at: FightPlace with { X = 960 }, size: 150);
-        var counter = canvas.AddRect("Crystals", FightPlace with { X = -830 }, Vec2.Zero);
-        counter.AddCrystalCounter(Vec2.Zero, Anchor.Centre).Owner.LocalScale = Vec3.All(1.7f);
-
+        var panel = new VsPanel(canvas);
         var picks = AddCanvas(scene, "Picks", Sorting.Obsticle);
         var heroesChoosingPanel = picks.AddHeroesChoosingPanel(out var heroButtons);
         var childPanel = picks.AddChildHeroPanel(ChildPanelPlace, out var childButtons);
@@ -91,50 +80,25 @@ public sealed class MapScene : IContentModule
             zhabaButton = mainBosses[0],
             heroesChoosingPanel = heroesChoosingPanel,
             quillAndDorrinPanel = childPanel,
-            fightButton = LineUpParts.Folded(fight.Owner),
-            replayButton = Hidden(replay.Owner),
-            heroesPanel = heroesPanel,
-            vs = vs,
-            bonusesIndicator = LineUpParts.Folded(counter.Owner),
+            fightButton = panel.Fight.Owner,
+            replayButton = panel.Replay.Owner,
+            heroesPanel = panel.Heroes,
+            vs = panel.Board,
+            bonusesIndicator = LineUpParts.Folded(panel.Crystals),
             newBossLevelsPanel = levels,
-            rewardedCount = reward,
+            rewardedCount = panel.Reward,
             heroesButtons = heroButtons,
             quillAndDorrinButtons = childButtons,
-            plusButtons = slots,
-            fadeMapAndButtons = Hidden(dimmer.Owner),
+            plusButtons = panel.Slots,
+            fadeMapAndButtons = panel.Dimmer,
             fadeMap = Hidden(fadeMap.Owner),
             SettingsHeroes = scene.Add("SettingsHeroes", active: false),
             finger = AddHand(scene, "Finger"),
         };
-        close.Clicked += map.OnStartCloseVSPanel;
-        fight.Clicked += map.LoadNextScene;
-        replay.Clicked += map.OnReplayButtonTap;
+        panel.Close.Clicked += map.OnStartCloseVSPanel;
+        panel.Fight.Clicked += map.LoadNextScene;
+        panel.Replay.Clicked += map.OnReplayButtonTap;
         return map;
-    }
-
-    static SceneObject AddVsBoard(Canvas canvas, out Label reward)
-    {
-        var vs = canvas.AddImage("Vs", "map/vs_board").Owner;
-        var sign = vs.AddImage("Sign", "ui/versus", new(0, 145), new(210, 195)).Owner;
-        sign.Add(new StateMachine())
-            .Cycle("Throb", 1.6f, Animate.Scale(sign, "wave 1 0.05 2"), Animate.Turn(sign, "wave 0 4"));
-
-        var prize = vs.AddRect("Reward", new(775, 370), Vec2.Zero);
-        var shine = prize.AddImage("Shine", "ui/sunburst", new(0, 30), new(380, 380));
-        shine.Tint = Palette.Gold;
-        shine.Owner.Add(new StateMachine()).Cycle("Turn", 20, Animate.Turn(shine.Owner, "line 0 -360"));
-        prize.AddImage("Trophy", Kit.Icon("trophy"), new(-34, 62), new(190, 190));
-        CardLooks.Fitted(prize.AddImage("Crystals", "ui/crystals", new(46, 12), new(140, 126)));
-        reward = CardLooks.AddPlate(prize, new(0, -84), new(200, 84), fontSize: 58);
-        return Closed(vs);
-    }
-
-    static Button AddFightButton(Canvas canvas)
-    {
-        var fight = canvas.AddWideButton("Fight", "", Hue.Green, at: FightPlace, size: FightSize);
-        fight.AddImage("Swords", Kit.Icon("fight"), new(-66, 8), new(128, 128));
-        fight.AddImage("Go", Kit.Icon("play"), new(76, 8), new(108, 108));
-        return fight;
     }
 
     static BossMapTutorialController AddTutorial(Scene scene, NewMapController map, List<Button> levelButtons)
@@ -233,7 +197,7 @@ public sealed class MapScene : IContentModule
     static SceneObject AddHand(Scene scene, string name) =>
         HintHand.AddTo(scene.Add(name, active: false, scale: HandScale)).Owner;
 
-    static Button AddCornerButton(Canvas canvas, string name, string icon, Hue hue, Anchor corner) =>
+    public static Button AddCornerButton(Canvas canvas, string name, string icon, Hue hue, Anchor corner) =>
         canvas.AddRoundButton(
             name,
             icon,
@@ -244,11 +208,9 @@ public sealed class MapScene : IContentModule
             corner
         );
 
-    static SceneObject Hidden(SceneObject thing)
+    public static SceneObject Hidden(SceneObject thing)
     {
         thing.SetActive(false);
         return thing;
     }
-
-    static SceneObject Closed(SceneObject panel) => Hidden(LineUpParts.Folded(panel));
 }

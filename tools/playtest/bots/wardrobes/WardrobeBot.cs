@@ -1,0 +1,60 @@
+namespace Tobba.Playtest;
+
+/// <summary>Dresses or undresses Tobba. When it drags, it first tries the wrong place; when it taps, it taps too often.</summary>
+sealed class WardrobeBot(bool drags) : Bot
+{
+    const float SettleSeconds = 1.6f;
+
+    public override void Play()
+    {
+        var level = Find<WardrobeController>();
+        var dressing = level is C_LevelController;
+        var outfit = Outfit.Current;
+        var costume = Find(dressing ? outfit.Name : "body");
+        var mask = Find(dressing ? $"Mask{outfit.Name}" : "mask");
+        var (body, head) = (SceneObject.FindWithTag(Tags.Body)!, SceneObject.FindWithTag(Tags.Head)!);
+
+        WaitUntil(() => level.hand.IsActive);
+        WaitSeconds(0.8f);
+        Shot("hint");
+        if (drags)
+        {
+            var home = mask.Position;
+            Drag(mask, body);
+            WaitSeconds(SettleSeconds);
+            Expect(Vec2.Distance(home, mask.Position) < 0.01f, "a mask does not go on the body");
+        }
+
+        var (first, second) = drags ? ((costume, body), (mask, head)) : ((mask, head), (costume, body));
+        Move(first);
+        WaitSeconds(SettleSeconds);
+        Shot("one-item");
+        Expect(!CanTap(first.Item1), "an item counts once");
+        WaitUntil(() => level.hand.IsActive);
+        Move(second);
+        foreach (var moment in new[] { "done", "leaving", "nearly-gone" })
+        {
+            WaitSeconds(dressing ? 0.66f : 0.9f);
+            Shot(moment);
+        }
+
+        WaitForScene(
+            !dressing ? Scenes.NewMap
+            : outfit.Hero is Heroes.TobbaBetman or Heroes.TobbaHulk ? Scenes.PlaygroundRoad
+            : Scenes.PlayGroundSpace
+        );
+        WaitSeconds(1);
+    }
+
+    void Move((SceneObject Item, SceneObject Slot) move)
+    {
+        if (drags)
+        {
+            Drag(move.Item, move.Slot);
+            return;
+        }
+
+        Tap(move.Item);
+        TryTap(move.Item);
+    }
+}
