@@ -22,15 +22,21 @@ public static class LevelHud
         hud.resultPanel.uiToHide.AddRange(controls.Select(control => control.Owner));
 
     /// <summary>Adds the jump button, which has no size until <see cref="UIController.ShowBtnAttack"/>. It acts on the press, as a jump cannot wait.</summary>
-    public static Button AddJumpButton(this UIController hud, Action onPress)
+    public static Button AddJumpButton(
+        this UIController hud,
+        Action onPress,
+        Vec2? at = null,
+        float size = JumpButtonSize,
+        Anchor? anchor = null
+    )
     {
         var button = hud.AddRoundButton(
             "BtnJump",
             "jump",
             Hue.Green,
-            at: new(-110, 110),
-            size: JumpButtonSize,
-            anchor: Anchor.BottomRight
+            at: at ?? new(-110, 110),
+            size: size,
+            anchor: anchor ?? Anchor.BottomRight
         );
         button.Pressed += onPress;
         button.Owner.LocalScale = Vec3.Zero;

@@ -166,6 +166,13 @@ public sealed class ResultPanelController : Behaviour
         SceneLoader.SwitchToScene(Scenes.DressUpNew);
     }
 
+    /// <summary>From a level that is on no ladder.</summary>
+    public void GoToMap()
+    {
+        Save();
+        SceneLoader.SwitchToScene(Scenes.NewMap);
+    }
+
     public void GoToNextSceneAllFight()
     {
         Save();

@@ -1,4 +1,4 @@
-/// <summary>Small acts that all five super fights share.</summary>
+/// <summary>Small acts that the super fights and the city playgrounds share.</summary>
 static class Rescue
 {
     public const string StarKey = "StarResult";

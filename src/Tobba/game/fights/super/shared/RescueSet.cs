@@ -36,7 +36,7 @@ static class RescueSet
         scene.Add("Clock").Add(new SuperFightController { Timer = bar.Front });
         scene.AddPause();
         scene.AddPool([
-            new(Rescue.StarKey, 12, BuildStar),
+            Stars,
             new(Rescue.WhiteSmokeKey, 8, smoke => Effects.Smoke(smoke, 1.7f, Color.White)),
             .. FightEffects.Bursts(),
             .. parts,
@@ -111,6 +111,9 @@ static class RescueSet
         rock.AddSprite(picture, order: 2, layer: Sorting.Monster, scale: size).Owner.Add(new Spinner(110));
         return Effects.Fire(rock.AddChild("Flames"), 1.35f * size).Sorted(1, Sorting.Monster);
     }
+
+    /// <summary>The reward stars, which the city playgrounds give too.</summary>
+    public static PoolPart Stars => new(Rescue.StarKey, 12, BuildStar);
 
     static void BuildStar(SceneObject star)
     {

@@ -12,12 +12,15 @@ public static class TrashTemplates
     /// <summary>"Trash1" to "Trash8".</summary>
     public static string[] Names { get; } = [.. Looks.Select((_, index) => $"Trash{index + 1}")];
 
+    public static PoolPart ExplosionPart => new(Explosion, 2 * Copies, BuildExplosion);
+
     /// <summary>Every kind of trash, and the explosion that it ends in.</summary>
     public static PoolPart[] Parts(float scale = 1) =>
-        [.. Names.Zip(Looks, (name, look) => Part(name, look, scale)), new(Explosion, 2 * Copies, BuildExplosion)];
+        [.. Names.Zip(Looks, (name, look) => Part(name, look, scale)), ExplosionPart];
 
     /// <summary>A solid box that stands on its origin, about 1.5 high at a scale of 1.</summary>
-    public static PoolPart Part(string name, string look, float scale = 1) =>
+    /// <param name="extend">Adds what one mode needs besides.</param>
+    public static PoolPart Part(string name, string look, float scale = 1, Action<SceneObject>? extend = null) =>
         new(
             name,
             Copies,
@@ -27,6 +30,7 @@ public static class TrashTemplates
                 root.Add(new BoxCollider(1.1f * scale, 1.1f * scale) { Offset = new(0, 0.55f * scale) });
                 root.Add(new Box3DController());
                 root.AddSprite("trash/" + look, scale: scale);
+                extend?.Invoke(root);
             }
         );
 

@@ -1,0 +1,159 @@
+/// <summary>One of the crowd in a city playground, for the boss to hit and the player to free.</summary>
+public abstract class APersMassovkaPlayground : Behaviour
+{
+    public delegate void Callback();
+
+    public const float BackScale = 0.45f;
+    public const float FrontScale = 0.7f;
+    public const int BackOrder = -100;
+
+    protected const float Margin = 5;
+
+    const int FrontOrder = 200;
+    const float FleeSeconds = 3;
+    const float FleeDistance = 20;
+    const float EffectLift = 2;
+
+    /// <summary>A window has none.</summary>
+    public Skeleton? animation;
+
+    /// <summary>Shown until the person is rescued.</summary>
+    public Sprite? starSprite;
+
+    /// <summary>The boss has hit it, and leaves it alone from now on.</summary>
+    public bool frozen;
+
+    SceneObject? posMoveStar,
+        ground;
+    Collider? collider;
+
+    /// <summary>The player freed somebody.</summary>
+    public static event Callback? ShotIn;
+
+    protected virtual string ProjectileTag => Tags.Sosulka;
+    protected virtual string HitClip => "ice";
+    protected virtual string HeldClip => "ice_idel";
+    protected virtual bool HasLeft => Owner.Position.X < GetScreen.left - Margin;
+
+    protected override void OnCreate() => collider = TryGet<Collider>();
+
+    protected override void OnStart() =>
+        (posMoveStar, ground) = (SceneObject.Find(LevelHud.StarTarget), SceneObject.FindWithTag(Tags.GroundParent));
+
+    protected override void OnEnable()
+    {
+        PlaygroundController.BossTime += OnTimeFinished;
+        Gestures.TouchStarted += OnTouch;
+        collider?.Enabled = true;
+        frozen = false;
+        starSprite?.Enabled = true;
+        IdleAnim();
+    }
+
+    protected override void OnDisable()
+    {
+        PlaygroundController.BossTime -= OnTimeFinished;
+        Gestures.TouchStarted -= OnTouch;
+        CancelCalls();
+
+        // Every move is aimed beyond the line at which the pool takes it back.
+        Owner.KillTweens();
+    }
+
+    protected override void OnFrame()
+    {
+        if (HasLeft && PoolManager.objectsParent != null)
+            PoolManager.PutBack(Owner);
+    }
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (other.Owner.Tag != ProjectileTag)
+            return;
+
+        frozen = true;
+        InBulletAnim();
+        other.Owner.SetActive(false);
+    }
+
+    public virtual void SetInBack() => SetRow(BackScale, Sorting.Default, BackOrder);
+
+    public virtual void SetInFront() => SetRow(FrontScale, Sorting.Personage, FrontOrder);
+
+    public void IdleAnim() => animation?.Play("Idle", loop: true);
+
+    public void RunAnim() => animation?.Play("run_panic", loop: true);
+
+    public void MoveForTheScreen(float time) => MoveTo(GetScreen.left - FleeDistance, time);
+
+    public void PostEventShotIn() => ShotIn?.Invoke();
+
+    public void PlayStar()
+    {
+        starSprite?.Enabled = false;
+        Rescue.SendStar(Owner.Position, posMoveStar);
+    }
+
+    public virtual void BrakeIce() => Shatter(AObstacleControllerIce.ShardsKey);
+
+    /// <summary>The player has tapped it while it is <see cref="frozen"/>.</summary>
+    protected virtual void OnRescueTap() { }
+
+    protected virtual void OnTimeFinished()
+    {
+        if (animation != null)
+            Flee();
+    }
+
+    protected virtual void InBulletAnim() => After(animation?.Play(HitClip).Duration ?? 0, InBulletLoopAnim);
+
+    protected virtual void InBulletLoopAnim() => animation?.Play(HeldClip, loop: true);
+
+    /// <summary>Breaks the ice or the stone. It stays <see cref="frozen"/>, so that the boss lets it run.</summary>
+    protected void SetFree()
+    {
+        PlayStar();
+        PostEventShotIn();
+        BrakeIce();
+        collider?.Enabled = false;
+        Flee();
+    }
+
+    protected void Shatter(string effect)
+    {
+        AudioController.PlaySound("Led 5");
+        var place = Owner.Position + Vec3.Up * EffectLift;
+        var pieces = PoolManager.Take(effect, place);
+        pieces.SetParent(ground);
+        pieces.Position = place;
+    }
+
+    protected void MoveTo(float x, float seconds)
+    {
+        Owner.KillTweens();
+        Owner.TweenMoveX(x, seconds).Ease(Ease.Linear);
+    }
+
+    void OnTouch(Gesture gesture)
+    {
+        if (frozen && gesture.Picked == Owner)
+            OnRescueTap();
+    }
+
+    void Flee()
+    {
+        CancelCalls();
+        RunAnim();
+        MoveForTheScreen(FleeSeconds);
+    }
+
+    void SetRow(float scale, string layer, int order)
+    {
+        Owner.LocalScale = new(scale, scale, Owner.LocalScale.Z);
+        foreach (var renderer in (ReadOnlySpan<Renderer?>)[animation, starSprite])
+        {
+            renderer?.SortingLayer = layer;
+            renderer?.SortingOrder = order;
+        }
+    }
+}

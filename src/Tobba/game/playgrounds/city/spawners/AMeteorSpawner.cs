@@ -1,0 +1,65 @@
+/// <summary>Rains meteors, with a box now and then, and shows where they crash.</summary>
+public abstract class AMeteorSpawner : ACitySpawner
+{
+    const int Draws = 7;
+    const int WidestScatter = 4;
+
+    public required Template CraterPrefab,
+        MeteorPrefab;
+    public required SceneObject GroundPos,
+        MeteorSpawnPosition;
+
+    /// <summary>The latest draw: 0 is a box, and any other a kind of meteor.</summary>
+    public int randomValue;
+
+    protected override Schedule Pace => Schedule.Meteors;
+
+    protected static float Scatter => Dice.Range(-WidestScatter, 1);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        FollowHero();
+        Metor.Crash += MeteorCrash;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Metor.Crash -= MeteorCrash;
+    }
+
+    public abstract void SpawnMeteor();
+
+    public void MeteorCrash(SceneObject meteor, float scale, bool crater)
+    {
+        if (TakeExplosion(meteor.Position) is { } blast)
+        {
+            blast.SetParent(meteor.Parent);
+            (blast.Position, blast.LocalScale) = (meteor.Position, Vec3.All(scale));
+            blast.SetActive(true);
+        }
+
+        if (crater)
+            CraterPrefab.Instantiate(at: meteor.Position).Get<Krater>().Appear(meteor, GroundPos.Position.Y);
+    }
+
+    protected abstract SceneObject? TakeExplosion(Vec3 at);
+
+    protected override void PlaceObstacle()
+    {
+        if (Rescue.DrawAnother(Draws, ref randomValue) == 0)
+            GenerateBox3D();
+        else
+            SpawnMeteor();
+    }
+
+    protected void Drop(Template template, float scale, float shift)
+    {
+        var meteor = template.Instantiate(at: MeteorSpawnPosition.Position + Vec3.Right * shift).Get<Metor>();
+        meteor.Owner.SetParent(parent);
+        meteor.Init(scale);
+        meteor.Fall();
+        AudioController.PlaySound("mt_fly");
+    }
+}
