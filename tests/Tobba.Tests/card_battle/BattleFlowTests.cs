@@ -105,7 +105,7 @@ public sealed class BattleFlowTests : BattleTest
             seconds: 240
         );
 
-        Assert.Equal(["04:00", "00:00"], shown.Distinct().Where(time => time.EndsWith(":00")));
+        Assert.Equal(["00:00"], shown.Distinct().Where(time => time.EndsWith(":00")));
         Assert.InRange(Battle.timerCoroutine, 238, 240);
         Assert.True(Battle.drawMenu.fade.IsActive);
         Assert.False(Battle.drawMenu.restartButton.Owner.IsActive);

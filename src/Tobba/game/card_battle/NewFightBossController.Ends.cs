@@ -80,6 +80,9 @@ public sealed partial class NewFightBossController
         finish = true;
         TimeScaleX1();
         StopRoutine(EnemiesGenerator);
+
+        // Leaving before the result is shown would forfeit the reward.
+        pauseMenu.SetActive(false);
         massovkaSprite.SetActive(won);
         (won ? heroWin : enemyWin)?.Invoke();
         State.isWinner = won;

@@ -35,6 +35,7 @@ public sealed partial class NewFightBossController : Behaviour
     public required SceneObject bossParent;
     public required SceneObject replayIcon;
     public required UiRect timeButtons;
+    public required SceneObject pauseMenu;
 
     /// <summary>The townspeople who watch.</summary>
     public required SceneObject massovkaSprite;
@@ -83,9 +84,6 @@ public sealed partial class NewFightBossController : Behaviour
             MainBosses.Gorilla => [1, 3, 4, 20],
             _ => [],
         };
-
-    /// <summary>A boss's skin at a global level. The opening battle's is that of the first grade.</summary>
-    public static string SkinOf(int level) => $"Grade{Math.Max(1, BossLevels.Grade(level))}";
 
     public float GetOffsetForNextEnemy() => NextLane(ref lastYOffsetEnemy);
 
@@ -195,7 +193,7 @@ public sealed partial class NewFightBossController : Behaviour
         var level = State.GetTargetBossLevel(mainBossType);
         if (level is < 0 or > BossLevels.Last)
             return;
-        boss.animatorSkeleton.SetSkin(SkinOf(level));
+        boss.animatorSkeleton.SetSkin(BossLevels.SkinOf(level));
         boss.animatorSkeleton.ResetPose();
     }
 

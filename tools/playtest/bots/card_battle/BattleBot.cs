@@ -72,6 +72,7 @@ class BattleBot : Bot
             nextShot += 17;
         }
 
+        Expect(!CanTap("PauseButton"));
         WaitSeconds(0.9f);
         Shot("over");
     }

@@ -32,7 +32,6 @@ sealed class MapCases : ICaseList
     static IEnumerable<PlayCase> LadderCases =>
         from ladder in Ladder.All
         from step in Enumerable.Range(LadderStep.Runner, LadderStep.ClassicFight)
-        where Game.SceneNames.Contains($"{NewMapController.SceneOfStep(ladder.Boss, step)}")
         select new PlayCase(Scenes.NewMap, $"{ladder.Boss}-{step}", () => new LadderStepBot(ladder.Boss, step))
         {
             Settings = { [TutorialKey] = AfterTutorial, [$"levelBoss{LadderKey(ladder.Boss)}"] = step - 1 },

@@ -41,6 +41,19 @@ sealed class WaveringTutorialBot : MapTutorialBot
         ExpectEqual(step, Step);
         base.PlayPhase();
     }
+
+    /// <summary>A battle that is begun again from the pause counts like any other.</summary>
+    protected override void PlayBattle()
+    {
+        var (phase, first) = (Phase, Find<NewFightBossController>());
+        Tap("PauseButton");
+        Tap("Body/Restart");
+        WaitUntil(() => !IsChangingScene && TryFind<NewFightBossController>() != first);
+
+        var fighter = new BattleBot { Fast = true };
+        fighter.Play();
+        Expect(fighter.End != BattleEnd.Win || Phase > phase);
+    }
 }
 
 /// <summary>Loses the first battle of every phase.</summary>

@@ -35,6 +35,11 @@ public sealed class GoToSceneButtonExtended : Component, IPointerClick
             game.SavePlayerPrefs();
             GoToIntroPressed?.Invoke();
         }
+        else if (target == Scenes.New_Fingh_Boss && Owner.Tag == Tags.Restart)
+        {
+            // A tutorial battle that is begun again must still count for its step.
+            game.SaveWithoutLeaving();
+        }
         else if (target is Scenes.MainMenu or Scenes.New_Fingh_Boss or Scenes.NewMap)
             game.SavePlayerPrefs();
 

@@ -20,7 +20,7 @@ public sealed class CardController : Behaviour
     public required SuperButtonController super2Controller;
 
     /// <summary>The portrait's skin at each hero level.</summary>
-    public required string[] skins;
+    public required IReadOnlyList<string> skins;
     public DrawStyle coloredMaterial = DrawStyle.Plain;
     public Collider collider = null!;
     public float fillTime;

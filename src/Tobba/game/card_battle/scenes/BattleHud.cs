@@ -6,7 +6,6 @@ namespace NewFightBoss;
 sealed class BattleHud
 {
     const float TopRow = -60;
-    const float SpeedButtonSize = 80;
 
     static readonly Vec2 BarSize = new(330, 46);
 
@@ -33,6 +32,9 @@ sealed class BattleHud
     public UiRect SpeedButtons { get; }
     public SceneObject ReplayIcon { get; }
 
+    /// <summary>A squarer screen shows the canvas smaller, and a child's finger still needs as much room.</summary>
+    static float SpeedButtonSize => Screen.Aspect < 1.6f ? 96 : 80;
+
     /// <summary>The boss, which is made later, finds its bar by these tags.</summary>
     static void AddBossBar(Canvas canvas, MainBosses boss)
     {
@@ -42,20 +44,20 @@ sealed class BattleHud
         bar.AddImage("Badge", Kit.RoundFace(Hue.Cream), new(22, 0), new(92, 92), Anchor.Right)
             .AddStage("Portrait", new(0, -32), scale: 0.125f)
             .AddSkeleton(FoeLooks.BossRig(boss), "Portrait")
-            .SetSkin(NewFightBossController.SkinOf(C_Game_Controller.Instance.GetTargetBossLevel(boss)));
+            .SetSkin(BossLevels.SkinOf(C_Game_Controller.Instance.GetTargetBossLevel(boss)));
     }
 
     static TimerController AddTimer(Canvas canvas)
     {
         var plate = canvas.AddImage("Timer", "ui/plate_cream", new(0, TopRow), new(170, 64), Anchor.Top);
         plate.Border = 31;
-        var text = plate.AddText("Text", "04:00", fontSize: 38, size: new(150, 52), color: Palette.Plum);
+        var text = plate.AddText("Text", "", fontSize: 38, size: new(150, 52), color: Palette.Plum);
         return plate.Owner.Add(new TimerController { timerText = text, panel = plate });
     }
 
     static UiRect AddSpeedButtons(Canvas canvas)
     {
-        var size = new Vec2(3 * SpeedButtonSize + 12, SpeedButtonSize + 24);
+        var size = new Vec2(3 * SpeedButtonSize, SpeedButtonSize + 24);
         var row = canvas.AddRect("Speeds", size: size, anchor: Anchor.BottomLeft);
         (row.Pivot, row.AnchoredPosition) = (Vec2.Zero, new(-size.X, 0));
         foreach (var (index, speed) in new[] { TimeButtons.X1, TimeButtons.X2, TimeButtons.X3 }.Index())

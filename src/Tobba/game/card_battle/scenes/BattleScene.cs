@@ -8,10 +8,8 @@ static class BattleScene
     /// <summary>So much of the field is seen on a screen of any shape.</summary>
     const float HalfWidth = CameraSize * 16 / 9;
 
+    /// <summary>Five cards must fit between the speed buttons and the crystals.</summary>
     const float HandScale = 0.66f;
-
-    /// <summary>Five cards must still fit between the speed buttons and the crystals.</summary>
-    const float LargestHandScale = 0.74f;
 
     /// <summary>From the bottom of the screen to the hand, at the usual camera size.</summary>
     const float HandLift = 1.55f;
@@ -33,7 +31,7 @@ static class BattleScene
 
         var pause = scene.AddPause(keepsSpeed: true).Owner;
         var results = scene.AddCanvas("Results", order: ResultPanel.CanvasOrder);
-        SceneObject[] controls = [hud.Root, pause.Root];
+        SceneObject[] controls = [hud.Root];
 
         var battle = scene
             .Add(nameof(NewFightBossController))
@@ -46,6 +44,7 @@ static class BattleScene
                     gates = gates,
                     timer = hud.Timer,
                     timeButtons = hud.SpeedButtons,
+                    pauseMenu = pause.Root,
                     replayIcon = hud.ReplayIcon,
                     replayPlayer = scene.Add(nameof(ReplayPlayer)).Add<ReplayPlayer>(),
                     bossParent = scene.Add("Boss", Stage.BossPlace - NewFightBossController.BossOffset),
@@ -130,11 +129,7 @@ static class BattleScene
         var hint = scene.Add("Hint").AddWorldHand(scale: 1.2f * zoom).Owner;
         hint.SetActive(false);
 
-        var hand = scene.Add(
-            "Cards",
-            new(0, HandLift * zoom - cameraSize),
-            scale: MathF.Min(HandScale * zoom, LargestHandScale)
-        );
+        var hand = scene.Add("Cards", new(0, HandLift * zoom - cameraSize), scale: HandScale);
         hand.Add(
             new Alignment
             {

@@ -24,7 +24,7 @@ static class CardTemplates
 
     static void Build(SceneObject root, HeroPair pair)
     {
-        var hue = HeroTemplates.StyleOf(pair.Hero).Card.ToString().ToLowerInvariant();
+        var hue = CardLooks.ColourOf(pair.Hero);
         var face = root.AddChild("Face", scale: FaceScale).AddChild("Flip");
         var back = Layer($"ui/card_{hue}", Depth.Back);
         var frame = Layer($"ui/card_frame_{hue}", Depth.Frame);
@@ -50,7 +50,7 @@ static class CardTemplates
                 cardImage = frame,
                 backImage = back,
                 heroImage = portrait,
-                skins = [.. Enumerable.Range(1, C_Game_Controller.MaxHeroLevel).Select(level => $"level{level}")],
+                skins = CardLooks.HeroSkins,
                 animator = AddFlips(face, veil),
                 activationIndicator = cooldown.Owner.Parent,
                 filled = cooldown,

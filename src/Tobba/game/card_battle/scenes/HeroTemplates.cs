@@ -6,7 +6,7 @@ delegate ParticleEmitter EffectBuilder(SceneObject owner, float size, Color? col
 /// <summary>How a kind of hero looks in the battle.</summary>
 /// <param name="Name">Of its rig and of its shot's picture.</param>
 /// <param name="Hits">The hit effects of its three attacks.</param>
-sealed record HeroStyle(string Name, Hue Card, Color Colour, float ShotSpin, params EffectBuilder[] Hits);
+sealed record HeroStyle(string Name, Color Colour, float ShotSpin, params EffectBuilder[] Hits);
 
 /// <summary>The pooled heroes: each kind's rig plays on the drawing of whoever wears the costume.</summary>
 static class HeroTemplates
@@ -35,7 +35,6 @@ static class HeroTemplates
         {
             Heroes.TobbaBetman => new(
                 "glider",
-                Hue.Purple,
                 Color.Hex("#b9a4ff"),
                 1100,
                 Effects.Hit,
@@ -44,32 +43,15 @@ static class HeroTemplates
             ),
             Heroes.SpiderTobba => new(
                 "slinger",
-                Hue.Green,
                 Color.Hex("#b4e04a"),
                 700,
                 Effects.Pop,
                 Effects.Hit,
                 Effects.Shockwave
             ),
-            Heroes.IronTobba => new(
-                "robot",
-                Hue.Gold,
-                Color.Hex("#9af0d8"),
-                0,
-                Effects.Splash,
-                Effects.Zap,
-                Effects.Explosion
-            ),
-            Heroes.TobbaHulk => new(
-                "strongman",
-                Hue.Blue,
-                Palette.Fur,
-                0,
-                Effects.Hit,
-                Effects.RockChips,
-                Effects.Explosion
-            ),
-            _ => new("swordsman", Hue.Teal, Palette.Gold, 0),
+            Heroes.IronTobba => new("robot", Color.Hex("#9af0d8"), 0, Effects.Splash, Effects.Zap, Effects.Explosion),
+            Heroes.TobbaHulk => new("strongman", Palette.Fur, 0, Effects.Hit, Effects.RockChips, Effects.Explosion),
+            _ => new("swordsman", Palette.Gold, 0),
         };
 
     public static void Build(SceneObject root, HeroPair pair)

@@ -40,4 +40,7 @@ public static class BossLevels
 
     /// <summary>The nearest level inside the boss's own block.</summary>
     public static int Clamp(MainBosses boss, int level) => Math.Clamp(level, Initial(boss), Global(boss, PerBoss));
+
+    /// <summary>A boss's skin at a global level. The opening battle's is that of the first grade.</summary>
+    public static string SkinOf(int level) => $"Grade{Math.Max(1, Grade(level))}";
 }

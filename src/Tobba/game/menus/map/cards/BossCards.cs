@@ -1,5 +1,5 @@
+using NewFightBoss;
 using static Enums;
-using static Enums.Enemies;
 
 /// <summary>Builds a main boss's card with its four minion cards under it.</summary>
 public static class BossCards
@@ -15,15 +15,6 @@ public static class BossCards
     const float BossFigureScale = 0.26f;
     const float HelperFigureScale = 0.57f;
     const float FlipSeconds = 0.4f;
-
-    static readonly Dictionary<MainBosses, Enemies[]> Minions = new()
-    {
-        [MainBosses.Zhaba] = [Enemy13, Enemy7, Enemy15, Enemy16],
-        [MainBosses.Osa] = [Enemy6, Enemy14, Enemy9, Enemy17],
-        [MainBosses.Brain] = [Enemy8, Enemy11, Enemy10, Enemy18],
-        [MainBosses.Drago] = [Enemy12, Enemy5, Enemy2, Enemy19],
-        [MainBosses.Gorilla] = [Enemy1, Enemy3, Enemy4, Enemy20],
-    };
 
     public static Vec2 HelperSize => CardLooks.Size * HelperZoom;
 
@@ -44,8 +35,8 @@ public static class BossCards
         var canvas = card.AddWorldCanvas("Canvas", layer: Sorting.Interface);
         canvas.CatchesPointer = false;
         var holder = canvas.AddStage("Minions", new(HolderX, 0), HelperSpread);
-        foreach (var kind in Minions[boss])
-            AddHelperCard(holder, kind);
+        foreach (var number in NewFightBossController.MinionsOf(boss))
+            AddHelperCard(holder, Enum.Parse<Enemies>($"Enemy{number}"));
 
         var face = AddSides(canvas.Owner, BossZoom, out var animator);
         var figure = face.AddPortrait(FoeLooks.BossRig(boss), "Portrait", BossFigureScale);
@@ -61,12 +52,7 @@ public static class BossCards
                 type = boss,
                 animator = animator,
                 spriteRenderer = figure,
-                skins =
-                [
-                    .. Enumerable
-                        .Range(first, last - first + 1)
-                        .Select(n => $"Grade{Math.Max(1, BossLevels.Grade(n))}"),
-                ],
+                skins = [.. Enumerable.Range(first, last - first + 1).Select(BossLevels.SkinOf)],
                 levelText = CardLooks.AddPlate(face, new(0, -176), new(260, 76), fontSize: 50),
                 particle = Effects.Glitter(card.AddChild("Sparkle"), size: 2).OnDemand(),
                 helpersHolder = holder,

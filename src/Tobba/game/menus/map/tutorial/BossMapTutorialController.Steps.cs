@@ -231,11 +231,11 @@ public sealed partial class BossMapTutorialController
         newMapController.ShowHeroesChoosingPanel(false);
         OfferFight();
         newMapController.VipPopUpMove();
-        yield return Wait.RealSeconds(LastHintDelay);
-
-        fightButtonHint.SetActive(true);
-        StartHand(fightButtonHint, rotate: true);
         nextTobbaPanel.SetActive(false);
+
+        // Not a part of the script, which an upgrade of the new card would break off.
+        Tweens.After(LastHintDelay, ShowFightHint).RealTime();
+        yield break;
     }
 
     void EnableOnlyLevel(int level)
@@ -298,6 +298,11 @@ public sealed partial class BossMapTutorialController
     void PointAtFight()
     {
         OfferFight();
+        ShowFightHint();
+    }
+
+    void ShowFightHint()
+    {
         fightButtonHint.SetActive(true);
         StartHand(fightButtonHint, rotate: true);
     }

@@ -28,18 +28,18 @@ sealed class Den
     ];
 
     readonly SceneObject floor;
-    readonly float doorSeconds;
+    readonly float runStart;
     readonly float runSeconds;
 
     /// <summary>The floor is laid so that the intro's own two places fall on the marks.</summary>
     public Den(Scene scene, float leftX, float rightX, float doorSeconds, float runSeconds)
     {
-        (this.doorSeconds, this.runSeconds) = (doorSeconds, runSeconds);
+        (runStart, this.runSeconds) = (IntroOpening.DoorDelay + doorSeconds, runSeconds);
         scene.AddCamera();
         City.Add(scene, CityTheme.Plain, groundY: -1.5f, scale: 0.5f);
         Root = scene.Add("Den");
         Root.AddProp("start/den", order: WallOrder);
-        Timeline = Root.AddTimeline().Sound(doorSeconds / 2, "DenDoor");
+        Timeline = Root.AddTimeline().Sound(IntroOpening.DoorDelay, "DenDoor");
 
         var scale = 2 * Mark.X / (rightX - leftX);
         floor = Root.AddChild(
@@ -63,6 +63,9 @@ sealed class Den
     public SceneObject DoorTwo { get; }
     public CostumeCards Cards { get; }
 
+    /// <summary>When the figures reach their marks.</summary>
+    public float Arrival => runStart + runSeconds;
+
     /// <summary>A figure waiting behind the door. It grows as it runs forward, and turns to the middle on its mark.</summary>
     /// <param name="side">-1 for the left mark, 1 for the right.</param>
     /// <returns>Its skeleton, whose parent is the object for the intro to move.</returns>
@@ -77,8 +80,8 @@ sealed class Den
         var figure = carrier.AddSkeleton(rig, "Idle", order: 2, scale: FarSize);
         figure.FlipX = side < 0;
         Timeline
-            .During(doorSeconds, runSeconds, Animate.Scale(figure.Owner, Curve.Through(FarSize, NearSize)))
-            .Signal(doorSeconds + runSeconds, () => figure.FlipX = side > 0);
+            .During(runStart, runSeconds, Animate.Scale(figure.Owner, Curve.Through(FarSize, NearSize)))
+            .Signal(Arrival, () => figure.FlipX = side > 0);
         return figure;
     }
 

@@ -34,29 +34,16 @@ public sealed class IntroControllerTwo : CostumeChanger
     protected override Skeleton Quill => quill;
     protected override Skeleton Dorrin => dorrin;
 
-    /// <summary>In the order of their cards.</summary>
-    Costume[] Costumes =>
-        [
-            new(quill, "vns_nr-5", SetSkinQuill_Cap_0, "transformBat_pose", quillParticleCap),
-            new(dorrin, "vns_nr-8", SetSkinDorri_Spiderman_0, "transformPoseSM", dorrinParticleSpider),
-            new(quill, "vns_nr-7", SetSkinQuill_Iraonman_0, "transformPoseIM", quillParticleIM),
-            new(dorrin, "vns_nr-9", SetSkinDorri_Halk_0, "transformPoseHulk", dorrinParticleHalk),
-            new(quill, "vns_nr-6", SetSkinQuill_Batman_0, "transformBat_pose", quillParticleBat),
-            new(dorrin, "vns_nr-10", SetSkinDorri_Thor_0, "transformThor_pose", dorrinParticleThur),
-        ];
-
     public void StartGame() => IntroOpening.OpenDoor(door, doorTwo, DoorSeconds, RunIn);
 
     public IEnumerable<Wait> StartQuill()
     {
-        var costumes = Costumes;
-        foreach (var (card, costume) in costumes.Index())
-        {
-            Run(Transform(costume));
-            After(card == 0 ? FirstCardDelay : CardDelay, () => cards.Reveal(card));
-            After(ParticleDelay, () => costume.Particles.SetActive(true));
-            yield return Wait.Seconds(card < costumes.Length - 1 ? TurnSeconds : LastTurnSeconds);
-        }
+        yield return Turn(StartQuillCap(), StartQuillCap1(), StartParticleCap());
+        yield return Turn(StartDorrinSpider(), StartDorrinSpider1(), StartParticleSpider());
+        yield return Turn(StartQuillIron(), StartQuillIron1(), StartParticleIron());
+        yield return Turn(StartDorrinHalk(), StartDorrinHalk1(), StartParticleHalk());
+        yield return Turn(StartQuillBat(), StartQuillBat1(), StartParticleBat());
+        yield return Turn(StartDorrinThor(), StartDorrinThor1(), StartParticleThor(), LastTurnSeconds);
         SceneLoader.SwitchToScene(Scenes.NewMap);
     }
 
@@ -82,15 +69,75 @@ public sealed class IntroControllerTwo : CostumeChanger
         Run(StartQuill());
     }
 
-    IEnumerable<Wait> Transform(Costume costume)
+    IEnumerable<Wait> StartQuillCap() => Transform(quill, "vns_nr-5", SetSkinQuill_Cap_0, "transformBat_pose");
+
+    IEnumerable<Wait> StartQuillCap1() => Reveal(card: 0, FirstCardDelay);
+
+    IEnumerable<Wait> StartParticleCap() => Burst(quillParticleCap);
+
+    IEnumerable<Wait> StartDorrinSpider() => Transform(dorrin, "vns_nr-8", SetSkinDorri_Spiderman_0, "transformPoseSM");
+
+    IEnumerable<Wait> StartDorrinSpider1() => Reveal(card: 1);
+
+    IEnumerable<Wait> StartParticleSpider() => Burst(dorrinParticleSpider);
+
+    IEnumerable<Wait> StartQuillIron() => Transform(quill, "vns_nr-7", SetSkinQuill_Iraonman_0, "transformPoseIM");
+
+    IEnumerable<Wait> StartQuillIron1() => Reveal(card: 2);
+
+    IEnumerable<Wait> StartParticleIron() => Burst(quillParticleIM);
+
+    IEnumerable<Wait> StartDorrinHalk() => Transform(dorrin, "vns_nr-9", SetSkinDorri_Halk_0, "transformPoseHulk");
+
+    IEnumerable<Wait> StartDorrinHalk1() => Reveal(card: 3);
+
+    IEnumerable<Wait> StartParticleHalk() => Burst(dorrinParticleHalk);
+
+    IEnumerable<Wait> StartQuillBat() => Transform(quill, "vns_nr-6", SetSkinQuill_Batman_0, "transformBat_pose");
+
+    IEnumerable<Wait> StartQuillBat1() => Reveal(card: 4);
+
+    IEnumerable<Wait> StartParticleBat() => Burst(quillParticleBat);
+
+    IEnumerable<Wait> StartDorrinThor() => Transform(dorrin, "vns_nr-10", SetSkinDorri_Thor_0, "transformThor_pose");
+
+    IEnumerable<Wait> StartDorrinThor1() => Reveal(card: 5);
+
+    IEnumerable<Wait> StartParticleThor() => Burst(dorrinParticleThur);
+
+    /// <summary>Runs the three parts of one costume side by side. The next turn begins before they have ended.</summary>
+    Wait Turn(
+        IEnumerable<Wait> change,
+        IEnumerable<Wait> card,
+        IEnumerable<Wait> particles,
+        float seconds = TurnSeconds
+    )
     {
-        yield return Wait.Seconds(WindUpDelay);
-        costume.Child.Play(costume.Child == quill ? "transformBat_start" : "transformThor_start", loop: true);
-        yield return Wait.Seconds(WindUpSeconds);
-        AudioController.PlaySound(costume.Voice, StreamGroup.VOICE);
-        costume.PutOn();
-        costume.Child.Play(costume.Pose, loop: true);
+        Run(change);
+        Run(card);
+        Run(particles);
+        return Wait.Seconds(seconds);
     }
 
-    sealed record Costume(Skeleton Child, string Voice, Action PutOn, string Pose, SceneObject Particles);
+    IEnumerable<Wait> Transform(Skeleton child, string voice, Action putOn, string pose)
+    {
+        yield return Wait.Seconds(WindUpDelay);
+        child.Play(child == quill ? "transformBat_start" : "transformThor_start", loop: true);
+        yield return Wait.Seconds(WindUpSeconds);
+        AudioController.PlaySound(voice, StreamGroup.VOICE);
+        putOn();
+        child.Play(pose, loop: true);
+    }
+
+    IEnumerable<Wait> Reveal(int card, float delay = CardDelay)
+    {
+        yield return Wait.Seconds(delay);
+        cards.Reveal(card);
+    }
+
+    static IEnumerable<Wait> Burst(SceneObject particles)
+    {
+        yield return Wait.Seconds(ParticleDelay);
+        particles.SetActive(true);
+    }
 }

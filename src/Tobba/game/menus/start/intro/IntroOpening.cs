@@ -8,6 +8,9 @@ static class IntroOpening
 
     public const float OpenDoorY = 10;
 
+    /// <summary>The door stays shut until the scene has faded in.</summary>
+    public static float DoorDelay => SceneLoaderBase.transition_duration;
+
     /// <summary>The intro counts as seen from its first frame, so a child who quits in it is not shown it again.</summary>
     public static void Begin()
     {
@@ -20,7 +23,7 @@ static class IntroOpening
 
     public static void OpenDoor(SceneObject door, SceneObject doorTwo, float seconds, Action opened)
     {
-        doorTwo.TweenMoveY(OpenDoorY, seconds);
-        door.TweenMoveY(OpenDoorY, seconds).OnComplete(opened);
+        doorTwo.TweenMoveY(OpenDoorY, seconds).Delay(DoorDelay);
+        door.TweenMoveY(OpenDoorY, seconds).Delay(DoorDelay).OnComplete(opened);
     }
 }

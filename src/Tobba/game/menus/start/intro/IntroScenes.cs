@@ -4,7 +4,6 @@ static class IntroScenes
 {
     public static void BuildTransformation(Scene scene)
     {
-        const float Arrival = IntroControllerTwo.DoorSeconds + IntroControllerTwo.RunSeconds;
         var den = new Den(
             scene,
             IntroControllerTwo.LeftX,
@@ -15,8 +14,8 @@ static class IntroScenes
         var quill = den.AddRunner(Staging.QuillRig, side: 1);
         var dorrin = den.AddRunner(Staging.DorrinRig, side: -1);
         ChestLetter.Show(dorrin, mirrored: true);
-        den.Timeline.Signal(Arrival, () => ChestLetter.Show(dorrin, mirrored: false));
-        AddHost(den, Arrival);
+        den.Timeline.Signal(den.Arrival, () => ChestLetter.Show(dorrin, mirrored: false));
+        AddHost(den, den.Arrival);
 
         den.Root.Add(
             new IntroControllerTwo
@@ -58,7 +57,7 @@ static class IntroScenes
             }
         );
 
-        AddTrouble(den, IntroController.DoorSeconds + IntroController.RunSeconds);
+        AddTrouble(den, den.Arrival);
 
         SceneObject AddTeller(string skin, int side)
         {

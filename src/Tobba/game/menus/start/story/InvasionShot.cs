@@ -26,7 +26,7 @@ sealed class InvasionShot : Shot
         Film(0, 2.9f, "-6 3.5", "-1.5 -1.3", "3.9 4.1");
         Film(2.9f, 1.3f, "3.5 0", "-1.3 0.2", "4.1 6.4");
         for (var x = -12; x <= 12; x += 6)
-            Set.AddProp("start/storm_cloud", new(x, 6.4f), scale: 1.1f)
+            Set.AddProp("start/storm_cloud", new(x, 6.4f * FullWidth), scale: 1.1f)
                 .InSky()
                 .Owner.Add(new Sway(degrees: 2, seconds: 3));
 
@@ -38,6 +38,8 @@ sealed class InvasionShot : Shot
             Scatter(kind, from: -2 + index * 3.4f, y: -4.7f - index % 2 * 0.4f);
         Timeline.Voice(0.9f, "StoryCrowd").Voice(Gloat, "StoryGloat").Sound(Gloat, "StoryThunder");
     }
+
+    protected override float PullBack => FullWidth;
 
     void Drop(string rig, Vec3 at, float size, float lands)
     {

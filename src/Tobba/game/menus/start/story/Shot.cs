@@ -31,6 +31,12 @@ abstract class Shot
     /// <summary>The colour that the shot fades to.</summary>
     protected virtual Color Closing => Palette.Plum;
 
+    /// <summary>How much further back the camera stands than its keys say.</summary>
+    protected virtual float PullBack => 1;
+
+    /// <summary>The pull-back at which a squarer screen sees the whole width of a set that was laid out for 16:9.</summary>
+    protected static float FullWidth => MathF.Max(1, 16f / 9 / Screen.Aspect);
+
     public void EndWith(Action signal) =>
         Timeline
             .During(length - DipSeconds, DipSeconds, Animate.Tint(curtain, Closing.WithAlpha(0), Closing, "0 1"))
@@ -58,7 +64,7 @@ abstract class Shot
             seconds,
             Animate.X(camera.Owner, x),
             Animate.Y(camera.Owner, y),
-            Animate.Value(() => camera.Size, value => camera.Size = value, size)
+            Animate.Value(() => camera.Size / PullBack, value => camera.Size = value * PullBack, size)
         );
 
     /// <summary>Jolts the set, which leaves the camera free to go on with its move.</summary>

@@ -55,6 +55,8 @@ sealed class ShowdownShot : Shot
     /// <summary>The menu opens on the sky, and there is no fade between the two.</summary>
     protected override Color Closing => Palette.SkyShade;
 
+    protected override float PullBack => FullWidth;
+
     Skeleton AddHero(string rig, string skin, Vec3 at, int order, string stance, string cheer)
     {
         const float RunUp = 9;
