@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Tobba.Desktop;
@@ -41,6 +42,7 @@ static class DesktopGame
         var events = new EventPump(window);
         var pacer = new FramePacer();
         var frame = new DrawList();
+        var shown = Stopwatch.StartNew();
         while (!stop.IsCancellationRequested && !Loop.QuitRequested)
         {
             int steps = pacer.WaitForSteps();
@@ -60,6 +62,8 @@ static class DesktopGame
             window.FollowGame();
             Loop.Draw(frame);
             window.Show(frame);
+            Screen.SecondsPerFrame = (float)shown.Elapsed.TotalSeconds;
+            shown.Restart();
             preloader.Advance();
         }
     }

@@ -90,6 +90,11 @@ sealed unsafe class EventPump(GameWindow window)
             SDL_Keycode.SDLK_DOWN => Key.Down,
             SDL_Keycode.SDLK_LEFT => Key.Left,
             SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_A => Key.A,
+            SDL_Keycode.SDLK_D => Key.D,
+            SDL_Keycode.SDLK_Q => Key.Q,
+            SDL_Keycode.SDLK_S => Key.S,
+            SDL_Keycode.SDLK_W => Key.W,
             _ => Key.None,
         };
 }

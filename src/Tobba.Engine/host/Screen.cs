@@ -29,9 +29,13 @@ public static class Screen
 
     public static bool KeepAwake { get; set; }
 
+    /// <summary>How long the last picture stayed on screen, as the host measured it. For display only: no rule may use it.</summary>
+    public static float SecondsPerFrame { get; set; } = Clock.FrameLength;
+
     internal static void Reset()
     {
         SafeArea = new(0, 0, Width, Height);
         Quality = QualityLevels.Count - 1;
+        SecondsPerFrame = Clock.FrameLength;
     }
 }

@@ -3,6 +3,8 @@ namespace Tobba.Engine;
 /// <summary>Shows one of a few texts, and all of them to choose from when it is clicked.</summary>
 public sealed class Dropdown : Control, IPointerClick
 {
+    const float FrameWidth = 3;
+
     static readonly Color RowColor = Color.Hex("#fff3df");
     static readonly Color ChosenRowColor = Color.Hex("#ffd23f");
 
@@ -52,12 +54,16 @@ public sealed class Dropdown : Control, IPointerClick
         var box = ScreenSpace.BoundsOf(Owner);
         var opensUp = box.Y < box.Height * Options.Count;
         var size = new Vec2(box.Width, box.Height) / canvas.ScaleFactor;
+        var step = new Vec2(0, opensUp ? size.Y : -size.Y);
+        var origin = box.Centre / canvas.ScaleFactor;
+        var frameSize = new Vec2(size.X, size.Y * Options.Count) + Vec2.One * (2 * FrameWidth);
+        canvas.AddPanel("Frame", Label.Ink, origin + step * ((Options.Count + 1) / 2f), frameSize, Anchor.BottomLeft);
         for (var i = 0; i < Options.Count; i++)
         {
             var choice = i;
-            var at = box.Centre / canvas.ScaleFactor + new Vec2(0, size.Y * (i + 1) * (opensUp ? 1 : -1));
+            var at = origin + step * (i + 1);
             var row = canvas.AddPanel(Options[i], i == Index ? ChosenRowColor : RowColor, at, size, Anchor.BottomLeft);
-            row.AddCaption(Options[i]);
+            row.AddCaption(Options[i], Label.FontSize * size.Y / Rect.Size.Y);
             row.AsButton(() =>
             {
                 Close();

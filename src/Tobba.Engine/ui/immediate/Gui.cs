@@ -9,6 +9,7 @@ namespace Tobba.Engine;
 public sealed class Gui
 {
     const float BarWidth = 12;
+    const float ThumbInset = 2;
     const float ClickSlop = 10;
     const int MostTextsKept = 32;
 
@@ -28,9 +29,14 @@ public sealed class Gui
     public float FontSize { get; set; } = 20;
     public float LineHeight => FontSize * TextLayout.LineSpacing;
 
-    static Vec2 Pointer => new(Input.Pointer.X, Screen.Height - Input.Pointer.Y);
+    public static Vec2 Pointer => new(Input.Pointer.X, Screen.Height - Input.Pointer.Y);
 
     public void Label(Rect area, string text) => AddText(Placed(area), text, TextAlignment.TopLeft, bestFit: false);
+
+    /// <summary>How far down a label in this area reaches with this machine's fonts.</summary>
+    public float HeightOf(Rect area, string text) =>
+        SplitAndKeep(RequestFor(text, area.Size, TextAlignment.TopLeft, bestFit: false))
+            .Sum(block => block.Layout.Size.Y);
 
     /// <summary>True in the frame in which it is clicked. A drag is no click.</summary>
     public bool Button(Rect area, string text)
@@ -51,18 +57,8 @@ public sealed class Gui
         if (Input.PointerHeld && WasPressed(area))
             value = Maths.Lerp(min, max, Maths.InverseLerp(area.X + thumb / 2, area.Max.X - thumb / 2, Pointer.X));
 
-        items.Add(new(area, window, Face));
-        items.Add(
-            new(
-                area with
-                {
-                    X = area.X + (area.Width - thumb) * Maths.InverseLerp(min, max, value),
-                    Width = thumb,
-                },
-                window,
-                Thumb
-            )
-        );
+        var left = area.X + (area.Width - thumb) * Maths.InverseLerp(min, max, value);
+        AddBar(area, area with { X = left, Width = thumb });
         return value;
     }
 
@@ -76,9 +72,7 @@ public sealed class Gui
 
         position.Y = Math.Clamp(position.Y, 0, MathF.Max(0, content.Height - area.Height));
         if (visibleShare < 1)
-            items.Add(
-                new(bar with { Y = bar.Y + position.Y * visibleShare, Height = bar.Height * visibleShare }, null, Thumb)
-            );
+            AddBar(bar, bar with { Y = bar.Y + position.Y * visibleShare, Height = bar.Height * visibleShare });
 
         (window, offset) = (area with { Width = area.Width - BarWidth }, area.Min - content.Min - position);
         return position;
@@ -136,6 +130,16 @@ public sealed class Gui
         ];
     }
 
+    /// <summary>The track shows round the thumb, so that both are seen on any background.</summary>
+    void AddBar(Rect track, Rect thumb)
+    {
+        items.Add(new(track, window, Face));
+        items.Add(new(thumb.Grown(-ThumbInset), window, Thumb));
+    }
+
+    TextRequest RequestFor(string text, Vec2 size, TextAlignment alignment, bool bestFit) =>
+        new(text, size, FontSize, alignment, bestFit, Outline: FontSize / 12);
+
     Rect Placed(Rect area) => area with { X = area.X + offset.X, Y = area.Y + offset.Y };
 
     bool WasPressed(Rect area) => area.Contains(pressedAt) && (window?.Contains(pressedAt) ?? true);
@@ -143,13 +147,6 @@ public sealed class Gui
     void AddText(Rect area, string text, TextAlignment alignment, bool bestFit)
     {
         if (text.Length > 0)
-            items.Add(
-                new(
-                    area,
-                    window,
-                    Color.White,
-                    new(text, area.Size, FontSize, alignment, bestFit, Outline: FontSize / 12)
-                )
-            );
+            items.Add(new(area, window, Color.White, RequestFor(text, area.Size, alignment, bestFit)));
     }
 }

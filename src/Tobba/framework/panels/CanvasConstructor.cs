@@ -5,6 +5,7 @@ public class CanvasConstructor
 {
     const float LargestFont = 40;
 
+    static readonly Vec2 CaptionMargin = new(10, 2);
     static readonly Color ControlColor = Color.FromBytes(190, 200, 200);
     static readonly Color ViewColor = new(0.8f, 0.8f, 0.8f, 0.3f);
 
@@ -106,7 +107,7 @@ public class CanvasConstructor
     public static Button AddButton(UiRect parent, string label, Action? onClick)
     {
         var button = AddBox("Button", parent, ControlColor).AsButton(onClick);
-        AddFillingText(button.Rect, label);
+        AddCaption(button.Rect, label);
         return button;
     }
 
@@ -116,7 +117,7 @@ public class CanvasConstructor
         var toggle = AddBox("Toggle", parent, ControlColor)
             .AsControl(new Toggle { IsOn = isOn, DipsWhenPressed = false });
         var flag = AddBox("Flag", toggle.Rect, Color.White);
-        var display = new ChangeToggle(flag, AddFillingText(toggle.Rect, label), toggle);
+        var display = new ChangeToggle(flag, AddCaption(toggle.Rect, label), toggle);
         toggle.Target = flag;
         toggle.Changed += display.OnChange;
         display.OnChange(isOn);
@@ -157,6 +158,13 @@ public class CanvasConstructor
     {
         var text = AddText(parent, Vec2.Zero, Vec2.One, height: 0);
         text.Text = label;
+        return text;
+    }
+
+    static Label AddCaption(UiRect control, string label)
+    {
+        var text = AddFillingText(control, label);
+        text.Rect.SizeOffset = -2 * CaptionMargin;
         return text;
     }
 

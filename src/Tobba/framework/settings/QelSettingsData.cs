@@ -44,6 +44,9 @@ public class QelSettingsData
     public string application_identifier = "com.qel.supertobba";
     public string application_version = "1.0.0";
 
+    /// <summary>Opens the developers' menu. It is never logged.</summary>
+    public string developer_access_code = "7385";
+
     // Outside addresses. While one is empty, nothing that needs it is shown or sent.
     public string policy_server_url = "";
     public string site_url = "";

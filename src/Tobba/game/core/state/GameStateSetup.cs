@@ -17,4 +17,18 @@ public static class GameStateSetup
         game.LoadLocalData();
         return game;
     }
+
+    /// <summary>Back to a fresh install. The game state is made anew, or its next save would bring the progress back.</summary>
+    public static void StartAfresh()
+    {
+        var old = C_Game_Controller.Instance;
+
+        // It saves as it goes, so it has to go first.
+        old.Owner.DestroyNow();
+        StoredSettings.DeleteAll();
+        StoredSettings.Save();
+
+        var fresh = Ensure();
+        (fresh.showBossSettings, fresh.showHeroesSettings) = (old.showBossSettings, old.showHeroesSettings);
+    }
 }

@@ -92,7 +92,7 @@ public sealed class MapScene : IContentModule
             plusButtons = panel.Slots,
             fadeMapAndButtons = panel.Dimmer,
             fadeMap = Hidden(fadeMap.Owner),
-            SettingsHeroes = scene.Add("SettingsHeroes", active: false),
+            SettingsHeroes = scene.AddHeroTuning(),
             finger = AddHand(scene, "Finger"),
         };
         panel.Close.Clicked += map.OnStartCloseVSPanel;

@@ -12,19 +12,7 @@ public sealed class MainMenuController : Behaviour
     public void GoToNextScene() =>
         SceneLoader.SwitchToScene(C_Game_Controller.Instance.firstIntroPlayed ? Scenes.NewMap : Scenes.Intro);
 
-    /// <summary>Back to a fresh install. The game state is made anew, or its next save would bring the progress back.</summary>
-    public void ClearPrefs()
-    {
-        var old = C_Game_Controller.Instance;
-
-        // It saves as it goes, so it has to go first.
-        old.Owner.DestroyNow();
-        StoredSettings.DeleteAll();
-        StoredSettings.Save();
-
-        var fresh = GameStateSetup.Ensure();
-        (fresh.showBossSettings, fresh.showHeroesSettings) = (old.showBossSettings, old.showHeroesSettings);
-    }
+    public void ClearPrefs() => GameStateSetup.StartAfresh();
 
     public void ShowHeroesSettings(bool show) => heroesToggle?.Invoke(show);
 

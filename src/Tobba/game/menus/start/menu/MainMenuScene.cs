@@ -2,11 +2,12 @@ using static Qel.Audio.AudioToggle;
 
 namespace Tobba;
 
-/// <summary>The controls of the title screen. The top left corner is kept free for the hidden developer menu.</summary>
+/// <summary>The controls of the title screen. The top left corner hides the door to the developers' menu.</summary>
 static class MainMenuScene
 {
     const float CameraStartY = 5.5f;
     const float SmallButton = 92;
+    const float HiddenDoorSize = 120;
     const float DrawerWidth = 108;
     const float DrawerLength = 290;
     const float DrawerBorder = 31;
@@ -24,6 +25,15 @@ static class MainMenuScene
         root.AddTimeline().Signal(0, root.Add<MenuTimeFix>().FixTime);
 
         var canvas = scene.AddCanvas();
+        canvas
+            .AddPanel(
+                "HiddenDoor",
+                Color.Clear,
+                new(HiddenDoorSize / 2, -HiddenDoorSize / 2),
+                Vec2.One * HiddenDoorSize,
+                Anchor.TopLeft
+            )
+            .Owner.Add<HiddenInformation>();
         AddPlayButton(canvas, menu.GoToNextScene).Clicked += AddLoading(scene).ShowLoading;
         var corner = canvas.AddRect("Drawers", new(8, 8), Vec2.Zero, Anchor.BottomLeft);
         corner.Owner.LocalScale = Vec3.All(DrawerScale);

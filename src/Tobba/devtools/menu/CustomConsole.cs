@@ -1,0 +1,4 @@
+namespace Qel;
+
+/// <summary>A marker for a scene's console object. It does nothing by itself.</summary>
+public sealed class CustomConsole : Behaviour;
