@@ -65,11 +65,15 @@ finish() {
 if prepare; then
     # The window runs in real time, so it gets the machine before the rest fill every core.
     start window tests/window/check.sh
+    start "data folder" tests/data_folder/check.sh
     start formatting formatting
     finish
     start "unit tests" unit_tests
     start playtests playtests
     start monkey monkey
+    start campaign ./playtest.sh campaign
+    start exits ./playtest.sh exits
+    start kills ./playtest.sh kills --times 20
     start repeatability ./playtest.sh repeat
     finish
 else

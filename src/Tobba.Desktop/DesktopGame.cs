@@ -14,7 +14,7 @@ static class DesktopGame
         var host = DesktopHost.Create(options);
         using var window = GameWindow.Open(options.SizeOrDefault);
         using var log = LogFile.Open(host.DataFolder);
-        Log.Written += EchoTrouble;
+        Log.Written += (level, message) => EchoTrouble(level, message, log);
 
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
@@ -79,9 +79,9 @@ static class DesktopGame
             }
         );
 
-    static void EchoTrouble(LogLevel level, string message)
+    static void EchoTrouble(LogLevel level, string message, LogFile file)
     {
-        if (level == LogLevel.Error || Host.Current.IsDev)
+        if (level == LogLevel.Error || (level == LogLevel.Warning && file.HasFailed) || Host.Current.IsDev)
             Console.Error.WriteLine($"{level}: {message}");
     }
 }

@@ -3,40 +3,11 @@
 set -uo pipefail
 root=$(cd "$(dirname "$0")/../.." && pwd)
 source "$root/tools/shell/common.sh"
+source "$root/tools/shell/checks.sh"
 build tools/playtest Release && build src/Tobba.Desktop Release || exit 1
 
 scene=${1:-MainMenu}
 game=(dotnet "$root/src/Tobba.Desktop/bin/Release/net10.0/SuperTobba.dll")
-witnessed=(dotnet "$root/tools/playtest/bin/Release/net10.0/playtest.dll" window)
-work=$(mktemp -d)
-trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$work"' EXIT
-passed=0
-failed=0
-
-# check WHAT COMMAND...
-check() {
-    if "${@:2}"; then
-        echo "ok   $1"
-        ((++passed))
-    else
-        echo "FAIL $1"
-        uniq -c "$work/out" | tail -n 8
-        ((++failed))
-    fi
-}
-
-# Tries a command for up to 30 seconds, since a busy machine may be slow, or until the game has ended.
-soon() {
-    local deadline=$((SECONDS + 30))
-    until "$@" 2>/dev/null; do
-        ((SECONDS < deadline)) || return 1
-        if [[ -n ${pid:-} ]] && has_ended 2>/dev/null; then
-            "$@" 2>/dev/null
-            return
-        fi
-        sleep 0.1
-    done
-}
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Super Tobba$'); }
 
@@ -47,10 +18,7 @@ launch() {
     soon find_window || { cat "$work/out"; echo "$passed passed, $((failed + 1)) failed"; exit 1; }
 }
 
-said() { grep -qE "^$1\$" "$work/out"; }
 said_times() { [[ $(grep -cE "^$1\$" "$work/out") == "$2" ]]; }
-has_ended() { ! kill -0 "$pid"; }
-ends_well() { soon has_ended && wait "$pid" && ! said 'Error: .*'; }
 runs_quit_hooks() { ends_well && said quit; }
 count_colours() { xwd -silent -id "$window" | convert xwd:- "$@" -format %k info:; }
 shows_picture() { [[ $(count_colours) -gt 500 ]]; }
@@ -114,5 +82,4 @@ soon said "scene $scene"
 kill -TERM "$pid"
 check "SIGTERM runs the quit hooks" runs_quit_hooks
 
-echo "$passed passed, $failed failed"
-((failed == 0))
+sum_up

@@ -12,7 +12,8 @@ static class DesktopHost
 
     public static Host Create(LaunchOptions options)
     {
-        string data = UsableFolder(DataFolderFor(options));
+        // The usual folder is made by the first write, so that a read-only home does not keep the game from starting.
+        string data = options.Data is null ? DataFolderFor(options) : UsableFolder(options.Data);
         string cache = options.Data is null ? UsualCacheFolder(data) : Path.Combine(data, "cache");
         return options.ToHost(data, cache) with
         {

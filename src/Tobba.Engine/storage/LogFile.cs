@@ -19,6 +19,9 @@ public sealed class LogFile : IDisposable
 
     LogFile(string folder, int limit) => (this.folder, this.limit) = (folder, limit);
 
+    /// <summary>The file could not be written, so from then on the log has to be shown somewhere else.</summary>
+    public bool HasFailed { get; private set; }
+
     /// <summary>Starts copying, until disposed. A folder that cannot be written costs the file and nothing else.</summary>
     public static LogFile Open(string folder, int limit = DefaultLimit)
     {
@@ -44,6 +47,7 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
+            HasFailed = true;
             Dispose();
             Log.Warning($"The log cannot be written in {folder}: {failure.Message}");
         }

@@ -24,14 +24,22 @@ public static class SafeFile
     /// <summary>Renames a file that could not be read, so that nothing overwrites it. Returns its new path.</summary>
     public static string SetAside(string path)
     {
-        for (var number = 1; ; number++)
-        {
-            var aside = $"{path}.damaged{number}";
-            if (Path.Exists(aside))
-                continue;
-
-            File.Move(path, aside);
-            return aside;
-        }
+        var aside = FreePlaceBeside(path);
+        File.Move(path, aside);
+        return aside;
     }
+
+    /// <summary>Copies a file of which only some could be read, before it is written anew. Returns the copy's path.</summary>
+    public static string CopyAside(string path)
+    {
+        var aside = FreePlaceBeside(path);
+        Write(aside, File.ReadAllBytes(path));
+        return aside;
+    }
+
+    static string FreePlaceBeside(string path) =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged{number}")
+            .First(aside => !Path.Exists(aside));
 }

@@ -26,6 +26,7 @@ public sealed class SettingsFile(string folder)
 
     byte[] onDisk = Encode([]);
     bool failing;
+    bool originalIsKept;
 
     public Dictionary<string, object> Load()
     {
@@ -65,6 +66,23 @@ public sealed class SettingsFile(string folder)
             failing = true;
         }
         return !failing;
+    }
+
+    /// <summary>Keeps the file as it was found, because the next save will replace a value that was of no use.</summary>
+    public void KeepOriginal()
+    {
+        if (originalIsKept)
+            return;
+
+        originalIsKept = true;
+        try
+        {
+            Log.Warning($"The stored settings as they were found are kept as {SafeFile.CopyAside(path)}.");
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            unread.Add(path);
+        }
     }
 
     void Replace(string file, byte[] contents)

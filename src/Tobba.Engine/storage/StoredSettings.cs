@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tobba.Engine;
 
 /// <summary>
@@ -16,6 +18,23 @@ public static class StoredSettings
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    /// <summary>A number that must lie in a range. Anything else is reported, and replaced by the nearest that will do.</summary>
+    public static T GetInRange<T>(string key, T fallback, T min, T max)
+        where T : INumber<T>
+    {
+        if (!Values.TryGetValue(key, out var stored))
+            return fallback;
+
+        var usable = stored is T number ? T.Clamp(number, min, max) : fallback;
+        if (!usable.Equals(stored))
+        {
+            Log.Warning($"The stored setting \"{key}\" is {stored}, not from {min} to {max}: {usable} is used.");
+            file!.KeepOriginal();
+            Values[key] = usable;
+        }
+        return usable;
+    }
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 

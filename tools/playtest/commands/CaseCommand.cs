@@ -18,6 +18,11 @@ abstract class CaseCommand(string name, string description) : IPlaytestCommand
     {
         Description = "Repeat for each hero and costume where that matters",
     };
+    readonly Option<int> seeds = new("--seeds")
+    {
+        Description = "Repeat with this many seeds, counting up from --seed",
+        HelpName = "N",
+    };
     readonly Option<int?> jobs = new("--jobs") { Description = "How many play at once", HelpName = "N" };
     readonly Option<int?> launchNumber = new(Job.LaunchOption) { Hidden = true };
 
@@ -33,7 +38,7 @@ abstract class CaseCommand(string name, string description) : IPlaytestCommand
 
     public virtual Command Define()
     {
-        var command = new Command(name, description) { scenes, caseName, allPairs, jobs, launchNumber };
+        var command = new Command(name, description) { scenes, caseName, allPairs, seeds, jobs, launchNumber };
         Array.ForEach(PassedOptions, command.Add);
         LaunchSyntax.AddTo(command);
         command.SetAction(parsed =>
@@ -103,7 +108,7 @@ abstract class CaseCommand(string name, string description) : IPlaytestCommand
         {
             var own = LaunchSyntax.Parse(playCase.Options);
             var pairs = playCase.AllPairs && Parsed.GetValue(allPairs) ? CaseBook.Pairs : [new()];
-            foreach (var asked in pairs.Select(given.Over).SelectMany(Vary).Distinct())
+            foreach (var asked in pairs.Select(given.Over).SelectMany(Vary).SelectMany(WithEachSeed).Distinct())
             {
                 var options = asked.Over(own).Over(new() { Seed = DefaultSeed }) with { Scene = null, Data = null };
                 (options with { Scene = playCase.Scene }).ToSceneRequest();
@@ -115,6 +120,11 @@ abstract class CaseCommand(string name, string description) : IPlaytestCommand
             }
         }
     }
+
+    IEnumerable<LaunchOptions> WithEachSeed(LaunchOptions options) =>
+        Parsed.GetValue(seeds) is > 1 and var count
+            ? Enumerable.Range(options.Seed ?? DefaultSeed, count).Select(seed => options with { Seed = seed })
+            : [options];
 
     int RunAll(List<Job> all)
     {

@@ -20,7 +20,7 @@ sealed class MonkeyCommand()
         var monkeyed = playCase with
         {
             Bot = () => new Monkey(playCase.Scene, seconds, goesHome: true),
-            TimeLimit = seconds + 2 * Monkey.SecondsToGetHome,
+            TimeLimit = seconds + Monkey.SecondsToFinish,
         };
         return Session.Run(monkeyed, options);
     }

@@ -124,5 +124,12 @@ abstract partial class Bot
     [DoesNotReturn]
     protected static void Restart() => throw new Session.RestartWanted();
 
+    /// <summary>Like <see cref="Restart"/>, but the process is killed: only what has been saved already is kept.</summary>
+    protected static void PullThePlug()
+    {
+        Session.KillAfter(TimeSpan.Zero);
+        Thread.Sleep(Timeout.Infinite);
+    }
+
     static int FramesIn(float seconds) => (int)MathF.Round(seconds / Clock.FrameLength);
 }

@@ -1,57 +1,69 @@
-using System.Text.RegularExpressions;
-
 namespace Tobba.Playtest;
 
 /// <summary>A toddler: touches anything in any way, and never mind what is going on.</summary>
-/// <param name="goesHome">Whether it must afterwards find its way to the map.</param>
-sealed partial class Monkey(string scene, float seconds, bool goesHome) : Bot
+/// <param name="goesHome">Whether the way to the map must be found from wherever each visit to the scene ends.</param>
+sealed class Monkey(string scene, float seconds, bool goesHome) : Bot
 {
-    public const float SecondsToGetHome = 900;
+    /// <summary>Enough for the ways home that follow the last visit.</summary>
+    public const float SecondsToFinish = 4 * WayHomeBot.LongestWay;
 
-    const string Map = "NewMap";
-
-    /// <summary>After this long in other scenes it is put back into the one under test.</summary>
+    /// <summary>After this long in other scenes the visit is over.</summary>
     const float SecondsAstray = 8;
+
+    /// <summary>Longer than any level takes, even with many pauses.</summary>
+    const float LongestVisit = 400;
 
     static readonly Key[] keys = [Key.Escape, Key.Escape, Key.Home, Key.Menu, Key.Space, Key.Enter];
 
-    readonly Dictionary<string, int> tried = [];
+    /// <summary>On every other visit it keeps off the pause panel's ways out, or it would never see a level end.</summary>
+    bool stays;
 
     public override void Play()
     {
         float end = Clock.RealTime + seconds;
-        float lastThere = Clock.RealTime;
-        while (Clock.RealTime < end)
+        while (true)
         {
-            if (SceneName == scene || scene == Game.BootScene)
-                lastThere = Clock.RealTime;
-            else if (Clock.RealTime > lastThere + SecondsAstray)
-                Session.Open(scene);
-            Fiddle();
-        }
+            Visit(until: Math.Min(end, Clock.RealTime + LongestVisit));
+            if (goesHome)
+                new WayHomeBot().Play();
+            if (Clock.RealTime >= end)
+                return;
 
-        if (goesHome && Catalog.HasScene(Map))
-            GoHome();
+            stays = !stays;
+            if (scene != Game.BootScene)
+                Session.Open(scene);
+        }
     }
 
-    static void Fiddle()
+    void Visit(float until)
+    {
+        float lastThere = Clock.RealTime;
+        while (Clock.RealTime < Math.Min(until, lastThere + SecondsAstray))
+        {
+            Fiddle();
+            if (SceneName == scene || scene == Game.BootScene)
+                lastThere = Clock.RealTime;
+        }
+    }
+
+    void Fiddle()
     {
         switch (Chance.Next(100))
         {
             case < 35:
-                Tap(Anywhere());
+                Tap(Allowed(Anywhere));
                 break;
             case < 60:
-                Tap(Something());
+                Tap(Allowed(Something));
                 break;
             case < 72:
-                Drag(Something(), Chance.Next(2) == 0 ? Something() : Anywhere(), Chance.NextSingle());
+                Drag(Allowed(Something), Chance.Next(2) == 0 ? Something() : Anywhere(), Chance.NextSingle());
                 break;
             case < 80:
                 Swipe(Vec2.FromAngle(90 * Chance.Next(4)), Anywhere());
                 break;
             case < 86:
-                Hold(Something(), 2 * Chance.NextSingle());
+                Hold(Allowed(Something), 2 * Chance.NextSingle());
                 break;
             case < 90:
                 PressKey(keys[Chance.Next(keys.Length)]);
@@ -60,7 +72,7 @@ sealed partial class Monkey(string scene, float seconds, bool goesHome) : Bot
                 MinimiseAndReturn();
                 break;
             case < 94:
-                Press(Something());
+                Press(Allowed(Something));
                 SetFocus(false);
                 Release();
                 WaitSeconds(Chance.NextSingle());
@@ -72,28 +84,15 @@ sealed partial class Monkey(string scene, float seconds, bool goesHome) : Bot
         }
     }
 
-    /// <summary>Tries the buttons in turn, those that look like a way out first, and plays on where there is none.</summary>
-    void GoHome()
+    Vec2 Allowed(Func<Vec2> pick)
     {
-        float end = Clock.RealTime + SecondsToGetHome;
-        while (SceneName != Map)
-        {
-            Expect(Clock.RealTime < end, $"to get from {scene} back to the map, but is stuck in {SceneName}");
-            var button = FindAll<Button>().Where(each => CanTap(each)).MinBy(Weariness);
-            if (button is null || Chance.Next(3) == 0)
-            {
-                Fiddle();
-                continue;
-            }
-
-            tried[button.Owner.Path] = tried.GetValueOrDefault(button.Owner.Path) + 1;
-            TryTap(button);
-            TryWaitUntil(() => SceneName == Map, seconds: 1);
-        }
+        var place = pick();
+        while (
+            stays && Reach.TargetAt(place) is { Name: "Map" or "Restart" } button && button.Path.StartsWith("Pause/")
+        )
+            place = Anywhere();
+        return place;
     }
-
-    int Weariness(Button button) =>
-        (tried.GetValueOrDefault(button.Owner.Path) + 1) * (WayOut().IsMatch(button.Owner.Name) ? 1 : 4);
 
     static Vec2 Anywhere() => OnScreen(Chance.NextSingle(), Chance.NextSingle());
 
@@ -108,7 +107,4 @@ sealed partial class Monkey(string scene, float seconds, bool goesHome) : Bot
             .ToList();
         return places.Count > 0 ? places[Chance.Next(places.Count)] : Anywhere();
     }
-
-    [GeneratedRegex("map|home|back|exit|next|skip|pause|play", RegexOptions.IgnoreCase)]
-    private static partial Regex WayOut();
 }

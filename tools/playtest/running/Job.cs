@@ -13,8 +13,9 @@ sealed record Job(string Label, string[] Words, string? Data)
     public const string LaunchOption = "--launch-number";
 
     const char ProblemMark = '\u001e';
+    const string KillNotice = "\u001f";
     const int RestartCode = 75;
-    const int MostLaunches = 100;
+    const int MostLaunches = 10_000;
 
     /// <summary>Only a frame that never ends takes this long; the cases' own limits are on the engine's clock.</summary>
     static readonly TimeSpan hung = TimeSpan.FromMinutes(15);
@@ -33,10 +34,17 @@ sealed record Job(string Label, string[] Words, string? Data)
         return restart ? RestartCode : 0;
     }
 
+    /// <summary>The playing process's side: it is about to be killed on purpose, and is then to be launched again.</summary>
+    public static void AnnounceKill(IEnumerable<Problem> problems)
+    {
+        HandBack(problems, restart: true);
+        Console.WriteLine(KillNotice);
+    }
+
     public void Run()
     {
         using var scratch = new ScratchFolder();
-        for (int launch = 0; Launch(launch, Data ?? scratch.Path) == RestartCode; launch++)
+        for (int launch = 0; Launch(launch, Data ?? scratch.Path); launch++)
         {
             if (launch == MostLaunches)
             {
@@ -46,7 +54,8 @@ sealed record Job(string Label, string[] Words, string? Data)
         }
     }
 
-    int Launch(int number, string data)
+    /// <summary>Tells whether the game is to be launched again.</summary>
+    bool Launch(int number, string data)
     {
         string host = Environment.ProcessPath!;
         string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Job).Assembly.Location] : [];
@@ -70,22 +79,25 @@ sealed record Job(string Label, string[] Words, string? Data)
         process.WaitForExit();
         Array.ForEach(readers, reader => reader.Join());
 
+        bool killed = false;
         foreach (string line in Lines(output))
         {
-            if (line[0] == ProblemMark)
+            if (line == KillNotice)
+                killed = ended;
+            else if (line[0] == ProblemMark)
                 Problems.Add(JsonSerializer.Deserialize<Problem>(line[1..])!);
             else
                 Output.Add(line);
         }
 
-        if (process.ExitCode is not (0 or RestartCode))
+        if (!killed && process.ExitCode is not (0 or RestartCode))
             Problems.Add(
                 new(
                     ended ? $"The process ended with code {process.ExitCode}" : "The game hung",
                     [.. Lines(errors).Take(12)]
                 )
             );
-        return process.ExitCode;
+        return killed || process.ExitCode == RestartCode;
     }
 
     static string[] Lines(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);

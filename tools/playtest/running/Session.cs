@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tobba.Playtest;
 
 /// <summary>This process's one run of the game, stepped as fast as the processor allows.</summary>
@@ -84,6 +86,18 @@ static class Session
             (Options with { Scene = scene }).ToSceneRequest() ?? throw new BotFailure($"{scene} opens only at launch")
         );
         AwaitScene(scene, leftByForce);
+    }
+
+    /// <summary>Kills this process after a while, whatever the game is doing then: no quit hook runs.</summary>
+    public static void KillAfter(TimeSpan delay)
+    {
+        Job.AnnounceKill(Problems);
+        var self = Process.GetCurrentProcess();
+        new Thread(() =>
+        {
+            Thread.Sleep(delay);
+            self.Kill();
+        }).Start();
     }
 
     public static void Mark(string name) => Marked?.Invoke(name);

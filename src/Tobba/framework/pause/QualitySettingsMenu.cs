@@ -30,7 +30,7 @@ public class QualitySettingsMenu : Component
 
     protected override void OnCreate()
     {
-        Screen.Quality = StoredSettings.GetInt(StoredKey, Screen.Quality);
+        Screen.Quality = StoredSettings.GetInRange(StoredKey, Screen.Quality, 0, Screen.QualityLevels.Count - 1);
         increaseLevel.OnClick(_ => IncreaseLevel());
         decreaseLevel.OnClick(_ => DecreseLevel());
     }

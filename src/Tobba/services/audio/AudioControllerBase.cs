@@ -124,7 +124,7 @@ public partial class AudioControllerBase
             return created;
 
         valid_play = true;
-        AudioListener.Volume = Maths.Clamp01(StoredSettings.GetFloat(main_volume_settings_pref, 1));
+        AudioListener.Volume = StoredSettings.GetInRange(main_volume_settings_pref, 1f, 0, 1);
         AudioListener.Paused = false;
         AdsInterop.muteSounds = AudioListener.Volume < SilentBelow;
         created =

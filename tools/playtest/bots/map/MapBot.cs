@@ -77,6 +77,19 @@ abstract class MapBot : Bot
         WaitForScene(NewMapController.SceneOfStep(boss, step));
     }
 
+    /// <summary>Whichever way the map was reached, time runs as usual, and only its own music goes on playing.</summary>
+    protected static void ExpectNothingLeftOver()
+    {
+        WaitSeconds(2);
+        ExpectEqual(1, Clock.Scale);
+        Expect(!AudioListener.Paused && !State.replayMode);
+        var loops = AudioListener.Playing.Where(source => source.Loop).Select(source => source.Clip!.Name).ToList();
+        Expect(
+            loops is [var music] && music.StartsWith("MapMusic"),
+            $"the map's music alone, not [{string.Join(", ", loops)}]"
+        );
+    }
+
     /// <summary>The high street, at the right edge: no panel ever lies there.</summary>
     protected static void TouchEmptyMap() => Tap(World(new(10.8f, 0)));
 

@@ -28,7 +28,7 @@ class MapTutorialBot : MapBot
         ExpectEqual(2, State.GetHeroesLevel(BossMapTutorialController.FirstHero.Hero));
     }
 
-    protected static void FollowHand()
+    public static void FollowHand()
     {
         var hand = Tutorial.handHint;
         WaitUntil(() => hand.IsActive);

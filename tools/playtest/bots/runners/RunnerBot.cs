@@ -27,6 +27,6 @@ abstract class RunnerBot : LevelBot
     protected static void GoOnBy(SceneObject button)
     {
         Tap(button);
-        WaitUntil(() => SceneLoaderBase.GetTargetSceneName() == NextStep.ToString());
+        WaitForScene(NextStep);
     }
 }

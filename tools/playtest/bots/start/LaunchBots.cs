@@ -27,6 +27,15 @@ sealed class TwoLaunchesBot : Bot
             Restart();
         }
 
+        new LaterLaunchBot().Play();
+    }
+}
+
+/// <summary>Takes a profile that has seen the story from the launch to the map.</summary>
+sealed class LaterLaunchBot : Bot
+{
+    public override void Play()
+    {
         WaitForScene(Scenes.Logo);
         WaitForScene(Scenes.MainMenu, seconds: 6);
         Tap("Play");

@@ -2,6 +2,9 @@ using static Enums;
 
 public sealed partial class C_Game_Controller
 {
+    /// <summary>Far more than play can earn, and far enough from overflowing when more is earned.</summary>
+    const int LargestCount = 1_000_000_000;
+
     /// <summary>The map tutorial can only resume at the first step of one of its phases.</summary>
     static readonly int[] TutorialPhaseStarts = [0, 2, 5, 8, 12, 15, 18];
 
@@ -14,7 +17,7 @@ public sealed partial class C_Game_Controller
         ("levelTobbaHulk", Heroes.TobbaHulk),
     ];
 
-    static readonly (string Key, Bosses Boss)[] LadderKeys =
+    internal static readonly (string Key, Bosses Boss)[] LadderKeys =
     [
         ("levelBossFire", Bosses.FireMonster),
         ("levelBossWater", Bosses.WaterMonster),
@@ -69,22 +72,26 @@ public sealed partial class C_Game_Controller
             "False" => false,
             _ => firstIntroPlayed,
         };
-        bossMapTutorialAction = StoredSettings.GetInt("bossMapTutorialAction", bossMapTutorialAction);
-        totalBonusesCount = StoredSettings.GetInt("totalBonusesCount", totalBonusesCount);
-        analyticBonusesCount = StoredSettings.GetInt("analyticBonusesCount", analyticBonusesCount);
-        scoreCompare = StoredSettings.GetInt("scoreCompare", scoreCompare);
+        bossMapTutorialAction = LoadCount("bossMapTutorialAction", bossMapTutorialAction);
+        totalBonusesCount = LoadCount("totalBonusesCount", totalBonusesCount);
+        analyticBonusesCount = LoadCount("analyticBonusesCount", analyticBonusesCount);
+        scoreCompare = LoadCount("scoreCompare", scoreCompare);
         indexBoss = StoredSettings.GetInt("indexBoss", indexBoss);
 
         foreach (var boss in BossLevels.InOrder)
-            targetBossLevels[boss] = BossLevels.Clamp(boss, StoredSettings.GetInt(KeyOf(boss), targetBossLevels[boss]));
+        {
+            var (first, last) = (BossLevels.Initial(boss), BossLevels.Global(boss, BossLevels.PerBoss));
+            targetBossLevels[boss] = StoredSettings.GetInRange(KeyOf(boss), first, first, last);
+        }
 
         foreach (var (key, hero) in HeroKeys)
-            targetHeroesLevels[hero] = Math.Clamp(StoredSettings.GetInt(key, 1), 1, MaxHeroLevel);
+            targetHeroesLevels[hero] = StoredSettings.GetInRange(key, 1, 1, MaxHeroLevel);
 
         foreach (var (key, boss) in LadderKeys)
         {
-            targetOldBossLevels[boss] = Math.Clamp(
-                StoredSettings.GetInt(key),
+            targetOldBossLevels[boss] = StoredSettings.GetInRange(
+                key,
+                LadderStep.Start,
                 LadderStep.Start,
                 LadderStep.ClassicFight
             );
@@ -92,6 +99,8 @@ public sealed partial class C_Game_Controller
                 SetActiveLevelForOldBoss(boss, step);
         }
     }
+
+    static int LoadCount(string key, int fallback) => StoredSettings.GetInRange(key, fallback, 0, LargestCount);
 
     static string KeyOf(MainBosses boss) => "levelBoss" + boss;
 

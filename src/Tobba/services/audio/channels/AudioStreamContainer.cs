@@ -27,7 +27,7 @@ public sealed class AudioStreamContainer
         this.group_settings = group_settings;
         stream_type_name = name;
         solo_playing = group_settings.isSoloGroup;
-        volume = StoredSettings.GetFloat(settings_volume_pref + name, 1);
+        volume = StoredSettings.GetInRange(settings_volume_pref + name, 1f, 0, 1);
         mute = StoredSettings.GetInt(settings_muted_pref + name, 0) == 1;
         src_parent = SceneDirector.Persistent.Add($"[{name}] AudioSources");
     }

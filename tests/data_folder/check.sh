@@ -1,0 +1,67 @@
+#!/usr/bin/env bash
+# Starts the real game on damaged settings and on a folder that cannot be written. It must reach the map,
+# say what was wrong, and destroy nothing.
+set -uo pipefail
+root=$(cd "$(dirname "$0")/../.." && pwd)
+source "$root/tools/shell/common.sh"
+source "$root/tools/shell/checks.sh"
+build tools/playtest Release || exit 1
+
+export SDL_VIDEO_DRIVER=offscreen SDL_AUDIO_DRIVER=none
+data=$work/data
+good='{ "bossMapTutorialAction": 24, "totalBonusesCount": 321 }'
+
+# Permissions bind the superuser only once it has given up its right to ignore them.
+plain_user=()
+((EUID == 0)) && plain_user=(setpriv --bounding-set=-dac_override,-dac_read_search --inh-caps=-all)
+
+# given COMMAND...: a new data folder, whose settings are what the command prints.
+given() {
+    chmod -R u+rwX "$work"
+    rm -rf "$data" && mkdir "$data"
+    "$@" | tee "$work/original" >"$data/settings.json"
+}
+
+# Opens the map and quits, which saves.
+plays() {
+    "${plain_user[@]}" "${witnessed[@]}" --scene NewMap --size 640x360 "$@" >"$work/out" 2>&1 &
+    pid=$!
+    soon said "scene NewMap" && kill -TERM "$pid" && ends_well
+}
+
+logged() { grep -qE "Warning: .*$1" "$data/log.txt"; }
+holds() { grep -qE "\"$1\": $2,?\$" "$data/settings.json"; }
+is_original() { cmp -s "$work/original" "$data/$1"; }
+
+sets_aside() { plays --data "$data" && logged "$1" && is_original settings.json.damaged1; }
+restores() { echo "$good" >"$data/settings.copy.json" && sets_aside "cannot be read" && holds totalBonusesCount 321; }
+mends() { sets_aside levelIronTobba && holds levelIronTobba "$1" && holds totalBonusesCount 321; }
+cannot_save() { plays "$@" && said "Warning: The stored settings could not be saved.*" && is_original settings.json; }
+
+given echo "${good:0:40}"
+check "truncated settings are kept, and restored from their copy" restores
+given true
+check "so are empty ones" restores
+given head -c 4096 "$root/tools/playtest/bin/Release/net10.0/playtest.dll"
+check "binary settings without a copy are kept, and the game starts anew" sets_aside "cannot be read"
+given echo "${good/\}/, \"levelIronTobba\": 99 \}}"
+check "a level out of range is reported and mended, and the rest holds" mends 7
+
+given echo "$good"
+chmod 000 "$data/settings.json"
+plays --data "$data" && chmod u+r "$data"/*
+check "settings that may not be read are kept" is_original settings.json.damaged1
+
+# Every write to this device fails as on a full disk.
+given echo "$good"
+ln -s /dev/full "$data/settings.json.new"
+ln -s /dev/full "$data/log.txt"
+check "on a full disk it plays on and says so" cannot_save --data "$data"
+
+given echo "$good"
+chmod -R a-w "$data"
+check "in a read-only folder too" cannot_save --data "$data"
+XDG_DATA_HOME=$data check "and where its folder cannot even be made" cannot_save
+chmod -R u+w "$data"
+
+sum_up

@@ -1,0 +1,69 @@
+using System.Text.RegularExpressions;
+using static Enums;
+
+namespace Tobba.Playtest;
+
+/// <summary>
+/// Finds its way by pointer alone from wherever the game stands to the map, and starts a battle there: a map
+/// that is frozen or covered is a dead end like any other.
+/// </summary>
+sealed partial class WayHomeBot : MapBot
+{
+    /// <summary>The story and the intro, which cannot be skipped, fit in with room to spare.</summary>
+    public const float LongestWay = 120;
+
+    readonly Dictionary<string, int> tried = [];
+    readonly string start = SceneName;
+    readonly float deadline = Clock.RealTime + LongestWay;
+
+    static bool IsHome => SceneName == nameof(Scenes.NewMap) && !IsChangingScene;
+
+    public override void Play()
+    {
+        RepeatUntil(() => IsHome, TryAWayOut);
+        ExpectNothingLeftOver();
+
+        if (State.IsTutorial())
+        {
+            RepeatUntil(() => IsChangingScene, InTime(MapTutorialBot.FollowHand));
+            WaitForScene(Scenes.New_Fingh_Boss);
+            return;
+        }
+
+        WaitSeconds(1);
+        if (Map.vs.IsActive)
+            CloseVsPanel();
+        RepeatUntil(() => CanTap($"Map/{MainBosses.Osa}") && CanTap($"Map/{MainBosses.Zhaba}"), InTime(TouchEmptyMap));
+        StartBattle(MainBosses.Zhaba, level: 1, HeroPair.Costumed[0]);
+    }
+
+    /// <summary>Tries the buttons in turn, those that look like a way out first, and the bare screen when there is none.</summary>
+    void TryAWayOut()
+    {
+        ExpectTimeLeft();
+        if (IsChangingScene)
+            return;
+
+        if (FindAll<Button>().Where(each => CanTap(each)).MinBy(Weariness) is { } button)
+        {
+            tried[Where(button)] = tried.GetValueOrDefault(Where(button)) + 1;
+            TryTap(button);
+        }
+        else
+            Tap(OnScreen(Chance.NextSingle(), Chance.NextSingle()));
+        TryWaitUntil(() => IsHome, seconds: 1);
+    }
+
+    Action InTime(Action turn) => ExpectTimeLeft + turn;
+
+    void ExpectTimeLeft() =>
+        Expect(Clock.RealTime < deadline, $"a way from {start} to the map, but {SceneName} is a dead end");
+
+    int Weariness(Button button) =>
+        (tried.GetValueOrDefault(Where(button)) + 1) * (WayOut().IsMatch(button.Owner.Name) ? 1 : 4);
+
+    static string Where(Button button) => $"{SceneName}/{button.Owner.Path}";
+
+    [GeneratedRegex("map|home|back|exit|next|continue|skip|pause|play", RegexOptions.IgnoreCase)]
+    private static partial Regex WayOut();
+}
