@@ -116,26 +116,24 @@ public sealed class Image(Picture? picture = null) : Graphic
             ? 1
             : MathF.Max(area.Width / Picture.Bounds.Width, area.Height / Picture.Bounds.Height);
 
-    void AddSlices(ref QuadMesh mesh, Vec2 size, Vec2 pictureSize)
+    /// <summary>A straight fill shortens the middle rather than cutting it, so that a bar keeps both its round ends.</summary>
+    void AddSlices(ref QuadMesh mesh, Vec2 wholeSize, Vec2 pictureSize)
     {
+        var shown = Shown;
+        if (shown.IsEmpty)
+            return;
+
         // Corners that would overlap shrink together, so that they stay round.
+        var size = wholeSize * shown.Size;
         var rim = MathF.Min(1, MathF.Min(size.X / (Border.Left + Border.Right), size.Y / (Border.Top + Border.Bottom)));
         for (var cell = 0; cell < 9; cell++)
         {
             var place = Slice(cell, size / rim);
-            var shown = place.Intersect(Shown);
-            if (shown.IsEmpty)
-                continue;
-
-            var source = Slice(cell, pictureSize);
-            var stretch = new Vec2(source.Width / place.Width, source.Height / place.Height);
-            mesh.AddQuad(
-                shown,
-                Engine.Rect.Between(
-                    source.Min + (shown.Min - place.Min) * stretch,
-                    source.Min + (shown.Max - place.Min) * stretch
-                )
-            );
+            if (!place.IsEmpty)
+                mesh.AddQuad(
+                    Engine.Rect.Between(shown.Min + place.Min * shown.Size, shown.Min + place.Max * shown.Size),
+                    Slice(cell, pictureSize)
+                );
         }
     }
 

@@ -65,7 +65,8 @@ public class SceneryTests : CoreTest
     [Fact]
     public void CloudsComeRoundAgainAndTheirShadowsStayMild()
     {
-        Scene.AddStreet(Scene.AddCamera(), CityTheme.Plain, groundY: 0);
+        var street = Scene.AddStreet(Scene.AddCamera(), CityTheme.Plain, groundY: 0);
+        street.Clouds!.GeneralLight = street.Owner.Add(new SceneLight());
         var darkest = 1f;
         for (var second = 0; second < 120; second++)
         {

@@ -64,6 +64,7 @@ public static class Street
     }
 
     /// <summary>Adds drifting clouds to the top of the view. A street has its own; anyone else calls their <c>Init</c> and <c>Process</c>.</summary>
+    /// <remarks>They get no light to dim: their shadows would grey the very things that must be told apart at a glance.</remarks>
     public static CloudsControler AddClouds(this Scene scene, Camera camera, CityTheme theme, int count = CloudCount)
     {
         var sky = scene.Add("Clouds");
@@ -74,7 +75,6 @@ public static class Street
                 Cam = camera,
                 ActionCamera = camera.Owner,
                 ParentObj = sky,
-                GeneralLight = sky.Add(new SceneLight()),
                 CloudPrefabs = [.. Enumerable.Range(1, City.CloudKinds).Select(Cloud)],
                 CloudsCount = count,
                 min_y = 2.6f * scale,

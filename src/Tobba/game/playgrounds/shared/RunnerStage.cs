@@ -29,8 +29,6 @@ sealed class RunnerStage
             cityScale,
             laneLines
         );
-        // A passing cloud would dim the very things that must be told apart at a glance.
-        street.Clouds?.GeneralLight = null;
         Carrier = AddPlane("Carrier", y: 0, pace: 1);
         scene.Layers.Ignore(Layers.Obsticle, Layers.Obsticle);
 

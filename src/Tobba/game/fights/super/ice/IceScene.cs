@@ -25,7 +25,6 @@ static class IceScene
     {
         var camera = scene.AddWideCamera();
         var street = scene.AddStreet(camera, CityTheme.Ice, GroundY, scale: StreetScale, laneLines: [-5.2f]);
-        street.Clouds!.GeneralLight = null;
 
         // Smaller than the houses in danger, so that those stand out.
         street.Owner.FindChild(City.Near.Name)!.Children[0].LocalScale = Vec3.All(0.7f);

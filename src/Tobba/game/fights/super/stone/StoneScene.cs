@@ -35,7 +35,6 @@ static class StoneScene
         RescueHeroes.Gunner(C_Game_Controller.Instance.CurrentPair).Instantiate(heroPlace);
 
         var clouds = scene.AddClouds(camera, CityTheme.Stone);
-        clouds.GeneralLight = null;
 
         PoolPart[] stones = [Stone(1), Stone(2)];
         var monster = scene.Add("Monster", at: new(-9.4f, -0.9f));

@@ -46,7 +46,6 @@ sealed class CityStage
             scale: CityScale,
             laneLines: [LaneY - 1.2f]
         );
-        street.Clouds?.GeneralLight = null;
         Carrier = street.Owner.FindChild(City.Road.Name)!.AddChild("Carrier", tag: Tags.GroundParent);
         Ground = scene.Add("Ground", new(middle.X, LaneY), Tags.Ground, Layers.Ground);
         Ground.Add(new BoxCollider(width: 120, height: 1) { Offset = new(0, -0.5f) });
