@@ -98,13 +98,18 @@ static class CityCrowd
         root.AddSprite($"playground/house_{index + 1}", order: Order + 3, scale: HouseScale);
 
         var flames = root.AddChild("Flames", at: new(0, -1.8f));
-        var fire = Effects.Fire(flames.AddChild("Left", at: new(-2.2f, 0)), size: 2.6f);
-        Effects.Fire(fire.Owner.AddChild("Right", at: new(4.4f, 0)), size: 2.6f);
-        Effects.Fire(fire.Owner.AddChild("Roof", at: new(2.2f, 4.6f)), size: 3.6f);
+        var fire = Effects.Fire(flames.AddChild("Left", at: new(-2.8f, 0)), size: 2.1f);
+        Effects.Fire(fire.Owner.AddChild("Right", at: new(5.6f, 0)), size: 2.1f);
+        Effects.Fire(fire.Owner.AddChild("Roof", at: new(2.8f, 4.4f)), size: 3);
         var explosion = root.AddChild("Explosion", active: false);
         Effects.Explosion(explosion, size: 3);
 
-        var alarm = root.AddSprite("super/fire/alarm", at: new(4, 4), layer: Sorting.Foreground, scale: 1.7f).Owner;
+        var alarm = root.AddSprite(
+            "super/fire/alarm",
+            at: new(4.6f, 2.6f),
+            layer: Sorting.Foreground,
+            scale: 1.7f
+        ).Owner;
         alarm.Add(new Sway(degrees: 10, seconds: 0.7f));
         var steam = Effects.Smoke(root.AddChild("Steam"), size: 3.4f, Color.White);
         root.Add(
@@ -114,7 +119,7 @@ static class CityCrowd
                     new Window_fire_controller
                     {
                         explosion = explosion,
-                        fire = fire.OnDemand().Sorted(Order + 4, Sorting.Default),
+                        fire = fire.OnDemand().Carried().Sorted(Order + 4, Sorting.Default),
                     }
                 ),
                 resident = AddFigure(root, index, scale: 2.1f, at: new(0, -2.75f), Order + 1),

@@ -62,6 +62,10 @@ static class CityObstacles
             AddSpider(stage, distance, scale: 1);
     }
 
+    /// <summary>Keeps a stream upright on something that scrolls, instead of trailing behind it.</summary>
+    public static ParticleEmitter Carried(this ParticleEmitter stream) =>
+        stream.ForEach(layer => layer.WorldSpace = false);
+
     static PoolPart Box(string name, string look) =>
         TrashTemplates.Part(
             name,
@@ -108,11 +112,12 @@ static class CityObstacles
 
     static void BuildCrater(SceneObject root)
     {
-        var shape = MakeObstacle(root, Obsticle.type.Krater, Tags.Krater, Standing(3.2f, 2));
+        var shape = MakeObstacle(root, Obsticle.type.Krater, Tags.Krater, Standing(4, 1.9f));
         root.LocalScale = Vec3.All(0.3f);
         root.Add(new Sprite("playground/crater") { Tint = Color.White.WithAlpha(0), SortingOrder = 1 });
         Effects
             .LavaFountain(root.AddChild("Lava", at: new(0, 1.3f)), height: 1.4f, size: 0.9f)
+            .Carried()
             .Sorted(2, Sorting.Default)
             .Owner.Add(new WhileSolid(shape));
         Effects.RockChips(root.AddChild(Krater.BurstName, at: new(0, 1), active: false), size: 3, Palette.FurShade);
@@ -141,7 +146,7 @@ static class CityObstacles
         {
             var nozzle = root.AddChild("Jet", at: new(1.3f * side, 1.75f));
             nozzle.LocalAngle = -22 * side;
-            return Effects.Fountain(nozzle, height: 3.2f, size: 1.3f).OnDemand().Sorted(0, Sorting.Default);
+            return Effects.Fountain(nozzle, height: 3.2f, size: 1.3f).OnDemand().Carried().Sorted(0, Sorting.Default);
         }
     }
 
@@ -156,6 +161,7 @@ static class CityObstacles
                 Krushka = root.AddSprite("playground/hatch_lid", order: -2).Owner,
                 Water = Effects
                     .Fountain(root.AddChild("Water", at: new(0, 0.2f)), height: 3.2f, size: 2.4f)
+                    .Carried()
                     .OnDemand()
                     .Sorted(2, Sorting.Default),
             }

@@ -11,8 +11,11 @@ sealed class CityScenes : IContentModule
     const float StreamLength = 6;
     const float StreamSize = 1.6f;
 
-    /// <summary>Outlets open two seconds after the water boss touches them, which this makes just as it has passed.</summary>
-    const float WaterBossReach = 7;
+    /// <summary>Outlets open two seconds after the water boss touches them, which this makes just as it passes.</summary>
+    const float WaterBossReach = 9;
+
+    /// <summary>On a narrow screen, meteors that started any closer would land before a child could react.</summary>
+    const float NearestMeteorX = 22.5f;
 
     public void Register()
     {
@@ -56,7 +59,10 @@ sealed class CityScenes : IContentModule
                 CraterPrefab = CityObstacles.Crater,
                 MeteorPrefab = CityObstacles.Meteor,
                 GroundPos = stage.Ground,
-                MeteorSpawnPosition = stage.Scene.Add("Sky", at: new(stage.Right - 1, stage.Top + 1.5f)),
+                MeteorSpawnPosition = stage.Scene.Add(
+                    "Sky",
+                    at: new(MathF.Max(stage.Right - 1, NearestMeteorX), stage.Top + 1.5f)
+                ),
             }
         );
         return

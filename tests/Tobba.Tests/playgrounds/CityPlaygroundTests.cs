@@ -1,0 +1,244 @@
+using Qel;
+using Qel.Audio;
+
+namespace Tobba.Tests;
+
+public sealed class CityPlaygroundTests : CoreTest
+{
+    PersonageHero hero = null!;
+    ACitySpawner spawner = null!;
+
+    static int Score => UIController.Instance.Score;
+
+    static float StreetSpeed => ParalaxBackground.Instance!.GroundSpeed;
+
+    /// <summary>Opens a playground in which the hero has run in and nothing comes unless the test places it.</summary>
+    void Open(Scenes scene)
+    {
+        SceneDirector.Load(scene.ToString());
+        Frames(4);
+        (hero, spawner) = (SceneObject.Find<PersonageHero>()!, SceneObject.Find<ACitySpawner>()!);
+        spawner.CancelCalls();
+        SceneObject.FindAll<Ambush>().ForEach(ambush => ambush.Enabled = false);
+        Seconds(2.1f);
+    }
+
+    SceneObject PlaceAhead(string name, float distance)
+    {
+        var thing = PoolManager.Take(name, hero.startPos + Vec3.Right * distance);
+        thing.SetParent(spawner.parent);
+        Frames(3);
+        return thing;
+    }
+
+    APersMassovkaPlayground PlacePerson()
+    {
+        spawner.GenerateMassovkaObj();
+        return spawner.massovkaObj!.Get<APersMassovkaPlayground>();
+    }
+
+    static void TapMiddleOf(SceneObject thing) => TapAt(Camera.Main.WorldToScreen(thing.Get<Collider>().Bounds.Centre));
+
+    static void Until(Func<bool> done, float seconds = 15)
+    {
+        for (var frame = 0; frame < seconds / Clock.FrameLength && !done(); frame++)
+            Frames();
+        Assert.True(done());
+    }
+
+    static void RunOutTheClock()
+    {
+        PlaygroundController.Instance.timercurrent = PlaygroundController.Instance.timeforlevel;
+        Frames(2);
+    }
+
+    [Fact]
+    public void AHatchYieldsOnlyToAPunchAndIsNewEachTimeItComesFromThePool()
+    {
+        Open(Scenes.PlayGround_Water);
+        var hatches = new HashSet<SceneObject>();
+        for (var round = 0; round < 2; round++)
+        {
+            var hatch = PlaceAhead("Luk", 14);
+            hatches.Add(hatch);
+            TapMiddleOf(hatch);
+            Assert.Equal(round, Score);
+
+            Until(() => hatch.Get<Obsticle>().IsHeroNear);
+            TapMiddleOf(hatch);
+            Assert.Equal(round + 1, Score);
+            Assert.NotNull(SceneObject.Find("StarResult"));
+            Until(() => !hatch.IsActive);
+        }
+
+        Assert.Single(hatches);
+    }
+
+    [Fact]
+    public void AValveShotWhileItOpensScoresOnceAndComesToRest()
+    {
+        Open(Scenes.PlayGround_Water);
+        var valve = PlaceAhead("Kran", 9).Get<KranScript>();
+        TapMiddleOf(valve.Owner);
+        valve.Open();
+        valve.Get<Obsticle>().FarHitActionPrepare();
+        Seconds(2);
+
+        Assert.Equal(1, Score);
+        Assert.Equal(358, valve.HandleAngle, 0.1f);
+        Assert.False(AudioControllerBase.IsSoundPlaying("wt_water_loop"));
+    }
+
+    [Fact]
+    public void AJumpBegunInTheAirLandsOnTheStreet()
+    {
+        Open(Scenes.PlayGround_Water);
+        var hatch = PlaceAhead("Luk", 5);
+        hero.Jump();
+        Frames(3);
+        TapMiddleOf(hatch);
+        Until(() => !hero.isJump, seconds: 0.7f);
+        Assert.True(hero.Owner.Position.Y > hero.startPos.Y + 1);
+
+        hero.Jump();
+        Seconds(1.1f);
+        Assert.Equal(hero.startPos.Y, hero.Owner.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void ABoxStopsTheStreetOnceAndStaysSolidThroughLaterFalls()
+    {
+        Open(Scenes.PlayGround_Water);
+        var box = PlaceAhead("Trash1", 3);
+        Until(() => hero.State == PersonageHero.state.Falling);
+        Assert.Equal((0, false), (StreetSpeed, box.IsActive));
+        Until(() => StreetSpeed > 0);
+
+        Assert.Same(box, PlaceAhead("Trash1", 20));
+        PlaceAhead("Luk", 3);
+        Until(() => hero.isStanding);
+        Assert.True(box.Get<Collider>().Enabled);
+        Assert.Equal(0, StreetSpeed);
+    }
+
+    [Fact]
+    public void ATappedBoxIsSmashed()
+    {
+        Open(Scenes.PlayGround_Ice);
+        var box = PlaceAhead("Trash2", 20);
+        TapMiddleOf(box);
+        Seconds(0.2f);
+        Assert.False(box.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHintThatLeavesWithItsWindowOrItsSceneFreesTheCounter(bool leavesScene)
+    {
+        Open(Scenes.PlayGround_Fire);
+        var window = PlacePerson();
+        Until(() => window.frozen);
+        ParalaxBackground.Instance!.Stop();
+        Until(() => State.countHintHand == 1, seconds: 6);
+
+        if (leavesScene)
+            SceneDirector.Load(nameof(Scenes.PlayGround_Ice));
+        else
+            ParalaxBackground.Instance.Go();
+        Until(() => State.countHintHand == 0);
+        Frames(2);
+        Assert.Empty(SceneObject.FindAll<HandObsticleFire>(includeInactive: true));
+    }
+
+    [Fact]
+    public void TheEndKeepsTheFinalPoseAndSendsAFreshlyFrozenPersonRunning()
+    {
+        State.isFightLevel = true;
+        Open(Scenes.PlayGround_Ice);
+        var person = PlacePerson();
+        Until(() => person.frozen);
+        var obstacle = Scene.Add("Egg", hero.startPos + new Vec3(8, 6), layer: Layers.Obsticle);
+        obstacle.Add(new CircleCollider(1));
+        obstacle.Add(new Obsticle { Type = Obsticle.type.CleshEgg });
+        TapMiddleOf(obstacle);
+        RunOutTheClock();
+        Seconds(1);
+
+        Assert.Equal("heroic_idle", hero.animatorSkeleton.ClipName);
+        Assert.Equal("run_panic", person.animation!.ClipName);
+        Assert.True(ResultPanelController.instance.resultPanel.IsActive);
+    }
+
+    [Theory]
+    [InlineData(Scenes.PlayGround_Ice)]
+    [InlineData(Scenes.PlayGround_Stone)]
+    [InlineData(Scenes.PlayGround_Fire)]
+    [InlineData(Scenes.PlayGround_Water)]
+    public void TheBossHitsEveryPersonInViewAndEachReturnsToThePool(Scenes scene)
+    {
+        Open(scene);
+        PlaygroundController.Instance.winned = true;
+        for (var i = 0; i < 6; i++)
+        {
+            var person = PlacePerson();
+            Until(() => person.frozen);
+            Assert.InRange(person.Owner.Position.X, 0, GetScreen.right + 1);
+            Until(() => !person.Owner.IsActive);
+        }
+    }
+
+    [Fact]
+    public void AWaterPersonWhoIsNeverHitLeavesOnTheLeft()
+    {
+        Open(Scenes.PlayGround_Water);
+        SceneObject.Find<WaterBoss>()!.Enabled = false;
+        var person = PlacePerson();
+        Until(() => !person.Owner.IsActive);
+        Assert.False(person.frozen);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(4, 1)]
+    public void OnlyABigMeteorLeavesACrater(int draw, int craters)
+    {
+        Open(Scenes.PlayGround_Meteor);
+        var sky = (MetorController)spawner;
+        sky.randomValue = draw;
+        sky.SpawnMeteor();
+        Until(() => SceneObject.Find<Metor>() is null);
+        Assert.Equal((craters, 0), (SceneObject.FindAll<Krater>().Count, Score));
+    }
+
+    [Fact]
+    public void ABigSpiderLandsAheadOfTheHeroAndOutlastsAPunch()
+    {
+        Open(Scenes.PlayGround_Stone);
+        var spider = SceneObject.FindAll<SpiderScr>(includeInactive: true).MaxBy(each => each.Owner.LocalScale.X)!;
+        spider.Owner.Position = spider.Owner.Position with { X = 10 };
+        spider.Owner.SetActive(true);
+        Until(() => spider.ten.IsActive);
+        Assert.True(spider.Owner.Position.X > hero.startPos.X + 3);
+
+        TapMiddleOf(spider.Owner);
+        Assert.Equal((1, PersonageHero.state.CloseHit, true), (Score, hero.State, spider.Owner.IsActive));
+        RunOutTheClock();
+        Until(() => spider == null, seconds: 1);
+    }
+
+    [Fact]
+    public void TheTornadoFacesAShockedHeroUntilItRunsAgain()
+    {
+        Open(Scenes.PlayGround_Water);
+        var root = Scene.Add("WaterMonster");
+        var figure = root.AddSkeleton("playground/boss", drawing: Cast.Rig(Bosses.WaterMonster));
+        root.Add(new TornadoConroll { animator = figure });
+        Frames();
+
+        hero.ShutLighting();
+        Assert.Equal((-1, 0), (root.LocalScale.X, StreetSpeed));
+        Seconds(2.1f);
+        Assert.Equal((1, "walk"), (root.LocalScale.X, figure.ClipName));
+    }
+}
