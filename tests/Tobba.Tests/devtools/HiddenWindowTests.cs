@@ -6,12 +6,29 @@ namespace Tobba.Tests;
 
 public sealed class HiddenWindowTests : CoreTest
 {
+    readonly List<Uri> opened = [];
+
     static UiRect Content => SceneObject.Find("Content")!.Get<UiRect>();
+
+    protected override Host Configure(Host host) => host with { Platform = Platform.Android, OpenAddress = opened.Add };
 
     static void Open(params Type[] items)
     {
         _ = new HiddenWindow("MainMenu") { SearchedTypes = () => items };
         Frames(8);
+    }
+
+    [Fact]
+    public void EveryPackagesItemsAreFoundAndTheFirstButtonOpensTheStore()
+    {
+        QelSettings.settings.android_store_url = "https://store.example/app";
+        Open(Game.Assembly.GetTypes());
+
+        var rows = SceneObject.Find("Vertical")!.Children;
+        Assert.Equal([4, 5], rows.Select(row => row.Children.Count));
+        Assert.Equal("Debug Qel", rows[1].Children[0].FindChild("Text")!.Get<Label>().Text);
+        TapOn(rows[0].Children[0]);
+        Assert.Equal("store.example", Assert.Single(opened).Host);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text;
+using Qel.Services;
 
 namespace Qel;
 
@@ -154,7 +155,7 @@ public sealed partial class HiddenInformation
             return height;
         }
 
-        static void OpenRateAppURL() => ExternalLinksManager.Open(ConstSettings.GetApplicationMarketURL());
+        static void OpenRateAppURL() => InAppReview.OpenBrowser();
 
         /// <summary>The overlay shares its object with every service agent, so only the component may go.</summary>
         static void ToggleTestHelper(ChangeToggle toggle, bool isOn)

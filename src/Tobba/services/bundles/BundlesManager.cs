@@ -48,7 +48,11 @@ public static class BundlesManager
     {
         foreach (var bundle in Bundles.Where(bundle => bundle.isLoaded))
             bundle.Reload();
-        SceneLoaderBase.SwitchToScene(SceneLoaderBase.GetCurrentSceneName());
+
+        // The developers' menu cannot be loaded by name; closing it loads its scene anew.
+        var scene = SceneLoaderBase.GetCurrentSceneName();
+        if (scene != HiddenInformation.SceneName)
+            SceneLoaderBase.SwitchToScene(scene);
     }
 
     [HiddenMenuExtension(HiddenMenuExtension.Utility)]

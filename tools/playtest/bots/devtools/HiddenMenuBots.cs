@@ -87,6 +87,9 @@ sealed class MenuItemsBot : HiddenMenuBot
         {
             ExpectEqual((0, 1), (State.totalBonusesCount, State.GetHeroesLevel(Heroes.TobbaHulk)));
             Expect(!QelSettings.isUnlockedProgress);
+            OpenMenu();
+            Choose("Test Push");
+            Expect(Loop.QuitRequested);
             return;
         }
 
@@ -98,6 +101,8 @@ sealed class MenuItemsBot : HiddenMenuBot
         Expect(!QelDebug.Analytics.IsEnabled());
         Choose("Enable Music");
         Expect(AudioController.GetGroup(StreamGroup.MUSIC).IsMuted());
+        Choose("Rate app");
+        Choose("Update bundles");
         Choose("Unlock progress");
         CloseMenu();
 

@@ -40,7 +40,7 @@ sealed class BossMapScene : IContentModule
             heroesButtons = heroButtons,
             plusButtons = panel.Slots,
             fade = panel.Dimmer,
-            SettingsHeroes = scene.Add("SettingsHeroes", active: false),
+            SettingsHeroes = scene.AddHeroTuning(),
         };
         scene.Add("BossMapController").Add(map);
         panel.Close.Clicked += map.OnCloseVSPanel;

@@ -1,6 +1,6 @@
 namespace Tobba.Playtest;
 
-sealed class DevToolsCases : ICaseList
+sealed class TesterToolsCases : ICaseList
 {
     public IEnumerable<PlayCase> Cases =>
         [
