@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Qel;
 using Qel.SceneManagement;
 
@@ -23,6 +24,17 @@ public abstract class FrameworkTest : GameTest
         {
             Assert.True(frame < 600, "The transition does not end.");
             Frames();
+        }
+    }
+
+    protected static void RunUntil(Func<bool> isDone, bool waitsForServer = true)
+    {
+        // The engine's clock is held back while a request is out, or it would run into a time-out.
+        for (var watch = Stopwatch.StartNew(); !isDone(); Frames())
+        {
+            Assert.True(watch.Elapsed.TotalMinutes < 1, "It does not happen.");
+            if (waitsForServer && Http.OnTheWire > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(Clock.FrameLength));
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class PanelScript : Behaviour, IOrderedView
 
     protected override void OnEnable()
     {
-        Run(new DoSmoothInstruction(0, target_alpha, FadeSeconds, Dim));
+        Run(new DoSmoothInstruction(0, target_alpha, FadeSeconds, Dim).SetUnscaleTime(true));
         this.AddView(order);
         RateMeModule.PlaySound(true);
     }

@@ -7,6 +7,7 @@ sealed class RateMeContent : IContentModule
     const int FirstPositiveStar = 4;
     const float StarSize = 112;
     const float StarPitch = 122;
+    const float RateButtonSize = 132;
 
     /// <summary>Above an open pause panel, below the fade.</summary>
     const int CanvasOrder = 2000;
@@ -46,7 +47,7 @@ sealed class RateMeContent : IContentModule
             new RateMeCheer
             {
                 stars = [.. Enumerable.Range(1, StarCount).Select(number => AddStar(board, number))],
-                friends = [AddFriend(panel, "cast/dorrin", -490), AddFriend(panel, "cast/quill", 490).Flipped()],
+                friends = [AddFriend(panel, "cast/dorrin", -484), AddFriend(panel, "cast/quill", 484).Flipped()],
             }
         );
     }
@@ -54,23 +55,26 @@ sealed class RateMeContent : IContentModule
     static StarScript AddStar(Image board, int number)
     {
         var place = new Vec2((number - (StarCount + 1) / 2f) * StarPitch, -46);
-        var socket = board.AddImage($"Star{number}", "ui/star_empty", place, Vec2.One * StarSize);
-        var star = socket.AddImage("Light", "ui/star", size: Vec2.One * StarSize);
-        socket.AsClickingButton();
-        return socket.Owner.Add(new StarScript { positive = number >= FirstPositiveStar, starImage = star });
+        var area = board.AddPanel($"Star{number}", Color.Clear, place, Vec2.One * StarPitch);
+        var star = area.AddImage("Light", "ui/star", size: Vec2.One * StarSize);
+        area.AsClickingButton();
+        return area.Owner.Add(new StarScript { positive = number >= FirstPositiveStar, starImage = star });
     }
 
     static void AddRateButton(Image board)
     {
         var holder = board.AddRect("Send", at: new(0, 6), size: Vec2.Zero, Anchor.Bottom).Owner;
-        var button = holder.AddRoundButton("Rate", "tick", Hue.Green, size: 132);
+
+        // It is see-through until a star is chosen, and the board's rim must not show in it.
+        holder.AddImage("Back", Kit.RoundFace(Hue.Cream), size: Vec2.One * RateButtonSize);
+        var button = holder.AddRoundButton("Rate", "tick", Hue.Green, size: RateButtonSize);
         var pulse = holder.Add(new StateMachine { UnscaledTime = true });
         pulse.Cycle("Pulse", 1.1f, Animate.Scale(holder, "wave 1 0.06"));
         button.Owner.Add(new RateButtonScript { btn = button, animator = pulse });
     }
 
     static Skeleton AddFriend(Image panel, string rig, float x) =>
-        panel.AddStage("Friend", new(x, -290), scale: 1.2f).AddSkeleton(rig, RateMeCheer.Waiting);
+        panel.AddStage("Friend", new(x, -290), scale: 1.1f).AddSkeleton(rig, RateMeCheer.Waiting);
 
     /// <summary>An offer resumes the journey that it interrupted. Opened any other way, the scene leads to the menu.</summary>
     sealed class WayOut : Component
