@@ -84,7 +84,7 @@ sealed class BossMapCases : ICaseList
             Tap("Board/Right");
             WaitSeconds(1);
             Shot("water");
-            Drag(OnScreen(0.8f, 0.5f), OnScreen(0.25f, 0.5f));
+            Drag(World(new(7, 0)), World(new(-6, 0)));
             WaitSeconds(3);
             Expect(!CanTap("Board/Right"));
             Shot("three");

@@ -1,6 +1,6 @@
 namespace Tobba.Playtest;
 
-/// <summary>Dresses or undresses Tobba. When it drags, it first tries the wrong place; when it taps, it taps too often.</summary>
+/// <summary>Dresses or undresses Tobba. When it drags, it first tries the wrong place.</summary>
 sealed class WardrobeBot(bool drags) : Bot
 {
     const float SettleSeconds = 1.6f;
@@ -25,11 +25,14 @@ sealed class WardrobeBot(bool drags) : Bot
             Expect(Vec2.Distance(home, mask.Position) < 0.01f, "a mask does not go on the body");
         }
 
-        var (first, second) = drags ? ((costume, body), (mask, head)) : ((mask, head), (costume, body));
+        (SceneObject Item, SceneObject Slot) first = drags ? (costume, body) : (mask, head);
+        var second = drags ? (mask, head) : (costume, body);
         Move(first);
         WaitSeconds(SettleSeconds);
         Shot("one-item");
-        Expect(!CanTap(first.Item1), "an item counts once");
+
+        // Another tap on the item that has landed must not count as the second.
+        Tap(World(first.Slot.Position));
         WaitUntil(() => level.hand.IsActive);
         Move(second);
         foreach (var moment in new[] { "done", "leaving", "nearly-gone" })
@@ -49,12 +52,8 @@ sealed class WardrobeBot(bool drags) : Bot
     void Move((SceneObject Item, SceneObject Slot) move)
     {
         if (drags)
-        {
             Drag(move.Item, move.Slot);
-            return;
-        }
-
-        Tap(move.Item);
-        TryTap(move.Item);
+        else
+            Tap(move.Item);
     }
 }

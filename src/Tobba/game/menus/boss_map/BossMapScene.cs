@@ -90,6 +90,14 @@ sealed class BossMapScene : IContentModule
             choice.posses.Add(root.AddChild(home.Name, home.Feet));
         }
 
-        root.Add(new OldBossesOffer { choice = choice, buttons = buttons });
+        var shade = MapScene.Hidden(canvas.AddDimmer("Shade").Owner);
+        root.Add(
+            new OldBossesOffer
+            {
+                choice = choice,
+                buttons = buttons,
+                shade = shade,
+            }
+        );
     }
 }

@@ -7,9 +7,11 @@ sealed class OldBossPages
     const int PageCount = ScrollingPanel.LastPage + 2;
     const float ArrowSize = 190;
     const float ArrowX = 990;
+    const float PlaySize = 56;
     const float FigureScale = 0.42f;
 
     static readonly Vec2 WindowSize = new(1640, 920);
+    static readonly Vec2 PlayPlace = new(0, -100);
     static readonly Vec2 Rim = new(70, 70);
 
     static readonly Bosses[][] Pages =
@@ -78,7 +80,7 @@ sealed class OldBossPages
             case [var boss]:
                 AddStreet(page, boss, x: 0, WindowSize.X);
                 AddCard(page, boss, new(-260, 0), zoom: 3.1f);
-                var city = AddWay(page, boss, "City", "home", Hue.Teal, new(400, 180), size: 300);
+                var city = AddWay(page, boss, "City", "city", Hue.Teal, new(400, 180), size: 300);
                 city.Clicked += city.Owner.Add(new GoSityButton()).Action;
                 var fight = AddWay(page, boss, "Fight", "fight", Hue.Green, new(400, -180), size: 300);
                 fight.Clicked += fight.Owner.Add(new GoFightButton()).Action;
@@ -89,8 +91,8 @@ sealed class OldBossPages
                     var width = WindowSize.X / bosses.Length;
                     var x = (column - (bosses.Length - 1) / 2f) * width;
                     AddStreet(page, boss, x, width);
-                    var card = AddCard(page, boss, new(x, 110), zoom: 2.3f);
-                    AddWay(page, boss, $"Fight{boss}", "fight", Hue.Green, new(x, -310), size: 210).Clicked +=
+                    var card = AddCard(page, boss, new(x, 130), zoom: 2.3f);
+                    AddWay(page, boss, $"Fight{boss}", "fight", Hue.Green, new(x, -325), size: 200).Clicked +=
                         card.GoToNextScene;
                 }
 
@@ -114,6 +116,7 @@ sealed class OldBossPages
     {
         var face = page.AddImage($"{boss}Card", "ui/card_purple", at, CardLooks.Size * zoom);
         face.AddPortrait(Cast.Rig(boss), "idle", FigureScale);
+        face.AddRoundFace("Go", "play", Hue.Gold, PlayPlace * zoom, PlaySize * zoom);
         var card = face.Owner.Add(new BossCardController { target = boss });
         face.AsButton(card.Action);
         return card;

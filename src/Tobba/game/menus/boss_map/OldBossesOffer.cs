@@ -1,8 +1,9 @@
-/// <summary>Starts the old bosses' entrance, and takes their buttons away while a main boss's card is in play.</summary>
+/// <summary>Starts the old bosses' entrance, and shades them and takes their buttons away while a main boss's card is in play.</summary>
 public sealed class OldBossesOffer : Behaviour
 {
     public required BossesChoseController choice;
     public required SceneObject buttons;
+    public required SceneObject shade;
 
     protected override void OnEnable()
     {
@@ -18,7 +19,13 @@ public sealed class OldBossesOffer : Behaviour
 
     protected override void OnStart() => choice.SetBossesInPos();
 
-    void Withdraw(Enums.MainBosses _) => buttons.SetActive(false);
+    void Withdraw(Enums.MainBosses _) => Show(false);
 
-    void Offer() => buttons.SetActive(true);
+    void Offer() => Show(true);
+
+    void Show(bool show)
+    {
+        buttons.SetActive(show);
+        shade.SetActive(!show);
+    }
 }

@@ -76,7 +76,7 @@ sealed class DressUpScene : IContentModule
     static void AddSlot(Sprite glow, string tag)
     {
         glow.Owner.Name = glow.Owner.Tag = tag;
-        (glow.SortingOrder, glow.Tint) = (DressingRoom.FigureOrder - 1, Palette.Gold);
+        (glow.SortingOrder, glow.Tint) = (DressingRoom.FigureOrder - 1, Color.White);
         glow.Owner.Add(new DropPesonResiver());
         glow.Owner.Add(new StateMachine()).Cycle("Pulse", 1.5f, Animate.Alpha(glow, "wave 0.7 0.3"));
     }

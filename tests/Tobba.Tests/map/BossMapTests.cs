@@ -1,0 +1,56 @@
+using Qel;
+
+namespace Tobba.Tests;
+
+public sealed class BossMapTests : CoreTest
+{
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    [InlineData(15, 4)]
+    [InlineData(20, 5)]
+    public void OnlyTheBossesReachedCanBeTapped(int level, int cards)
+    {
+        State.SkipTutorial();
+        var map = Open(level);
+
+        Assert.Equal(cards, map.bossesControllers.Count(card => card.Get<Collider>().Enabled));
+    }
+
+    [Fact]
+    public void TheTutorialKeepsItsStepWhateverTheFocusDoes()
+    {
+        const int step = 10;
+        State.bossMapTutorialAction = step;
+        var map = Open();
+        Assert.DoesNotContain(map.bossesControllers, card => card.Get<Collider>().Enabled);
+
+        foreach (var focused in new[] { true, false, true })
+            Loop.SetFocus(focused);
+
+        Assert.Equal(step, State.bossMapTutorialAction);
+    }
+
+    [Fact]
+    public void ABossDoesNotInheritTheReplayOfTheOneBefore()
+    {
+        State.SkipTutorial();
+        var map = Open();
+        DataController.Instance.hasBestWebTime = true;
+
+        TapOn(map.bossesControllers[1].Owner);
+        Seconds(4);
+
+        Assert.True(map.vs.IsActive);
+        Assert.False(map.replayButton.IsActive);
+    }
+
+    static BossMapController Open(int level = BossLevels.Last)
+    {
+        Frames();
+        State.mainBossLevelsCounter = level;
+        SceneDirector.Load(nameof(Scenes.BossMap));
+        Seconds(1);
+        return SceneObject.Find<BossMapController>()!;
+    }
+}
