@@ -1,4 +1,5 @@
 using NewFightBoss;
+using Qel;
 using static Enums.TimeButtons;
 
 namespace Tobba.Tests;
@@ -71,6 +72,21 @@ public sealed class BattleFlowTests : BattleTest
         Fell(HeroesOut.Single().Damage);
         Until(() => HeroesOut.Count == 0);
         Until(() => HeroesOut.Count == 1);
+    }
+
+    [Fact]
+    public void ASpeedTappedAsAReplayEndsDoesNotReachTheMap()
+    {
+        State.FillMemoriedHeroesLevels();
+        State.replayMode = true;
+        Open(1);
+        Frames(2);
+        Boss.Damage(Boss.health);
+        Until(() => Battle.finish);
+        PressSpeed(X3);
+
+        Until(() => Scene.Name == nameof(Scenes.NewMap));
+        Assert.Equal(1, Clock.Scale);
     }
 
     [Fact]

@@ -38,6 +38,17 @@ public sealed class WorldMapTests : GameTest
     }
 
     [Fact]
+    public void FightJustAfterClosingStartsNoBattleWithoutHeroes()
+    {
+        OpenVsPanel();
+        Click("Plus");
+        Click(Glider.Key);
+        Click("Close", wait: 0);
+        Click("Fight", wait: 0);
+        Assert.False(SceneLoaderBase.IsLoadingLevel());
+    }
+
+    [Fact]
     public void AnUpgradeThatCannotBeAffordedCostsNothing()
     {
         OpenVsPanel();

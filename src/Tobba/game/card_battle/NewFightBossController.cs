@@ -287,6 +287,10 @@ public sealed partial class NewFightBossController : Behaviour
 
     void ChooseSpeed(TimeButtons button)
     {
+        // A replay leaves by itself, and would take the speed along to the map.
+        if (finish)
+            return;
+
         State.voiceTriger = button == TimeButtons.X1;
         if (button == TimeButtons.X1)
             TimeScaleX1();

@@ -20,6 +20,7 @@ sealed class MapCases : ICaseList
             new(Scenes.NewMap, "tutorial", () => new MapTutorialBot()) { TimeLimit = TutorialLimit, Toured = true },
             new(Scenes.NewMap, "tutorial-wavering", () => new WaveringTutorialBot()) { TimeLimit = TutorialLimit },
             new(Scenes.NewMap, "tutorial-losing", () => new LosingTutorialBot()) { TimeLimit = TutorialLimit },
+            new(Scenes.NewMap, "tutorial-impatient", () => new ImpatientTutorialBot()) { TimeLimit = TutorialLimit },
             new(Scenes.NewMap, "tutorial-quitting", () => new QuittingTutorialBot()),
             new(Scenes.NewMap, "every-level", () => new EveryLevelBot())
             {

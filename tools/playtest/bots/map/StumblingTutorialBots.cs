@@ -118,3 +118,51 @@ sealed class QuittingTutorialBot : MapTutorialBot
         base.PlayPhase();
     }
 }
+
+/// <summary>Pays no heed to the hand and taps whatever answers. Each battle must still be its phase's own.</summary>
+sealed class ImpatientTutorialBot : MapTutorialBot
+{
+    const int TapsAtMost = 40;
+
+    static readonly Dictionary<int, int> LevelOfPhase = new()
+    {
+        [0] = 0,
+        [2] = 1,
+        [5] = 2,
+        [8] = 2,
+        [12] = 3,
+        [15] = 3,
+        [18] = 4,
+    };
+
+    protected override void PlayPhase()
+    {
+        var phase = Phase;
+        for (var taps = 0; taps < TapsAtMost && !IsChangingScene; taps++)
+        {
+            TapAnything();
+            TryWaitUntil(() => IsChangingScene, seconds: Chance.NextSingle() * Chance.Next(3));
+        }
+
+        if (!IsChangingScene)
+        {
+            if (Map.fadeMapAndButtons.IsActive)
+                CloseVsPanel();
+            else if (Map.fadeMap.IsActive)
+                TouchEmptyMap();
+            Tap(Map.zhabaButton);
+        }
+        base.PlayPhase();
+        ExpectEqual((phase, LevelOfPhase[phase]), (Phase, State.GetTargetBossLevel()));
+    }
+
+    static void TapAnything()
+    {
+        var buttons = FindAll<Button>().FindAll(button => button.Owner.Name != "Home" && CanTap(button));
+        var choice = Chance.Next(buttons.Count + 1);
+        if (choice < buttons.Count)
+            TryTap(buttons[choice]);
+        else
+            TouchEmptyMap();
+    }
+}

@@ -41,7 +41,12 @@ public abstract class LineUpMap : Behaviour
             ReplayLineUp.Start(server.GetHeroes(), server.GetHeroesLevels(), ReplayCostume);
     }
 
-    public void LoadNextScene() => SceneLoader.SwitchToScene(Scenes.New_Fingh_Boss);
+    /// <summary>The fight button can still be hit while it shrinks away from a line-up that has been emptied.</summary>
+    public void LoadNextScene()
+    {
+        if (countHeroes > 0)
+            SceneLoader.SwitchToScene(Scenes.New_Fingh_Boss);
+    }
 
     public void OnReplayButtonTap() => StartWebReplay();
 

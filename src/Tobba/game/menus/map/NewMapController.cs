@@ -39,6 +39,9 @@ public sealed partial class NewMapController : LineUpMap
     /// <summary>The tutorial's step when the scene started.</summary>
     int targetTutotrialAction;
 
+    /// <summary>The tutorial's step at the last loss of focus, whose save rewinds it.</summary>
+    int tutorialAction;
+
     /// <summary>The player has backed out of a panel, so whatever a hand points at is gone.</summary>
     public static event Action? stopHand;
 
@@ -102,8 +105,14 @@ public sealed partial class NewMapController : LineUpMap
 
     protected override void OnFocus(bool focused)
     {
-        if (!focused)
-            Game.SaveWithoutLeaving();
+        if (focused)
+            return;
+
+        tutorialAction = Game.bossMapTutorialAction;
+        Game.SavePlayerPrefs();
+
+        // At once, not on the way back: a lesson plays on in a window that has lost the focus.
+        Game.bossMapTutorialAction = tutorialAction;
     }
 
     public void ShowAllNewBossesButtons(bool show)
