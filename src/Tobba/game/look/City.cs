@@ -14,6 +14,8 @@ public static class City
 
     public const int CloudKinds = 3;
 
+    const float LaneWidth = 1.6f;
+
     public static readonly CityLayer Sky = new("sky", -1000, 0) { Stretches = true };
     public static readonly CityLayer Clouds = new("clouds", -990, 0.05f) { Drift = 0.12f };
     public static readonly CityLayer Far = new("far", -980, 0.15f);
@@ -24,6 +26,15 @@ public static class City
 
     /// <summary>A row of dashes, centred on its own origin: a scene lays one between each two lanes.</summary>
     public static readonly CityLayer LaneLine = new("lane_line", -930, 1);
+
+    /// <summary>A paler stretch of road, centred on its own origin, which tells a lane from its neighbours.</summary>
+    public static readonly CityLayer Lane = new("lane", -955, 1);
+
+    /// <summary>The near kerb and the ground on this side of it, hanging from its own origin.</summary>
+    public static readonly CityLayer Verge = new("verge", -930, 1);
+
+    /// <summary>Bushes and the like, standing on their own origin, which rush by at the bottom of the view.</summary>
+    public static readonly CityLayer Front = new("front", 100, 1.4f);
 
     /// <summary>From back to front.</summary>
     public static readonly IReadOnlyList<CityLayer> Layers = [Sky, Clouds, Far, Middle, Road, Pavement, Near];
@@ -50,6 +61,20 @@ public static class City
 
         void AddStrip(CityLayer layer, float y) =>
             city.AddChild(layer.Name, at: new(0, y)).Add(new CityStrip(layer, theme) { SortingLayer = sortingLayer });
+    }
+
+    /// <summary>Lays a paler lane on a road, or on whatever moves with it, at a world height.</summary>
+    public static void AddLane(
+        SceneObject road,
+        CityTheme theme,
+        float y,
+        float width,
+        string sortingLayer = Sorting.Default
+    )
+    {
+        var lane = road.AddChild(Lane.Name, at: new(0, (y - road.Position.Y) / road.WorldScale.Y));
+        lane.LocalScale = Vec3.All(width / LaneWidth / road.WorldScale.Y);
+        lane.Add(new CityStrip(Lane, theme) { SortingLayer = sortingLayer });
     }
 
     /// <summary>A single cloud, of a kind from 1 to <see cref="CloudKinds"/>.</summary>

@@ -80,6 +80,7 @@ sealed class FightScene : IContentModule
     {
         var camera = scene.AddCamera(MathF.Max(CameraSize, LeastHalfWidth * Screen.Size.Y / Screen.Size.X));
         City.Add(scene, theme, HousesY, scale: camera.Size / Camera.DefaultSize, laneLines: [FeetY - 1.3f]);
+        scene.AddAir(camera, theme, HousesY);
         scene
             .Add("Ground", at: new(0, FeetY - 1.2f), tag: Tags.Ground, layer: Layers.Ground)
             .Add(new BoxCollider(width: 120, height: 1));

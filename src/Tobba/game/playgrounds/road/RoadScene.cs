@@ -7,8 +7,11 @@ sealed class RoadScene : IContentModule
     /// <summary>From the middle of a lane down to where wheels touch it.</summary>
     const float Tyres = -0.55f;
     const int FlatOrder = -50;
+    const float LaneWidth = 1.45f;
+    const float RoadTop = 0.7f;
+    const float CityScale = 0.86f;
 
-    static readonly float[] Lanes = [0.5f, -1.1f, -2.7f, -4.3f];
+    static readonly float[] Lanes = [0.2f, -1.25f, -2.7f, -4.15f];
 
     static PoolPart[] Parts =>
         [
@@ -17,11 +20,11 @@ sealed class RoadScene : IContentModule
             PickUp("Meat", "runners/meat"),
             Flat("Hole", Tags.Hole, "runners/hole", () => new StaticObstacleController()),
             Flat("Water", Tags.Water, "runners/puddle", () => new WaterController()),
-            Car("Car", "runners/car_red"),
-            Car("Car1", "runners/car_taxi"),
-            Car("Car2", "runners/car_van"),
-            Car("Car3", "runners/car_pickup"),
-            Obstacle("Wheel", Tags.Wheel, size: new(1.1f, 0.8f), DressWheel),
+            Car("Car", "runners/car_red", "cast/town-rabbit"),
+            Car("Car1", "runners/car_taxi", "cast/town-cat"),
+            Car("Car2", "runners/car_van", "cast/town-pig"),
+            Car("Car3", "runners/car_pickup", "cast/town-sheep"),
+            Obstacle("Wheel", Tags.Wheel, size: new(1.1f, 0.7f), DressWheel),
             Explosion,
             Effect("ExplosionText", BuildBang),
             Effect("WaterSplash", root => Effects.Splash(root, size: 1.6f)),
@@ -32,9 +35,21 @@ sealed class RoadScene : IContentModule
     /// <summary>The four-lane street, on which the flying cut scene is played too.</summary>
     public static RunnerStage AddStage(Scene scene, bool showsHint = true)
     {
-        var stage = new RunnerStage(scene, groundY: 1.75f, cityScale: 0.66f, laneLines: [-0.4f, -2, -3.6f], showsHint);
-        stage.AddStrip("runners/verge", y: -5.25f, pace: 1, City.LaneLine.Order);
+        var stage = new RunnerStage(
+            scene,
+            groundY: RoadTop + City.PavementDepth * CityScale,
+            CityScale,
+            laneLines: [Below(1), Below(2), Below(3)],
+            showsHint
+        );
+        City.AddLane(stage.Carrier, RunnerStage.Theme, Below(1.5f), LaneWidth);
+        City.AddLane(stage.Carrier, RunnerStage.Theme, Below(3.5f), LaneWidth);
+        stage.AddStrip("runners/crossing", RoadTop, pace: 1, City.LaneLine.Order - 1);
+        stage.AddStrip(City.Verge, Below(Lanes.Length));
+        stage.AddStrip(City.Front, -RunnerStage.CameraSize);
         return stage;
+
+        static float Below(float lanes) => RoadTop - lanes * LaneWidth;
     }
 
     static void Build(Scene scene)
@@ -43,7 +58,7 @@ sealed class RoadScene : IContentModule
         var stage = AddStage(scene);
         scene.AddPool(Parts);
 
-        var hero = stage.AddHero(pair.Key, y: Lanes[1], lowest: Lanes[^1], highest: Lanes[0], Outline(new(3.2f, 0.8f)));
+        var hero = stage.AddHero(pair.Key, y: Lanes[1], lowest: Lanes[^1], highest: Lanes[0], Outline(new(3.2f, 0.7f)));
         var rider = AddVehicle(hero, pair);
         var road = scene
             .Add("Road")
@@ -79,7 +94,7 @@ sealed class RoadScene : IContentModule
     static Rider AddVehicle<T>(SceneObject hero, string rig)
         where T : ARoadVehicle, new()
     {
-        var rider = Rider.AddVehicle(hero, rig, at: new(0, Tyres), scale: 1.08f);
+        var rider = Rider.AddVehicle(hero, rig, at: new(0, Tyres), scale: 1.2f);
         var shadow = rider.vehicle.Owner.AddSprite("runners/shadow", order: -2).Owner;
         ARidingHero.AddTo<T>(hero, rider, shadow);
         return rider;
@@ -92,20 +107,19 @@ sealed class RoadScene : IContentModule
             size: new(2.1f, 0.7f),
             root =>
             {
-                root.AddSprite(picture, at: new(0, -0.35f), order: FlatOrder, scale: 1.15f);
+                root.AddSprite(picture, at: new(0, -0.35f), order: FlatOrder, scale: 1.3f);
                 return behaviour();
             }
         );
 
-    static PoolPart Car(string name, Picture picture) =>
+    static PoolPart Car(string name, Picture body, string driver) =>
         Obstacle(
             name,
             Tags.Buckler,
-            size: new(2.7f, 0.8f),
+            size: new(2.7f, 0.7f),
             root =>
             {
-                var car = root.AddSprite(picture, at: new(0, Tyres), scale: 1.1f).Owner;
-                root.Add(new StateMachine()).Cycle("Chug", 0.35f, Animate.ScaleY(car, "1.1 1.07 1.1"));
+                Traffic.AddCar(root, body, driver, at: new(0, Tyres));
                 return new BucklerController();
             }
         );

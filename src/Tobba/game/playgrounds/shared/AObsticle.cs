@@ -32,6 +32,9 @@ public class AObsticle : Behaviour
     {
         TryGet<Sprite>()?.SortingOrder = order;
         foreach (var child in Owner.Children)
+        {
             child.TryGet<Sprite>()?.SortingOrder = order;
+            child.TryGet<SortingGroup>()?.SortingOrder = order;
+        }
     }
 }

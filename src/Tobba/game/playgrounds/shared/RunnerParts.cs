@@ -6,6 +6,7 @@ static class RunnerParts
     /// <summary>Enough for a screenful of one kind.</summary>
     const int Copies = 5;
     const int PickUpOrder = -26;
+    const float PickUpScale = 1.3f;
 
     public static PoolPart Arrow =>
         Obstacle(
@@ -14,7 +15,7 @@ static class RunnerParts
             size: new(2, 1),
             root =>
             {
-                var arrow = root.AddSprite("runners/arrow", order: PickUpOrder).Owner;
+                var arrow = root.AddSprite("runners/arrow", order: PickUpOrder, scale: PickUpScale).Owner;
                 root.Add(new StateMachine()).Cycle("Nudge", 0.5f, Animate.X(arrow, "-0.12 0.12 -0.12"));
                 return new ArrowController();
             }
@@ -29,8 +30,8 @@ static class RunnerParts
             size: new(1.7f, 1.5f),
             root =>
             {
-                var halo = root.AddSprite("runners/halo", order: PickUpOrder - 1, scale: 1.15f).Owner;
-                var prize = root.AddSprite(picture, order: PickUpOrder, scale: scale).Owner;
+                var halo = root.AddSprite("runners/halo", order: PickUpOrder - 1, scale: 1.4f).Owner;
+                var prize = root.AddSprite(picture, order: PickUpOrder, scale: scale * PickUpScale).Owner;
                 root.Add(new StateMachine())
                     .Cycle("Shine", 1.2f, Animate.Turn(halo, "line 0 -120"), Animate.Turn(prize, "-9 9 -9"));
                 return new BattaryController();

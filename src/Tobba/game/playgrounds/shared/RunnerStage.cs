@@ -5,6 +5,7 @@ sealed class RunnerStage
 
     const float HeroInset = 3.4f;
     const float SpawnOutset = 2;
+    const float Wind = 2;
 
     /// <summary>How far the road rolls, at most, between a finale's boss being shown and the world's stop.</summary>
     const float BossRollIn = 13;
@@ -21,14 +22,8 @@ sealed class RunnerStage
         this.scene = scene;
         var camera = scene.AddCamera(CameraSize);
         Right = camera.HalfWidth;
-        street = scene.AddStreet(
-            camera,
-            Game.currentBoss.Theme(),
-            groundY,
-            PlaygroundController.normalSpeedForRoad,
-            cityScale,
-            laneLines
-        );
+        street = scene.AddStreet(camera, Theme, groundY, PlaygroundController.normalSpeedForRoad, cityScale, laneLines);
+        scene.AddAir(camera, Theme, groundY, Wind);
         Carrier = AddPlane("Carrier", y: 0, pace: 1);
         scene.Layers.Ignore(Layers.Obsticle, Layers.Obsticle);
 
@@ -55,12 +50,16 @@ sealed class RunnerStage
 
     public float HeroX => HeroInset - Right;
 
+    public static CityTheme Theme => Game.currentBoss.Theme();
+
     static C_Game_Controller Game => C_Game_Controller.Instance;
 
     float Right { get; }
 
     public void AddStrip(Picture picture, float y, float pace, int order) =>
         AddPlane(picture.Name, y, pace).Add(new CityStrip(picture, order));
+
+    public void AddStrip(CityLayer layer, float y) => AddStrip(layer.PictureIn(Theme), y, layer.Pace, layer.Order);
 
     public SceneObject[] AddLanes(float[] heights) =>
         [.. heights.Select(y => scene.Add("Lane", at: new(Right + SpawnOutset, y)))];

@@ -40,7 +40,7 @@ sealed class SkyScenes : IContentModule
 
     static void BuildRun(Scene scene)
     {
-        var stage = new RunnerStage(scene, groundY: -6.1f, cityScale: 0.55f, laneLines: []);
+        var stage = new RunnerStage(scene, groundY: -6.3f, cityScale: 0.68f, laneLines: []);
         stage.AddStrip("runners/balloons", y: 0.8f, pace: 0.12f, City.Far.Order - 1);
         stage.AddStrip("runners/cloud_bank", y: 0, pace: 0.25f, City.Far.Order - 2);
         stage.AddStrip("runners/wind", y: 0.5f, pace: 1.5f, City.LaneLine.Order);
@@ -58,7 +58,7 @@ sealed class SkyScenes : IContentModule
                     hud = new(scene),
                     box_poses = stage.AddLanes(Lanes),
                     parent = stage.Carrier,
-                    Heroes = SkyController.CanFly(Game.currentHero) ? [hero] : [],
+                    Heroes = [hero],
                     heroesImage = new() { [name] = Emblems.Of(Game.currentHero) },
                     indicators = ["ui/crystal", "runners/battery"],
                 }
@@ -136,7 +136,7 @@ sealed class SkyScenes : IContentModule
 
     static AObsticle DressCrow(SceneObject root)
     {
-        var crow = AddBird(root, "runners/crow", scale: 0.9f);
+        var crow = AddBird(root, "runners/crow", scale: 1.1f);
         var machine = root.Add(new StateMachine());
         machine.Cycle("Fly", 1, Animate.Clip(crow, "fly"));
         machine.State(
@@ -151,13 +151,13 @@ sealed class SkyScenes : IContentModule
 
     static AObsticle DressEagle(SceneObject root)
     {
-        AddBird(root, "runners/eagle", scale: 1.15f);
+        AddBird(root, "runners/eagle", scale: 1.3f);
         return new EagleController();
     }
 
     static AObsticle DressPlane(SceneObject root)
     {
-        var plane = root.AddSprite("runners/plane", order: 1, scale: 1.1f).Owner;
+        var plane = root.AddSprite("runners/plane", order: 1, scale: 1.25f).Owner;
         root.Add(new StateMachine()).Cycle("Rock", 0.9f, Animate.Turn(plane, "-4 4 -4"));
         return new PlaneController();
     }

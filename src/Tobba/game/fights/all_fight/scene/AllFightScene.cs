@@ -10,7 +10,9 @@ sealed class AllFightScene : IContentModule
     /// <summary>About twenty kills from a win, and three falls from a loss.</summary>
     const float StartingFill = 0.62f;
     const float BossHeight = 16.6f;
-    const float OpeningX = 9;
+
+    /// <summary>Any farther right, and the tray would grow under the pause button before the camera has come back.</summary>
+    const float OpeningX = 0.5f;
 
     public void Register() => Catalog.AddScene(nameof(Scenes.AllFight), Build);
 
@@ -19,7 +21,7 @@ sealed class AllFightScene : IContentModule
         var camera = scene.AddCamera(MathF.Max(CameraSize, LeastHalfWidth / Screen.Aspect));
         camera.Owner.Position += Vec2.Right * OpeningX;
         camera.Owner.Add(new C_CamMove());
-        LaneField.AddStreet(scene);
+        LaneField.AddStreet(scene, camera);
         scene.AddPool([.. FightEffects.Bursts(), .. LaneColour.All.Select(colour => colour.BulletPart)]);
         scene.AddPause();
 

@@ -9,6 +9,9 @@ static class LaneField
 
     const float HousesY = 0.6f;
     const float CityScale = 2.3f;
+    const float FarLineY = -6;
+    const float NearLineY = -10.4f;
+    const float VergeY = -14.8f;
     const float BarrierX = -21.5f;
     const float BarrierSlant = 0.32f;
 
@@ -32,9 +35,14 @@ static class LaneField
         (-12.8f, -18.4f, 10),
     ];
 
-    public static void AddStreet(Scene scene)
+    public static void AddStreet(Scene scene, Camera camera)
     {
-        City.Add(scene, CityTheme.Plain, HousesY, CityScale, laneLines: [-6, -10.4f]);
+        var city = City.Add(scene, CityTheme.Plain, HousesY, CityScale, laneLines: [FarLineY, NearLineY]);
+        City.AddLane(city, CityTheme.Plain, (FarLineY + NearLineY) / 2, FarLineY - NearLineY, Sorting.Background);
+        scene
+            .Add("Verge", at: new(0, VergeY), scale: CityScale)
+            .Add(new CityStrip(City.Verge, CityTheme.Plain) { SortingLayer = Sorting.Background });
+        scene.AddAir(camera, CityTheme.Plain, HousesY);
         scene.Layers.Ignore(Layers.Obsticle, Layers.Obsticle);
         foreach (var (roadY, _, _) in Lanes)
         {

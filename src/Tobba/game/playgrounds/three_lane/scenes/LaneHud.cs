@@ -2,8 +2,8 @@
 sealed class LaneHud
 {
     const float RowY = -56;
-    const float ArrowSize = 132;
-    const float JumpSize = 160;
+    const float ArrowSize = 120;
+    const float JumpSize = 148;
 
     /// <summary>The finger waits until the scene has faded in.</summary>
     const float HintDelay = 0.6f;
@@ -33,9 +33,9 @@ sealed class LaneHud
     {
         var hint = new FingerPlaygroundController
         {
-            pos1 = AddButton("Up", Hue.Gold, level.UpButtonPressed, new(82, 226), ArrowSize, Anchor.BottomLeft),
-            pos2 = AddButton("Down", Hue.Gold, level.DownButtonPressed, new(82, 86), ArrowSize, Anchor.BottomLeft),
-            pos3 = AddButton("Jump", Hue.Green, level.JumpButtonPressed, new(-98, 96), JumpSize, Anchor.BottomRight),
+            pos1 = AddButton("Up", Hue.Gold, level.UpButtonPressed, new(70, 196), ArrowSize, Anchor.BottomLeft),
+            pos2 = AddButton("Down", Hue.Gold, level.DownButtonPressed, new(70, 70), ArrowSize, Anchor.BottomLeft),
+            pos3 = AddButton("Jump", Hue.Green, level.JumpButtonPressed, new(-86, 84), JumpSize, Anchor.BottomRight),
             finger = Canvas.AddHand().Owner,
         };
         level.Owner.Add(hint);

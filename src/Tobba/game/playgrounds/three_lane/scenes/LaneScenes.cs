@@ -6,13 +6,14 @@ sealed class LaneScenes : IContentModule
     const float CameraSize = 8;
 
     /// <summary>Squarer screens show more sky and pavement rather than less of the road ahead.</summary>
-    const float LeastHalfWidth = 13.2f;
-    const float GroundY = 0.6f;
-    const float CityScale = 1.3f;
+    const float LeastHalfWidth = 13.8f;
+    const float GroundY = 0.48f;
+    const float CityScale = 1.15f;
     const float LaneWidth = 2;
+    const float Wind = 2;
     const int StartLane = 1;
     const float HeroX = 0.8f;
-    const float BossX = -8.6f;
+    const float BossX = -7.7f;
     const float HitInterval = 5;
     const int HolesAhead = 2;
     const int HolesBehind = 4;
@@ -54,22 +55,20 @@ sealed class LaneScenes : IContentModule
     static ParalaxBackground AddScenery(Scene scene, LaneStreet street)
     {
         var camera = scene.AddCamera(MathF.Max(CameraSize, LeastHalfWidth / Screen.Aspect));
+        var theme = street.Boss.Theme();
         var scroller = scene.AddStreet(
             camera,
-            street.Boss.Theme(),
+            theme,
             GroundY,
             scale: CityScale,
             laneLines: [Lanes[1] + LaneWidth / 2, Lanes[1] - LaneWidth / 2]
         );
 
-        // The middle lane is paler, so that the three can be told apart at a glance.
-        var band = scene.AddSprite("lanes/band", new(0, Lanes[1]), City.LaneLine.Order - 1);
-        band.Owner.LocalScale = new(2 * camera.HalfWidth + 2, LaneWidth, 1);
-        band.Tint = Color.White.WithAlpha(0.16f);
-
         var road = scroller.Paralaxers[^1].BackgroundGroup;
+        City.AddLane(road, theme, Lanes[1], LaneWidth);
         road.AddChild("Kerb", at: new(0, Lanes[^1] - LaneWidth / 2 - road.Position.Y))
-            .Add(new CityStrip($"lanes/kerb_{street.Element}", City.LaneLine.Order));
+            .Add(new CityStrip(City.Verge, theme));
+        scene.AddAir(camera, theme, GroundY, Wind);
         return scroller;
     }
 
@@ -87,7 +86,7 @@ sealed class LaneScenes : IContentModule
         var sparkle = hero.AddChild("Sparkle", at: new(0, 1.6f), active: false);
         Effects.Sparkle(sparkle, size: 1.4f, Palette.Crystal).Sorted(LaneOrder.Effect);
 
-        var figure = hero.AddSkeleton("lanes/hero", order: LaneOrder.Hero, scale: 1.5f, drawing: pair.Figure);
+        var figure = hero.AddSkeleton("lanes/hero", order: LaneOrder.Hero, scale: 1.7f, drawing: pair.Figure);
         hero.Add(new HurtFlash(figure));
         hero.Add(
             new NewPlaygroundHero

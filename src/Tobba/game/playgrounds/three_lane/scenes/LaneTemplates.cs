@@ -4,7 +4,7 @@ using static PoolManager;
 static class LaneTemplates
 {
     const int Ample = 12;
-    const float TrashScale = 1.25f;
+    const float TrashScale = 1.45f;
     const float BallRadius = 0.85f;
 
     // The life of a hole, in seconds: a crack as a warning, then the element, which a jump outlasts.
@@ -65,9 +65,9 @@ static class LaneTemplates
         var shadow = root.AddSprite("ui/shadow", order: LaneOrder.Ground, scale: 0.8f);
         root.Add(new CrystalController { shadow = shadow });
 
-        var gem = root.AddChild("Lift", at: new(0, 0.9f)).AddChild("Gem");
-        gem.AddSprite("ui/glow", order: LaneOrder.Thing - 1, scale: 1.2f).Tint = Palette.Sky;
-        gem.AddSprite("ui/crystal", order: LaneOrder.Thing, scale: 1.55f);
+        var gem = root.AddChild("Lift", at: new(0, 1.05f)).AddChild("Gem");
+        gem.AddSprite("ui/glow", order: LaneOrder.Thing - 1, scale: 1.5f).Tint = Palette.Sky;
+        gem.AddSprite("ui/crystal", order: LaneOrder.Thing, scale: 2);
         Effects.Glitter(gem.AddChild("Glitter")).Sorted(LaneOrder.Effect).ForEach(layer => layer.WorldSpace = false);
         root.Add(new StateMachine()).Cycle("Hover", 1.2f, Animate.Y(gem, "0 .2 0"), Animate.Turn(gem, "wave 0 7"));
     }
@@ -124,12 +124,12 @@ static class LaneTemplates
         };
 
         var picture = "lanes/" + street.Hazard.ToLowerInvariant();
-        hazard.ground = root.AddSprite(picture + "_ground", order: LaneOrder.Ground, scale: 1.25f);
+        hazard.ground = root.AddSprite(picture + "_ground", order: LaneOrder.Ground, scale: 1.45f);
         hazard.stream = root.AddChild("Stream", active: false);
         street.Stream?.Invoke(hazard.stream).Sorted(LaneOrder.Thing - 1).ForEach(layer => layer.WorldSpace = false);
 
         var riser = root.AddChild("Riser", active: false);
-        riser.AddSprite(picture, order: LaneOrder.Thing, scale: 1.1f);
+        riser.AddSprite(picture, order: LaneOrder.Thing, scale: 1.3f);
         var machine = hazard.animator = root.Add(new StateMachine());
         machine.State("Closed", Animate.Inactive(riser));
         machine
