@@ -6,6 +6,8 @@ namespace Tobba.Desktop;
 /// <summary>The game in a window: events in, sixty steps a second, picture and sound out.</summary>
 static class DesktopGame
 {
+    public const string FirstPictureNotice = "The first picture is on the screen.";
+
     /// <param name="started">Runs once the game has started, before its first frame.</param>
     public static void Run(LaunchOptions options, Action? started = null)
     {
@@ -43,6 +45,7 @@ static class DesktopGame
         var pacer = new FramePacer();
         var frame = new DrawList();
         var shown = Stopwatch.StartNew();
+        bool isBlank = true;
         while (!stop.IsCancellationRequested && !Loop.QuitRequested)
         {
             int steps = pacer.WaitForSteps();
@@ -62,6 +65,12 @@ static class DesktopGame
             window.FollowGame();
             Loop.Draw(frame);
             window.Show(frame);
+            if (isBlank && SceneDirector.Active.Name != Game.BootScene)
+            {
+                isBlank = false;
+                Log.Info(FirstPictureNotice);
+            }
+
             Screen.SecondsPerFrame = (float)shown.Elapsed.TotalSeconds;
             shown.Restart();
             preloader.Advance();

@@ -1,90 +1,68 @@
-using System.Diagnostics;
-
 namespace Tobba.Playtest;
 
-/// <summary>Steps and paints every frame as the window would, and times the parts.</summary>
-sealed class FrameMeter : IDisposable
+/// <summary>Measures one visit to a scene, from its loading until it is left, for a row of the table.</summary>
+sealed class FrameMeter(TimedWindow window, string scene, float seconds)
 {
     public const string Heading = """
-        Times are in ms, as median / 99th percentile. "Draw alone" paints the frame's draw list a second time.
-
-        | Scene                  | Update        | Whole frame   | Draw alone | Ratio | Longest | Bytes a frame | Load | Textures MB | Peak MB |
-        |------------------------|---------------|---------------|------------|-------|---------|---------------|------|-------------|---------|
+        | Scene                        | Ratio | Frame, median | Frame, 99 % | Update, 99 % | Bytes a frame | Longest | Load | Peak MB |
+        |------------------------------|------:|--------------:|------------:|-------------:|--------------:|--------:|-----:|--------:|
+        | *At most*                    |  1.30 |               |        16.7 |         1.00 |          1024 |      33 |  500 |     300 |
         """;
 
-    readonly string scene;
-    readonly int framesWanted;
-    readonly GameWindow window;
-    readonly ScenePreloader preloader;
-    readonly DrawList list = new();
-    readonly List<Sample> samples = [];
+    const int FramesBetweenRepaints = 8;
+    const double FrameMilliseconds = 1000 * Clock.FrameLength;
+
+    readonly FramePacer pacer = new();
+    readonly List<FrameCost> frames = [];
+    readonly List<double> ratios = [];
+    Scene? left;
     Scene? measured;
     double loadTime;
-    long textureBytes;
 
-    public FrameMeter(string scene, ScreenSize size, float seconds)
-    {
-        this.scene = scene;
-        framesWanted = (int)(seconds / Clock.FrameLength);
-        Rasteriser.WarmUp();
-        window = GameWindow.OpenOffscreen(size, mayLag: true);
-        preloader = new(window.Painter);
-    }
+    /// <summary>The next scene of that name is the one to measure.</summary>
+    public void Begin() => left = SceneDirector.Active;
 
     public void Step()
     {
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        Loop.Step();
-        double update = Since(start);
-        Loop.Draw(list);
-        window.PaintAndWait(list);
-        preloader.Advance();
-        double whole = Since(start);
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        // Pictures are made in the background during a fade, so it must last as long as it does for a player.
+        if (Session.IsChangingScene)
+            pacer.WaitForSteps();
+        var cost = window.Step();
 
-        if (measured is null && SceneDirector.Active.Name == scene)
-        {
-            (measured, loadTime) = (SceneDirector.Active, whole);
-        }
-        else if (SceneDirector.Active == measured && !Session.IsChangingScene)
-        {
-            start = Stopwatch.GetTimestamp();
-            window.PaintAndWait(list);
-            samples.Add(new(update, whole, Since(start), allocated));
-            textureBytes = Math.Max(textureBytes, window.Painter.Pictures.Bytes);
-        }
-
-        if (samples.Count >= framesWanted || measured is { IsLoaded: false })
+        if (left is not null && SceneDirector.Active != left && SceneDirector.Active.Name == scene)
+            measured ??= SceneDirector.Active;
+        if (measured is null)
+            return;
+        if (!measured.IsLoaded || frames.Count >= seconds / Clock.FrameLength)
             throw new Session.SeenEnough();
+
+        if (!Session.IsChangingScene)
+            Record(cost);
+        else if (frames.Count == 0)
+            loadTime += Math.Max(0, cost.Whole - FrameMilliseconds);
     }
 
-    public string Row()
+    public string Row(string title)
     {
-        if (samples.Count == 0)
-            return $"| {scene, -22} | left at once |";
+        if (frames.Count == 0)
+            return $"| {title, -28} | left at once |";
 
-        double whole = Percentile(50, sample => sample.Whole);
-        double alone = Percentile(50, sample => sample.DrawAlone);
-        using var process = Process.GetCurrentProcess();
-        return $"| {scene, -22} "
-            + $"| {Percentile(50, sample => sample.Update), 5:0.00} / {Percentile(99, sample => sample.Update), 5:0.00} "
-            + $"| {whole, 5:0.0} / {Percentile(99, sample => sample.Whole), 5:0.0} "
-            + $"| {alone, 10:0.0} | {whole / alone, 5:0.00} | {samples.Max(sample => sample.Whole), 7:0} "
-            + $"| {Percentile(50, sample => sample.Bytes), 13:0} | {loadTime, 4:0} "
-            + $"| {textureBytes >> 20, 11} | {process.PeakWorkingSet64 >> 20, 7} |";
+        var whole = frames.Select(frame => frame.Whole);
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return $"| {title, -28} | {Percentile(50, ratios), 5:0.00} "
+            + $"| {Percentile(50, whole), 13:0.0} | {Percentile(99, whole), 11:0.0} "
+            + $"| {Percentile(99, frames.Select(frame => frame.Update)), 12:0.00} "
+            + $"| {Percentile(50, frames.Select(frame => frame.Bytes)), 13} "
+            + $"| {whole.Max(), 7:0} | {loadTime, 4:0} | {process.PeakWorkingSet64 >> 20, 7} |";
     }
 
-    public void Dispose()
+    void Record(FrameCost cost)
     {
-        preloader.Dispose();
-        window.Dispose();
+        if (frames.Count % FramesBetweenRepaints == 0)
+            ratios.Add(cost.Whole / window.Repaint());
+        frames.Add(cost);
     }
 
-    static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-
-    double Percentile(int percent, Func<Sample, double> figure) =>
-        samples.Select(figure).Order().ElementAt((samples.Count - 1) * percent / 100);
-
-    readonly record struct Sample(double Update, double Whole, double DrawAlone, long Bytes);
+    static T Percentile<T>(int percent, IEnumerable<T> figures) =>
+        figures.Order().ElementAt((figures.Count() - 1) * percent / 100);
 }

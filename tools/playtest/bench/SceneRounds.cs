@@ -1,0 +1,29 @@
+namespace Tobba.Playtest;
+
+/// <summary>Goes round all the scenes again and again, to see whether memory grows from one round to the next.</summary>
+sealed class SceneRounds : Bot
+{
+    const int Changes = 200;
+    const float SecondsInEach = 0.5f;
+
+    public override void Play()
+    {
+        var scenes = Enum.GetNames<Scenes>().Where(Catalog.HasScene).ToArray();
+        var peaks = new List<long>();
+        while (peaks.Count * scenes.Length < Changes)
+            peaks.Add(scenes.Max(Visit) >> 20);
+
+        Console.WriteLine(
+            $"- Peak memory in each round of {scenes.Length} scene changes: {string.Join(", ", peaks)} MB; "
+                + $"the last is {100 * peaks[^1] / peaks[0]} % of the first (at most 300 MB and 110 %)"
+        );
+    }
+
+    static long Visit(string scene)
+    {
+        Session.Open(scene);
+        long entered = Environment.WorkingSet;
+        WaitSeconds(SecondsInEach);
+        return Math.Max(entered, Environment.WorkingSet);
+    }
+}
