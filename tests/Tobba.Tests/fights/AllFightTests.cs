@@ -125,6 +125,35 @@ public sealed class AllFightTests : GameTest
     }
 
     [Fact]
+    public void ACardDroppedAfterTheFightStaysAtHome()
+    {
+        var slot = fight.heroPoses[1];
+        Place(Cloud, 0);
+        Carry(Cloud, slot.Owner.Position);
+        fight.Health.FillAmount = 0.1f;
+        fight.MinusHealthn();
+        Seconds(1.1f);
+        Send(InputKind.Release, slot.Owner.Position);
+
+        Assert.Null(slot.Card);
+        Assert.Null(SceneObject.Find<AHeroFight>());
+    }
+
+    [Fact]
+    public void APooledBulletFliesAndGoesBackEveryTime()
+    {
+        var hero = (AFormHeroFight)Place(Cloud, 0);
+        for (var shot = 0; shot < 2; shot++)
+        {
+            hero.HitBulletAllFight();
+            Seconds(1);
+            Assert.InRange(hero.bullet!.Position.X - hero.Owner.Position.X, 15, 25);
+            Seconds(2.1f);
+            Assert.False(hero.bullet.IsActive);
+        }
+    }
+
+    [Fact]
     public void AWholeFileKnocksAHeroDownOnlyOnce()
     {
         var (hero, before) = (Place(Cloud, 1), fight.Health.FillAmount);

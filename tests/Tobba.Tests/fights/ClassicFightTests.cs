@@ -88,6 +88,24 @@ public sealed class ClassicFightTests : GameTest
     }
 
     [Fact]
+    public void TheProjectilesThatNoMonsterThrowsHurtAndBurstLikeTheRest()
+    {
+        Open();
+        Ammunition[] spare = [Ammunition.Wasp, Ammunition.Urchin];
+        PoolManager.Initialize([
+            .. spare.Select(kind => kind.Part(mass: 1, gravityScale: 0)),
+            .. FightEffects.Bursts(),
+        ]);
+        foreach (var kind in spare)
+        {
+            var (before, projectile) = (HeroHealth, PoolManager.Take(kind.Name, hero.Owner.Position));
+            Seconds(2);
+            Assert.False(projectile.IsActive);
+            Assert.Equal(before - 0.05, HeroHealth, tolerance: 0.001);
+        }
+    }
+
+    [Fact]
     public void TheShieldFreezesAStreamAndComesDownWithoutATutorial()
     {
         Open();

@@ -105,6 +105,18 @@ public sealed class SuperFightTests : CoreTest
     }
 
     [Fact]
+    public void TheCloudsSpreadOverTheTownButNotUnderThePauseButton()
+    {
+        Open(Bosses.WaterMonster);
+        Seconds(6);
+
+        var places = SceneObject.FindAll<CloudSmallController>().ConvertAll(cloud => cloud.Owner.Position.X);
+
+        Assert.True(places.Max() - places.Min() > 5);
+        Assert.All(places, x => Assert.InRange(x, -8.5f, 5.5f));
+    }
+
+    [Fact]
     public void TheHeroFiresAtEmptySkyButNotAtACloud()
     {
         Open(Bosses.WaterMonster);
@@ -131,7 +143,7 @@ public sealed class SuperFightTests : CoreTest
 
         RunOutTheClock();
 
-        Assert.False(The<AFireHose>().m_WaterParticle.IsEmitting);
+        Assert.False(The<AFireHose>().Jet.IsEmitting);
         Assert.False(AudioControllerBase.IsSoundPlaying("voda ogon"));
         Assert.False(AudioControllerBase.IsSoundPlaying("ogon"));
     }

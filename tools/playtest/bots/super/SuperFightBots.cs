@@ -67,7 +67,7 @@ sealed class Onlooker : SuperFightBot
 sealed class CloudTapper : SuperFightBot
 {
     /// <summary>The flood falls only with one cloud left, so they must be caught on their way.</summary>
-    const float ClearOfMonster = 5;
+    const float ClearOfMonster = 6;
 
     bool hasFired;
 
@@ -91,7 +91,7 @@ sealed class CloudTapper : SuperFightBot
     }
 }
 
-sealed class FireFighter : SuperFightBot
+class FireFighter : SuperFightBot
 {
     Window_fire_fight_controller? window;
 
@@ -101,6 +101,20 @@ sealed class FireFighter : SuperFightBot
             window = FindAll<Window_fire_fight_controller>().Find(other => other.frozen);
         Spray(window);
     }
+}
+
+/// <summary>Lets the street burn, and picks up the hose only for the last seconds.</summary>
+sealed class LateFireFighter : FireFighter
+{
+    const float StartsAt = 38;
+
+    protected override void Act()
+    {
+        if (Clock.SinceSceneStart > StartsAt)
+            base.Act();
+    }
+
+    protected override void Check(int stars) => ExpectEqual(stars, 2);
 }
 
 sealed class TownThawer : SuperFightBot

@@ -6,6 +6,7 @@ sealed class SuperFightCases : ICaseList
         [
             new(Scenes.FightSuper_Water, "saves the town", () => new CloudTapper()) { AllPairs = true },
             new(Scenes.FightSuper_Fire, "saves the town", () => new FireFighter()),
+            new(Scenes.FightSuper_Fire, "comes late", () => new LateFireFighter()),
             new(Scenes.FightSuper_Ice, "saves the town", () => new TownThawer()),
             new(Scenes.FightSuper_Meteor, "saves the town", () => new VolcanoCooler()),
             new(Scenes.FightSuper_Stone, "saves the town", () => new StoneSmasher()),

@@ -68,10 +68,7 @@ public sealed partial class AllFightController : Behaviour
     protected override void OnCreate()
     {
         C_Game_Controller.Instance.isAllFight = true;
-        if (instance == null)
-            instance = this;
-        else
-            Destroy();
+        this.Claim(ref instance);
     }
 
     protected override void OnDestroy()

@@ -23,7 +23,8 @@ public sealed class DropPesonResiverAllFight : Behaviour, IDrop
 
     public void OnDrop(PointerEvent pointer)
     {
-        if (DragablePersAllFight.itemBeginDragged == null)
+        // A drag may outlast the fight, and its card would bring a hero back to the cleared field.
+        if (DragablePersAllFight.itemBeginDragged == null || AllFightController.Instance is { isFinish: true })
             return;
 
         var dropped = DragablePersAllFight.itemBeginDragged.Get<ColourController>();

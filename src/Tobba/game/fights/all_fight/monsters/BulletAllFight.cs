@@ -6,12 +6,16 @@ public sealed class BulletAllFight : Behaviour
 
     Body rb = null!;
 
-    protected override void OnStart()
+    protected override void OnCreate() => rb = Get<Body>();
+
+    // On every use: a copy that is taken from the pool again would otherwise hang in the air for good.
+    protected override void OnEnable()
     {
         After(FlightSeconds, Destroy);
-        rb = Get<Body>();
         AddForceBullet();
     }
+
+    protected override void OnDisable() => CancelCalls();
 
     public void AddForceBullet() => rb.AddForce(Vec2.Right * Push);
 

@@ -7,9 +7,13 @@ public sealed class FireHose_fire : AFireHose
 
     static FireHose_fire? instance;
 
+    public required ParticleEmitter WaterParticle;
+
     public static event Action? StartMove;
 
     public static FireHose_fire Instance => instance!;
+
+    public override ParticleEmitter Jet => WaterParticle;
 
     protected override void OnCreate() => this.Claim(ref instance);
 

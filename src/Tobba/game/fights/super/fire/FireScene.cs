@@ -1,8 +1,10 @@
-/// <summary>Four town houses at sunset, two on either side of the square where the fire monster paces.</summary>
+/// <summary>Six town houses at sunset, three on either side of the square where the fire monster paces.</summary>
 static class FireScene
 {
     const float GroundY = -2.7f;
     const float HouseY = -2;
+    const float CityScale = 1.55f;
+    const int HouseLooks = 4;
     const int HouseOrder = 10;
     const int MonsterOrder = 20;
     const int EngineOrder = 30;
@@ -11,7 +13,8 @@ static class FireScene
     static readonly Vec2 EnginePlace = new(-8.8f, -7.3f);
     static readonly Vec2 Reel = new(1.43f, 1.4f);
 
-    static readonly (float X, int People)[] Houses = [(-10.3f, 1), (-5.9f, 2), (5.9f, 2), (10.3f, 1)];
+    /// <summary>Enough to keep the monster busy for the whole level, so that a last-second dash cannot undo it all.</summary>
+    static readonly float[] HouseXs = [-14, -9.75f, -5.5f, 5.5f, 9.75f, 14];
 
     static readonly Template Alarm = new(
         "FireIcon",
@@ -26,15 +29,15 @@ static class FireScene
 
     public static void Build(Scene scene)
     {
-        scene.AddWideCamera(y: -1.2f);
+        scene.AddWideCamera(y: -0.6f, widening: 1.28f);
 
         // Only the sky is the fire monster's own: painted flames would hide the ones to put out.
-        scene.AddSkyline(CityTheme.Fire, GroundY, 1.3f, City.Sky, City.Clouds);
+        scene.AddSkyline(CityTheme.Fire, GroundY, CityScale, City.Sky, City.Clouds);
         foreach (
             var strip in scene.AddSkyline(
                 CityTheme.Plain,
                 GroundY,
-                1.3f,
+                CityScale,
                 City.Far,
                 City.Middle,
                 City.Road,
@@ -42,16 +45,16 @@ static class FireScene
             )
         )
             strip.Tint = Dusk;
-        scene.AddSkyline(CityTheme.Plain, groundY: -6.2f, 1.3f, City.LaneLine)[0].Tint = Dusk;
+        scene.AddSkyline(CityTheme.Plain, groundY: -6.6f, CityScale, City.LaneLine)[0].Tint = Dusk;
         scene.AddSprite("super/fire/engine", EnginePlace, order: EngineOrder, scale: 1.1f).FlipX = true;
 
         var (hose, jet, trigger) = scene.AddHose(FireHose_fire.posCenter, EnginePlace + Reel, Tags.Water, aim: 35);
         trigger.Enabled = true;
-        hose.Add(new FireHose_fire { m_WaterParticle = jet });
+        hose.Add(new FireHose_fire { WaterParticle = jet });
 
         List<HouseController_Fire> houses =
         [
-            .. Enumerable.Range(0, Houses.Length).Select(index => AddHouse(scene, index)),
+            .. Enumerable.Range(0, HouseXs.Length).Select(index => AddHouse(scene, index)),
         ];
         AddMonster(scene, houses);
         scene
@@ -79,7 +82,7 @@ static class FireScene
                 fireStreamObject = stream,
                 pointer = scene.Add("Pointer"),
                 fire = Effects
-                    .FireJet(stream, length: 8, size: 1.2f)
+                    .FireJet(stream, length: 11.5f, size: 1.2f)
                     .Sorted(MonsterOrder + 1, Sorting.Default)
                     .OnDemand()
                     .ForEach(tongue => tongue.HitLayers = LayerMask.Of(Layers.Obsticle)),
@@ -89,8 +92,7 @@ static class FireScene
 
     static HouseController_Fire AddHouse(Scene scene, int index)
     {
-        var (x, people) = Houses[index];
-        var root = scene.Add("House", at: new(x, HouseY), layer: Layers.Obsticle);
+        var root = scene.Add("House", at: new(HouseXs[index], HouseY), layer: Layers.Obsticle);
 
         // The stream ends here, in the middle of the front, so that it is seen to arrive.
         root.Add(new BoxCollider(width: 0.2f, height: 4) { IsTrigger = true });
@@ -101,22 +103,17 @@ static class FireScene
             new HouseController_Fire
             {
                 index = index,
-                spriteRender = root.AddSprite($"super/town/house_{index + 1}", order: HouseOrder),
+                spriteRender = root.AddSprite($"super/town/house_{index % HouseLooks + 1}", order: HouseOrder),
                 allWindowsAndRoof = [.. windows.Select(at => AddWindow(root, index, at))],
                 fireIconPrefab = Alarm,
             }
         );
 
-        var firstLook = Houses.Take(index).Sum(earlier => earlier.People);
-        for (var look = firstLook; look < firstLook + people; look++)
-        {
-            // All run to one point, so each figure stands a little aside from its own place.
-            var person = root.AddChild("Person", at: new(0.8f * doorSide, -1.15f));
-            var figure = person.AddTownsperson(look, HouseOrder + 2, scale: 0.85f);
-            figure.Owner.LocalPosition = new(-0.7f * (look % 3), 0);
-            house.AddPers(person.Add(new Pers_fightSuper_fire { animation = figure }));
-        }
-
+        // All run to one point, so each figure stands a little aside from its own place.
+        var person = root.AddChild("Person", at: new(0.8f * doorSide, -1.15f));
+        var figure = person.AddTownsperson(look: index, HouseOrder + 2, scale: 0.95f);
+        figure.Owner.LocalPosition = new(-0.7f * (index % 3), 0);
+        house.AddPers(person.Add(new Pers_fightSuper_fire { animation = figure }));
         return house;
     }
 

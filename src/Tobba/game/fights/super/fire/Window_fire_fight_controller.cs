@@ -1,6 +1,8 @@
 /// <summary>A window or a roof, whose fire shrinks under the jet until it is out.</summary>
 public sealed class Window_fire_fight_controller : TimedBehaviour
 {
+    public delegate void Callback();
+    public delegate void CallbackGO(SceneObject window);
     public delegate void CallbackInt(int index);
 
     /// <summary>The size of a new fire, which is also the seconds of water that it takes.</summary>
@@ -14,6 +16,11 @@ public sealed class Window_fire_fight_controller : TimedBehaviour
     public bool frozen;
 
     public static event CallbackInt? Extinguished;
+
+#pragma warning disable CS0067 // Open to listeners, but a window does not report the jet's coming and going.
+    public static event CallbackGO? In;
+    public static event Callback? Out;
+#pragma warning restore CS0067
 
     public void OnFire()
     {

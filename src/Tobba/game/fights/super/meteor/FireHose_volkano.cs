@@ -3,10 +3,14 @@ public sealed class FireHose_volkano : AFireHose
 {
     static FireHose_volkano? instance;
 
+    public required ParticleEmitter m_WaterParticle;
+
     public static event Action? startMove;
 
     /// <summary>Whether the water flows.</summary>
     public static bool isActive => instance != null && instance.m_Active;
+
+    public override ParticleEmitter Jet => m_WaterParticle;
 
     protected override void OnCreate() => this.Claim(ref instance);
 

@@ -1,8 +1,6 @@
 /// <summary>A hose that sprays and follows the finger for as long as that is down.</summary>
 public abstract class AFireHose : TimedBehaviour
 {
-    public required ParticleEmitter m_WaterParticle;
-
     /// <summary>The jet's trigger, if it is to be on only while the hose is held.</summary>
     public Collider? m_Collider;
     public string m_SoundName = "voda ogon";
@@ -11,6 +9,8 @@ public abstract class AFireHose : TimedBehaviour
 
     PlayingSound? m_HoseSource;
     bool isFinal;
+
+    public abstract ParticleEmitter Jet { get; }
 
     protected override void OnDisable()
     {
@@ -45,14 +45,14 @@ public abstract class AFireHose : TimedBehaviour
         Silence();
         m_HoseSource = AudioController.PlaySound(m_SoundName, loop: true);
         m_Active = true;
-        m_WaterParticle.Play();
+        Jet.Play();
         m_Collider?.Enabled = true;
     }
 
     protected virtual void Release()
     {
         m_Active = false;
-        m_WaterParticle.Stop();
+        Jet.Stop();
         m_Collider?.Enabled = false;
         Silence();
     }

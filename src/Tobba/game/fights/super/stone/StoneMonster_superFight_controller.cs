@@ -15,16 +15,27 @@ public sealed class StoneMonster_superFight_controller : TimedBehaviour
     public required Skeleton animator;
     public required SceneObject start_pos_boss;
     public required SceneObject[] start_poses;
+    public bool canCreateBullet = true;
+
+    /// <summary>The last straight throw, and the last high one.</summary>
+    public SceneObject? bullet,
+        bullet2;
 
     public void GoBullet()
     {
-        var bullet = Throw(Dice.Pick(start_poses), Dice.Pick(StraightForces));
+        if (!canCreateBullet)
+            return;
+
+        bullet = Throw(Dice.Pick(start_poses), Dice.Pick(StraightForces));
         bullet.Get<C_Stone_superFight>().CreateHand();
         bullet.LocalScale = Vec3.All(StraightScale);
     }
 
     public void GoBulletUp()
     {
+        if (!canCreateBullet)
+            return;
+
         animator.PlayThen("rock/ataka2", "rock/idle");
         Tweens.After(WindUpSeconds, LetFly).RealTime();
     }
@@ -55,7 +66,7 @@ public sealed class StoneMonster_superFight_controller : TimedBehaviour
     void LetFly()
     {
         AudioController.PlaySound("mt_fly");
-        Throw(start_pos_boss, HighForce);
+        bullet2 = Throw(start_pos_boss, HighForce);
     }
 
     SceneObject Throw(SceneObject from, Vec2 force)

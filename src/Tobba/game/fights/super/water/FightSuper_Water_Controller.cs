@@ -28,6 +28,7 @@ public sealed class FightSuper_Water_Controller : ATownRescue<FightSuper_Water_C
 
     /// <summary>The house that the people of a sinking one swim to.</summary>
     public HouseController_Water? newHouse;
+    public bool canCreateBullet = true;
     public int countSmallClouds;
     public int countLiffedHouses;
 
@@ -85,6 +86,12 @@ public sealed class FightSuper_Water_Controller : ATownRescue<FightSuper_Water_C
         Rescue.KeepLooping(FloodSound, on: false);
     }
 
+    protected override void OnBossTime()
+    {
+        canCreateBullet = false;
+        base.OnBossTime();
+    }
+
     static void Switch(ParticleEmitter effect, bool on)
     {
         if (on)
@@ -95,6 +102,9 @@ public sealed class FightSuper_Water_Controller : ATownRescue<FightSuper_Water_C
 
     void GoBullet()
     {
+        if (!canCreateBullet)
+            return;
+
         if (countSmallClouds > CloudSmallController.MostAtOnce)
         {
             // It looks again on every frame, so the next cloud follows the moment there is room.

@@ -1,13 +1,18 @@
 /// <summary>The water behind the town, which follows the flood from mark to mark at a pace of its own.</summary>
 public sealed class WaterBackgroundController : TimedBehaviour
 {
-    const int TopMark = 2;
-
     static readonly (float Up, float Down) RestingDurations = (20, 30);
-    static readonly (float Up, float Down)[] MarkDurations = [(15, 5), (10, 10), (5, 15)];
 
     public float maxPosWat = -4;
     public float minPosWat = -14;
+
+    /// <summary>The seconds that a rise and a fall take, once the flood has passed each of its marks.</summary>
+    public float tweenDuration0LvlPassUp = 15,
+        tweenDuration0LvlPassDown = 5;
+    public float tweenDuration1LvlPassUp = 10,
+        tweenDuration1LvlPassDown = 10;
+    public float tweenDuration2LvlPassUp = 5,
+        tweenDuration2LvlPassDown = 15;
 
     float startTweenDurationUp = RestingDurations.Up;
     float startTweenDurationDown = RestingDurations.Down;
@@ -32,18 +37,19 @@ public sealed class WaterBackgroundController : TimedBehaviour
 
     protected override void OnBossTime() => MoveTo(minPosWat, startTweenDurationDown);
 
-    void OnMark0(bool reached) => OnMark(0, reached);
+    void OnMark0(bool reached) => Follow(reached, tweenDuration0LvlPassUp, tweenDuration0LvlPassDown);
 
-    void OnMark1(bool reached) => OnMark(1, reached);
+    void OnMark1(bool reached) => Follow(reached, tweenDuration1LvlPassUp, tweenDuration1LvlPassDown);
 
-    void OnMark2(bool reached) => OnMark(TopMark, reached);
+    void OnMark2(bool reached) => Follow(reached, tweenDuration2LvlPassUp, tweenDuration2LvlPassDown, turnsBack: false);
 
-    void OnMark(int mark, bool reached)
+    /// <param name="turnsBack">Whether a flood that falls to this mark takes the background down with it.</param>
+    void Follow(bool rises, float upSeconds, float downSeconds, bool turnsBack = true)
     {
-        (startTweenDurationUp, startTweenDurationDown) = MarkDurations[mark];
-        if (reached)
+        (startTweenDurationUp, startTweenDurationDown) = (upSeconds, downSeconds);
+        if (rises)
             MoveTo(maxPosWat, startTweenDurationUp);
-        else if (mark != TopMark)
+        else if (turnsBack)
             MoveTo(minPosWat, startTweenDurationDown);
     }
 

@@ -7,7 +7,6 @@ public sealed class WaterDambController : TimedBehaviour
     const int CloudsToRise = 4;
     const int CloudsToFall = 1;
     const float SecondsPerUnit = 2;
-    const int NoMark = -1;
 
     static readonly float[] middlePoses = [-4, -2, -1];
 
@@ -17,8 +16,13 @@ public sealed class WaterDambController : TimedBehaviour
     bool startMoveUp,
         startMoveDown;
 
-    /// <summary>The mark announced last in the running rise or fall.</summary>
-    int announced = NoMark;
+    /// <summary>The marks already announced in the running rise, and in the running fall.</summary>
+    bool onLevel0,
+        onLevel1,
+        onLevel2;
+    bool outLevel0,
+        outLevel1,
+        outLevel2;
 
     /// <summary>True when the rising water reaches the mark, false when the falling water is down to it.</summary>
     public static event CallbackBool? On0Level,
@@ -45,39 +49,44 @@ public sealed class WaterDambController : TimedBehaviour
         CloudSmallController.TapOn -= RequestFall;
     }
 
+    // Of the marks that a move has passed, only the one farthest along it counts.
     protected override void OnFrame()
     {
-        if (!startMoveUp && !startMoveDown)
-            return;
-
-        var mark = MarkPassed();
-        if (mark == NoMark || mark == announced)
-            return;
-
-        announced = mark;
-        var listeners = mark switch
-        {
-            0 => On0Level,
-            1 => On1Level,
-            _ => On2Level,
-        };
-        listeners?.Invoke(startMoveUp);
+        if (startMoveUp)
+            AnnounceRise(Owner.Position.Y);
+        else if (startMoveDown)
+            AnnounceFall(Owner.Position.Y);
     }
 
     protected override void OnBossTime() => Move(up: false);
 
-    /// <summary>Of the marks that the running move has reached, the one farthest along it.</summary>
-    int MarkPassed()
+    void AnnounceRise(float height)
     {
-        var height = Owner.Position.Y;
-        for (var i = 0; i < middlePoses.Length; i++)
-        {
-            var mark = startMoveUp ? middlePoses.Length - 1 - i : i;
-            if (startMoveUp ? height >= middlePoses[mark] : height <= middlePoses[mark])
-                return mark;
-        }
+        if (height >= middlePoses[2])
+            AnnounceOnce(ref onLevel2, On2Level);
+        else if (height >= middlePoses[1])
+            AnnounceOnce(ref onLevel1, On1Level);
+        else if (height >= middlePoses[0])
+            AnnounceOnce(ref onLevel0, On0Level);
+    }
 
-        return NoMark;
+    void AnnounceFall(float height)
+    {
+        if (height <= middlePoses[0])
+            AnnounceOnce(ref outLevel0, On0Level);
+        else if (height <= middlePoses[1])
+            AnnounceOnce(ref outLevel1, On1Level);
+        else if (height <= middlePoses[2])
+            AnnounceOnce(ref outLevel2, On2Level);
+    }
+
+    void AnnounceOnce(ref bool isAnnounced, CallbackBool? mark)
+    {
+        if (isAnnounced)
+            return;
+
+        isAnnounced = true;
+        mark?.Invoke(reached: startMoveUp);
     }
 
     void RequestRise()
@@ -97,7 +106,8 @@ public sealed class WaterDambController : TimedBehaviour
         Log.Info(up ? "UP_STARTED!!!!" : "DOWN_STARTED!!!!");
         Owner.KillTweens();
         (up ? StartMoveUp : StartMoveDown)?.Invoke();
-        (startMoveUp, startMoveDown, announced) = (up, !up, NoMark);
+        (startMoveUp, startMoveDown) = (up, !up);
+        onLevel0 = onLevel1 = onLevel2 = outLevel0 = outLevel1 = outLevel2 = false;
 
         var height = up ? maxPosWat : minPosWat;
         Owner

@@ -38,7 +38,7 @@ static class WaterScene
             .Owner.AddBand("super/water/swell", SwellOrder, drift: 0.3f);
         scene.AddSprite("super/water/hill", order: HillOrder);
         scene.Add(CloudSmallController.PathBend, at: new(2.5f, 4.8f));
-        scene.Add(CloudSmallController.PathEnd, at: new(-3, 3.8f));
+        AddCloudGoal(scene);
 
         var flood = AddFlood(scene);
         HouseController_Water? refuge = null;
@@ -70,6 +70,16 @@ static class WaterScene
                     waterParticleLevel2 = AddSpray(flood, x: -7.9f),
                 }
             );
+    }
+
+    /// <summary>
+    /// A cloud flies to where the goal is at its throw, so a goal that sweeps the sky deals them out over the town.
+    /// It keeps clear of the pause button, and out of step with every thrower.
+    /// </summary>
+    static void AddCloudGoal(Scene scene)
+    {
+        var goal = scene.Add(CloudSmallController.PathEnd, at: new(0, 3.6f));
+        goal.Add(new StateMachine()).Cycle("Sweep", 3.2f, Animate.X(goal, "line -7.5 3.5"));
     }
 
     static SceneObject AddFlood(Scene scene)
