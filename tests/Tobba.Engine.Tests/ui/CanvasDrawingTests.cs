@@ -49,6 +49,16 @@ public class CanvasDrawingTests : UiTest
     }
 
     [Fact]
+    public void APartlyFilledBarStillShowsBothEndsOfItsPicture()
+    {
+        var image = Page.AddImage("Bar", Square, size: new(200, 100));
+        (image.Fill, image.FillAmount, image.Border) = (FillMode.LeftToRight, 0.4f, 20);
+
+        var across = Drawn().Vertices.ToArray().Select(corner => corner.Uv.X).ToArray();
+        Near(new(0, 1), new(across.Min(), across.Max()));
+    }
+
+    [Fact]
     public void TextWrapsShrinksToFitAndHidesItsTags()
     {
         var words = "Tobba saves the whole city";

@@ -11,7 +11,7 @@ public sealed class RoadController : ARunController
     const float WalkReach = 5;
 
     /// <summary>The boss flees along the pavement, where he hides no obstacle and is not taken for one.</summary>
-    const float PavementY = 1.4f;
+    const float PavementY = 0.98f;
     const float PavementScale = 0.66f;
     const float FinaleDelay = 2;
 
