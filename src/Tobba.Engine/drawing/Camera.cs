@@ -40,11 +40,6 @@ public sealed class Camera : Component
 
     public Vec2 WorldToScreen(Vec2 point) => (point - Owner.Position.XY) * PixelsPerUnit + Screen.Size / 2;
 
-    /// <summary>The viewport runs from (0, 0) at the bottom left to (1, 1).</summary>
-    public Vec2 ViewportToWorld(Vec2 share) => ScreenToWorld(share * Screen.Size);
-
-    public Vec2 WorldToViewport(Vec2 point) => WorldToScreen(point) * new Vec2(1f / Screen.Width, 1f / Screen.Height);
-
     internal override void Attach() => running.Add(this);
 
     internal override void Detach() => running.Remove(this);

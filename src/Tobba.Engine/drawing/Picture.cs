@@ -40,8 +40,6 @@ public abstract class Picture(string name) : IShared
         return new Blank(path);
     }
 
-    public static bool Exists(string path) => loaded.ContainsKey(path) || Content.Exists($"art/{path}.svg");
-
     /// <summary>So that builders can name a picture by its path.</summary>
     public static implicit operator Picture(string path) => Load(path);
 

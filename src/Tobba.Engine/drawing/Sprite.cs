@@ -9,12 +9,10 @@ public sealed class Sprite(Picture? picture = null) : Renderer, ITinted
     public Color Tint { get; set; } = Color.White;
     public DrawStyle Style { get; set; }
     public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
     public override Rect WorldBounds => Picture?.Bounds.Transformed(PictureToWorld) ?? base.WorldBounds;
 
-    Matrix3x2 PictureToWorld =>
-        Picture.ToWorldUnits * Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Owner.WorldMatrix;
+    Matrix3x2 PictureToWorld => Picture.ToWorldUnits * Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) * Owner.WorldMatrix;
 
     public override void Draw(DrawList list)
     {

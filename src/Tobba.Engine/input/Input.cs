@@ -42,8 +42,7 @@ public static class Input
 {
     static readonly Queue<InputEvent> queue = [];
     static readonly List<Key> held = [],
-        pressed = [],
-        released = [];
+        pressed = [];
 
     public static Vec2 Pointer { get; private set; }
     public static Vec2 PointerDelta { get; private set; }
@@ -54,16 +53,12 @@ public static class Input
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed { get; private set; } = "";
 
-    public static bool AnyKeyPressed => pressed.Count > 0;
-
     /// <summary>The pointer as the main camera sees it.</summary>
     public static Vec2 PointerInWorld => Camera.Main.ScreenToWorld(Pointer);
 
     public static bool KeyHeld(Key key) => held.Contains(key);
 
     public static bool KeyPressed(Key key) => pressed.Contains(key);
-
-    public static bool KeyReleased(Key key) => released.Contains(key);
 
     /// <summary>Called by the host. A frame takes events up to one press or release, so no quick click is lost.</summary>
     public static void Send(InputEvent happened) => queue.Enqueue(happened);
@@ -74,7 +69,6 @@ public static class Input
         PointerPressed = PointerReleased = false;
         Typed = "";
         pressed.Clear();
-        released.Clear();
         while (queue.TryDequeue(out var next) && !Apply(next)) { }
         PointerDelta = PointerPressed ? Vec2.Zero : Pointer - before;
     }
@@ -93,7 +87,6 @@ public static class Input
                     held.Add(happened.Key);
                 return true;
             case InputKind.KeyUp:
-                released.Add(happened.Key);
                 held.Remove(happened.Key);
                 return true;
             default:

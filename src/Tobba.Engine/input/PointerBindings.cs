@@ -1,15 +1,12 @@
 namespace Tobba.Engine;
 
 /// <summary>Lets a scene builder bind presses and clicks on an object that is not a button.</summary>
-public sealed class PointerBindings : Behaviour, IPointerDown, IPointerUp, IPointerClick
+public sealed class PointerBindings : Behaviour, IPointerDown, IPointerClick
 {
     public Action? Pressed { get; set; }
-    public Action? Released { get; set; }
     public Action? Clicked { get; set; }
 
     void IPointerDown.OnPointerDown(PointerEvent pointer) => Pressed?.Invoke();
-
-    void IPointerUp.OnPointerUp(PointerEvent pointer) => Released?.Invoke();
 
     void IPointerClick.OnPointerClick(PointerEvent pointer) => Clicked?.Invoke();
 }

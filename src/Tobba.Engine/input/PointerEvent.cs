@@ -16,7 +16,4 @@ public readonly record struct PointerEvent(
 {
     /// <summary>The point of the main camera's world under the pointer.</summary>
     public Vec2 WorldPosition => ScreenSpace.ToWorld(Position);
-
-    /// <summary>The position that puts an object under the pointer, in whichever canvas it is.</summary>
-    public Vec2 PositionFor(SceneObject target) => ScreenSpace.ToWorld(Position, target);
 }

@@ -6,7 +6,6 @@ public record struct Vec3(float X, float Y, float Z = 0)
     public static Vec3 Zero => default;
     public static Vec3 One => new(1, 1, 1);
     public static Vec3 Up => new(0, 1);
-    public static Vec3 Down => new(0, -1);
     public static Vec3 Left => new(-1, 0);
     public static Vec3 Right => new(1, 0);
 

@@ -24,15 +24,12 @@ public sealed class Body : Component
     public float Drag { get; set; }
     public float AngularDrag { get; set; } = 0.05f;
 
-    /// <summary>The share of its speed that it keeps when it rebounds.</summary>
-    public float Bounciness { get; set; }
-
     public float Friction { get; set; } = 0.4f;
 
     /// <summary>The part of the world that its velocity cannot take it out of.</summary>
     public Rect? Limits { get; set; }
 
-    /// <summary>Kept for callers that set it; a body always turns about its object's own origin.</summary>
+    /// <summary>The point that it turns about, in its object's own space.</summary>
     public Vec2 CentreOfMass { get; set; }
 
     public Vec2 Velocity { get; set; }
@@ -85,7 +82,7 @@ public sealed class Body : Component
         if (velocity != Vector2.Zero)
             Shift(velocity * delta);
         if (AngularVelocity != 0)
-            Owner.LocalEuler += new Vec3(0, 0, AngularVelocity * delta);
+            Turn(AngularVelocity * delta);
     }
 
     internal void Push(Vector2 shift, Vector2 impulse, Vector2 wallNormal)
@@ -94,6 +91,14 @@ public sealed class Body : Component
         AddImpulse(impulse);
         if (wallNormal != Vector2.Zero)
             blockedAlong = wallNormal;
+    }
+
+    void Turn(float degrees)
+    {
+        var pivot = Owner.ToWorld(CentreOfMass);
+        Owner.LocalEuler += new Vec3(0, 0, degrees);
+        if (CentreOfMass != Vec2.Zero)
+            Owner.Position += pivot - Owner.ToWorld(CentreOfMass);
     }
 
     void Shift(Vector2 by)

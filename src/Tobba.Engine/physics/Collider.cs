@@ -61,12 +61,6 @@ public abstract class Collider : Component
 
     Vector2 Centre => (Extent.Min + Extent.Max) / 2;
 
-    public bool Contains(Vec2 point)
-    {
-        Place();
-        return Cast(point, 0, Vector2.Zero, out _);
-    }
-
     /// <summary>Call after putting the object somewhere nearby, so that it does not touch what lies between.</summary>
     public void ResetSweep() => lastCentre = null;
 

@@ -47,11 +47,9 @@ readonly struct Contact(Collider first, Collider second)
         var depth = MathF.Max(0, touch.Depth - Vector2.Dot(motion, normal) * (1 - touch.Fraction));
         Vector2 velocity = (one?.Velocity ?? default) - (other?.Velocity ?? default);
         var closing = MathF.Max(0, -Vector2.Dot(velocity, normal));
-        var bounciness = closing < Physics.SlowestBounce ? 0 : MathF.Max(one?.Bounciness ?? 0, other?.Bounciness ?? 0);
         var grip = closing * MathF.Min(one?.Friction ?? 1, other?.Friction ?? 1);
         var tangent = new Vector2(-normal.Y, normal.X);
-        var change =
-            normal * closing * (1 + bounciness) - tangent * Math.Clamp(Vector2.Dot(velocity, tangent), -grip, grip);
+        var change = normal * closing - tangent * Math.Clamp(Vector2.Dot(velocity, tangent), -grip, grip);
 
         if (oneYield > 0)
             one!.Push(normal * depth * oneYield / yield, change / yield, otherYield == 0 ? normal : default);

@@ -10,9 +10,6 @@ public static class Physics
 {
     public static readonly Vec2 Gravity = new(0, -9.81f);
 
-    /// <summary>A slower impact does not rebound, so bouncing comes to an end.</summary>
-    internal const float SlowestBounce = 1;
-
     // Stands in for an endless cast: longer than any scene, short enough to keep a float's precision.
     const float LongestCast = 2000;
 
@@ -44,14 +41,6 @@ public static class Physics
         float distance = float.PositiveInfinity,
         LayerMask? mask = null
     ) => CircleCast(origin, 0, direction, distance, mask);
-
-    public static List<Hit> RaycastAll(
-        Vec2 origin,
-        Vec2 direction,
-        float distance,
-        List<Hit> results,
-        LayerMask? mask = null
-    ) => CircleCastAll(origin, 0, direction, distance, results, mask);
 
     public static Hit? Linecast(Vec2 from, Vec2 to, LayerMask? mask = null) =>
         Raycast(from, to - from, (to - from).Length, mask);

@@ -95,8 +95,6 @@ public sealed partial class SceneObject
     /// <summary>Where its own x axis points in the world.</summary>
     public Vec2 Right => Vec2.Right.Transformed(Turn(Euler));
 
-    public Vec2 Up => Vec2.Up.Transformed(Turn(Euler));
-
     float Depth => LocalPosition.Z + (Parent?.Depth ?? 0);
 
     public Vec3 ToWorld(Vec3 local) => (Vec3)local.XY.Transformed(WorldMatrix) with { Z = local.Z + Depth };

@@ -20,9 +20,6 @@ public sealed class Routine : IRunningWork
 
     public bool IsDone { get; private set; }
 
-    /// <summary>What the routine threw, if that is how it ended.</summary>
-    public Exception? Failure { get; private set; }
-
     internal Behaviour Host { get; }
 
     public void Stop() => IsDone = true;
@@ -44,7 +41,6 @@ public sealed class Routine : IRunningWork
         catch (Exception failure)
         {
             IsDone = true;
-            Failure = failure;
             Log.Failure(failure, Host);
         }
     }

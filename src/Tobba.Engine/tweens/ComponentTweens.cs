@@ -13,9 +13,6 @@ public static class ComponentTweens
     public static ValueTween<float> TweenSize(this Camera camera, float to, float duration) =>
         Tweens.Value(camera, () => camera.Size, value => camera.Size = value, to, duration);
 
-    public static ValueTween<float> TweenVolume(this AudioSource source, float to, float duration) =>
-        Tweens.Value(source, () => source.Volume, value => source.Volume = value, to, duration);
-
     /// <summary>Kills the tweens of this component; those that move its object go on.</summary>
     public static void KillTweens(this Component target, bool complete = false) => Tweens.Kill(target, complete);
 

@@ -26,15 +26,6 @@ public static class ObjectTweens
             duration
         );
 
-    public static ValueTween<float> TweenMoveZ(this SceneObject owner, float to, float duration) =>
-        Tweens.Value(
-            owner,
-            () => owner.Position.Z,
-            value => owner.Position = owner.Position with { Z = value },
-            to,
-            duration
-        );
-
     public static ValueTween<Vec3> TweenLocalMove(this SceneObject owner, Vec3 to, float duration) =>
         Tweens.Value(owner, () => owner.LocalPosition, value => owner.LocalPosition = value, to, duration);
 
@@ -58,24 +49,6 @@ public static class ObjectTweens
 
     public static ValueTween<Vec3> TweenScale(this SceneObject owner, Vec3 to, float duration) =>
         Tweens.Value(owner, () => owner.LocalScale, value => owner.LocalScale = value, to, duration);
-
-    public static ValueTween<float> TweenScaleX(this SceneObject owner, float to, float duration) =>
-        Tweens.Value(
-            owner,
-            () => owner.LocalScale.X,
-            value => owner.LocalScale = owner.LocalScale with { X = value },
-            to,
-            duration
-        );
-
-    public static ValueTween<float> TweenScaleY(this SceneObject owner, float to, float duration) =>
-        Tweens.Value(
-            owner,
-            () => owner.LocalScale.Y,
-            value => owner.LocalScale = owner.LocalScale with { Y = value },
-            to,
-            duration
-        );
 
     public static ValueTween<Vec3> TweenScale(this SceneObject owner, float to, float duration) =>
         owner.TweenScale(new Vec3(to, to, to), duration);
@@ -114,14 +87,7 @@ public static class ObjectTweens
         IEnumerable<Vec3> points,
         float duration,
         PathKind kind = PathKind.Linear
-    ) => new(owner, points, duration, kind, local: false);
-
-    public static PathTween TweenLocalPath(
-        this SceneObject owner,
-        IEnumerable<Vec3> points,
-        float duration,
-        PathKind kind = PathKind.Linear
-    ) => new(owner, points, duration, kind, local: true);
+    ) => new(owner, points, duration, kind);
 
     /// <summary>Swings out and back <paramref name="vibrato"/> times a second; <paramref name="elasticity"/> is how far it swings the other way.</summary>
     public static Tween PunchScale(
@@ -139,14 +105,6 @@ public static class ObjectTweens
         int vibrato = 10,
         float elasticity = 1
     ) => owner.PunchScale(new Vec3(by, by, by), duration, vibrato, elasticity);
-
-    public static Tween PunchPosition(
-        this SceneObject owner,
-        Vec3 by,
-        float duration,
-        int vibrato = 10,
-        float elasticity = 1
-    ) => WobbleTween.Punch(owner, Channel.Position, by, duration, vibrato, elasticity);
 
     public static Tween PunchRotation(
         this SceneObject owner,
@@ -180,14 +138,6 @@ public static class ObjectTweens
         int vibrato = 10,
         float randomness = 90
     ) => WobbleTween.Shake(owner, Channel.Scale, new Vec3(strength, strength), duration, vibrato, randomness);
-
-    public static Tween ShakeRotation(
-        this SceneObject owner,
-        float duration,
-        float degrees,
-        int vibrato = 10,
-        float randomness = 90
-    ) => WobbleTween.Shake(owner, Channel.Rotation, new Vec3(0, 0, degrees), duration, vibrato, randomness);
 
     /// <summary>Kills the tweens of the object itself; those of its components go on.</summary>
     public static void KillTweens(this SceneObject owner, bool complete = false) => Tweens.Kill(owner, complete);

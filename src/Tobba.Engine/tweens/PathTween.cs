@@ -12,17 +12,16 @@ public sealed class PathTween : Tween
     const int CurveResolution = 10;
 
     readonly SceneObject mover;
-    readonly bool local;
     readonly List<Vec3> waypoints;
     readonly int samplesPerLeg;
     readonly List<(Vec3 Point, float Distance)> samples = [];
     Action<int>? reached;
     int nextWaypoint;
 
-    internal PathTween(SceneObject mover, IEnumerable<Vec3> points, float duration, PathKind kind, bool local)
+    internal PathTween(SceneObject mover, IEnumerable<Vec3> points, float duration, PathKind kind)
         : base(mover, duration)
     {
-        (this.mover, this.local) = (mover, local);
+        this.mover = mover;
         waypoints = [.. points];
         samplesPerLeg = kind == PathKind.Linear ? 1 : CurveResolution;
     }
@@ -36,7 +35,7 @@ public sealed class PathTween : Tween
 
     protected override void Begin()
     {
-        waypoints.Insert(0, local ? mover.LocalPosition : mover.Position);
+        waypoints.Insert(0, mover.Position);
         samples.Add((waypoints[0], 0));
         for (var leg = 0; leg < waypoints.Count - 1; leg++)
         {
@@ -51,11 +50,7 @@ public sealed class PathTween : Tween
     protected override void Apply(float progress)
     {
         var distance = progress * samples[^1].Distance;
-        var point = progress == 1 ? samples[^1].Point : PointAt(distance);
-        if (local)
-            mover.LocalPosition = point;
-        else
-            mover.Position = point;
+        mover.Position = progress == 1 ? samples[^1].Point : PointAt(distance);
 
         while (
             IsActive

@@ -25,8 +25,6 @@ public sealed class Sequence() : Tween(null, 0, Engine.Ease.Linear)
 
     public Sequence AppendCallback(Action action) => Append(new Call(action));
 
-    public Sequence InsertCallback(float time, Action action) => Insert(time, new Call(action));
-
     public Sequence Insert(float time, Tween tween)
     {
         tween.IsStep = true;

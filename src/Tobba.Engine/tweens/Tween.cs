@@ -132,9 +132,6 @@ public abstract class Tween : IRunningWork
         IsActive = false;
     }
 
-    /// <summary>Jumps to the end and calls the completion callback. An endless tween just stops.</summary>
-    public void Complete() => Kill(complete: true);
-
     /// <summary>Reads the start value.</summary>
     protected virtual void Begin() { }
 

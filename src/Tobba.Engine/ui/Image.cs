@@ -67,9 +67,6 @@ public sealed class Image(Picture? picture = null) : Graphic
             _ => new(0, 0, 1, 1),
         };
 
-    /// <summary>Gives the rectangle the picture's own size.</summary>
-    public void UsePictureSize() => Rect.Size = Picture?.Bounds.Size ?? Rect.Size;
-
     public override void Draw(DrawList list)
     {
         var area = Area;

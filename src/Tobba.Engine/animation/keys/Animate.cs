@@ -42,14 +42,6 @@ public static class Animate
     public static KeyedProperty Tint(ITinted target, Color first, Color second, Curve mix) =>
         Value(() => target.Tint, tint => target.Tint = tint, t => Color.Lerp(first, second, mix.At(t)));
 
-    /// <summary>Shows the pictures one after another, each for an equal share of the time.</summary>
-    public static KeyedProperty Pictures(Sprite target, params Picture[] pictures) =>
-        Value(
-            () => target.Picture,
-            picture => target.Picture = picture,
-            t => pictures[Math.Min((int)(t * pictures.Length), pictures.Length - 1)]
-        );
-
     /// <summary>Keeps an object active between two fractions of the time, and inactive outside them.</summary>
     public static KeyedProperty Active(SceneObject target, float from = 0, float to = 1) =>
         Value(() => target.ActiveSelf, target.SetActive, t => t >= from && t <= to);

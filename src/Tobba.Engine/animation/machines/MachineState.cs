@@ -30,7 +30,6 @@ public sealed class MachineState
     internal List<(float Time, Action Action)> Events { get; } = [];
     internal string? Next { get; private set; }
     internal string? SpeedParameter { get; private set; }
-    internal string? OffsetParameter { get; private set; }
 
     /// <summary>A trigger leads here from these states, or from any. It stays set until a state lets it through.</summary>
     public MachineState OnTrigger(string trigger, params string[] from) => Open(new(trigger, null, from));
@@ -57,13 +56,6 @@ public sealed class MachineState
     public MachineState SpeedFrom(string parameter)
     {
         SpeedParameter = parameter;
-        return this;
-    }
-
-    /// <summary>A float shifts a loop by that fraction of a lap, so that copies do not move in step.</summary>
-    public MachineState OffsetFrom(string parameter)
-    {
-        OffsetParameter = parameter;
         return this;
     }
 

@@ -21,7 +21,6 @@ public sealed class StateMachine : Behaviour
     int nextEvent;
     bool isHolding;
 
-    public float Speed { get; set; } = 1;
     public bool UnscaledTime { get; set; }
     public string? StateName => (current ?? states.FirstOrDefault())?.Name;
 
@@ -95,7 +94,7 @@ public sealed class StateMachine : Behaviour
             Enter(states[0]);
         TakeTransition();
         if (current is not null && !isHolding)
-            Advance(current, (UnscaledTime ? Clock.RealDelta : Clock.Delta) * Speed);
+            Advance(current, UnscaledTime ? Clock.RealDelta : Clock.Delta);
     }
 
     static float LengthOf(KeyedProperty[] keys) => keys.Select(key => key.Length).DefaultIfEmpty().Max();
@@ -110,7 +109,7 @@ public sealed class StateMachine : Behaviour
     {
         foreach (var state in states)
         {
-            if (state.SpeedParameter == parameter || state.OffsetParameter == parameter)
+            if (state.SpeedParameter == parameter)
                 return true;
             foreach (var entrance in state.Entrances)
                 if (entrance.Parameter == parameter)
@@ -161,9 +160,8 @@ public sealed class StateMachine : Behaviour
     void Advance(MachineState state, float seconds)
     {
         time += seconds * (state.SpeedParameter is { } speed ? values.GetValueOrDefault(speed, 1) : 1);
-        var offset = state.OffsetParameter is { } shift ? GetFloat(shift) : 0;
         var laps = state.Length > 0 ? time / state.Length : 1;
-        state.Apply(state.Loops ? Maths.Repeat(laps + offset, 1) : Maths.Clamp01(laps));
+        state.Apply(state.Loops ? Maths.Repeat(laps, 1) : Maths.Clamp01(laps));
 
         // An event may switch the object off, or send the machine elsewhere.
         while (current == state && !isHolding)

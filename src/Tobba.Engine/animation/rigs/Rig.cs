@@ -88,10 +88,6 @@ public sealed class Rig : IShared
     /// <summary>False for a map that serves many drawings and must be given one.</summary>
     public static bool HasDrawing(string name) => Lineage(name).Any(link => Figure.Exists(link.Name));
 
-    public bool HasClip(string name) => clips.ContainsKey(name);
-
-    public bool HasSkin(string name) => skins.ContainsKey(name);
-
     internal RigClip FindClip(string name) => Find(clips, "clip", name) ?? RigClip.Empty(name);
 
     internal RigSkin? FindSkin(string name) => Find(skins, "skin", name);

@@ -67,8 +67,6 @@ public sealed partial class Skeleton
         Invalidate();
     }
 
-    public bool HasBone(string bone) => skin.Figure.IndexOf(bone) >= 0;
-
     /// <summary>Where a bone is in the world: the hand of an arm, or the pivot of any other part.</summary>
     public Vec3 BonePosition(string bone) => Locate(bone).Position;
 

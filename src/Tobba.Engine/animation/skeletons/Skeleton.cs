@@ -35,7 +35,6 @@ public sealed partial class Skeleton : Renderer, ITinted
 
     public Rig Rig { get; }
     public float Speed { get; set; } = 1;
-    public bool UnscaledTime { get; set; }
 
     /// <summary>The seconds in which one clip gives way to the next.</summary>
     public float CrossFade { get; set; } = 0.14f;
@@ -97,7 +96,7 @@ public sealed partial class Skeleton : Renderer, ITinted
 
     protected internal override void OnAnimate()
     {
-        var seconds = UnscaledTime ? Clock.RealDelta : Clock.Delta;
+        var seconds = Clock.Delta;
         hasAdvanced = true;
         for (var track = 0; track < Tracks; track++)
             Advance(track, seconds * Speed);

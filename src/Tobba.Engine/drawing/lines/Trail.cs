@@ -10,8 +10,6 @@ public sealed class Trail : Stroke
     /// <summary>How many seconds of its way it shows.</summary>
     public float Lifetime { get; set; } = 0.25f;
 
-    public bool IsEmitting { get; set; } = true;
-
     /// <summary>Call after putting the object somewhere else, so that no streak leads there.</summary>
     public void Clear() => marks.Clear();
 
@@ -21,7 +19,7 @@ public sealed class Trail : Stroke
     {
         while (marks.Count > 0 && Clock.Time - marks[0].Time >= Lifetime)
             marks.RemoveAt(0);
-        if (IsEmitting && (marks.Count == 0 || Vec2.Distance(marks[^1].Point, Owner.Position) >= Spacing))
+        if (marks.Count == 0 || Vec2.Distance(marks[^1].Point, Owner.Position) >= Spacing)
             marks.Add((Owner.Position, Clock.Time));
     }
 

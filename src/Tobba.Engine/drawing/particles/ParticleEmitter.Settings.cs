@@ -28,9 +28,6 @@ public sealed partial class ParticleEmitter
     public int MaxParticles { get; set; } = 1000;
     public float SimulationSpeed { get; set; } = 1;
 
-    /// <summary>Ignores the time scale, for effects on a pause or result panel.</summary>
-    public bool RealTime { get; set; }
-
     /// <summary>Particles stay where they were let go. Otherwise they move, turn and scale with the object.</summary>
     public bool WorldSpace { get; set; } = true;
 

@@ -141,7 +141,7 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
         if (!AwaitsEnd)
             return;
 
-        var delta = (RealTime ? Clock.RealDelta : Clock.Delta) * SimulationSpeed;
+        var delta = Clock.Delta * SimulationSpeed;
         if (delta > 0)
         {
             Fly(delta);

@@ -32,13 +32,6 @@ public sealed class ScrollView : Widget, IBeginDrag, IDrag, IEndDrag
         }
     }
 
-    /// <summary>How far it is scrolled: (0, 0) shows the bottom left of the content, (1, 1) the top right.</summary>
-    public Vec2 NormalizedPosition
-    {
-        get => new(HorizontalPosition, VerticalPosition);
-        set => (HorizontalPosition, VerticalPosition) = (value.X, value.Y);
-    }
-
     public float HorizontalPosition
     {
         get => Slack.X > 0 ? Scrolled.X / Slack.X : 0;

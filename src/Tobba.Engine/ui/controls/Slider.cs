@@ -9,8 +9,6 @@ public sealed class Slider : Control, IDrag
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
-    public bool Vertical { get; set; }
 
     /// <summary>An image whose fill amount follows the value.</summary>
     public Image? FillImage { get; set; }
@@ -46,19 +44,15 @@ public sealed class Slider : Control, IDrag
             OnPressed(pointer);
     }
 
-    protected override void OnPressed(PointerEvent pointer)
-    {
-        var place = FractionOf(Rect, pointer);
-        Fraction = Vertical ? place.Y : place.X;
-    }
+    protected override void OnPressed(PointerEvent pointer) => Fraction = FractionOf(Rect, pointer).X;
 
     protected internal override void OnLateFrame() => Show();
 
-    float Limit(float value) => MathF.Max(Min, MathF.Min(Max, WholeNumbers ? MathF.Round(value) : value));
+    float Limit(float value) => MathF.Max(Min, MathF.Min(Max, value));
 
     void Show()
     {
         FillImage?.FillAmount = Fraction;
-        Handle?.Place(Vertical ? Anchor.At(0.5f, Fraction) : Anchor.At(Fraction, 0.5f), size: Handle.Size);
+        Handle?.Place(Anchor.At(Fraction, 0.5f), size: Handle.Size);
     }
 }

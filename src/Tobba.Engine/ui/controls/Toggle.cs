@@ -54,7 +54,7 @@ public sealed class Toggle : Control, IPointerClick
 
     void IPointerClick.OnPointerClick(PointerEvent pointer)
     {
-        if (IsUsable && !(isOn && Group is { AllowsNone: false }))
+        if (IsUsable && !(isOn && Group is not null))
             IsOn = !isOn;
     }
 

@@ -16,7 +16,7 @@ public sealed class BalloonCenter : Behaviour
     protected override void OnStart()
     {
         if (Center != null && _rigidbody != null)
-            _rigidbody.CentreOfMass = Center.Position;
+            _rigidbody.CentreOfMass = _rigidbody.Owner.ToLocal(Center.Position);
     }
 
     /// <summary>It reads the pointer itself, as the result panel's darkening keeps gestures from the world.</summary>
