@@ -25,7 +25,7 @@ sealed partial class WayHomeBot : MapBot
 
         if (State.IsTutorial())
         {
-            RepeatUntil(() => IsChangingScene, InTime(MapTutorialBot.FollowHand));
+            RepeatUntil(() => IsChangingScene, InTime(TakeTheLesson));
             WaitForScene(Scenes.New_Fingh_Boss);
             return;
         }
@@ -52,6 +52,15 @@ sealed partial class WayHomeBot : MapBot
         else
             Tap(OnScreen(Chance.NextSingle(), Chance.NextSingle()));
         TryWaitUntil(() => IsHome, seconds: 1);
+    }
+
+    /// <summary>Once the player has backed out of a panel the hand is gone, and only the toad's glow shows the way.</summary>
+    static void TakeTheLesson()
+    {
+        if (TryWaitUntil(() => Find<BossMapTutorialController>().handHint.IsActive, seconds: 5))
+            MapTutorialBot.FollowHand();
+        else
+            TryTap(Map.zhabaButton);
     }
 
     Action InTime(Action turn) => ExpectTimeLeft + turn;
