@@ -28,6 +28,27 @@ public class SlicingTests : PuzzleTest
     }
 
     [Fact]
+    public void AFlickCutsWhetherOrNotItsFrameHasAPhysicsStep()
+    {
+        const int FramesPerCycle = 6;
+        var game = Open<SliceManager>(Scenes.GameRefillSliceRock);
+        game.m_SpawnCooldown = float.MaxValue;
+        var (from, to) = (Camera.Main.WorldToScreen(new(-4, 1)), Camera.Main.WorldToScreen(new(4, 1)));
+
+        // Each round takes one frame more than a cycle, and so meets the physics at another moment.
+        for (var flick = 1; flick <= FramesPerCycle; flick++)
+        {
+            Hover(game, 0);
+            Touch(InputKind.Press, from);
+            Frames();
+            Touch(InputKind.Move, to);
+            Touch(InputKind.Release, to);
+            Frames(3);
+            Assert.Equal(flick, game.m_SlicedObjectsCount);
+        }
+    }
+
+    [Fact]
     public void TwoSeparateTouchesDoNotCutWhatLiesBetweenThem()
     {
         var game = Open<SliceManager>(Scenes.GameRefillSliceRock);

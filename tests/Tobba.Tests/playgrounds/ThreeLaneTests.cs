@@ -175,6 +175,63 @@ public sealed class ThreeLaneTests : CoreTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMeteorCrashesOnceAndGoesBackToThePool(bool lands)
+    {
+        Open();
+        Scene.Add("Ground", at: new(6, 2), tag: Tags.Ground).Add(new BoxCollider(width: 8, height: 1));
+        var rock = Scene.Add("Meteor", at: new(6, 6), active: false);
+        rock.Add(new Body { IsKinematic = true });
+        var meteor = rock.Add(
+            new NewMeteorController
+            {
+                Coll = rock.Add(new CircleCollider(0.5f)),
+                MeteorSprite = rock.AddSprite("space/meteor"),
+            }
+        );
+
+        var craters = new List<bool>();
+        NewMeteorController.Crash += Note;
+        meteor.Fall();
+        Frames(2);
+        if (!lands)
+            meteor.CrashMeteor(grounded: false);
+        Seconds(2);
+        NewMeteorController.Crash -= Note;
+
+        Assert.Equal([lands], craters);
+        Assert.Equal((lands, false, Tags.MainPool), (meteor.isCrashed, rock.IsActive, rock.Parent?.Tag));
+
+        void Note(SceneObject crashed, bool crater) => craters.Add(crater);
+    }
+
+    [Fact]
+    public void SwipesCountWhenTheyGoUpOrDownEvenAtASlant()
+    {
+        Scene.AddCamera();
+        Scene.Add("Swipes").Add(new SwipeDetector());
+        Frames();
+
+        var heard = "";
+        SwipeDetector.Up += NoteUp;
+        SwipeDetector.Down += NoteDown;
+        foreach (var way in (Vec2[])[new(0, 3), new(3, 0), new(-3, -3), new(0, 0), new(3, 3), new(0, -3)])
+        {
+            Touch(InputKind.Press, Camera.Main.WorldToScreen(Vec2.Zero));
+            Touch(InputKind.Move, Camera.Main.WorldToScreen(way));
+            Touch(InputKind.Release, Camera.Main.WorldToScreen(way));
+        }
+
+        SwipeDetector.Up -= NoteUp;
+        SwipeDetector.Down -= NoteDown;
+        Assert.Equal("up down up down ", heard);
+
+        void NoteUp() => heard += "up ";
+        void NoteDown() => heard += "down ";
+    }
+
+    [Theory]
     [InlineData(Bosses.StoneMonster, false)]
     [InlineData(Bosses.LavaMonster, true)]
     public void TrashGetsPastOnlyTheLavaBoss(Bosses monster, bool survives)

@@ -13,6 +13,9 @@ sealed class RunBot(bool steers) : RunnerBot
             Steer(run, hero.Owner);
 
         WaitUntil(() => run.fuelIsEmpty || run.comeToDestination, seconds: 90);
+
+        // The sky is so full of pick-ups that a flyer may arrive by luck.
+        Expect(steers || run is SkyController || run.fuelIsEmpty);
         ExpectEqual(State.timelEnd, run.comeToDestination);
         ExpectEqual(State.fuelEnd, run.fuelIsEmpty);
         if (run is SkyController)

@@ -17,7 +17,7 @@ sealed class SpaceBot(bool steers) : RunnerBot
         }
 
         var stars = WaitForStars();
-        Expect(stars == 3 || !steers);
+        ExpectEqual(stars == 3, steers);
         ExpectEqual(stars < 3, shuttle.HealthPoints == 0 && State.fuelEnd);
         ExpectEqual(IsStepDone, stars == 3);
         GoOnBy(Find<ResultPanelController>().nextButton);

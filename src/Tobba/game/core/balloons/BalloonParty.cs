@@ -7,7 +7,6 @@ public static class BalloonParty
 
     /// <summary>Far enough above the view that a balloon's string is out of sight when it bursts there.</summary>
     const float CeilingClearance = 3.5f;
-    const int FadeOrder = 2000;
 
     static readonly string[] Looks = ["dots", "stripes", "smile", "heart", "star", "panda"];
     static readonly Color[] BurstColours = [Palette.Gold, Palette.Danger, Palette.Teal, Palette.Go];
@@ -15,9 +14,6 @@ public static class BalloonParty
     /// <summary>Adds balloons that rise when the fight is won, between the result panel and its darkening.</summary>
     public static BalloonController AddBalloons(this Scene scene, Camera camera, ResultPanelController resultPanel)
     {
-        var fade = resultPanel.fadeObj.Get<Canvas>();
-        (fade.Mode, fade.SortingLayer, fade.SortingOrder) = (CanvasMode.Camera, Sorting.Foreground, FadeOrder);
-
         scene.Layers.MeetOnly(Layers.Balloon, Layers.Balloon);
         var top = camera.Owner.Position.Y + camera.Size + CeilingClearance;
         scene
@@ -25,7 +21,7 @@ public static class BalloonParty
             .Add(new BoxCollider(width: 200, height: 1));
 
         var party = scene.Add("Balloons");
-        party.Add(new SortingGroup { SortingLayer = Sorting.Foreground, SortingOrder = FadeOrder + 1 });
+        resultPanel.KeepBright(party);
         return party.Add(
             new BalloonController
             {

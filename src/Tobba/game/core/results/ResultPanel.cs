@@ -4,6 +4,9 @@ public static class ResultPanel
     /// <summary>In front of a level's own canvases, and behind the pause button.</summary>
     public const int CanvasOrder = 40;
 
+    /// <summary>Of the darkening, where it has been moved into the world.</summary>
+    const int FadeOrder = 2000;
+
     static readonly (Vec2 At, float Size, float Tilt)[] Stars =
     [
         (new(-168, 268), 165, 14),
@@ -72,6 +75,15 @@ public static class ResultPanel
         );
         button.Clicked += () => next(controller);
         return controller;
+    }
+
+    /// <summary>Draws a thing of the world between the panel and its darkening.</summary>
+    /// <param name="order">Among the things that are kept bright.</param>
+    public static void KeepBright(this ResultPanelController panel, SceneObject thing, int order = 0)
+    {
+        var fade = panel.fadeObj.Get<Canvas>();
+        (fade.Mode, fade.SortingLayer, fade.SortingOrder) = (CanvasMode.Camera, Sorting.Foreground, FadeOrder);
+        thing.Add(new SortingGroup { SortingLayer = Sorting.Foreground, SortingOrder = FadeOrder + 1 + order });
     }
 
     /// <summary>A canvas of its own, so that a scene can let things of the world come in front of it.</summary>

@@ -21,14 +21,35 @@ public sealed class DressUpNewController : Behaviour
     static readonly Vec3 startPosition = new(-14.72f, -2.51f);
     static readonly Vec3 middlePosition = new(0, -2.32f);
 
-    static readonly Dictionary<StateQuillAndDorrin, Costume> Costumes = new()
+    /// <summary>How each costume's skins begin; they end in the hero's level less one.</summary>
+    static readonly Dictionary<StateQuillAndDorrin, string> heroesSkinsNames = new()
     {
-        [QuillCap] = new("Cap", "Walk_Batman", "IN_suit_cap"),
-        [QuillIron] = new("iron_Man", "Walk_IronMan", "IN_suit_ironman"),
-        [QuillBat] = new("bat_Man", "Walk_Batman", "IN_SUIT_batman"),
-        [DorrinHalk] = new("halk", "Walk_Halk", "IN_suit_hulk"),
-        [DorrinTor] = new("thor", "Walk_Tor", "IN_suit_thor"),
-        [Dorrinspiderman] = new("spiderman", "Walk_Spiderman", "IN_suit_spiderman"),
+        [QuillCap] = "Cap",
+        [QuillIron] = "iron_Man",
+        [QuillBat] = "bat_Man",
+        [DorrinHalk] = "halk",
+        [DorrinTor] = "thor",
+        [Dorrinspiderman] = "spiderman",
+    };
+
+    static readonly Dictionary<StateQuillAndDorrin, string> heroesWalkAnimsNames = new()
+    {
+        [QuillCap] = "Walk_Batman",
+        [QuillIron] = "Walk_IronMan",
+        [QuillBat] = "Walk_Batman",
+        [DorrinHalk] = "Walk_Halk",
+        [DorrinTor] = "Walk_Tor",
+        [Dorrinspiderman] = "Walk_Spiderman",
+    };
+
+    static readonly Dictionary<StateQuillAndDorrin, string> heroesJumpAnimsNames = new()
+    {
+        [QuillCap] = "IN_suit_cap",
+        [QuillIron] = "IN_suit_ironman",
+        [QuillBat] = "IN_SUIT_batman",
+        [DorrinHalk] = "IN_suit_hulk",
+        [DorrinTor] = "IN_suit_thor",
+        [Dorrinspiderman] = "IN_suit_spiderman",
     };
 
     public required SceneObject Door,
@@ -49,18 +70,26 @@ public sealed class DressUpNewController : Behaviour
         dorrinHeroAnimator;
 
     /// <summary>This run's child, in everyday clothes and in costume.</summary>
+    SceneObject Tobba = null!,
+        TobbaHero = null!;
     Skeleton TobbaAnimator = null!,
         TobbaHeroAnimator = null!;
+    Heroes targetHero;
     StateQuillAndDorrin typePerson;
     int heroLevel;
     SceneObject? hand;
 
     static C_Game_Controller Game => C_Game_Controller.Instance;
 
+    SceneObject quill => quillAnimator.Owner;
+    SceneObject quillHero => quillHeroAnimator.Owner;
+    SceneObject dorrin => dorrinAnimator.Owner;
+    SceneObject dorrinHero => dorrinHeroAnimator.Owner;
+
     bool IsDorrin => typePerson is DorrinHalk or DorrinTor or Dorrinspiderman;
 
     /// <summary>Tobba himself has no costume here, and borrows one that also leads into space.</summary>
-    Costume Outfit => Costumes[typePerson == Assistant ? QuillIron : typePerson];
+    StateQuillAndDorrin Outfit => typePerson == Assistant ? QuillIron : typePerson;
 
     public void OnSwitchTap()
     {
@@ -108,7 +137,9 @@ public sealed class DressUpNewController : Behaviour
 
     void SetHeroType()
     {
-        (typePerson, heroLevel) = (Game.statePers, Game.GetHeroesLevel(Game.currentHero));
+        (targetHero, typePerson) = Game.CurrentPair;
+        heroLevel = Game.GetHeroesLevel(targetHero);
+        (Tobba, TobbaHero) = IsDorrin ? (dorrin, dorrinHero) : (quill, quillHero);
         (TobbaAnimator, TobbaHeroAnimator) = IsDorrin
             ? (dorrinAnimator, dorrinHeroAnimator)
             : (quillAnimator, quillHeroAnimator);
@@ -118,7 +149,7 @@ public sealed class DressUpNewController : Behaviour
 
     void SetSkin()
     {
-        TobbaHeroAnimator.SetSkin($"{Outfit.Skin}{Math.Max(heroLevel - 1, 0)}");
+        TobbaHeroAnimator.SetSkin($"{heroesSkinsNames[Outfit]}{Math.Max(heroLevel - 1, 0)}");
         TobbaHeroAnimator.ResetPose();
     }
 
@@ -127,26 +158,26 @@ public sealed class DressUpNewController : Behaviour
     IEnumerable<Wait> AfterFight()
     {
         SetSkin();
-        return Enter(TobbaHeroAnimator, Outfit.Walk, slipsInsideAtOnce: true);
+        return Enter(TobbaHeroAnimator, heroesWalkAnimsNames[Outfit], slipsInsideAtOnce: true);
     }
 
     IEnumerable<Wait> BeforeFightAfterTap()
     {
         SetSkin();
-        yield return Wait.For(Change(TobbaAnimator, into: TobbaHeroAnimator));
-        var jump = Act(TobbaHeroAnimator, Outfit.JumpOut);
+        yield return Wait.For(Change(Tobba, into: TobbaHero));
+        var jump = Act(TobbaHeroAnimator, heroesJumpAnimsNames[Outfit]);
         yield return Wait.RealSeconds(0.1f);
         AudioControllerBase.PlayVoice(IsDorrin ? $"dorrin-{Dice.Range(37, 40)}" : $"quill-{Dice.Range(49, 53)}");
         yield return LeapOut(TobbaHeroAnimator, jump.Duration / 3, Ease.Linear);
         yield return Wait.RealSeconds(0.5f);
-        yield return Wait.For(Leave(TobbaHeroAnimator, Outfit.Walk));
+        yield return Wait.For(Leave(TobbaHeroAnimator, heroesWalkAnimsNames[Outfit]));
         LoadNextLevelBeforeFight();
     }
 
     IEnumerable<Wait> AfterFightAfterTap()
     {
         const float Pace = 1.2f;
-        yield return Wait.For(Change(TobbaHeroAnimator, into: TobbaAnimator));
+        yield return Wait.For(Change(TobbaHero, into: Tobba));
         var jump = Act(TobbaAnimator, "jamp", pace: Pace);
         TobbaAnimator.Queue("wave", loop: true);
         yield return Wait.RealSeconds(0.1f);
@@ -186,7 +217,7 @@ public sealed class DressUpNewController : Behaviour
         }
     }
 
-    IEnumerable<Wait> Change(Skeleton figure, Skeleton into)
+    IEnumerable<Wait> Change(SceneObject figure, SceneObject into)
     {
         AudioController.PlaySound("closing_door");
         CloseDoor();
@@ -197,15 +228,15 @@ public sealed class DressUpNewController : Behaviour
         Door.Children[0].ShakePosition(SparkSeconds, strength: 0.07f, vibrato: 20);
         yield return Wait.RealSeconds(SparkSeconds);
 
-        figure.Owner.SetActive(false);
-        into.Owner.Position = middlePosition;
-        into.Owner.SetActive(true);
+        figure.SetActive(false);
+        into.Position = middlePosition;
+        into.SetActive(true);
         AudioController.PlaySound("opening_door");
         OpenDoor();
         yield return Wait.RealSeconds(DoorSeconds);
 
         ShowMasks(false);
-        into.SortingOrder = Outside;
+        into.Get<Skeleton>().SortingOrder = Outside;
     }
 
     Wait LeapOut(Skeleton figure, float seconds, Ease ease)
@@ -235,7 +266,4 @@ public sealed class DressUpNewController : Behaviour
         HeroMaskLeft.SetActive(shown);
         HeroMaskRight.SetActive(shown);
     }
-
-    /// <param name="Skin">The start of its skins' names, which end in the hero's level less one.</param>
-    sealed record Costume(string Skin, string Walk, string JumpOut);
 }

@@ -4,7 +4,7 @@ namespace QelStudio;
 public abstract class CellLink<T>
     where T : class
 {
-    protected OrderedDictionary<CellSlot, T> Cells { get; } = [];
+    protected abstract OrderedDictionary<CellSlot, T> Cells { get; }
 
     public T? this[CellSlot slot] => Cells.GetValueOrDefault(slot);
     public T? this[int x, int y] => this[new(x, y)];

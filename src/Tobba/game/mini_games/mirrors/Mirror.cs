@@ -1,7 +1,7 @@
 namespace QelStudio;
 
 /// <summary>A kind of piece and its picture.</summary>
-public sealed record Mirror(Mirror.Type mirrorType, Picture sprite)
+public sealed record Mirror(Mirror.Type m_MirrorType, Picture m_Sprite)
 {
     public enum Type
     {
@@ -14,4 +14,7 @@ public sealed record Mirror(Mirror.Type mirrorType, Picture sprite)
         /// <summary>The receiver.</summary>
         End,
     }
+
+    public Type mirrorType => m_MirrorType;
+    public Picture sprite => m_Sprite;
 }

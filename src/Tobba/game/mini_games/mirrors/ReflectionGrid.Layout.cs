@@ -162,5 +162,9 @@ public sealed partial class ReflectionGrid
     }
 
     /// <summary>A way that the next stretch may take, and the farthest free cell on it.</summary>
-    public sealed record AllowedDirection(Direction direction, CellSlot allowedPosition);
+    public sealed record AllowedDirection(Direction m_Direction, CellSlot m_AllowedPosition)
+    {
+        public Direction direction => m_Direction;
+        public CellSlot allowedPosition => m_AllowedPosition;
+    }
 }

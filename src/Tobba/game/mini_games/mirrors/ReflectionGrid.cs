@@ -205,6 +205,10 @@ public sealed partial class ReflectionGrid : CellGrid
 
     public sealed class MirrorLink : CellLink<MirrorBase>
     {
-        public IReadOnlyDictionary<CellSlot, MirrorBase> mirrors => Cells;
+        readonly OrderedDictionary<CellSlot, MirrorBase> m_MirrorLink = [];
+
+        public IReadOnlyDictionary<CellSlot, MirrorBase> mirrors => m_MirrorLink;
+
+        protected override OrderedDictionary<CellSlot, MirrorBase> Cells => m_MirrorLink;
     }
 }

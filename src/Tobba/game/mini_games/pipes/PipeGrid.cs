@@ -218,6 +218,10 @@ public partial class PipeGrid : CellGrid
 
     public sealed class PipesLink : CellLink<PipeBase>
     {
-        public IReadOnlyDictionary<CellSlot, PipeBase> pipes => Cells;
+        readonly OrderedDictionary<CellSlot, PipeBase> m_PipesLink = [];
+
+        public IReadOnlyDictionary<CellSlot, PipeBase> pipes => m_PipesLink;
+
+        protected override OrderedDictionary<CellSlot, PipeBase> Cells => m_PipesLink;
     }
 }

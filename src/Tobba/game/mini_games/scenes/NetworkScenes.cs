@@ -104,6 +104,10 @@ static class NetworkScenes
         {
             parts.Tray.TweenAnchored(TrayHidden, PieceTray.SlideSeconds);
             lamp.Play("Active", loop: true);
+
+            // The panel comes at once, and would put out the light that the player has just made.
+            parts.Result.KeepBright(lamp.Owner);
+            parts.Result.KeepBright(crew.Owner, order: 1);
             crew.Celebrate();
         };
 

@@ -5,6 +5,9 @@ public abstract class SliceBlade : Behaviour
 {
     protected SliceGame m_SliceManager = null!;
 
+    /// <summary>A fast stroke has been made that no physics step has seen yet.</summary>
+    bool isStrokePending;
+
     public bool isActive { get; set; }
 
     public void Init(SliceGame manager) => m_SliceManager = manager;
@@ -20,6 +23,9 @@ public abstract class SliceBlade : Behaviour
         Owner.GetInChildren<Trail>()?.Clear();
     }
 
+    /// <summary>Some frames have no physics step, and a flick in one of those must still cut.</summary>
+    public void SetPace(bool isFast) => isActive = isStrokePending |= isFast;
+
     protected abstract void Touch(Collider other);
 
     protected void Cut(SlicePiece piece)
@@ -29,6 +35,8 @@ public abstract class SliceBlade : Behaviour
         if (overPot)
             m_SliceManager.AdjustSliceCount();
     }
+
+    protected override void OnPhysicsStep() => isStrokePending = false;
 
     protected override void OnTriggerBegin(Collider other) => Touch(other);
 

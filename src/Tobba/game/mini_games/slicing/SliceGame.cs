@@ -98,8 +98,9 @@ public abstract class SliceGame : Behaviour
 
         if (Input.PointerHeld)
             m_SliceTrail.MoveTo(new(Input.PointerInWorld.X, Input.PointerInWorld.Y, BladeDepth), Input.PointerPressed);
-        m_SliceTrail.isActive =
-            Input.PointerHeld && (Input.Pointer - m_LastMousePosition).LengthSquared > MIN_SLICE_DISTANCE;
+        m_SliceTrail.SetPace(
+            isFast: Input.PointerHeld && (Input.Pointer - m_LastMousePosition).LengthSquared > MIN_SLICE_DISTANCE
+        );
         m_LastMousePosition = Input.Pointer;
         SpawnerUpdate();
     }

@@ -98,7 +98,11 @@ public sealed class RoadController : ARunController
         EndScene();
     }
 
-    static void StopTweenAction() => Tweens.KillAll();
+    void StopTweenAction()
+    {
+        Tweens.KillAll();
+        StopAllRoutines();
+    }
 
     IEnumerable<Wait> WalkIns(ABossRoadController boss)
     {

@@ -57,9 +57,11 @@ public abstract class AHeroRoadController : Behaviour
     /// <summary>The player has had a few seconds to try steering.</summary>
     public static event CallBack? StartSwipe;
 
+    public Collider coll { get; private set; } = null!;
+
     protected virtual bool FollowsFinger => true;
 
-    protected override void OnCreate() => rb = Get<Body>();
+    protected override void OnCreate() => (coll, rb) = (Get<Collider>(), Get<Body>());
 
     protected override void OnEnable()
     {

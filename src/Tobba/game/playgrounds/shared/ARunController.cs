@@ -206,7 +206,7 @@ public abstract partial class ARunController : Behaviour
     {
         StopLighting();
         savedBattary?.Get<AObsticle>().Destroy();
-        Hero?.Get<Collider>().Enabled = false;
+        Hero?.coll.Enabled = false;
         Hero?.StopMoveOnRoad();
         CancelCalls(GenerateObstacle);
         KillFuelTimer();

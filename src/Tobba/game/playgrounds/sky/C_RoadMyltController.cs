@@ -38,7 +38,7 @@ public sealed class C_RoadMyltController : Behaviour
 
     public void RunDubler() => Hero?.RunDubler(bossParent);
 
-    public void Atack() => Hero?.Atack();
+    public void Atack() => Attack();
 
     protected override void OnCreate() => Game.isRoadMylt = true;
 
@@ -76,7 +76,7 @@ public sealed class C_RoadMyltController : Behaviour
         ShowBoss();
         yield return Wait.Seconds(RollInSeconds);
         if (isSuperTobba)
-            Atack();
+            Attack();
         else
             Hero?.AtackDubler();
     }
@@ -85,7 +85,7 @@ public sealed class C_RoadMyltController : Behaviour
     {
         ShowBossInPos();
         yield return Wait.Seconds(RollInSeconds);
-        Atack();
+        Attack();
         yield return Wait.Seconds(1);
     }
 
@@ -94,6 +94,8 @@ public sealed class C_RoadMyltController : Behaviour
         PlaygroundController.Instance.StopForRoadMylt();
         Hero?.Jump(bossParent);
     }
+
+    void Attack() => Hero?.Atack();
 
     void ShowBoss()
     {

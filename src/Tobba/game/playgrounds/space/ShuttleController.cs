@@ -17,7 +17,13 @@ public class ShuttleController : Behaviour
     public Template heal = null!;
     public Skeleton animator = null!;
 
-    public int HealthPoints { get; set; } = FullHealth;
+    int healthPoints = FullHealth;
+
+    public int HealthPoints
+    {
+        get => healthPoints;
+        set => healthPoints = value;
+    }
 
     /// <summary>The noise of anything breaking in space.</summary>
     public static void PlayCrunch() => AudioController.PlaySound("Space-shap-trash", StreamGroup.FX, CrashVolume);
@@ -25,13 +31,13 @@ public class ShuttleController : Behaviour
     public void Damage()
     {
         PlayCrunch();
-        if (HealthPoints > 0)
+        if (healthPoints > 0)
         {
             DamageAnim();
             DecreasHealthBar();
         }
 
-        if (HealthPoints > 0)
+        if (healthPoints > 0)
             return;
 
         ShowParticles(sparks, true);
@@ -43,10 +49,10 @@ public class ShuttleController : Behaviour
 
     public void Heal()
     {
-        if (HealthPoints is <= 0 or >= FullHealth)
+        if (healthPoints is <= 0 or >= FullHealth)
             return;
 
-        var pip = healthDisplayed[HealthPoints++];
+        var pip = healthDisplayed[healthPoints++];
         pip.SetActive(true);
         pip.Beckon();
     }
@@ -65,7 +71,7 @@ public class ShuttleController : Behaviour
 
     void DecreasHealthBar()
     {
-        healthDisplayed[--HealthPoints].SetActive(false);
+        healthDisplayed[--healthPoints].SetActive(false);
         if (ShuttleGameManager.Instance is not { HealSpawned: false } level)
             return;
 

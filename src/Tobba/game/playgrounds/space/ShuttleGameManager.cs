@@ -26,23 +26,34 @@ public sealed class ShuttleGameManager : Singleton<ShuttleGameManager>
         third = [];
 
     Tween? progressBar;
+    bool isGameEnded;
+    bool healSpawned;
 
     public SceneObject? Hero { get; private set; }
-    public bool IsGameEnded { get; set; }
     public int ShowedTimes { get; set; }
 
+    public bool IsGameEnded
+    {
+        get => isGameEnded;
+        set => isGameEnded = value;
+    }
+
     /// <summary>A heal item is on the screen.</summary>
-    public bool HealSpawned { get; set; }
+    public bool HealSpawned
+    {
+        get => healSpawned;
+        set => healSpawned = value;
+    }
 
     static C_Game_Controller Game => C_Game_Controller.Instance;
 
     public void GameOver()
     {
-        if (IsGameEnded)
+        if (isGameEnded)
             return;
 
         AudioControllerBase.StopSound("landing");
-        IsGameEnded = true;
+        isGameEnded = true;
         meteorSpawner.StopSpawn();
         progressBar?.Kill();
         Log.Info("<color=black>PointOnMap.SetLevelDone(СalcStars());</color>");
