@@ -68,6 +68,20 @@ public sealed class BundleDownloadTests : BundleTest
         Assert.Equal([Shared, "x"], others);
     }
 
+    [Fact]
+    public void UpdatingFromTheDevelopersMenuReturnsToItsSceneWithTheNewVersion()
+    {
+        Launch(WithManifest, ForAllScenes);
+        UntilArrived();
+        Publish(version: 3);
+        HiddenInformation.ShowAccessWindow();
+
+        BundlesManager.UpdateAndReloadAllBundles();
+        RunUntil(() => Scene.Name == "Home");
+        UntilArrived();
+        Assert.Equal(30, PosterWidth);
+    }
+
     [Theory]
     [InlineData(Platform.Desktop, Mishap.NotFound, 1, null)]
     [InlineData(Platform.Desktop, Mishap.ServerError, 2, "|Code:500")]

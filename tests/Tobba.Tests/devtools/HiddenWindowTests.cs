@@ -32,6 +32,13 @@ public sealed class HiddenWindowTests : CoreTest
     }
 
     [Fact]
+    public void AGateWithoutACodeStaysShut()
+    {
+        var gate = new AccessGateWindow("", _ => Assert.Fail("It opened."), "MainMenu", destroyOnSuccess: true);
+        gate.CheckValidPassword();
+    }
+
+    [Fact]
     public void TheContentStartsBelowTheTopInset()
     {
         Screen.SafeArea = new(0, 10, Screen.Width, Screen.Height * 0.9f - 10);

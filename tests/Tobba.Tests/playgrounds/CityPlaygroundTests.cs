@@ -1,3 +1,4 @@
+using System.Reflection;
 using Qel;
 using Qel.Audio;
 
@@ -228,13 +229,73 @@ public sealed class CityPlaygroundTests : CoreTest
     }
 
     [Fact]
-    public void TheTornadoFacesAShockedHeroUntilItRunsAgain()
+    public void StonesBurstInARingOfExplosionsAndLeaveNoCraters()
+    {
+        Open(Scenes.PlayGround_Stone);
+        SceneObject[] ring = [Scene.Add("First", active: false), Scene.Add("Second", active: false)];
+        var stones = Scene
+            .Add("Stones")
+            .Add(
+                new StonesController
+                {
+                    parent = spawner.parent,
+                    box_3D_pos = spawner.box_3D_pos,
+                    GroundPos = SceneObject.Find("Ground")!,
+                    MeteorSpawnPosition = Scene.Add("Sky", at: new(20, 3)),
+                    CraterPrefab = CityObstacles.Crater,
+                    MeteorPrefab = CityObstacles.Meteor,
+                    MeteorPrefab2 = CityObstacles.Meteor,
+                    ExplosionPool = ring,
+                }
+            );
+        Frames();
+        stones.CancelCalls();
+
+        foreach (var blast in ring.Append(ring[0]))
+        {
+            blast.SetActive(false);
+            stones.SpawnMeteor();
+            Until(() => SceneObject.Find<Metor>() is null);
+            Assert.True(blast.IsActive);
+        }
+        Assert.Empty(SceneObject.FindAll<Krater>());
+
+        foreach (var box in stones.obstacles_3D)
+            Assert.NotNull(PlaceAhead(box, 20).TryGet<Box3DController>());
+    }
+
+    [Fact]
+    public void AnEarlyWinRetiresTheHeroAndBringsTheCounterIn()
+    {
+        Open(Scenes.PlayGround_Ice);
+        var counter = Scene.AddCanvas().AddRect("Counter", at: new(300, 200), size: Vec2.One);
+        counter.Owner.LocalScale = Vec3.All(0);
+        counter.Owner.Add(new Counterfinal { Rct = counter });
+
+        // No level raises it yet.
+        var won = typeof(PlaygroundController).GetField(
+            nameof(PlaygroundController.LevelWon),
+            BindingFlags.NonPublic | BindingFlags.Static
+        );
+        ((Delegate)won!.GetValue(null)!).DynamicInvoke();
+        Seconds(1.1f);
+        Assert.Equal((Vec2.Zero, Vec3.One), (counter.AnchoredPosition, counter.Owner.LocalScale));
+        Assert.Equal((false, 0), (hero.Owner.IsActive, StreetSpeed));
+    }
+
+    [Fact]
+    public void TheTornadoFlinchesAtAShotAndFacesAShockedHeroUntilItRunsAgain()
     {
         Open(Scenes.PlayGround_Water);
-        var root = Scene.Add("WaterMonster");
+        var root = Scene.Add("WaterMonster", at: new(5, 6));
+        root.Add(new CircleCollider(radius: 1));
         var figure = root.AddSkeleton("playground/boss", drawing: Cast.Rig(Bosses.WaterMonster));
         root.Add(new TornadoConroll { animator = figure });
         Frames();
+
+        TapMiddleOf(root);
+        Until(() => figure.ClipName == "hit_back", seconds: 0.3f);
+        Until(() => figure.ClipName == "walk", seconds: 2);
 
         hero.ShutLighting();
         Assert.Equal((-1, 0), (root.LocalScale.X, StreetSpeed));

@@ -34,18 +34,12 @@ static class Runs
             WinWith("[3,2,1,1,1]", "null"),
             WinWith("[4,9,0,0,0]", "null"),
             WinWith("SuperTobba", @"\uD800"),
+            WinWith("SuperTobba", "Nobody"),
+            WinWith("\"SuperTobba\"", "null"),
+            WinWith("SuperTobba", "TobbaBetman"),
         ];
 
     /// <summary>Those, and texts that no win of level 7 leaves.</summary>
     public static string[] Unsound =>
-        [
-            .. Unplayable,
-            Win(level: 8).ToText(),
-            Win(time: -1).ToText(),
-            WinWith("95", "1e99"),
-            WinWith("SuperTobba", "Nobody"),
-            WinWith("\"SuperTobba\"", "null"),
-            WinWith("SuperTobba", "TobbaBetman"),
-            WinWith("[4,", "[-4,"),
-        ];
+        [.. Unplayable, Win(level: 8).ToText(), Win(time: -1).ToText(), WinWith("95", "1e99"), WinWith("[4,", "[-4,")];
 }

@@ -29,7 +29,8 @@ public class AccessGateWindow : CanvasConstructor
 
     public void CheckValidPassword()
     {
-        if (OnSuccess is null || passwordInput.Text != targetValue)
+        // A code that was left out of the settings locks the gate; it must not open it to every child.
+        if (OnSuccess is null || targetValue == "" || passwordInput.Text != targetValue)
             return;
 
         if (destroyWindowOnSuccses)

@@ -20,17 +20,20 @@ public sealed partial class HiddenInformation : Behaviour, IPointerClick
     /// <summary>Whether the menu has been used in this run.</summary>
     public static bool isOpened { get; private set; }
 
+    /// <summary>The scene that the menu was last opened from.</summary>
+    public static string LeftScene { get; private set; } = "";
+
     static string passValue => QelSettings.settings.developer_access_code;
 
     /// <summary>Leaves the scene at once, without the scene loader's fade.</summary>
     public static void ShowAccessWindow()
     {
-        var left = SceneDirector.Active.Name;
+        LeftScene = SceneDirector.Active.Name;
         SceneDirector.Open(SceneName, scene => scene.Add("Camera").Add(new Camera { Background = Backdrop }));
         if (Host.Current.IsDev)
-            ShowWindow(left);
+            ShowWindow(LeftScene);
         else
-            _ = new AccessGateWindow(passValue, ShowWindow, left, destroyOnSuccess: true);
+            _ = new AccessGateWindow(passValue, ShowWindow, LeftScene, destroyOnSuccess: true);
     }
 
     public static void ShowWindow(string backToScene) => _ = new HiddenWindow(backToScene);

@@ -49,10 +49,9 @@ public static class BundlesManager
         foreach (var bundle in Bundles.Where(bundle => bundle.isLoaded))
             bundle.Reload();
 
-        // The developers' menu cannot be loaded by name; closing it loads its scene anew.
+        // The developers' menu cannot be loaded by name, and closing it is no transition that would load bundles.
         var scene = SceneLoaderBase.GetCurrentSceneName();
-        if (scene != HiddenInformation.SceneName)
-            SceneLoaderBase.SwitchToScene(scene);
+        SceneLoaderBase.SwitchToScene(scene == HiddenInformation.SceneName ? HiddenInformation.LeftScene : scene);
     }
 
     [HiddenMenuExtension(HiddenMenuExtension.Utility)]

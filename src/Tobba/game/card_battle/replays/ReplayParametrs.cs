@@ -40,9 +40,10 @@ public sealed class ReplayParametrs
 
     public string ToText() => JsonSerializer.Serialize(this, Format);
 
-    /// <summary>Whether it has one to five heroes and a level for each, which is all that a replay needs.</summary>
+    /// <summary>Whether it has one to five different heroes and a level for each, which is all that a replay needs.</summary>
     public bool HasLineUp() =>
         heroesList.Count is >= 1 and <= MostHeroes
+        && AreDifferentHeroes(heroesList)
         && heroesLevels.Count >= heroesList.Count
         && heroesLevels.Take(heroesList.Count).All(level => level is >= 1 and <= C_Game_Controller.MaxHeroLevel);
 
@@ -51,7 +52,6 @@ public sealed class ReplayParametrs
         mainBossLevel == level
         && timeLevel is > 0 and <= float.MaxValue
         && HasLineUp()
-        && AreDifferentHeroes(heroesList)
         && AreDifferentHeroes(inputObjects)
         && inputTimes.Count >= inputObjects.Count
         && inputTimes.All(second => second >= 0);

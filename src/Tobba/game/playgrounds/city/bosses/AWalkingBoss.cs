@@ -15,6 +15,9 @@ public abstract class AWalkingBoss : Behaviour
     /// <summary>The level's time is up; nothing moves the boss any more.</summary>
     public bool finish;
 
+    /// <summary>It listens for the hero's <see cref="PersonageHero.Go"/>.</summary>
+    bool subscribed;
+
     /// <summary>How long before the end of its flinch the boss goes on.</summary>
     protected virtual float FlinchCut => 0;
 
@@ -62,14 +65,16 @@ public abstract class AWalkingBoss : Behaviour
         PersonageHero.Stop -= Stop;
         PersonageHero.Go -= Go;
         PlaygroundController.BossTime -= Finish;
+        subscribed = false;
     }
 
     protected abstract void Finish();
 
     protected void FollowHero()
     {
-        PersonageHero.Go -= Go;
-        PersonageHero.Go += Go;
+        if (!subscribed)
+            PersonageHero.Go += Go;
+        subscribed = true;
     }
 
     protected void Retire()

@@ -50,7 +50,9 @@ public sealed class Boss : AWalkingBoss
 
     public override void Go() => KeepPace(running: true);
 
-    protected override void Finish() => StopAfterFinish();
+    protected override void Finish() => ShowTime();
+
+    void ShowTime() => StopAfterFinish();
 
     void SetHolder(bool isBase) => Owner.SetParent(isBase ? base_holder : paralax_holder);
 

@@ -38,10 +38,21 @@ static class CityCrowd
             }
         );
 
+    /// <summary>The marks of somebody who can be freed: a star overhead, and rays once the boss has struck.</summary>
     public static Sprite AddStar(SceneObject person)
     {
         var star = person.AddSprite("ui/star", at: new(0, 7.3f), scale: 1.4f);
         star.Owner.Add(new Sway(degrees: 14, seconds: 1.2f));
+
+        // Behind even the back row, so that they never hide an obstacle.
+        var rays = person.AddSprite(
+            "playground/rays",
+            at: new(0, 3),
+            order: APersMassovkaPlayground.BackOrder - 1,
+            scale: 2.4f
+        );
+        rays.Enabled = false;
+        person.Add(new CryForHelp(rays, star));
         return star;
     }
 

@@ -43,6 +43,9 @@ static class CityObstacles
 
     public static PoolPart Hatch => new(WaterObsticleController.Hatch, OutletCopies, BuildHatch);
 
+    public static IEnumerable<PoolPart> StoneBoxes =>
+        StonesController.Boxes.Zip(["crate", "tyres", "can", "barrel", "parcels"], Box);
+
     public static PoolPart[] CommonParts(HeroPair pair) =>
         [
             new(ShotInBossPlayground.Fireball, 3, root => BuildFireball(root, pair)),

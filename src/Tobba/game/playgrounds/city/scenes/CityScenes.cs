@@ -167,6 +167,7 @@ sealed class CityScenes : IContentModule
             stage,
             new StoneObsticleController
             {
+                obstacles_3D = StonesController.Boxes,
                 parent = stage.Carrier,
                 box_3D_pos = AddLane(stage),
                 massovkaObj_pos = AddRows(stage),
@@ -176,6 +177,7 @@ sealed class CityScenes : IContentModule
         return
         [
             .. CityCrowd.People(root => new Pers_stone_controller { starSprite = CityCrowd.AddStar(root) }),
+            .. CityObstacles.StoneBoxes,
             CityCrowd.Projectile(BossStone.StoneShot, Tags.Box, "super/stone/stone_1", Palette.Cream),
             new(Pers_stone_controller.Rubble, 4, root => Effects.RockChips(root, 2.6f)),
         ];

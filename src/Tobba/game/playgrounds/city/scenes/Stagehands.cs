@@ -22,6 +22,22 @@ sealed class JumpShadow(SceneObject hero) : Behaviour
     }
 }
 
+/// <summary>Turns warm rays behind a person who waits for a tap. Ice alone is lost against the frozen city.</summary>
+sealed class CryForHelp(Sprite rays, Sprite star) : Behaviour
+{
+    const float DegreesPerSecond = 40;
+
+    APersMassovkaPlayground person = null!;
+
+    protected override void OnStart() => person = Get<APersMassovkaPlayground>();
+
+    protected override void OnLateFrame()
+    {
+        rays.Enabled = person.frozen && star.Enabled;
+        rays.Owner.LocalAngle = DegreesPerSecond * Clock.Time;
+    }
+}
+
 /// <summary>Keeps something that is placed far down the street asleep, and silent, until it is about to be seen.</summary>
 sealed class Ambush(SceneObject sleeper) : Behaviour
 {

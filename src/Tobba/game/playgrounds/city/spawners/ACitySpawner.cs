@@ -28,14 +28,14 @@ public abstract class ACitySpawner : Behaviour
     protected override void OnEnable()
     {
         PersonageHero.Stop += Stop;
-        PlaygroundController.BossTime += BreakAllInvoke;
+        PlaygroundController.BossTime += Finish;
     }
 
     protected override void OnDisable()
     {
         PersonageHero.Stop -= Stop;
         PersonageHero.Go -= Go;
-        PlaygroundController.BossTime -= BreakAllInvoke;
+        PlaygroundController.BossTime -= Finish;
     }
 
     protected override void OnStart()
@@ -65,10 +65,10 @@ public abstract class ACitySpawner : Behaviour
 
     public void GenerateMassovkaObj()
     {
-        var name = massovka_prefs[Rescue.DrawAnother(massovka_prefs.Length, ref lastPersIndex)];
+        var randIndex = Rescue.DrawAnother(massovka_prefs.Length, ref lastPersIndex);
         var row = Dice.Range(0, massovkaObj_pos.Length);
         var place = massovkaObj_pos[row].Position with { Z = row == 0 ? 0 : FrontRowDepth };
-        massovkaObj = PoolManager.GetObject(name, place);
+        massovkaObj = PoolManager.GetObject(massovka_prefs[randIndex], place);
         if (massovkaObj is null)
             return;
 
@@ -81,6 +81,8 @@ public abstract class ACitySpawner : Behaviour
         else
             person.SetInFront();
     }
+
+    public void Finish() => BreakAllInvoke();
 
     public void BreakAllInvoke()
     {

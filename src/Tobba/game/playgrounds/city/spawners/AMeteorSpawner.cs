@@ -12,6 +12,8 @@ public abstract class AMeteorSpawner : ACitySpawner
     /// <summary>The latest draw: 0 is a box, and any other a kind of meteor.</summary>
     public int randomValue;
 
+    int lastRandomValue;
+
     protected override Schedule Pace => Schedule.Meteors;
 
     protected static float Scatter => Dice.Range(-WidestScatter, 1);
@@ -48,7 +50,8 @@ public abstract class AMeteorSpawner : ACitySpawner
 
     protected override void PlaceObstacle()
     {
-        if (Rescue.DrawAnother(Draws, ref randomValue) == 0)
+        randomValue = Rescue.DrawAnother(Draws, ref lastRandomValue);
+        if (randomValue == 0)
             GenerateBox3D();
         else
             SpawnMeteor();

@@ -9,7 +9,9 @@ public sealed class StonesController : AMeteorSpawner
 
     int ExplodeIndex;
 
-    public StonesController() => obstacles_3D = ["box3D", "barrel3D", "trash3D", "wood_barrel3D", "gray_box3D"];
+    public StonesController() => obstacles_3D = Boxes;
+
+    public static string[] Boxes => ["box3D", "barrel3D", "trash3D", "wood_barrel3D", "gray_box3D"];
 
     protected override float BoxDepth => 4;
 

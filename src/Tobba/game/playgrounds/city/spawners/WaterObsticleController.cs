@@ -26,7 +26,8 @@ public sealed class WaterObsticleController : ACitySpawner
 
     protected override void PlaceObstacle()
     {
-        switch (Rescue.DrawAnother(Kinds, ref lastObstIndex))
+        var randObstIndex = Rescue.DrawAnother(Kinds, ref lastObstIndex);
+        switch (randObstIndex)
         {
             case 0:
                 GenerateBox3D();
