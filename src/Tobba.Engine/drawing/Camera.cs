@@ -40,6 +40,10 @@ public sealed class Camera : Component
 
     public Vec2 WorldToScreen(Vec2 point) => (point - Owner.Position.XY) * PixelsPerUnit + Screen.Size / 2;
 
+    /// <summary>The least size that shows this much on each side of the middle, whatever the screen's shape.</summary>
+    public static float SizeShowing(float halfWidth, float halfHeight) =>
+        MathF.Max(halfHeight, halfWidth / Screen.Aspect);
+
     internal override void Attach() => running.Add(this);
 
     internal override void Detach() => running.Remove(this);

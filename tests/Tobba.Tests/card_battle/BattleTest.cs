@@ -28,12 +28,6 @@ public abstract class BattleTest : CoreTest
         Until(() => Scene != old && Battle.mainBoss != null);
     }
 
-    protected static void Until(Func<bool> done, float seconds = 60)
-    {
-        for (var start = Clock.RealTime; !done(); Frames())
-            Assert.True(Clock.RealTime < start + seconds, "Waited in vain");
-    }
-
     /// <summary>Plays the first card as soon as it can be tapped.</summary>
     protected static Hero SendHero()
     {

@@ -12,22 +12,4 @@ public abstract class CoreTest : GameTest
         Restart();
         GameStateSetup.Ensure();
     }
-
-    protected static void Touch(InputKind kind, Vec2 pixel)
-    {
-        Input.Send(new(kind, pixel));
-        Frames();
-    }
-
-    protected static void TapAt(Vec2 pixel)
-    {
-        Touch(InputKind.Press, pixel);
-        Touch(InputKind.Release, pixel);
-    }
-
-    protected static void TapOn(SceneObject target)
-    {
-        Assert.True(Reach.TryFindTap(target, out var pixel), $"{target} cannot be reached");
-        TapAt(pixel);
-    }
 }

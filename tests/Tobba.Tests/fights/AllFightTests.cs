@@ -14,8 +14,7 @@ public sealed class AllFightTests : GameTest
     public AllFightTests()
     {
         GameStateSetup.Ensure();
-        SceneDirector.Load("AllFight");
-        Frames(4);
+        OpenScene("AllFight");
         fight = AllFightController.Instance!;
         fight.OnFinish();
         (fight.canMoveBoss, fight.hand) = (true, false);
@@ -26,8 +25,8 @@ public sealed class AllFightTests : GameTest
 
     static void Send(InputKind kind, Vec2 place)
     {
-        Input.Send(new(kind, Camera.Main.WorldToScreen(place)));
-        Frames(2);
+        Touch(kind, Camera.Main.WorldToScreen(place));
+        Frames();
     }
 
     void Carry(int colour, Vec2 to)

@@ -21,8 +21,7 @@ public sealed class ClassicFightTests : GameTest
     {
         var game = GameStateSetup.Ensure();
         (game.currentBoss, (game.currentHero, game.statePers)) = (boss, HeroPair.Costumed[pair]);
-        SceneDirector.Load(Ladder.Of(boss)!.ClassicFight.ToString());
-        Frames(4);
+        OpenScene(Ladder.Of(boss)!.ClassicFight);
         fight = SceneObject.Find<Fight_Controller>()!;
         (monster, hero) = (fight.Boss.Get<AElementalFight>(), fight.Hero!.Get<AHeroFight>());
         monster.indexStream = monster.indexBullet = 0;

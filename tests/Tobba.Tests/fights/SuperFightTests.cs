@@ -19,8 +19,7 @@ public sealed class SuperFightTests : CoreTest
     static void Open(Bosses boss)
     {
         State.currentBoss = boss;
-        SceneDirector.Load(Ladder.Of(boss)!.SuperFight.ToString());
-        Frames(4);
+        OpenScene(Ladder.Of(boss)!.SuperFight);
     }
 
     static T The<T>()

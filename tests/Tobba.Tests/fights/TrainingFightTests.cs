@@ -11,8 +11,7 @@ public sealed class TrainingFightTests : GameTest
     {
         var game = GameStateSetup.Ensure();
         (game.currentHero, game.statePers) = HeroPair.Costumed[0];
-        SceneDirector.Load("TrainingFight");
-        Frames(4);
+        OpenScene("TrainingFight");
         (lesson, hero) = (SceneObject.Find<FlowerSceneTraining>()!, SceneObject.Find<AHeroFight>()!);
         lesson.StopAllRoutines();
     }

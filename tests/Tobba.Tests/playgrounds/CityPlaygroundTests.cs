@@ -16,8 +16,7 @@ public sealed class CityPlaygroundTests : CoreTest
     /// <summary>Opens a playground in which the hero has run in and nothing comes unless the test places it.</summary>
     void Open(Scenes scene)
     {
-        SceneDirector.Load(scene.ToString());
-        Frames(4);
+        OpenScene(scene);
         (hero, spawner) = (SceneObject.Find<PersonageHero>()!, SceneObject.Find<ACitySpawner>()!);
         spawner.CancelCalls();
         SceneObject.FindAll<Ambush>().ForEach(ambush => ambush.Enabled = false);
@@ -40,12 +39,7 @@ public sealed class CityPlaygroundTests : CoreTest
 
     static void TapMiddleOf(SceneObject thing) => TapAt(Camera.Main.WorldToScreen(thing.Get<Collider>().Bounds.Centre));
 
-    static void Until(Func<bool> done, float seconds = 15)
-    {
-        for (var frame = 0; frame < seconds / Clock.FrameLength && !done(); frame++)
-            Frames();
-        Assert.True(done());
-    }
+    static void Until(Func<bool> done) => Until(done, seconds: 15);
 
     static void RunOutTheClock()
     {

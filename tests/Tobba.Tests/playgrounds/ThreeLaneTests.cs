@@ -19,8 +19,7 @@ public sealed class ThreeLaneTests : CoreTest
     void Open(Bosses monster = Bosses.IceMonster)
     {
         (State.currentBoss, State.CurrentPair) = (monster, HeroPair.Costumed[0]);
-        SceneDirector.Load(Ladder.Of(monster)!.Playground.ToString());
-        Frames(4);
+        OpenScene(Ladder.Of(monster)!.Playground);
         (level, hero) = (NewPlaygroundController.Instance, SceneObject.Find<NewPlaygroundHero>()!);
         (generator, boss) = (SceneObject.Find<ObstacleController>()!, SceneObject.Find<ABossNewPlayground>()!);
         generator.StopAllRoutines();

@@ -83,12 +83,12 @@ public class LocalizationTests : GameTest
             SetLanguage(Language.English);
             server.Answer();
             var cache = LoadableLangText.GetCachePath("Textrussian")!;
-            Until(() => File.Exists(cache));
+            UntilAnswered(() => File.Exists(cache));
             Assert.Equal("Play", label.Text);
 
             File.WriteAllText(cache, "{ cut short");
             SetLanguage(Language.Russian);
-            Until(() => label.Text == "Downloaded");
+            UntilAnswered(() => label.Text == "Downloaded");
         }
         finally
         {
@@ -127,13 +127,11 @@ public class LocalizationTests : GameTest
 
     static void Tap(SceneObject target)
     {
-        Assert.True(Reach.TryFindTap(target, out var point));
-        Input.Send(new(InputKind.Press, point));
-        Input.Send(new(InputKind.Release, point));
+        TapOn(target);
         Seconds(1);
     }
 
-    static void Until(Func<bool> done) =>
+    static void UntilAnswered(Func<bool> done) =>
         Assert.True(
             SpinWait.SpinUntil(
                 () =>

@@ -11,6 +11,8 @@ abstract partial class Bot
 {
     protected const float Patience = 30;
 
+    readonly HashSet<string> pictured = [];
+
     /// <summary>How often the game has been restarted on this data folder.</summary>
     protected static int Restarts => Session.Restarts;
 
@@ -119,6 +121,18 @@ abstract partial class Bot
 
     /// <summary>Names this moment; a tour takes a picture of it.</summary>
     protected static void Shot(string name) => Session.Mark(name);
+
+    /// <summary>Names the moment, unless this bot has named one so before.</summary>
+    /// <param name="after">Seconds to wait first.</param>
+    protected void ShotOnce(string name, float after = 0)
+    {
+        if (!pictured.Add(name))
+            return;
+
+        if (after > 0)
+            WaitSeconds(after);
+        Shot(name);
+    }
 
     /// <summary>Quits the game and launches it again on the same data folder, where <see cref="Play"/> starts anew.</summary>
     [DoesNotReturn]

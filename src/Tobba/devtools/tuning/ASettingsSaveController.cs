@@ -72,13 +72,9 @@ public abstract class ASettingsSaveController : Behaviour
 
     protected override void OnCreate()
     {
-        if (instance != null)
-        {
-            DestroyNow();
+        if (!this.TryBecome(ref instance))
             return;
-        }
 
-        instance = this;
         InitLists();
         InitSettingsPanel();
         InitEnemiesIndexes();

@@ -13,6 +13,9 @@ public static class GetScreen
     /// <summary>The camera that draws the scene; null when there is none, and then the edges are an error.</summary>
     public static Camera? FindCamera() => Camera.Current;
 
+    /// <summary>A tablet's shape, on which some scenes stand closer together.</summary>
+    public static bool IsFourByThree => (int)(Screen.Aspect * 100) is >= 131 and <= 139;
+
     public static Vec3 MinWorld(Camera camera) => camera.Owner.Position - new Vec2(camera.HalfWidth, camera.Size);
 
     public static Vec3 MaxWorld(Camera camera) => camera.Owner.Position + new Vec2(camera.HalfWidth, camera.Size);

@@ -107,13 +107,9 @@ public sealed partial class NewFightBossController : Behaviour
 
     protected override void OnCreate()
     {
-        if (instance != null)
-        {
-            DestroyNow();
+        if (!this.TryBecome(ref instance))
             return;
-        }
 
-        instance = this;
         if (!State.showBossSettings)
             return;
         settingsPrefab = Catalog.GetTemplate(SettingsPath);

@@ -15,7 +15,6 @@ sealed class CityBot(Deed expected) : LevelBot
     const float JumpDistance = 5.2f;
     const float EdgeMargin = 2;
 
-    readonly HashSet<string> pictured = [];
     PersonageHero hero = null!;
     Deed scored;
     bool hasJumped,
@@ -82,10 +81,10 @@ sealed class CityBot(Deed expected) : LevelBot
 
     void Do(Deed deed, Component target)
     {
-        Picture($"before-{deed}");
+        ShotOnce($"before-{deed}".ToLowerInvariant());
         var before = Score;
         Tap(World(target.Get<Collider>().Bounds.Centre));
-        Picture($"{deed}");
+        ShotOnce($"{deed}".ToLowerInvariant());
         if (TryWaitUntil(() => Score > before, 0.2f))
             scored |= deed;
     }
@@ -96,7 +95,7 @@ sealed class CityBot(Deed expected) : LevelBot
             return;
 
         hasJumped |= TryWaitUntil(() => hero.Owner.Position.Y > hero.startPos.Y + PersonageHero.JumpHeight - 1, 0.6f);
-        Picture("jump");
+        ShotOnce("jump");
     }
 
     void HitBoss()
@@ -104,12 +103,6 @@ sealed class CityBot(Deed expected) : LevelBot
         var boss = Find<AWalkingBoss>();
         Tap(World(boss.Owner.Position.XY + 4 * Vec2.Up));
         hasHitBoss = TryWaitUntil(() => boss.animator.ClipName?.StartsWith("hit_back") ?? false, 0.3f);
-        Picture("boss");
-    }
-
-    void Picture(string name)
-    {
-        if (pictured.Add(name))
-            Shot(name.ToLowerInvariant());
+        ShotOnce("boss");
     }
 }

@@ -6,7 +6,6 @@ sealed class ClassicFightBot : Bot
     /// <summary>Ordinary hits stop here until both super attacks have had their turn.</summary>
     const float KeptForSuperAttacks = 0.55f;
 
-    readonly HashSet<string> pictured = [];
     Fight_Controller fight = null!;
     bool hasRammed,
         hasUsedSpecial;
@@ -50,7 +49,7 @@ sealed class ClassicFightBot : Bot
         Shot("lesson");
         Tap("ShieldButton");
         WaitSeconds(2.5f);
-        Picture("shield", after: 0);
+        ShotOnce("shield", after: 0);
         Expect(Fight_Controller.isAuraActive && Fight_Controller.isStreamActive);
         WaitUntil(() => !AFightTutorial.IsTeaching);
         ExpectEqual(1f, fight.Health!.FillAmount);
@@ -63,7 +62,7 @@ sealed class ClassicFightBot : Bot
             Shield(() => !Fight_Controller.isStreamActive);
         else if (projectile != null && projectile.Owner.Position.X < 1)
         {
-            Picture("throw", after: 0);
+            ShotOnce("throw", after: 0);
             TryTap(projectile);
         }
         else if (projectile == null && fight.SuperAtackBtn.Interactable)
@@ -73,7 +72,7 @@ sealed class ClassicFightBot : Bot
         else if ((hasRammed && hasUsedSpecial) || MonsterHealth > KeptForSuperAttacks)
         {
             if (TryTap(Chance.Next(4) == 0 ? (Spot)"HitButton" : OnScreen(0.6f, 0.7f)))
-                Picture("hit", after: 0.15f);
+                ShotOnce("hit", after: 0.15f);
         }
     }
 
@@ -82,7 +81,7 @@ sealed class ClassicFightBot : Bot
         Press("ShieldButton");
         WaitSeconds(0.8f);
         if (Fight_Controller.isStreamActive)
-            Picture("shield", after: 0);
+            ShotOnce("shield", after: 0);
         WaitUntil(isSafe);
         Release();
         WaitFrames(2);
@@ -96,16 +95,7 @@ sealed class ClassicFightBot : Bot
         if (!TryTap(button))
             return false;
 
-        Picture(picture, pictureAfter);
+        ShotOnce(picture, pictureAfter);
         return TryWaitUntil(() => before - MonsterHealth > 0.09f || fight.level_finished, seconds: 2);
-    }
-
-    void Picture(string name, float after)
-    {
-        if (!pictured.Add(name))
-            return;
-
-        WaitSeconds(after);
-        Shot(name);
     }
 }

@@ -6,8 +6,6 @@ sealed class LaneBot(bool dodges = true) : LevelBot
     const float JumpDistance = 4.5f;
     const float PassedDistance = -1.2f;
 
-    readonly HashSet<string> pictured = [];
-
     public override void Play()
     {
         var state = C_Game_Controller.Instance;
@@ -78,7 +76,7 @@ sealed class LaneBot(bool dodges = true) : LevelBot
 
     void Once(string name, bool happens)
     {
-        if (happens && pictured.Add(name))
-            Shot(name);
+        if (happens)
+            ShotOnce(name);
     }
 }

@@ -17,7 +17,7 @@ static class BattleScene
     public static void Build(Scene scene)
     {
         var state = C_Game_Controller.Instance;
-        var camera = scene.Add("Camera").Add(new Camera { Size = MathF.Max(CameraSize, HalfWidth / Screen.Aspect) });
+        var camera = scene.Add("Camera").Add(new Camera { Size = Camera.SizeShowing(HalfWidth, CameraSize) });
         scene.AddBalanceStores();
         Stage.SeparateLayers(scene);
         Battlefield.Add(scene, state.mainBossType).Position = new(0, -Stage.WaistHeight);

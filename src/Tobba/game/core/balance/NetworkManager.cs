@@ -3,13 +3,7 @@ public sealed class NetworkManager : Behaviour
 {
     static NetworkManager? instance;
 
-    protected override void OnCreate()
-    {
-        if (instance != null)
-            Owner.DestroyNow();
-        else
-            instance = this;
-    }
+    protected override void OnCreate() => this.TryBecome(ref instance, takesOwnerAlong: true);
 
     protected override void OnStart()
     {

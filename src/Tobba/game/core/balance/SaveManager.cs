@@ -15,14 +15,8 @@ public sealed class SaveManager : Behaviour
 
     protected override void OnCreate()
     {
-        if (instance != null)
-        {
-            Owner.DestroyNow();
-            return;
-        }
-
-        instance = this;
-        LoadAll();
+        if (this.TryBecome(ref instance, takesOwnerAlong: true))
+            LoadAll();
     }
 
     public void LoadAll() => sv = CSVLoader.GetMobsBoss();

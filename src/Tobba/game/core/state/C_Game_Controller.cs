@@ -138,13 +138,9 @@ public sealed partial class C_Game_Controller : Behaviour
 
     protected override void OnCreate()
     {
-        if (instance != null)
-        {
-            Owner.DestroyNow();
+        if (!this.TryBecome(ref instance, takesOwnerAlong: true))
             return;
-        }
 
-        instance = this;
         LoadProgress();
         foreach (var boss in BossLevels.InOrder)
             SaveMemoriedBossLevel(boss);

@@ -34,7 +34,7 @@ sealed class DressingRoom
     public DressingRoom(Scene scene, int side)
     {
         (this.scene, this.side) = (scene, side);
-        scene.AddCamera(MathF.Max(HalfHeight, HalfWidth / Screen.Aspect));
+        scene.AddCamera(Camera.SizeShowing(HalfWidth, HalfHeight));
         scene.AddSprite("wardrobe/room", layer: Sorting.Background).FlipX = side < 0;
         scene.AddPause();
         Sparkle = Effects.Stars(scene.Add("Sparkle"), size: 1.6f).OnDemand();

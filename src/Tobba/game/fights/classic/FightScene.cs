@@ -78,7 +78,7 @@ sealed class FightScene : IContentModule
     /// <summary>The camera, the street, and the ground that stops projectiles.</summary>
     public static Camera AddStage(Scene scene, CityTheme theme)
     {
-        var camera = scene.AddCamera(MathF.Max(CameraSize, LeastHalfWidth * Screen.Size.Y / Screen.Size.X));
+        var camera = scene.AddCamera(Camera.SizeShowing(LeastHalfWidth, CameraSize));
         City.Add(scene, theme, HousesY, scale: camera.Size / Camera.DefaultSize, laneLines: [FeetY - 1.3f]);
         scene.AddAir(camera, theme, HousesY);
         scene

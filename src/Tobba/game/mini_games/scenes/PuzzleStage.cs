@@ -13,8 +13,7 @@ static class PuzzleStage
 
     extension(Scene scene)
     {
-        public Camera AddBoardCamera() =>
-            scene.AddCamera(MathF.Max(BoardView.Y, BoardView.X * Screen.Height / Screen.Width));
+        public Camera AddBoardCamera() => scene.AddCamera(Camera.SizeShowing(BoardView.X, BoardView.Y));
 
         public Sprite AddBackdrop(string picture, float scale = 1) =>
             scene.AddSprite(Art(picture), layer: Sorting.Background, scale: scale);

@@ -31,7 +31,7 @@ public sealed class C_CamMove : Behaviour
         C_RoadMyltController.MoveToRoad -= CamMovePlaygroundRoad;
     }
 
-    static void CamMoveAllFight() => MoveTo((int)(Screen.Aspect * 100) is >= 131 and <= 139 ? NarrowScreenX : 0, 0);
+    static void CamMoveAllFight() => MoveTo(GetScreen.IsFourByThree ? NarrowScreenX : 0, 0);
 
     static void CamMoveAllFightBack(Vec3 pos) => MoveTo(pos.X, pos.Y - 2);
 

@@ -71,13 +71,7 @@ public sealed class DataController : Behaviour
         );
     }
 
-    protected override void OnCreate()
-    {
-        if (instance != null)
-            DestroyNow();
-        else
-            instance = this;
-    }
+    protected override void OnCreate() => this.TryBecome(ref instance);
 
     /// <summary>The object outlives the scenes, since the battle replays what the map fetched.</summary>
     [StartUp]

@@ -26,13 +26,7 @@ public sealed class C_LevelController : WardrobeController
             Hero is Heroes.TobbaBetman or Heroes.TobbaHulk ? Scenes.PlaygroundRoad : Scenes.PlayGroundSpace
         );
 
-    protected override void OnCreate()
-    {
-        if (instance != null)
-            DestroyNow();
-        else
-            instance = this;
-    }
+    protected override void OnCreate() => this.TryBecome(ref instance);
 
     protected override void OnEnable()
     {

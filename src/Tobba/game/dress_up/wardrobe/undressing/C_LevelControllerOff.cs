@@ -48,13 +48,7 @@ public sealed class C_LevelControllerOff : WardrobeController
 
     public static C_LevelControllerOff Instance => instance!;
 
-    protected override void OnCreate()
-    {
-        if (instance != null)
-            DestroyNow();
-        else
-            instance = this;
-    }
+    protected override void OnCreate() => this.TryBecome(ref instance);
 
     protected override void OnEnable()
     {

@@ -7,6 +7,9 @@ public sealed class TapablePersOff : CueListener, IPointerDown
     /// <summary>The item of this name has landed.</summary>
     public static event Action<string>? ItemInPos;
 
+    /// <summary>The item that is about to fly, or flying.</summary>
+    public static SceneObject? itemBeginTapable { get; private set; }
+
     public void OnPointerDown(PointerEvent pointer)
     {
         var level = C_LevelControllerOff.Instance;
@@ -14,6 +17,7 @@ public sealed class TapablePersOff : CueListener, IPointerDown
         if (!level.canTap || SceneObject.FindWithTag(isMask ? Tags.Head : Tags.Body) is not { } slot)
             return;
 
+        itemBeginTapable = Owner;
         level.Fly(Owner, slot, Land, TakeOff);
 
         void TakeOff()
@@ -26,8 +30,15 @@ public sealed class TapablePersOff : CueListener, IPointerDown
         {
             slot.Get<Sprite>().Enabled = true;
             ItemInPos?.Invoke(Owner.Name);
+            itemBeginTapable = null;
         }
     }
 
-    protected override void OnEnable() => Follow(() => Tweens.KillAll(), DragablePersOff.StopMove);
+    protected override void OnEnable() => Follow(CancelFlight, DragablePersOff.StopMove);
+
+    static void CancelFlight()
+    {
+        Tweens.KillAll();
+        itemBeginTapable = null;
+    }
 }

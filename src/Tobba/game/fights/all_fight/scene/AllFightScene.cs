@@ -18,7 +18,7 @@ sealed class AllFightScene : IContentModule
 
     static void Build(Scene scene)
     {
-        var camera = scene.AddCamera(MathF.Max(CameraSize, LeastHalfWidth / Screen.Aspect));
+        var camera = scene.AddCamera(Camera.SizeShowing(LeastHalfWidth, CameraSize));
         camera.Owner.Position += Vec2.Right * OpeningX;
         camera.Owner.Add(new C_CamMove());
         LaneField.AddStreet(scene, camera);

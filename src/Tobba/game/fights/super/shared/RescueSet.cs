@@ -25,7 +25,7 @@ static class RescueSet
 
     /// <param name="widening">For a town that needs more room than the others.</param>
     public static Camera AddWideCamera(this Scene scene, float y = 0, float widening = 1) =>
-        scene.AddCamera(widening * MathF.Max(CameraSize, SafeHalfWidth / Screen.Aspect), at: new(0, y));
+        scene.AddCamera(widening * Camera.SizeShowing(SafeHalfWidth, CameraSize), at: new(0, y));
 
     /// <summary>Adds the clock with its bar, the HUD, the pause menu, and a pool of the shared parts and the scene's own.</summary>
     public static UIController AddRescueFrame(this Scene scene, params PoolPart[] parts)

@@ -18,7 +18,7 @@ public sealed class MapScene : IContentModule
 
     /// <summary>A camera that shows at least the safe area.</summary>
     public static Camera AddCamera(Scene scene) =>
-        scene.AddCamera(MathF.Max(SafeArea.Y, SafeArea.X / Screen.Aspect) / (2 * Picture.UnitsPerWorldUnit));
+        scene.AddCamera(Camera.SizeShowing(SafeArea.X, SafeArea.Y) / (2 * Picture.UnitsPerWorldUnit));
 
     /// <summary>A canvas that fills that camera's view.</summary>
     public static Canvas AddCanvas(Scene scene, string name, string layer)

@@ -70,7 +70,7 @@ public sealed partial class PersonageHero : Behaviour
     public static event Callback? Initialized;
 
     /// <summary>The local x at which the entry ends: further in on a 4:3 screen.</summary>
-    public static float EntryX => (int)(Screen.Aspect * 100) is >= 131 and <= 139 ? -10 : -12;
+    public static float EntryX => GetScreen.IsFourByThree ? -10 : -12;
 
     protected override void OnCreate()
     {

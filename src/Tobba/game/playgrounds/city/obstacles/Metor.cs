@@ -1,16 +1,11 @@
 /// <summary>A falling meteor. It bursts on the ground, and counts as shot down when it touches anything else.</summary>
-public sealed class Metor : Behaviour
+public sealed class Metor : AFallingMeteor
 {
     public delegate void Callback(SceneObject meteor, float scale, bool crater);
 
     const float PebbleScale = 0.8f;
-    const float FadeSeconds = 0.1f;
-    const float LingerSeconds = 0.3f;
 
-    public required Collider Coll;
-    public required Sprite MeteorSprite;
     public float MaxScale = 0.9f;
-    public bool isCrashed;
 
     public static event Callback? Crash;
 
@@ -24,15 +19,6 @@ public sealed class Metor : Behaviour
         Owner.LocalScale = Vec3.All(scale);
     }
 
-    public void Fall()
-    {
-        Owner.SetActive(true);
-        var body = Get<Body>();
-        body.IsKinematic = false;
-        body.AddTorque(Dice.Range(30, 120));
-        body.AngularVelocity = Dice.Range(-800, -300);
-    }
-
     public void CrashMeteor(bool grounded)
     {
         var leavesCrater = grounded && MaxScale > 1;
@@ -42,7 +28,7 @@ public sealed class Metor : Behaviour
         if (grounded)
         {
             AudioController.PlaySound(leavesCrater ? "mt_boom_big" : "mt_boom_small");
-            MeteorSprite.TweenFade(0, FadeSeconds).Ease(Ease.InCubic).OnComplete(() => Owner.Destroy(LingerSeconds));
+            FadeAway().OnComplete(() => Owner.Destroy(LingerSeconds));
         }
         else
         {

@@ -33,7 +33,7 @@ sealed class CityStage
     public CityStage(Scene scene, Bosses boss)
     {
         (Scene, this.boss) = (scene, boss);
-        var size = MathF.Max(SmallestView, NarrowestHalfWidth / Screen.Aspect);
+        var size = Camera.SizeShowing(NarrowestHalfWidth, SmallestView);
         var middle = new Vec2(Left + size * Screen.Aspect, LaneY + 0.55f * size);
         var camera = scene.AddCamera(size, middle);
         (Right, Top) = (middle.X + camera.HalfWidth, middle.Y + size);

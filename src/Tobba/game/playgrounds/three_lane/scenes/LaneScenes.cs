@@ -54,7 +54,7 @@ sealed class LaneScenes : IContentModule
 
     static ParalaxBackground AddScenery(Scene scene, LaneStreet street)
     {
-        var camera = scene.AddCamera(MathF.Max(CameraSize, LeastHalfWidth / Screen.Aspect));
+        var camera = scene.AddCamera(Camera.SizeShowing(LeastHalfWidth, CameraSize));
         var theme = street.Boss.Theme();
         var scroller = scene.AddStreet(
             camera,
