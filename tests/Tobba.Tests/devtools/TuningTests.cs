@@ -58,12 +58,13 @@ public sealed class TuningTests : CoreTest
     {
         var panel = Open(MainBosses.Zhaba);
         var field = SceneObject.Find("Enemy13")!.Get<ItemSaverFieldController>();
-        var before = (panel.speedList["Enemy13"], panel.healthList["Enemy13"]);
+        var before = (panel.speedList["Enemy13"], panel.healthList["Enemy13"], panel.limitList["Enemy13"]);
 
         Array.ForEach(["", "fast", "NaN", "1e99", "1,5"], field.AddSpeed);
         Array.ForEach(["1.5", "99999999999"], field.AddHealth);
+        field.AddLimit("999999999");
 
-        Assert.Equal(7, TakeErrors().Length);
-        Assert.Equal(before, (panel.speedList["Enemy13"], panel.healthList["Enemy13"]));
+        Assert.Equal(8, TakeErrors().Length);
+        Assert.Equal(before, (panel.speedList["Enemy13"], panel.healthList["Enemy13"], panel.limitList["Enemy13"]));
     }
 }

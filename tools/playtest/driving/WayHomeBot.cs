@@ -23,6 +23,10 @@ sealed partial class WayHomeBot : MapBot
         RepeatUntil(() => IsHome, TryAWayOut);
         ExpectNothingLeftOver();
 
+        // With --dev, a stray tap in the main menu may have switched the tuning panel on.
+        if (State.showHeroesSettings)
+            TryTap($"{HeroesSettingSaverController.Root}/Board/Close");
+
         if (State.IsTutorial())
         {
             RepeatUntil(() => IsChangingScene, InTime(TakeTheLesson));

@@ -3,6 +3,9 @@ using static Enums;
 /// <summary>A value of a minion, or of the current main boss, on a boss's tuning panel.</summary>
 public sealed class ItemSaverFieldController : TuningField
 {
+    /// <summary>A battle builds every minion of a limit before its first frame, so a huge one would freeze the game.</summary>
+    const int MostMinions = 99;
+
     /// <summary>Any such field has loaded its value.</summary>
     public static event Action? initializeFinished;
 
@@ -90,7 +93,7 @@ public sealed class ItemSaverFieldController : TuningField
 
     public void AddRewarded(int value) => Panel.rewardedList[Key] = value;
 
-    public void AddLimit(string text) => Parse<int>(text, AddLimit);
+    public void AddLimit(string text) => Parse<int>(text, AddLimit, MostMinions);
 
     public void AddLimit(int value) => Panel.limitList[Key] = value;
 

@@ -70,10 +70,11 @@ public abstract class TuningField : Behaviour
         dropdownList?.Index = int.CreateTruncating(value);
     }
 
-    protected void Parse<T>(string text, Action<T> record)
+    protected void Parse<T>(string text, Action<T> record, T? most = null)
         where T : struct, INumber<T>
     {
-        var isNumber = T.TryParse(text, NumberStyles.Float, null, out var value) && T.IsFinite(value);
+        var isNumber =
+            T.TryParse(text, NumberStyles.Float, null, out var value) && T.IsFinite(value) && value <= (most ?? value);
         field?.Image.Tint = isNumber ? Color.White : Refused;
         if (isNumber)
             record(value);
