@@ -24,6 +24,7 @@ given() {
 
 # Opens the map and quits, which saves.
 plays() {
+    rm -f "$work/out"
     "${plain_user[@]}" "${witnessed[@]}" --scene NewMap --size 640x360 "$@" >"$work/out" 2>&1 &
     pid=$!
     soon said "scene NewMap" && kill -TERM "$pid" && ends_well
@@ -31,7 +32,7 @@ plays() {
 
 logged() { grep -qE "Warning: .*$1" "$data/log.txt"; }
 holds() { grep -qE "\"$1\": $2,?\$" "$data/settings.json"; }
-is_original() { cmp -s "$work/original" "$data/$1"; }
+is_original() { chmod u+r "$data/$1" && cmp -s "$work/original" "$data/$1"; }
 
 sets_aside() { plays --data "$data" && logged "$1" && is_original settings.json.damaged1; }
 restores() { echo "$good" >"$data/settings.copy.json" && sets_aside "cannot be read" && holds totalBonusesCount 321; }
@@ -49,8 +50,7 @@ check "a level out of range is reported and mended, and the rest holds" mends 7
 
 given echo "$good"
 chmod 000 "$data/settings.json"
-plays --data "$data" && chmod u+r "$data"/*
-check "settings that may not be read are kept" is_original settings.json.damaged1
+check "settings that may not be read are kept" sets_aside "cannot be read"
 
 # Every write to this device fails as on a full disk.
 given echo "$good"
