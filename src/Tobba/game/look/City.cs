@@ -77,6 +77,11 @@ public static class City
         lane.Add(new CityStrip(Lane, theme) { SortingLayer = sortingLayer });
     }
 
+    /// <summary>Ends a road, or whatever moves with it, with a kerb at a world height.</summary>
+    public static void AddVerge(SceneObject road, CityTheme theme, float y) =>
+        road.AddChild(Verge.Name, at: new(0, (y - road.Position.Y) / road.WorldScale.Y))
+            .Add(new CityStrip(Verge, theme));
+
     /// <summary>A single cloud, of a kind from 1 to <see cref="CloudKinds"/>.</summary>
     public static Picture Cloud(CityTheme theme, int kind) => PictureOf(theme, $"cloud_{kind}");
 

@@ -14,6 +14,14 @@ static class BattleScene
     /// <summary>From the bottom of the screen to the hand, at the usual camera size.</summary>
     const float HandLift = 1.55f;
 
+    static readonly (string Animal, string Cheer, float X)[] Onlookers =
+    [
+        ("rabbit", "win-dance", -1.7f),
+        ("pig", "wave", -0.55f),
+        ("duck", "win-jump", 0.6f),
+        ("cat", "win", 1.7f),
+    ];
+
     public static void Build(Scene scene)
     {
         var state = C_Game_Controller.Instance;
@@ -118,8 +126,9 @@ static class BattleScene
     static SceneObject AddCrowd(Scene scene)
     {
         var crowd = scene.Add("Crowd", new(-5.2f, -1.45f), scale: 0.8f);
-        var picture = crowd.AddSprite("battle/base/crowd", order: Stage.CrowdOrder).Owner;
-        crowd.Add<StateMachine>().Cycle("Cheer", 0.7f, Animate.ScaleY(picture, "1 1.06 1"));
+        foreach (var (animal, cheer, x) in Onlookers)
+            crowd.AddSkeleton($"cast/town-{animal}", cheer, new(x, 0.14f), Stage.CrowdOrder, scale: 0.72f);
+        crowd.AddSprite("battle/base/fence", order: Stage.CrowdOrder + 1);
         return crowd;
     }
 

@@ -9,6 +9,9 @@ static class CardTemplates
     /// <summary>The opening of the frame, in the picture's world units.</summary>
     static readonly Rect Window = new(-0.8f, -0.83f, 1.6f, 1.88f);
 
+    /// <summary>A card that cannot be played pales; a dark veil would muddy its portrait.</summary>
+    static readonly Color Mist = Color.Hex("#dff1ff");
+
     // From back to front.
     enum Depth
     {
@@ -29,7 +32,7 @@ static class CardTemplates
         var back = Layer($"ui/card_{hue}", Depth.Back);
         var frame = Layer($"ui/card_frame_{hue}", Depth.Frame);
         var veil = Layer("ui/square", Depth.Veil);
-        veil.Tint = Palette.Plum.WithAlpha(0.5f);
+        veil.Tint = Mist.WithAlpha(0.5f);
         veil.Owner.LocalPosition = Window.Centre;
         veil.Owner.LocalScale = Window.Size * (Picture.UnitsPerWorldUnit / veil.Picture!.Bounds.Width);
 

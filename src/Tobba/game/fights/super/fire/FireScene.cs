@@ -1,16 +1,24 @@
 /// <summary>Six town houses at sunset, three on either side of the square where the fire monster paces.</summary>
 static class FireScene
 {
-    const float GroundY = -2.7f;
-    const float HouseY = -2;
+    const float GroundY = -1.6f;
+    const float HouseY = -0.9f;
+    const float KerbY = -6.9f;
+
+    /// <summary>The foot of the view on every screen; a taller one shows more sky.</summary>
+    const float BottomY = -9.3f;
+
+    /// <summary>Steep, so that the hero works from below the flames and clear of the monster.</summary>
+    const float Aim = 62;
+
     const float CityScale = 1.55f;
     const int HouseLooks = 4;
     const int HouseOrder = 10;
     const int MonsterOrder = 20;
     const int EngineOrder = 30;
 
-    static readonly Color Dusk = Color.Hex("#ffb9d8");
-    static readonly Vec2 EnginePlace = new(-8.8f, -7.3f);
+    static readonly Color Dusk = Color.Hex("#ffcfea");
+    static readonly Vec2 EnginePlace = new(-9.6f, -6.3f);
     static readonly Vec2 Reel = new(1.43f, 1.4f);
 
     /// <summary>Enough to keep the monster busy for the whole level, so that a last-second dash cannot undo it all.</summary>
@@ -29,7 +37,8 @@ static class FireScene
 
     public static void Build(Scene scene)
     {
-        scene.AddWideCamera(y: -0.6f, widening: 1.28f);
+        var camera = scene.AddWideCamera(widening: 1.28f);
+        camera.Owner.Position += Vec3.Up * (BottomY + camera.Size);
 
         // Only the sky is the fire monster's own: painted flames would hide the ones to put out.
         scene.AddSkyline(CityTheme.Fire, GroundY, CityScale, City.Sky, City.Clouds);
@@ -45,10 +54,13 @@ static class FireScene
             )
         )
             strip.Tint = Dusk;
-        scene.AddSkyline(CityTheme.Plain, groundY: -6.6f, CityScale, City.LaneLine)[0].Tint = Dusk;
+        scene.AddSkyline(CityTheme.Plain, groundY: -4.8f, CityScale, City.LaneLine)[0].Tint = Dusk;
+        scene.AddSkyline(CityTheme.Plain, KerbY, CityScale, City.Verge);
+        scene.AddSkyline(CityTheme.Plain, BottomY, CityScale, City.Front);
+        scene.AddAir(camera, CityTheme.Plain, groundY: 4);
         scene.AddSprite("super/fire/engine", EnginePlace, order: EngineOrder, scale: 1.1f).FlipX = true;
 
-        var (hose, jet, trigger) = scene.AddHose(FireHose_fire.posCenter, EnginePlace + Reel, Tags.Water, aim: 35);
+        var (hose, jet, trigger) = scene.AddHose(FireHose_fire.posCenter, EnginePlace + Reel, Tags.Water, Aim);
         trigger.Enabled = true;
         hose.Add(new FireHose_fire { WaterParticle = jet });
 
@@ -71,7 +83,7 @@ static class FireScene
 
     static void AddMonster(Scene scene, List<HouseController_Fire> houses)
     {
-        var monster = scene.Add("Monster", at: new(0, -3.5f));
+        var monster = scene.Add("Monster", at: new(0, GroundY - 0.6f));
         var stream = scene.Add("FireStream");
         monster.Add(
             new MeteorBossSuperFight

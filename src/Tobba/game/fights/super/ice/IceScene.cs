@@ -10,37 +10,49 @@ static class IceScene
     const float HouseY = -0.3f;
     const float PersonY = -0.8f;
     const float FarLaneY = -3.7f;
-    const float NearLaneY = -5.9f;
+    const float NearLaneY = -5.7f;
+
+    const float KerbY = -6.7f;
 
     /// <summary>How far beyond the screen's edge things enter.</summary>
     const float EntryMargin = 3;
 
     /// <summary>Quick enough to catch a car or a runner where it was aimed at, and slow enough to be seen.</summary>
-    const float IcicleSecondsPerUnit = 0.024f;
+    const float IcicleSecondsPerUnit = 0.016f;
 
     const int PersonOrder = 10;
+    const int BalloonOrder = 15;
     const int MonsterOrder = 20;
+
+    /// <summary>Where things freeze. The street between here and the monster is left clear for thawing them.</summary>
+    const float FreezingX = 6.5f;
+
+    static readonly Vec2 MonsterPlace = new(-9, -3);
+
+    /// <summary>The hose's warm air comes from a balloon, which keeps up with the march and out of the traffic.</summary>
+    static readonly Vec2 BalloonPlace = new(-5.3f, 1.7f);
 
     public static void Build(Scene scene)
     {
         var camera = scene.AddWideCamera();
-        var street = scene.AddStreet(camera, CityTheme.Ice, GroundY, scale: StreetScale, laneLines: [-5.2f]);
+        var street = scene.AddStreet(camera, CityTheme.Ice, GroundY, scale: StreetScale, laneLines: [-5]);
 
         // Smaller than the houses in danger, so that those stand out.
         street.Owner.FindChild(City.Near.Name)!.Children[0].LocalScale = Vec3.All(0.7f);
         var ground = street.Owner.FindChild(City.Pavement.Name)!;
         ground.Tag = Tags.GroundParent;
+        City.AddVerge(ground, CityTheme.Ice, KerbY);
         Effects
             .Snow(scene.Add("Snow", at: new(3, camera.Size + 1)), width: 40, height: 2 * camera.Size)
             .Sorted(-1, Sorting.Default);
 
         AddMonster(scene);
-        var (hose, jet, trigger) = scene.AddHose(
-            at: new(-6, -2.5f),
-            tap: new(-10, -camera.Size - 1),
-            Tags.Fire,
-            aim: 12
-        );
+        scene
+            .Add("Balloon", BalloonPlace)
+            .AddChild("Sway")
+            .Bobbing(0.07f, 3)
+            .AddSprite("super/ice/balloon", order: BalloonOrder);
+        var (hose, jet, trigger) = scene.AddHose(at: new(0, -2), tap: BalloonPlace, Tags.Fire, aim: 12);
         hose.Add(new FireHose_ice { m_WaterParticle = jet, m_Collider = trigger });
 
         var entry = camera.HalfWidth + EntryMargin;
@@ -79,12 +91,15 @@ static class IceScene
 
     static void AddMonster(Scene scene)
     {
-        var monster = scene.Add("Monster", at: new(6.3f, -3));
+        var monster = scene.Add("Monster", MonsterPlace);
         var stream = monster.AddChild("Stream", new(0, IceMonster_superFight_controller.MuzzleHeight), active: false);
         Effects.FrostJet(stream, length: 7, size: 1.1f).Sorted(MonsterOrder - 1, Sorting.Default);
 
-        // Things freeze as they come in. That leaves the rest of the screen for thawing, clear of the icicles' way.
-        var reach = new BoxCollider(width: 1.5f, height: 12) { Offset = new(2.8f, 0), IsTrigger = true };
+        var reach = new BoxCollider(width: 1.5f, height: 12)
+        {
+            Offset = new(FreezingX - MonsterPlace.X, 0),
+            IsTrigger = true,
+        };
         monster.Add(
             new IceMonster_superFight_controller
             {

@@ -9,6 +9,9 @@ sealed class CityStage
     public const float PavementY = LaneY + 2.8f;
     public const float FrontRowY = LaneY - 2.7f;
 
+    /// <summary>The front row walks along the near pavement.</summary>
+    const float KerbY = LaneY - 1.5f;
+
     const float HeroX = -1.9f;
     const float HeroInset = 4.6f;
     const float HeroScale = 1.7f;
@@ -39,14 +42,10 @@ sealed class CityStage
         (Right, Top) = (middle.X + camera.HalfWidth, middle.Y + size);
         CityLayers.Arrange(scene.Layers);
 
-        var street = scene.AddStreet(
-            camera,
-            boss.Theme(),
-            PavementY + 0.6f,
-            scale: CityScale,
-            laneLines: [LaneY - 1.2f]
-        );
-        Carrier = street.Owner.FindChild(City.Road.Name)!.AddChild("Carrier", tag: Tags.GroundParent);
+        var street = scene.AddStreet(camera, boss.Theme(), PavementY + 0.6f, scale: CityScale);
+        var road = street.Owner.FindChild(City.Road.Name)!;
+        City.AddVerge(road, boss.Theme(), KerbY);
+        Carrier = road.AddChild("Carrier", tag: Tags.GroundParent);
         Ground = scene.Add("Ground", new(middle.X, LaneY), Tags.Ground, Layers.Ground);
         Ground.Add(new BoxCollider(width: 120, height: 1) { Offset = new(0, -0.5f) });
         scene.Add("Finish", new(Left - 6, LaneY), Tags.Finish, Layers.Ground).Add(new BoxCollider(1, 30));

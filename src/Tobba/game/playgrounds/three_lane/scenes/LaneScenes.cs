@@ -66,8 +66,7 @@ sealed class LaneScenes : IContentModule
 
         var road = scroller.Paralaxers[^1].BackgroundGroup;
         City.AddLane(road, theme, Lanes[1], LaneWidth);
-        road.AddChild("Kerb", at: new(0, Lanes[^1] - LaneWidth / 2 - road.Position.Y))
-            .Add(new CityStrip(City.Verge, theme));
+        City.AddVerge(road, theme, Lanes[^1] - LaneWidth / 2);
         scene.AddAir(camera, theme, GroundY, Wind);
         return scroller;
     }
