@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Tobba.Desktop;
@@ -14,7 +15,7 @@ static class DesktopGame
         Task.Run(Rasteriser.WarmUp);
         var request = options.ToSceneRequest();
         var host = DesktopHost.Create(options);
-        using var window = GameWindow.Open(options.SizeOrDefault);
+        RememberStartUpCode(host.CacheFolder);
         using var log = LogFile.Open(host.DataFolder);
         Log.Written += (level, message) => EchoTrouble(level, message, log);
 
@@ -23,19 +24,42 @@ static class DesktopGame
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
 
-        var mixer = new Mixer();
-        using var speaker = SoundDevice.TryOpen(mixer);
-        using var preloader = new ScenePreloader(window.Painter);
-        try
+        // The game starts while the window opens, and has the main thread to itself from then on.
+        var starting = Task.Run(() =>
         {
             Game.Start(host, request);
-            window.ShowIcon();
             started?.Invoke();
+            Game.SkipBlankStart();
+        });
+        try
+        {
+            using var window = GameWindow.Open(options.SizeOrDefault);
+            var mixer = new Mixer();
+            using var speaker = SoundDevice.TryOpen(mixer);
+            starting.Wait();
+
+            using var preloader = new ScenePreloader(window.Painter);
+            window.ShowIcon();
             Play(window, preloader, speaker is null ? null : new SoundFollower(mixer), stop.Token);
         }
         finally
         {
+            starting.Wait();
             Loop.Quit();
+        }
+    }
+
+    /// <summary>The runtime notes which code a launch needs, and at the next one prepares it on another core.</summary>
+    static void RememberStartUpCode(string cacheFolder)
+    {
+        try
+        {
+            ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(cacheFolder).FullName);
+            ProfileOptimization.StartProfile("start-up.profile");
+        }
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
+        {
+            // Every launch is then as slow as the first, and no worse.
         }
     }
 

@@ -29,6 +29,14 @@ public static class Game
             Open(request);
     }
 
+    /// <summary>The start-up scene fades from the cover's colour to the cover, which nobody need sit through.</summary>
+    public static void SkipBlankStart()
+    {
+        const float secondsToLoad = 0.1f;
+        while (SceneDirector.Active.Name == BootScene && Clock.RealTime < SceneLoaderBase.transition_duration + secondsToLoad)
+            Loop.Step();
+    }
+
     /// <summary>Goes to a scene as the map would. Asked before the first frame, it takes the first scene's place.</summary>
     public static void Open(SceneRequest request)
     {

@@ -6,11 +6,20 @@ namespace Tobba.Desktop;
 /// <param name="mayLag">Whether a picture may show at its old sharpness while a better raster is made.</param>
 sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 {
-    const int FramesBetweenSweeps = 60;
+    const int FramesBetweenSweeps = 10;
     const int FramesUntilStale = 600;
 
     /// <summary>Uploads that nobody waits for are spread out, to keep the frames even.</summary>
     const long UploadBytesPerFrame = 2 << 20;
+
+    /// <summary>Preloaded pictures beyond this are only parsed, which is the slow half of the work.</summary>
+    const long MostPreloadedPixels = 4 << 20;
+
+    /// <summary>A large picture is preloaded this much coarser, and sharpened when it is first shown.</summary>
+    const float CoarseScale = 0.25f;
+
+    /// <summary>A close-up may enlarge a raster that is this many windows wide by as much again before it is remade.</summary>
+    const float CloseUpSlack = 1.4f;
 
     static readonly TaskFactory background = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
@@ -20,6 +29,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     readonly ConcurrentQueue<Painted> finished = new();
     readonly Dictionary<RasterSet, float> urgent = [];
     int frame;
+    long preloadedPixels;
 
     public long Bytes => atlas.Bytes;
 
@@ -41,7 +51,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         foreach (ref readonly var item in list.Items)
         {
             if (SetOf(item) is { } set)
-                Demand(set, item.PixelsPerUnit * windowScale);
+                Demand(set, item.PixelsPerUnit * windowScale, Screen.Width * windowScale);
         }
 
         if (urgent.Count > 0)
@@ -56,23 +66,17 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         return raster;
     }
 
-    /// <summary>Has a picture made ready in the background and kept for this scene. Tells about how many bytes that takes.</summary>
-    public long Preload(Picture picture, float scale)
+    /// <summary>Has a look made ready in the background, and kept until <see cref="Clear"/>.</summary>
+    public void Preload(Look look, float wanted)
     {
-        if (picture.Bounds.IsEmpty || SetOf(new Look(picture)) is not { IsKept: false } set)
-            return 0;
-
+        var set = SetOf(look);
         set.IsKept = true;
-        if (set.Rasters.Count == 0)
-            MakeInBackground(set, scale);
-        return (long)(4 * set.PixelsAt(set.ScaleToMake(scale)));
-    }
+        if (set.Rasters.Count > 0 || set.IsBeingMade)
+            return;
 
-    /// <summary>Lets go of what the last scene had kept.</summary>
-    public void KeepNothing()
-    {
-        foreach (var set in sets.Values)
-            set.IsKept = false;
+        set.IsBeingMade = true;
+        float scale = set.ScaleToMake(wanted);
+        background.StartNew(() => finished.Enqueue(PaintAhead(set, scale)));
     }
 
     /// <summary>Drops what is neither kept nor in the latest frame.</summary>
@@ -80,7 +84,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     public void Clear()
     {
-        KeepNothing();
+        foreach (var set in sets.Values)
+            set.IsKept = false;
+        Interlocked.Exchange(ref preloadedPixels, 0);
         DropUnused(int.MaxValue);
     }
 
@@ -88,15 +94,17 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     RasterSet? SetOf(in DrawItem item) =>
         item.Picture is { Bounds.IsEmpty: false } picture
-            ? SetOf(new Look(picture, item.Style & ~DrawStyle.Additive, item.VertexCount > 0))
+            ? SetOf(Look.Of(picture, item.Style, item.VertexCount > 0))
             : null;
 
     RasterSet SetOf(Look look) => sets.TryGetValue(look, out var set) ? set : sets[look] = new(look);
 
-    void Demand(RasterSet set, float scale)
+    void Demand(RasterSet set, float scale, float windowWidth)
     {
         var best = set.Best(scale);
         if (best is not null && set.Suits(best.Scale, scale))
+            return;
+        if (best?.Area.Width * best?.Scale > CloseUpSlack * windowWidth && set.Suits(best!.Scale, scale / CloseUpSlack))
             return;
         if (best is not null && mayLag)
             MakeInBackground(set, scale);
@@ -124,12 +132,22 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         void Start(float scale) => background.StartNew(() => finished.Enqueue(Paint(set, scale)));
     }
 
+    Painted PaintAhead(RasterSet set, float scale)
+    {
+        var size = set.Look.Area.Size * scale;
+        if (size.X * size.Y >= Raster.LargePixels)
+            return Paint(set, scale * CoarseScale);
+        return Interlocked.Add(ref preloadedPixels, (long)(size.X * size.Y)) <= MostPreloadedPixels
+            ? Paint(set, scale)
+            : new(set, Scale: 0, default, null, null);
+    }
+
     static Painted Paint(RasterSet set, float scale)
     {
         var (picture, style, wholeFrame) = set.Look;
         try
         {
-            var area = wholeFrame ? picture.Bounds : picture.InkBounds;
+            var area = set.Look.Area;
             var size = new SKSizeI(Pixels(area.Width), Pixels(area.Height));
             var pixels = area.IsEmpty ? null : Rasteriser.Paint(picture, area, size, style);
             return new(set, scale, area, pixels, wholeFrame ? null : Coverage.Of(pixels));
@@ -146,7 +164,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     void Store(Painted painted)
     {
         using var pixels = painted.Pixels;
-        if (painted.Set.Rasters.Exists(raster => raster.Scale == painted.Scale))
+        if (painted.Scale == 0 || painted.Set.Rasters.Exists(raster => raster.Scale == painted.Scale))
             return;
 
         var slot = pixels is null ? null : atlas.Add(pixels);
@@ -162,7 +180,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             for (int i = set.Rasters.Count - 1; i >= 0; i--)
             {
                 var raster = set.Rasters[i];
-                if (raster.LastDrawn >= sinceFrame || ReferenceEquals(raster, spared))
+
+                // A camera that zooms leaves a trail of screen-sized rasters, which cannot wait until they are stale.
+                bool isOutgrown = raster.IsLarge && set.Rasters.Count > 1 && raster.LastDrawn < frame - 1;
+                if (!isOutgrown && (raster.LastDrawn >= sinceFrame || ReferenceEquals(raster, spared)))
                     continue;
                 if (raster.Slot is not null)
                     atlas.Remove(raster.Slot);

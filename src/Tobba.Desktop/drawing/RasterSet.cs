@@ -1,12 +1,24 @@
 namespace Tobba.Desktop;
 
 /// <summary>One look of a picture. Meshes need its whole frame; for the rest the inked part will do.</summary>
-readonly record struct Look(Picture Picture, DrawStyle Style = DrawStyle.Plain, bool WholeFrame = false);
+readonly record struct Look(Picture Picture, DrawStyle Style, bool WholeFrame)
+{
+    /// <summary>The part that is rasterised. Finding it may have the picture parsed.</summary>
+    public Rect Area => WholeFrame ? Picture.Bounds : Picture.InkBounds;
+
+    /// <summary>Glowing takes no raster of its own.</summary>
+    public static Look Of(Picture picture, DrawStyle style, bool onMesh) =>
+        new(picture, style & ~DrawStyle.Additive, onMesh);
+}
 
 /// <summary>An area of a picture as pixels in the atlas; a picture without paint has no slot.</summary>
 sealed record Raster(float Scale, Rect Area, Atlas.Slot? Slot, Coverage? Coverage)
 {
+    public const int LargePixels = 500_000;
+
     public int LastDrawn { get; set; }
+
+    public bool IsLarge => Area.Width * Area.Height * Scale * Scale >= LargePixels;
 }
 
 /// <summary>
@@ -68,7 +80,7 @@ sealed class RasterSet(Look look)
         return Limited(wanted * (PixelsAt(wanted) <= SmallPixels ? SmallHeadroom : headroom));
     }
 
-    public float PixelsAt(float scale) => size.X * size.Y * scale * scale;
+    float PixelsAt(float scale) => size.X * size.Y * scale * scale;
 
     float Limited(float scale)
     {

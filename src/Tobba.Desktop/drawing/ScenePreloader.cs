@@ -6,11 +6,8 @@ sealed class ScenePreloader : IDisposable
     /// <summary>By then the start hooks have dressed the figures and laid out the panels.</summary>
     const int FramesToSettle = 2;
 
-    /// <summary>Pictures beyond this are made when they are first shown.</summary>
-    const long BudgetBytes = 64 << 20;
-
     readonly Painter painter;
-    int framesToWait;
+    int framesToWait = FramesToSettle;
 
     public ScenePreloader(Painter painter)
     {
@@ -27,29 +24,36 @@ sealed class ScenePreloader : IDisposable
 
     public void Dispose() => SceneDirector.Loaded -= Schedule;
 
-    void Schedule(Scene scene) => framesToWait = FramesToSettle;
+    /// <summary>The old scene's pictures go first, so that the two scenes are never in memory together.</summary>
+    void Schedule(Scene scene)
+    {
+        if (scene == SceneDirector.Active)
+        {
+            painter.Pictures.Clear();
+            Allocator.ReturnFreeMemory();
+        }
 
+        framesToWait = FramesToSettle;
+    }
+
+    /// <summary>What is on stage comes first: its other faces are wanted sooner than any closed panel.</summary>
     void Preload()
     {
-        painter.Pictures.KeepNothing();
         float worldPixels = Screen.Height / (2 * (Camera.Current?.Size ?? Camera.DefaultSize));
-        long spent = 0;
-        foreach (var renderer in SceneObject.FindAll<Renderer>(includeInactive: true))
+        foreach (var renderer in SceneObject.FindAll<Renderer>(includeInactive: true).OrderBy(each => !each.IsRunning))
         {
             bool overlay = IsOnOverlay(renderer.Owner);
             renderer.CollectPictures(
-                (picture, scale) =>
+                (picture, scale, style, onMesh) =>
                 {
                     // What waits at size nothing will most likely pop up to its natural size.
                     if (scale < Maths.Tiny)
                         scale = overlay ? 1 : 1 / Picture.UnitsPerWorldUnit;
-                    if (spent < BudgetBytes)
-                        spent += painter.Pictures.Preload(picture, scale * painter.Scale * (overlay ? 1 : worldPixels));
+                    if (!picture.Bounds.IsEmpty)
+                        painter.Pictures.Preload(Look.Of(picture, style, onMesh), scale * painter.Scale * (overlay ? 1 : worldPixels));
                 }
             );
         }
-
-        painter.Pictures.DropUnused();
     }
 
     static bool IsOnOverlay(SceneObject? node) =>

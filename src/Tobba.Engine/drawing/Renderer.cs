@@ -6,6 +6,10 @@ public interface ITinted
     Color Tint { get; set; }
 }
 
+/// <summary>Names a picture as it may be drawn.</summary>
+/// <param name="scale">World units for one of the picture's; on an overlay those are screen pixels.</param>
+public delegate void PictureFound(Picture picture, float scale, DrawStyle style = DrawStyle.Plain, bool onMesh = false);
+
 /// <summary>A component that draws: by sorting layer, then order, then from far to near, then in the order of making.</summary>
 public abstract class Renderer : Behaviour
 {
@@ -45,8 +49,8 @@ public abstract class Renderer : Behaviour
     /// <summary>Adds itself to the list in world space, or in the space of the canvas that holds it.</summary>
     public abstract void Draw(DrawList list);
 
-    /// <summary>Names the pictures it may show, each with its world units per picture unit, so they can be made ready.</summary>
-    public virtual void CollectPictures(Action<Picture, float> found) { }
+    /// <summary>Names the pictures it may show, so that they can be made ready.</summary>
+    public virtual void CollectPictures(PictureFound found) { }
 
     internal override void Attach()
     {

@@ -20,9 +20,9 @@ public sealed class Sprite(Picture? picture = null) : Renderer, ITinted
             list.Add(Picture, PictureToWorld, Tint, Style);
     }
 
-    public override void CollectPictures(Action<Picture, float> found)
+    public override void CollectPictures(PictureFound found)
     {
         if (Picture is not null)
-            found(Picture, DrawList.ScaleOf(PictureToWorld));
+            found(Picture, DrawList.ScaleOf(PictureToWorld), Style);
     }
 }

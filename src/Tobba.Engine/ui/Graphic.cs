@@ -25,8 +25,6 @@ public abstract class Graphic : Renderer, ITinted
             DrawList.ScaleOf(Owner.WorldMatrix),
             canvas is null ? 0 : DrawList.ScaleOf(canvas.Owner.WorldMatrix)
         );
-        return size
-            * scale
-            * (canvas is { IsOverlay: true } ? 2 * (Camera.Current?.Size ?? Camera.DefaultSize) / Screen.Height : 1);
+        return size * scale;
     }
 }

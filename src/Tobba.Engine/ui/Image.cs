@@ -102,10 +102,10 @@ public sealed class Image(Picture? picture = null) : Graphic
         );
     }
 
-    public override void CollectPictures(Action<Picture, float> found)
+    public override void CollectPictures(PictureFound found)
     {
         if (Picture is { Bounds.IsEmpty: false })
-            found(Picture, WorldUnitsFor(PictureScale(Area)));
+            found(Picture, WorldUnitsFor(PictureScale(Area)), Style, onMesh: IsSliced || !IsWhole);
     }
 
     float PictureScale(Rect area) =>

@@ -80,6 +80,20 @@ public sealed class PainterTests : EngineTest
     }
 
     [Fact]
+    public void AZoomLeavesOnlyTheRasterThatIsShown()
+    {
+        var backdrop = new RedSquare();
+        for (float scale = 8; scale < 20; scale += 0.5f)
+            Show(backdrop, scale);
+        for (int frame = 0; frame < 20; frame++)
+            Show(backdrop, scale: 20);
+
+        const long bytesAtThatSize = 4 * 2000 * 2000;
+        Assert.True(backdrop.Paintings > 1);
+        Assert.InRange(Pictures.Bytes, bytesAtThatSize * 0.4, bytesAtThatSize * 1.4);
+    }
+
+    [Fact]
     public void AtlasPlacesNeverOverlap()
     {
         var packer = new ShelfPacker(256, 256);

@@ -11,22 +11,24 @@ sealed class LaunchTimer : Bot
 
     public override void Play()
     {
-        var times = Enumerable.Range(0, Launches).Select(_ => Launch().TotalSeconds).Order().ToArray();
+        using var data = new ScratchFolder();
+        double first = Launch(data.Path);
+        var times = Enumerable.Range(0, Launches).Select(_ => Launch(data.Path)).Order().ToArray();
         Console.WriteLine(
-            $"- Launch to the first picture: {times[Launches / 2]:0.00} s, the median of {Launches} (at most 0.7 s)"
+            $"- Launch to the first picture: {times[Launches / 2]:0.00} s, the median of {Launches}; {first:0.00} s the very first time (at most 0.7 s)"
         );
     }
 
-    static TimeSpan Launch()
+    static double Launch(string data)
     {
-        using var data = new ScratchFolder();
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data", data.Path])
+        string log = Path.Combine(data, LogFile.Name);
+        File.Delete(log);
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data", data])
         {
             Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
-        string log = Path.Combine(data.Path, LogFile.Name);
         while (!File.Exists(log) || !File.ReadAllText(log).Contains(DesktopGame.FirstPictureNotice))
         {
             if (game.WaitForExit(milliseconds: 5) || watch.Elapsed > longestWait)
@@ -36,8 +38,9 @@ sealed class LaunchTimer : Bot
             }
         }
 
-        var time = watch.Elapsed;
-        game.Kill();
+        // It is asked to quit, since that is when it leaves its notes for the next launch.
+        double time = watch.Elapsed.TotalSeconds;
+        Process.Start("kill", $"{game.Id}").Dispose();
         game.WaitForExit();
         return time;
     }

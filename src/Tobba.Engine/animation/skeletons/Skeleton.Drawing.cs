@@ -53,15 +53,15 @@ public sealed partial class Skeleton
         }
     }
 
-    public override void CollectPictures(Action<Picture, float> found)
+    public override void CollectPictures(PictureFound found)
     {
         var scale = DrawList.ScaleOf(ToObject * Owner.WorldMatrix);
-        foreach (var part in skin.Figure.Parts.Where(part => part.Fitting is null))
+        foreach (var part in skin.Figure.Parts)
         {
             var attachment = part.FirstAttachment == FigurePart.NoAttachment ? part.Name : part.FirstAttachment;
             foreach (var face in part.Faces)
                 if (part.PictureFor(skin, face, attachment) is { } picture)
-                    found(picture, scale);
+                    found(picture, scale * (part.Fitting is { } fitting ? DrawList.ScaleOf(fitting) : 1), Style);
         }
     }
 

@@ -118,7 +118,7 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
         }
     }
 
-    public override void CollectPictures(Action<Picture, float> found)
+    public override void CollectPictures(PictureFound found)
     {
         foreach (var picture in Pictures)
             found(

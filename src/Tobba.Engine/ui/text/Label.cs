@@ -84,4 +84,10 @@ public class Label(string text = "") : Graphic
             OutlineColor
         );
     }
+
+    public override void CollectPictures(PictureFound found)
+    {
+        if (!string.IsNullOrEmpty(Text) && FontSize > 0)
+            Block.CollectPictures(found, WorldUnitsFor(UnitSize));
+    }
 }

@@ -43,4 +43,11 @@ sealed class TextBlock : IShared
         if (coloured is not null)
             list.Add(coloured, boxToSpace, Color.White.WithAlpha(tint.A));
     }
+
+    public void CollectPictures(PictureFound found, float scale)
+    {
+        foreach (var layer in (ReadOnlySpan<TextPicture?>)[outline, letters, coloured])
+            if (layer is not null)
+                found(layer, scale);
+    }
 }

@@ -34,7 +34,7 @@ public sealed class CityStrip : Renderer, ITinted
             list.Add(Picture, toTile * Matrix3x2.CreateTranslation(tile * City.TileWidth - drifted, 0) * toWorld, Tint);
     }
 
-    public override void CollectPictures(Action<Picture, float> found) =>
+    public override void CollectPictures(PictureFound found) =>
         found(Picture, DrawList.ScaleOf(Picture.ToWorldUnits * Owner.WorldMatrix));
 
     protected override void OnFrame() => drifted = Maths.Repeat(drifted + drift * Clock.Delta, City.TileWidth);

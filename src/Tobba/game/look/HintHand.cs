@@ -82,10 +82,10 @@ public sealed class HintHand : Renderer
         );
     }
 
-    public override void CollectPictures(Action<Picture, float> found)
+    public override void CollectPictures(PictureFound found)
     {
         Glove.CollectPictures(
-            (_, scale) =>
+            (_, scale, _, _) =>
             {
                 found(pressed, scale);
                 found(ring, scale);

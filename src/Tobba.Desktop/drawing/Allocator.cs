@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Tobba.Desktop;
+
+/// <summary>
+/// Pixels and, without a graphics card, textures come from the C library. On Linux it holds on to large blocks that
+/// were freed, so that memory would only ever grow; elsewhere these calls do nothing.
+/// </summary>
+static unsafe class Allocator
+{
+    const int MapThresholdOption = -3;
+    const int SmallestMappedBlock = 256 << 10;
+
+    /// <summary>From now on a large block goes back to the system the moment it is freed.</summary>
+    public static void MapLargeBlocks()
+    {
+        if (TryFind("mallopt", out var setOption))
+            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, SmallestMappedBlock);
+    }
+
+    public static void ReturnFreeMemory()
+    {
+        if (TryFind("malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    static bool TryFind(string name, out nint function) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out function);
+}
