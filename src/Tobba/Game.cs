@@ -33,7 +33,10 @@ public static class Game
     public static void SkipBlankStart()
     {
         const float secondsToLoad = 0.1f;
-        while (SceneDirector.Active.Name == BootScene && Clock.RealTime < SceneLoaderBase.transition_duration + secondsToLoad)
+        while (
+            SceneDirector.Active.Name == BootScene
+            && Clock.RealTime < SceneLoaderBase.transition_duration + secondsToLoad
+        )
             Loop.Step();
     }
 

@@ -50,7 +50,10 @@ sealed class ScenePreloader : IDisposable
                     if (scale < Maths.Tiny)
                         scale = overlay ? 1 : 1 / Picture.UnitsPerWorldUnit;
                     if (!picture.Bounds.IsEmpty)
-                        painter.Pictures.Preload(Look.Of(picture, style, onMesh), scale * painter.Scale * (overlay ? 1 : worldPixels));
+                        painter.Pictures.Preload(
+                            Look.Of(picture, style, onMesh),
+                            scale * painter.Scale * (overlay ? 1 : worldPixels)
+                        );
                 }
             );
         }
