@@ -45,6 +45,22 @@ public sealed class BossMapTests : CoreTest
         Assert.False(map.replayButton.IsActive);
     }
 
+    [Fact]
+    public void ALineUpThatIsGivenUpLeavesAHeroForTheOldBossesFights()
+    {
+        State.SkipTutorial();
+        var map = Open();
+        TapOn(map.bossesControllers[0].Owner);
+        Until(() => map.heroesButtons[0].Interactable && map.heroesChoosingPanel.LocalScale.X == 1);
+        TapOn(map.heroesButtons[0].Owner);
+        Until(() => map.heroesList.Count == 1);
+
+        map.OnCloseVSPanel();
+        OpenScene(Scenes.Fight_Water);
+
+        Assert.NotNull(SceneObject.Find<Fight_Controller>()!.Hero);
+    }
+
     static BossMapController Open(int level = BossLevels.Last)
     {
         Frames();

@@ -31,7 +31,7 @@ sealed class Figure : IShared
         var drawn = FigurePart.AllOf(name, svg);
         var hips = drawn.FirstOrDefault(part => part.Name == "body")?.Pivot ?? default;
         Vec2[] pivots = [default, default, new(0, Frame.Max.Y - height / 2), hips];
-        Parts = [.. PartNames.Spine.Zip(pivots, (bone, pivot) => new FigurePart(bone, pivot)), .. drawn];
+        Parts = [.. PartNames.Backbone.Zip(pivots, (bone, pivot) => new FigurePart(bone, pivot)), .. drawn];
         Parts = [.. Parts, .. Plan.Accents.Select(Fit).OfType<FigurePart>()];
 
         var numbers = Array.ConvertAll(Parts, part => PartNames.NumberOf(part.Name));
@@ -48,7 +48,7 @@ sealed class Figure : IShared
     /// <summary>This drawing's units for one unit of a motion.</summary>
     public float Unit { get; }
 
-    /// <summary>The spine, then what is drawn, back to front.</summary>
+    /// <summary>The backbone, then what is drawn, back to front.</summary>
     public FigurePart[] Parts { get; }
 
     public int[] ParentsFirst { get; }
@@ -89,7 +89,7 @@ sealed class Figure : IShared
                 return;
             if (depth > Parts.Length)
                 throw new FormatException($"the part \"{Parts[index].Name}\" rides on itself");
-            var parent = index < PartNames.Spine.Length ? index - 1 : ParentOf(Parts[index]);
+            var parent = index < PartNames.Backbone.Length ? index - 1 : ParentOf(Parts[index]);
             Link(parent, depth + 1);
             Parts[index].RideOn(parent, Parts[parent]);
             Parts[index].IsSoft = Plan.IsSoft(Parts[index].Name);

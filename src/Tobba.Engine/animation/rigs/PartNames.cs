@@ -4,7 +4,7 @@ namespace Tobba.Engine;
 static class PartNames
 {
     /// <summary>Bones that every figure has without drawing them, each riding on the one before.</summary>
-    public static readonly string[] Spine = ["ground", "root", "centre", "hips"];
+    public static readonly string[] Backbone = ["ground", "root", "centre", "hips"];
 
     static readonly Dictionary<string, int> numbers = [];
 

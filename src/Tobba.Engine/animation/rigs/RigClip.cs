@@ -3,7 +3,7 @@ namespace Tobba.Engine;
 /// <summary>What a rig plays under one name: motions in a row, fitted to a length, with events on the way.</summary>
 sealed class RigClip : IShared
 {
-    static readonly string[] LowerBody = [.. PartNames.Spine, "shadow", "legs", "leg-back", "leg-front"];
+    static readonly string[] LowerBody = [.. PartNames.Backbone, "shadow", "legs", "leg-back", "leg-front"];
 
     readonly Motion[] motions;
     readonly float[] starts;

@@ -42,9 +42,8 @@ public abstract class ASettingsSaveController : Behaviour
     /// <summary>A panel has been closed, and the numbers are final.</summary>
     public static event Action? closed;
 
-#pragma warning disable CS0067 // The fields follow their store's reloads instead.
-    public static event Action? levelChanged;
-#pragma warning restore CS0067
+    /// <summary>Never raised: the fields follow their store's reloads instead.</summary>
+    public static event Action? levelChanged = null;
 
     /// <summary>The first panel that was shown in this scene.</summary>
     public static ASettingsSaveController Instance => instance!;

@@ -2,7 +2,7 @@
 public static class Layers
 {
     public const int Default = 0;
-    public const int IgnoreRaycast = 2;
+    public const int Ignored = 2;
     public const int Ground = 8;
     public const int Slice = 9;
     public const int Slise = 10;
@@ -22,5 +22,5 @@ public static class Layers
     /// <summary>Tappable obstacles that need contact rules of their own.</summary>
     public const int ObsticleApart = 19;
 
-    public static LayerMask AllButIgnored => ~LayerMask.Of(IgnoreRaycast);
+    public static LayerMask AllButIgnored => ~LayerMask.Of(Ignored);
 }

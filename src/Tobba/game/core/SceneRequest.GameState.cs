@@ -18,7 +18,8 @@ public sealed partial record SceneRequest
 
     Scenes Target => Parse<Scenes>(Scene) ?? Scenes.None;
 
-    partial void ApplyToGameState()
+    /// <summary>Sets the game state; the scene itself is the caller's to load.</summary>
+    public void Prepare()
     {
         var game = GameStateSetup.Ensure();
         game.ReloadGameController();

@@ -22,11 +22,6 @@ public sealed partial record SceneRequest(
         )
         ?? Unknown("level", Level?.ToString(), ["1", "2", "3", "4"]);
 
-    /// <summary>Sets the game state; the scene itself is the caller's to load.</summary>
-    public void Prepare() => ApplyToGameState();
-
-    partial void ApplyToGameState();
-
     static string? Unknown(string kind, string? name, IEnumerable<string> known) =>
         name is null || known.Contains(name)
             ? null

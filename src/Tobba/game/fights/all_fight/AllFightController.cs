@@ -53,11 +53,14 @@ public sealed partial class AllFightController : Behaviour
     /// <summary>Sends every hero's card home.</summary>
     public static event CallBack? ReturnHero;
 
-#pragma warning disable CS0067 // Open to listeners, but the fight keeps no score and counts no taps.
-    public static event CallBack? TappedOn,
-        ScoreDownHero,
-        ScoreDownBoss;
-#pragma warning restore CS0067
+    /// <summary>Never raised: the fight keeps no score and counts no taps.</summary>
+    public static event CallBack? TappedOn = null;
+
+    /// <summary>Never raised: the fight keeps no score and counts no taps.</summary>
+    public static event CallBack? ScoreDownHero = null;
+
+    /// <summary>Never raised: the fight keeps no score and counts no taps.</summary>
+    public static event CallBack? ScoreDownBoss = null;
 
     public static AllFightController? Instance => instance == null ? null : instance;
 

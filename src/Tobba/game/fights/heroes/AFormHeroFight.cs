@@ -32,8 +32,6 @@ public abstract class AFormHeroFight : AHeroFight
 
     int? pausedLane;
 
-    public string Prey => Lane.Prey;
-
     protected abstract TapHit Tap { get; }
     protected abstract LaneRole Lane { get; }
     protected abstract SceneObject HitObject { get; }

@@ -37,9 +37,8 @@ public abstract partial class AHeroFight : Behaviour, IPointerDown
     /// <summary>The hero sat down, beaten.</summary>
     public static event Callback? HeroFall;
 
-#pragma warning disable CS0067 // Open to listeners, but no hero announces its shots.
-    public static event Callback? Shot;
-#pragma warning restore CS0067
+    /// <summary>Never raised: no hero announces its shots.</summary>
+    public static event Callback? Shot = null;
 
     bool IsKnockedDown => HasCallPending(AfterFallAnimState);
 

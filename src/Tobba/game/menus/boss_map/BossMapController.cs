@@ -8,9 +8,11 @@ public sealed class BossMapController : LineUpMap
     /// <summary>The tutorial's step while the window is in the background, as saving rewinds it.</summary>
     int? tutorialAction;
 
-#pragma warning disable CS0067 // A level is never chosen on this map.
-    public static event Action<int>? levelChanged;
-#pragma warning restore CS0067
+    /// <summary>Picking a hero takes the costume off, and the old bosses' fights have no figure without one.</summary>
+    StateQuillAndDorrin costumeBeforePicks;
+
+    /// <summary>Never raised: a level is never chosen on this map.</summary>
+    public static event Action<int>? levelChanged = null;
 
     protected override void OnEnable()
     {
@@ -77,6 +79,7 @@ public sealed class BossMapController : LineUpMap
 
         Run(SendBack(targetBoss));
         targetBoss = null;
+        Game.statePers = costumeBeforePicks;
         HidePickPanels();
         FreeSlots();
         ActivatePlusButtons(false);
@@ -117,6 +120,7 @@ public sealed class BossMapController : LineUpMap
     void BossBossMapController_tapOn(SceneObject card)
     {
         targetBoss = card.Get<BossBossMapController>();
+        costumeBeforePicks = Game.statePers;
         DataController.Instance.hasBestWebTime = false;
         CheckReplayButton();
         LoadChosenLevel();

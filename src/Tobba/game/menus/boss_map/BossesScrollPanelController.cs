@@ -6,9 +6,8 @@ public sealed class BossesScrollPanelController : Behaviour
 
     public delegate void Callback(bool show);
 
-#pragma warning disable CS0067 // The map opens the pages at the chosen boss instead of at their start.
-    public static event Callback? panelShow;
-#pragma warning restore CS0067
+    /// <summary>Never raised: the map opens the pages at the chosen boss instead of at their start.</summary>
+    public static event Callback? panelShow = null;
 
     /// <summary>The panel comes up either way, and at once; the flag only decides whether the map is dimmed.</summary>
     public void ShowPannel(bool param, bool use_tween)

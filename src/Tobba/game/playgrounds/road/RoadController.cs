@@ -27,11 +27,14 @@ public sealed class RoadController : ARunController
     ABossRoadController? Boss;
     Vec3 startBossPos;
 
-#pragma warning disable CS0067 // The hero and the camera are ready for them, but the road's finale needs the world at full speed.
-    public static event CallBack? TimeEnd;
-    public static event CallBack? FuelEnd;
-    public static event CallBackMoveToroad? MoveToRoad;
-#pragma warning restore CS0067
+    /// <summary>Never raised: the road's finale needs the world at full speed.</summary>
+    public static event CallBack? TimeEnd = null;
+
+    /// <summary>Never raised: the road's finale needs the world at full speed.</summary>
+    public static event CallBack? FuelEnd = null;
+
+    /// <summary>Never raised: the road's finale needs the world at full speed.</summary>
+    public static event CallBackMoveToroad? MoveToRoad = null;
 
     protected override string RescueName => Game.currentHero == global::Heroes.TobbaBetman ? "Fuel" : "Meat";
     protected override float AlarmVolume => 0.5f;

@@ -44,9 +44,8 @@ public sealed class PlaygroundController : Behaviour
     bool change_speed;
     bool unsubscribed;
 
-#pragma warning disable CS0067 // The hero, the counter and the balloons are ready for it, but no level is won early.
-    public static event CallBack? LevelWon;
-#pragma warning restore CS0067
+    /// <summary>Never raised: the hero, the counter and the balloons are ready for it, but no level is won early.</summary>
+    public static event CallBack? LevelWon = null;
 
     /// <summary>The clock has run out. Without a listener, as in the runners, the level simply goes on.</summary>
     public static event CallBack? BossTime;

@@ -18,9 +18,8 @@ public sealed class C_RoadMyltController : Behaviour
     AHeroRoadController? Hero;
     SceneObject? Boss;
 
-#pragma warning disable CS0067 // The camera is ready for it, but the finale is played in one view.
-    public static event CallBackMoveToroad? MoveToRoad;
-#pragma warning restore CS0067
+    /// <summary>Never raised: the camera is ready for it, but the finale is played in one view.</summary>
+    public static event CallBackMoveToroad? MoveToRoad = null;
 
     static C_Game_Controller Game => C_Game_Controller.Instance;
 

@@ -14,9 +14,8 @@ public sealed class SkyController : ARunController
     public static event CallBack? TimeEnd;
     public static event CallBack? FuelEnd;
 
-#pragma warning disable CS0067 // The finger steers freely, so nothing sends the flyer to a lane.
-    public static event CallBackMoveToroad? MoveToRoad;
-#pragma warning restore CS0067
+    /// <summary>Never raised: the finger steers freely, so nothing sends the flyer to a lane.</summary>
+    public static event CallBackMoveToroad? MoveToRoad = null;
 
     protected override string RescueName => currentHero == SuperTobba ? "Crystal" : "Battary";
     protected override float AlarmVolume => 1;

@@ -4,9 +4,8 @@ public sealed class CloudController() : AAllFightBossController("golos 2", "elec
 {
     public delegate void Callback();
 
-#pragma warning disable CS0067 // Open to listeners, but the all-fight keeps no score.
-    public static event Callback? ShotIn;
-#pragma warning restore CS0067
+    /// <summary>Never raised: the all-fight keeps no score.</summary>
+    public static event Callback? ShotIn = null;
 }
 
 public sealed class FlowerController() : AAllFightBossController("golos 3", "kolyska", "SlimeCloud")

@@ -7,9 +7,8 @@ public abstract class ABullet_fight : Behaviour, IPointerDown
 
     public static event Callback? ShotInPlayer;
 
-#pragma warning disable CS0067 // Open to listeners, but no projectile knows that it is the last.
-    public static event Callback? LastShotInPlayer;
-#pragma warning restore CS0067
+    /// <summary>Never raised: no projectile knows that it is the last.</summary>
+    public static event Callback? LastShotInPlayer = null;
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {

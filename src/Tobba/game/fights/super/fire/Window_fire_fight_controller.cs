@@ -17,10 +17,11 @@ public sealed class Window_fire_fight_controller : TimedBehaviour
 
     public static event CallbackInt? Extinguished;
 
-#pragma warning disable CS0067 // Open to listeners, but a window does not report the jet's coming and going.
-    public static event CallbackGO? In;
-    public static event Callback? Out;
-#pragma warning restore CS0067
+    /// <summary>Never raised: a window does not report the jet's coming and going.</summary>
+    public static event CallbackGO? In = null;
+
+    /// <summary>Never raised: a window does not report the jet's coming and going.</summary>
+    public static event Callback? Out = null;
 
     public void OnFire()
     {

@@ -9,10 +9,11 @@ public sealed class Boss : AWalkingBoss
     public required SceneObject base_holder,
         paralax_holder;
 
-#pragma warning disable CS0067 // This boss neither leaves nor dies.
-    public static event CallBack? OutOfScreen;
-    public static event CallBack? OnDie;
-#pragma warning restore CS0067
+    /// <summary>Never raised: this boss neither leaves nor dies.</summary>
+    public static event CallBack? OutOfScreen = null;
+
+    /// <summary>Never raised: this boss neither leaves nor dies.</summary>
+    public static event CallBack? OnDie = null;
 
     protected override void OnEnable()
     {

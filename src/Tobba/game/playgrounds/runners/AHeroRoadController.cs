@@ -37,9 +37,8 @@ public abstract class AHeroRoadController : Behaviour
     /// <summary>The hero skids through a puddle.</summary>
     public static event CallBack? SpeadSlowly;
 
-#pragma warning disable CS0067 // The scenery and the bars are ready for it, but no obstacle halts the hero.
-    public static event CallBack? SpeadStop;
-#pragma warning restore CS0067
+    /// <summary>Never raised: the scenery and the bars are ready for it, but no obstacle halts the hero.</summary>
+    public static event CallBack? SpeadStop = null;
 
     /// <summary>The world is to roll to a stop.</summary>
     public static event CallBack? SpeadWerySlow;
