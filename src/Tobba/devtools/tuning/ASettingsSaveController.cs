@@ -43,7 +43,7 @@ public abstract class ASettingsSaveController : Behaviour
     public static event Action? closed;
 
     /// <summary>Never raised: the fields follow their store's reloads instead.</summary>
-    public static event Action? levelChanged = null;
+    public static event Action levelChanged = delegate { };
 
     /// <summary>The first panel that was shown in this scene.</summary>
     public static ASettingsSaveController Instance => instance!;

@@ -54,13 +54,13 @@ public sealed partial class AllFightController : Behaviour
     public static event CallBack? ReturnHero;
 
     /// <summary>Never raised: the fight keeps no score and counts no taps.</summary>
-    public static event CallBack? TappedOn = null;
+    public static event CallBack TappedOn = delegate { };
 
     /// <summary>Never raised: the fight keeps no score and counts no taps.</summary>
-    public static event CallBack? ScoreDownHero = null;
+    public static event CallBack ScoreDownHero = delegate { };
 
     /// <summary>Never raised: the fight keeps no score and counts no taps.</summary>
-    public static event CallBack? ScoreDownBoss = null;
+    public static event CallBack ScoreDownBoss = delegate { };
 
     public static AllFightController? Instance => instance == null ? null : instance;
 

@@ -38,7 +38,7 @@ public abstract partial class AHeroFight : Behaviour, IPointerDown
     public static event Callback? HeroFall;
 
     /// <summary>Never raised: no hero announces its shots.</summary>
-    public static event Callback? Shot = null;
+    public static event Callback Shot = delegate { };
 
     bool IsKnockedDown => HasCallPending(AfterFallAnimState);
 

@@ -12,7 +12,7 @@ public sealed class BossMapController : LineUpMap
     StateQuillAndDorrin costumeBeforePicks;
 
     /// <summary>Never raised: a level is never chosen on this map.</summary>
-    public static event Action<int>? levelChanged = null;
+    public static event Action<int> levelChanged = delegate { };
 
     protected override void OnEnable()
     {

@@ -28,13 +28,13 @@ public sealed class RoadController : ARunController
     Vec3 startBossPos;
 
     /// <summary>Never raised: the road's finale needs the world at full speed.</summary>
-    public static event CallBack? TimeEnd = null;
+    public static event CallBack TimeEnd = delegate { };
 
     /// <summary>Never raised: the road's finale needs the world at full speed.</summary>
-    public static event CallBack? FuelEnd = null;
+    public static event CallBack FuelEnd = delegate { };
 
     /// <summary>Never raised: the road's finale needs the world at full speed.</summary>
-    public static event CallBackMoveToroad? MoveToRoad = null;
+    public static event CallBackMoveToroad MoveToRoad = delegate { };
 
     protected override string RescueName => Game.currentHero == global::Heroes.TobbaBetman ? "Fuel" : "Meat";
     protected override float AlarmVolume => 0.5f;

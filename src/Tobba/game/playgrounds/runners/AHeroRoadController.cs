@@ -38,7 +38,7 @@ public abstract class AHeroRoadController : Behaviour
     public static event CallBack? SpeadSlowly;
 
     /// <summary>Never raised: the scenery and the bars are ready for it, but no obstacle halts the hero.</summary>
-    public static event CallBack? SpeadStop = null;
+    public static event CallBack SpeadStop = delegate { };
 
     /// <summary>The world is to roll to a stop.</summary>
     public static event CallBack? SpeadWerySlow;

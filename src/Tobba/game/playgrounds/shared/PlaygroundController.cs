@@ -45,7 +45,7 @@ public sealed class PlaygroundController : Behaviour
     bool unsubscribed;
 
     /// <summary>Never raised: the hero, the counter and the balloons are ready for it, but no level is won early.</summary>
-    public static event CallBack? LevelWon = null;
+    public static event CallBack LevelWon = delegate { };
 
     /// <summary>The clock has run out. Without a listener, as in the runners, the level simply goes on.</summary>
     public static event CallBack? BossTime;

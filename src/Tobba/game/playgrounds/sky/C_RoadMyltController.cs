@@ -19,7 +19,7 @@ public sealed class C_RoadMyltController : Behaviour
     SceneObject? Boss;
 
     /// <summary>Never raised: the camera is ready for it, but the finale is played in one view.</summary>
-    public static event CallBackMoveToroad? MoveToRoad = null;
+    public static event CallBackMoveToroad MoveToRoad = delegate { };
 
     static C_Game_Controller Game => C_Game_Controller.Instance;
 

@@ -15,7 +15,7 @@ public sealed class SkyController : ARunController
     public static event CallBack? FuelEnd;
 
     /// <summary>Never raised: the finger steers freely, so nothing sends the flyer to a lane.</summary>
-    public static event CallBackMoveToroad? MoveToRoad = null;
+    public static event CallBackMoveToroad MoveToRoad = delegate { };
 
     protected override string RescueName => currentHero == SuperTobba ? "Crystal" : "Battary";
     protected override float AlarmVolume => 1;

@@ -5,7 +5,7 @@ public sealed class CloudController() : AAllFightBossController("golos 2", "elec
     public delegate void Callback();
 
     /// <summary>Never raised: the all-fight keeps no score.</summary>
-    public static event Callback? ShotIn = null;
+    public static event Callback ShotIn = delegate { };
 }
 
 public sealed class FlowerController() : AAllFightBossController("golos 3", "kolyska", "SlimeCloud")

@@ -8,7 +8,7 @@ public abstract class ABullet_fight : Behaviour, IPointerDown
     public static event Callback? ShotInPlayer;
 
     /// <summary>Never raised: no projectile knows that it is the last.</summary>
-    public static event Callback? LastShotInPlayer = null;
+    public static event Callback LastShotInPlayer = delegate { };
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {

@@ -18,10 +18,10 @@ public sealed class Window_fire_fight_controller : TimedBehaviour
     public static event CallbackInt? Extinguished;
 
     /// <summary>Never raised: a window does not report the jet's coming and going.</summary>
-    public static event CallbackGO? In = null;
+    public static event CallbackGO In = delegate { };
 
     /// <summary>Never raised: a window does not report the jet's coming and going.</summary>
-    public static event Callback? Out = null;
+    public static event Callback Out = delegate { };
 
     public void OnFire()
     {

@@ -10,10 +10,10 @@ public sealed class Boss : AWalkingBoss
         paralax_holder;
 
     /// <summary>Never raised: this boss neither leaves nor dies.</summary>
-    public static event CallBack? OutOfScreen = null;
+    public static event CallBack OutOfScreen = delegate { };
 
     /// <summary>Never raised: this boss neither leaves nor dies.</summary>
-    public static event CallBack? OnDie = null;
+    public static event CallBack OnDie = delegate { };
 
     protected override void OnEnable()
     {
