@@ -42,6 +42,22 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void ABodyTurnsAboutItsCentreOfMass()
+    {
+        var wheel = SceneObject.Create("Wheel");
+        wheel.Add(
+            new Body
+            {
+                IsKinematic = true,
+                CentreOfMass = new(1, 0),
+                AngularVelocity = 180,
+            }
+        );
+        Seconds(1);
+        Assert.InRange(Vec2.Distance(wheel.Position, new(2, 0)), 0, 0.1f);
+    }
+
+    [Fact]
     public void AColliderSwitchedOnAgainBeginsAnew()
     {
         var (hero, bomb) = (Ear.Box("Hero"), Ear.Box("Bomb"));
