@@ -20,8 +20,8 @@ static class BossButtons
         [MainBosses.Zhaba] = ("Idle", "Idle2"),
         [MainBosses.Osa] = ("Idle", "Idle2"),
         [MainBosses.Brain] = ("Idle_3", "Idle_4"),
-        [MainBosses.Drago] = ("Idle", "Idle_4"),
-        [MainBosses.Gorilla] = ("Idle", "Idle_4"),
+        [MainBosses.Drago] = ("Idle", "Idle2"),
+        [MainBosses.Gorilla] = ("Idle", "Idle2"),
     };
 
     public static Vec2 OnCanvas(Vec2 world) => world * Picture.UnitsPerWorldUnit;
