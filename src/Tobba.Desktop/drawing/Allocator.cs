@@ -8,14 +8,21 @@ namespace Tobba.Desktop;
 /// </summary>
 static unsafe class Allocator
 {
+    const int TrimThresholdOption = -1;
     const int MapThresholdOption = -3;
-    const int SmallestMappedBlock = 256 << 10;
+    const int SmallestMappedBlock = 1 << 20;
+
+    /// <summary>Mesa takes and frees some megabytes of small blocks in every frame, which must not go back each time.</summary>
+    const int MostSpareBytes = 32 << 20;
 
     /// <summary>From now on a large block goes back to the system the moment it is freed.</summary>
     public static void MapLargeBlocks()
     {
-        if (TryFind("mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, SmallestMappedBlock);
+        if (!TryFind("mallopt", out var function))
+            return;
+        var setOption = (delegate* unmanaged<int, int, int>)function;
+        setOption(MapThresholdOption, SmallestMappedBlock);
+        setOption(TrimThresholdOption, MostSpareBytes);
     }
 
     public static void ReturnFreeMemory()

@@ -9,7 +9,7 @@ namespace Tobba.Desktop;
 /// </summary>
 sealed class Occlusion
 {
-    const int CellWidth = 32;
+    const int CellWidth = 64;
     const int CellHeight = 16;
 
     readonly List<Strip> strips = [];

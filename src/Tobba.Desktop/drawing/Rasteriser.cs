@@ -9,10 +9,7 @@ static class Rasteriser
     /// <summary>The outermost pixels are repeated once, so that tiles meet without a seam and neighbours never bleed.</summary>
     public const int Rim = 1;
 
-    static readonly SKColorFilter grey = SKColorFilter.CreateColorMatrix([.. Luma, .. Luma, .. Luma, 0, 0, 0, 1, 0]);
-    static readonly SKColorFilter white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
-
-    static float[] Luma => [0.3f, 0.59f, 0.11f, 0, 0];
+    static readonly Vector3 luma = new(0.3f, 0.59f, 0.11f);
 
     /// <summary>The first drawing of a run takes a third of a second, best spent while the window opens.</summary>
     public static void WarmUp()
@@ -39,21 +36,28 @@ static class Rasteriser
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            if (style != DrawStyle.Plain)
-            {
-                using var filter = new SKPaint { ColorFilter = style.HasFlag(DrawStyle.Silhouette) ? white : grey };
-                canvas.SaveLayer(filter);
-            }
-
             canvas.Translate(Rim, Rim);
             canvas.Scale(size.Width / area.Width, size.Height / area.Height);
             canvas.Translate(-area.X, -area.Y);
             picture.Paint(canvas);
-            canvas.RestoreToCount(1);
         }
 
+        if (style != DrawStyle.Plain)
+            Bleach(bitmap.GetPixelSpan(), toWhite: style.HasFlag(DrawStyle.Silhouette));
         RepeatEdges(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width);
         return bitmap;
+    }
+
+    /// <summary>Takes the colour out. On premultiplied pixels this is several times faster than a colour filter.</summary>
+    static void Bleach(Span<byte> rgba, bool toWhite)
+    {
+        for (int i = 0; i < rgba.Length; i += 4)
+        {
+            byte alpha = rgba[i + 3];
+            if (alpha == 0)
+                continue;
+            rgba[i] = rgba[i + 1] = rgba[i + 2] = toWhite ? alpha : (byte)(Vector3.Dot(new(rgba[i], rgba[i + 1], rgba[i + 2]), luma) + 0.5f);
+        }
     }
 
     static void RepeatEdges(Span<uint> pixels, int width)

@@ -38,6 +38,9 @@ public sealed class ReplayParametrs
         }
     }
 
+    /// <summary>The first record of a run takes several frames to write, which is best done before the moment of a win.</summary>
+    public static void WarmUp() => Parse(new ReplayParametrs().ToText());
+
     public string ToText() => JsonSerializer.Serialize(this, Format);
 
     /// <summary>Whether it has one to five different heroes and a level for each, which is all that a replay needs.</summary>
