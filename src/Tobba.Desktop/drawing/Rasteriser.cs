@@ -56,7 +56,10 @@ static class Rasteriser
             byte alpha = rgba[i + 3];
             if (alpha == 0)
                 continue;
-            rgba[i] = rgba[i + 1] = rgba[i + 2] = toWhite ? alpha : (byte)(Vector3.Dot(new(rgba[i], rgba[i + 1], rgba[i + 2]), luma) + 0.5f);
+            rgba[i] =
+                rgba[i + 1] =
+                rgba[i + 2] =
+                    toWhite ? alpha : (byte)(Vector3.Dot(new(rgba[i], rgba[i + 1], rgba[i + 2]), luma) + 0.5f);
         }
     }
 
