@@ -63,7 +63,8 @@ launch "${witnessed[@]}"
 check "without a sound device it plays on" soon said "scene $scene"
 xdotool mousemove --window "$window" 640 20 click --repeat 20 --delay 5 1 key Menu
 check "a key arrives" soon said "key Menu"
-check "20 quick clicks arrive as 20 taps" said_times "tap 640 700" 20
+# The window manager sees each click first, so the key may overtake the last ones.
+check "20 quick clicks arrive as 20 taps" soon said_times "tap 640 700" 20
 xdotool windowsize "$window" 800 800
 check "a resized window gets bars" soon has_bars
 xdotool mousemove --window "$window" 500 200 click 1
