@@ -8,7 +8,7 @@ namespace Tobba.Desktop;
 /// </summary>
 sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
-    const int PageSide = 1024;
+    const int PageSide = 1536;
     const int LargestShared = 512;
 
     readonly List<Page> pages = [];
@@ -52,10 +52,12 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     (Page, SKRectI) FindPlace(SKSizeI size)
     {
         bool shares = size.Width <= LargestShared && size.Height <= LargestShared;
-        foreach (var page in pages)
+
+        // The newest page first: pictures that are made together are drawn together, and each change of page costs a call.
+        for (int i = pages.Count - 1; shares && i >= 0; i--)
         {
-            if (shares && page.IsShared && page.Packer.Take(size) is { } place)
-                return (page, place);
+            if (pages[i].IsShared && pages[i].Packer.Take(size) is { } place)
+                return (pages[i], place);
         }
 
         var fresh = new Page(renderer, shares ? new(PageSide, PageSide) : size, shares);
