@@ -48,7 +48,9 @@ check "without a display it says so" refuses display "${game[@]}"
 Xvfb -displayfd 3 -screen 0 1600x900x24 -nolisten tcp 3>"$work/display" 2>/dev/null &
 soon test -s "$work/display"
 export DISPLAY=:$(<"$work/display")
-openbox >/dev/null 2>&1 &
+# With mouse bindings the window manager catches each click and passes it on, and loses some of a quick series.
+echo '<openbox_config xmlns="http://openbox.org/3.4/rc"><mouse/></openbox_config>' >"$work/openbox.xml"
+openbox --config-file "$work/openbox.xml" >/dev/null 2>&1 &
 soon wmctrl -m >/dev/null
 
 launch env SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$work/sound.raw" "${game[@]}"
@@ -63,7 +65,6 @@ launch "${witnessed[@]}"
 check "without a sound device it plays on" soon said "scene $scene"
 xdotool mousemove --window "$window" 640 20 click --repeat 20 --delay 5 1 key Menu
 check "a key arrives" soon said "key Menu"
-# The window manager sees each click first, so the key may overtake the last ones.
 check "20 quick clicks arrive as 20 taps" soon said_times "tap 640 700" 20
 xdotool windowsize "$window" 800 800
 check "a resized window gets bars" soon has_bars
