@@ -13,7 +13,7 @@ static unsafe class Allocator
     const int SmallestMappedBlock = 1 << 20;
 
     /// <summary>Mesa takes and frees some megabytes of small blocks in every frame, which must not go back each time.</summary>
-    const int MostSpareBytes = 32 << 20;
+    const int MostSpareBytes = 12 << 20;
 
     /// <summary>From now on a large block goes back to the system the moment it is freed.</summary>
     public static void MapLargeBlocks()
@@ -25,8 +25,10 @@ static unsafe class Allocator
         setOption(TrimThresholdOption, MostSpareBytes);
     }
 
+    /// <summary>Takes a frame or two, so it is for the dark between scenes.</summary>
     public static void ReturnFreeMemory()
     {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (TryFind("malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

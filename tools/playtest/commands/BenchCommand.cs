@@ -8,6 +8,8 @@ sealed class BenchCommand()
         "Frame cost, allocation, load time and memory per scene; --case last-at-x3, launch, memory or stress for that alone"
     )
 {
+    const int FramesBetweenPaintings = 6;
+
     static readonly PlayCase lastBattle = new(Scenes.New_Fingh_Boss, "last-at-x3", () => new BattleBot { Fast = true })
     {
         Options = "--boss Gorilla --level 4",
@@ -54,7 +56,14 @@ sealed class BenchCommand()
         using var window = new TimedWindow(options.SizeOrDefault);
         if (playCase == memory)
         {
-            Session.Advance = () => window.Step();
+            // A frame in a few shows every picture, and the 200 changes then take a minute instead of five.
+            Session.Advance = () =>
+            {
+                if (Clock.Frame % FramesBetweenPaintings == 0)
+                    window.Step();
+                else
+                    Loop.Step();
+            };
             return Session.Run(playCase, options);
         }
 
