@@ -12,6 +12,7 @@ static class DesktopGame
     /// <param name="started">Runs once the game has started, before its first frame.</param>
     public static void Run(LaunchOptions options, Action? started = null)
     {
+        Allocator.BeThrifty();
         Task.Run(Rasteriser.WarmUp);
         var request = options.ToSceneRequest();
         var host = DesktopHost.Create(options);

@@ -10,19 +10,24 @@ static unsafe class Allocator
 {
     const int TrimThresholdOption = -1;
     const int MapThresholdOption = -3;
+    const int MostArenasOption = -8;
     const int SmallestMappedBlock = 1 << 20;
 
     /// <summary>Mesa takes and frees some megabytes of small blocks in every frame, which must not go back each time.</summary>
     const int MostSpareBytes = 12 << 20;
 
-    /// <summary>From now on a large block goes back to the system the moment it is freed.</summary>
-    public static void MapLargeBlocks()
+    /// <summary>Otherwise every thread that rasterises keeps a heap of its own.</summary>
+    const int MostArenas = 2;
+
+    /// <summary>Best called before other threads start. From then on a large block goes back the moment it is freed.</summary>
+    public static void BeThrifty()
     {
         if (!TryFind("mallopt", out var function))
             return;
         var setOption = (delegate* unmanaged<int, int, int>)function;
         setOption(MapThresholdOption, SmallestMappedBlock);
         setOption(TrimThresholdOption, MostSpareBytes);
+        setOption(MostArenasOption, MostArenas);
     }
 
     /// <summary>Takes a frame or two, so it is for the dark between scenes.</summary>

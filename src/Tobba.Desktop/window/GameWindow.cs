@@ -16,7 +16,6 @@ sealed unsafe class GameWindow : IDisposable
     GameWindow(ScreenSize screen, SDL_WindowFlags flags, bool mayLag)
     {
         this.screen = screen;
-        Allocator.MapLargeBlocks();
         window = SDL_CreateWindow(Game.Title, screen.Width, screen.Height, flags);
         renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer == null)

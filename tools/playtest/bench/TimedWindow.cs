@@ -14,6 +14,7 @@ sealed class TimedWindow : IDisposable
 
     public TimedWindow(ScreenSize size)
     {
+        Allocator.BeThrifty();
         Rasteriser.WarmUp();
         window = GameWindow.OpenOffscreen(size, mayLag: true);
         preloader = new(window.Painter);
