@@ -5,7 +5,7 @@ using Qel.Localization;
 /// <summary>The controls of a settings panel, for scene builders.</summary>
 public static class SettingsControls
 {
-    const float FlagPitch = 112;
+    const float FlagPitch = 144;
 
     extension(Entity parent)
     {

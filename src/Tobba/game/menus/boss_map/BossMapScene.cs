@@ -3,11 +3,12 @@ sealed class BossMapScene : IContentModule
 {
     const float CardLift = 1.1f;
     const float OldBossScale = 0.72f;
-    const float ChoiceButtonSize = 150;
 
     static readonly Vec3 Offstage = new(0, 12);
-    static readonly Vec3 Huddle = new(0, 2.45f);
-    static readonly Vec2 ChoiceButtonOffset = new(0, -0.75f);
+
+    /// <summary>Each old boss comes down to this far above its own landmark, and lands in its turn.</summary>
+    static readonly Vec2 Hover = new(0, 0.9f);
+    static readonly Vec2 ChoiceButtonOffset = new(0, -0.85f);
 
     public void Register() => Catalog.AddScene(nameof(Scenes.BossMap), Build);
 
@@ -75,7 +76,13 @@ sealed class BossMapScene : IContentModule
         );
         foreach (var home in District.OfOldBosses)
         {
-            var figure = choice.bossHolder.AddSkeleton(Cast.Rig(home.OldBoss), "idle", Huddle, order: 9, OldBossScale);
+            var figure = choice.bossHolder.AddSkeleton(
+                Cast.Rig(home.OldBoss),
+                "idle",
+                home.Feet + Hover,
+                order: 9,
+                OldBossScale
+            );
             (figure.SortingLayer, figure.FlipX) = (Sorting.Background, home.Feet.X > 1);
             var button = buttons.AddRoundButton(
                 home.BossName,
@@ -83,7 +90,7 @@ sealed class BossMapScene : IContentModule
                 Hue.Green,
                 () => pages.Open(home.OldBoss),
                 BossButtons.OnCanvas(home.Feet + ChoiceButtonOffset),
-                ChoiceButtonSize / BossesChoseController.ButtonScale
+                MapScene.TouchSize / BossesChoseController.ButtonScale
             );
             choice.bosses.Add(figure);
             choice.buttons.Add(LineUpParts.Folded(button.Owner));

@@ -9,6 +9,7 @@ sealed class SpaceScene : IContentModule
     const float Floor = -4.4f;
     const float GunRange = 9.5f;
     const float BarLength = 480;
+    const float HeartPitch = 84;
     const float RowY = -58;
 
     static readonly Template Shot = new("Shot", BuildShot);
@@ -28,7 +29,10 @@ sealed class SpaceScene : IContentModule
         scene.Layers.Ignore(Layers.Obsticle, Layers.Obsticle);
 
         var canvas = scene.AddCanvas("Hud");
-        var health = canvas.AddRect("Health", at: new(-420, RowY), size: Vec2.Zero, Anchor.Top);
+
+        // The shuttle sweeps the whole left side, so the hearts keep to the right.
+        var firstHeart = new Vec2(-ShuttleController.FullHealth * HeartPitch, -RowY);
+        var health = canvas.AddRect("Health", firstHeart, size: Vec2.Zero, Anchor.BottomRight);
         var route = canvas.AddRect("Route", at: new(190, RowY), size: Vec2.Zero, Anchor.Top);
         var slider = route.AddBar("Progress", Hue.Blue, size: new(BarLength + 20, 40)).AsSlider();
         slider.Value = 0;
@@ -102,7 +106,7 @@ sealed class SpaceScene : IContentModule
                     var socket = health.AddImage(
                         "Socket",
                         Kit.Icon("heart_empty"),
-                        at: new(index * 84, 0),
+                        at: new(index * HeartPitch, 0),
                         size: new(92, 92)
                     );
                     return socket.AddImage("Pip", Kit.Icon("heart"), size: new(92, 92)).Owner;

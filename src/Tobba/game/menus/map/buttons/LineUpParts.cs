@@ -8,12 +8,15 @@ public static class LineUpParts
     const float ChildPitch = 288;
     const float ChildZoom = 1.44f;
     const float ChildFigureScale = 0.55f;
-    const float TileFigureScale = 0.72f;
+    const float TileFigureScale = 0.78f;
 
     public static readonly Vec2 SlotSize = new(340, 428);
 
-    static readonly Vec2 TileSize = new(168, 146);
-    static readonly Vec2 TilePitch = new(174, 150);
+    static readonly Vec2 TileSize = Vec2.One * MapScene.TouchSize;
+    static readonly Vec2 TilePitch = TileSize + new Vec2(2, 2);
+
+    /// <summary>Keeps the last row of tiles over the slot, and the board clear of the fight button.</summary>
+    static readonly Vec2 BoardLift = new(0, 46);
 
     /// <returns>The slots' buttons, from left to right.</returns>
     public static List<Button> AddSlots(this Entity parent) =>
@@ -30,7 +33,7 @@ public static class LineUpParts
     }
 
     /// <summary>
-    /// Tobba's five forms, on a board the size of a slot. The sixth cell shows the children, and lets a tap through to
+    /// Tobba's five forms, on a board that covers a slot. The sixth cell shows the children, and lets a tap through to
     /// the slot beneath, which offers them.
     /// </summary>
     /// <param name="offersChildren">Without them, the sixth cell holds just a star.</param>
@@ -40,7 +43,8 @@ public static class LineUpParts
         bool offersChildren = true
     )
     {
-        var board = parent.AddBoard("HeroesChoosingPanel", new(400, 504), picture: "ui/panel_gold");
+        var panel = Folded(parent.AddRect("HeroesChoosingPanel", Vec2.Zero, Vec2.Zero).Owner);
+        var board = panel.AddBoard("Tiles", new(404, 580), BoardLift, picture: "ui/panel_gold");
         board.CatchesPointer = false;
         buttons =
         [
@@ -56,13 +60,13 @@ public static class LineUpParts
         if (!offersChildren)
         {
             CardLooks.Fitted(board.AddImage("Star", "ui/star", CellPlace(buttons.Count), TileSize * 0.6f));
-            return Folded(board.Owner);
+            return panel;
         }
 
         var children = AddTile(board, "Children", "cream", cell: buttons.Count);
         AddHead(children, Cast.Rig(Children.Quill), x: -30, scale: 0.5f);
         AddHead(children, Cast.Rig(Children.Dorrin), x: 32, scale: 0.5f);
-        return Folded(board.Owner);
+        return panel;
     }
 
     /// <summary>The children's six costumes, in a row.</summary>

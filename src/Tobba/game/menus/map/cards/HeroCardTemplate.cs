@@ -4,12 +4,13 @@ public sealed class HeroCardTemplate(HeroPair pair)
     public const float CardScale = 1.85f;
 
     const float FigureScale = 0.95f;
+    const float PriceFontSize = 54;
 
-    static readonly Vec3 Feet = new(0, -1.25f);
+    static readonly Vec3 Feet = new(0, -1.12f);
     static readonly Vec3 WindowCentre = new(0, 0.2f);
     static readonly Vec3 BadgePlace = new(-1.35f, 1.85f);
-    static readonly Vec2 ButtonPlace = new(0, -208);
-    static readonly Vec2 ButtonSize = new(320, 130);
+    static readonly Vec2 ButtonPlace = new(0, -200);
+    static readonly Vec2 ButtonSize = new(320, MapScene.TouchSize);
 
     /// <summary>Tall enough to cover the window from where it stops, and to clear it from where it rests.</summary>
     static readonly Vec3 MaskStretch = new(1, 1.19f);
@@ -44,6 +45,7 @@ public sealed class HeroCardTemplate(HeroPair pair)
 
         var badge = card.AddSprite("map/badge_1", BadgePlace, order: 3);
         var button = canvas.AddWideButton("Upgrade", "", Hue.Purple, at: ButtonPlace, size: ButtonSize);
+        button.Owner.GetInChildren<Label>()!.FontSize = PriceFontSize;
         (button.Owner.Tag, button.DimsWhenUnusable) = (ButtonTag, false);
         if (ButtonTag == Tags.Plane)
             AddUpgradeHint(button);

@@ -6,7 +6,6 @@ static class BossButtons
     const float FanRadius = 270;
     const float FirstAngle = 153;
     const float AngleStep = 42;
-    const float LevelButtonSize = 156;
     const float MainBossScale = 0.42f;
     const float OldBossScale = 0.62f;
 
@@ -85,7 +84,7 @@ static class BossButtons
                 $"Level{level}",
                 Kit.RoundFace(LevelHues[level - 1]),
                 FanPlace(level),
-                Vec2.One * LevelButtonSize
+                Vec2.One * MapScene.TouchSize
             );
             face.AddText("Number", level.ToString(), fontSize: 92, at: new(0, 4));
             var button = face.AsClickingButton();
@@ -103,7 +102,7 @@ static class BossButtons
         foreach (var (i, icon) in StepIcons.Index())
         {
             var place = FanPlace(i + 1) * new Vec2(1, -1);
-            var step = fan.AddRoundButton($"Step{i + 1}", icon, LevelHues[i], at: place, size: LevelButtonSize);
+            var step = fan.AddRoundButton($"Step{i + 1}", icon, LevelHues[i], at: place, size: MapScene.TouchSize);
             (step.Interactable, step.DimsWhenUnusable) = (i == 0, false);
             step.Clicked += step
                 .Owner.Add(

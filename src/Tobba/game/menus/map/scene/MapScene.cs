@@ -4,7 +4,9 @@ using static Enums;
 public sealed class MapScene : IContentModule
 {
     const float HandScale = 1.3f;
-    public const float CornerButtonSize = 170;
+
+    /// <summary>The least that a control may measure: 72 pixels at 720 lines on a 4:3 screen.</summary>
+    public const float TouchSize = 172;
     const float CornerMargin = 108;
 
     /// <summary>What every shape of screen shows.</summary>
@@ -198,15 +200,7 @@ public sealed class MapScene : IContentModule
         HintHand.AddTo(scene.Add(name, active: false, scale: HandScale)).Owner;
 
     public static Button AddCornerButton(Canvas canvas, string name, string icon, Hue hue, Anchor corner) =>
-        canvas.AddRoundButton(
-            name,
-            icon,
-            hue,
-            null,
-            (Vec2.One - 2 * corner.Min) * CornerMargin,
-            CornerButtonSize,
-            corner
-        );
+        canvas.AddRoundButton(name, icon, hue, null, (Vec2.One - 2 * corner.Min) * CornerMargin, TouchSize, corner);
 
     public static SceneObject Hidden(SceneObject thing)
     {

@@ -2,19 +2,28 @@
 sealed class VsPanel
 {
     static readonly Vec2 FightPlace = new(0, -524);
-    static readonly Vec2 FightSize = new(460, 164);
+    static readonly Vec2 FightSize = new(460, MapScene.TouchSize);
 
     public VsPanel(Canvas canvas)
     {
         Dimmer = MapScene.Hidden(canvas.AddDimmer("FadeMapAndButtons").Owner);
         Board = AddVsBoard(canvas, out var reward);
         Reward = reward;
-        Close = Board.AddRoundButton("Close", "close", Hue.Red, at: new(1010, 516), size: MapScene.CornerButtonSize);
+        Close = Board.AddRoundButton("Close", "close", Hue.Red, at: new(1010, 516), size: MapScene.TouchSize);
         Heroes = Closed(canvas.AddRect("Heroes").Owner);
         Slots = Heroes.AddSlots();
         Fight = AddFightButton(canvas);
         LineUpParts.Folded(Fight.Owner);
-        Replay = Board.AddRoundButton("Replay", "replay", Hue.Blue, at: FightPlace with { X = 960 }, size: 150);
+        Replay = Board.AddRoundButton(
+            "Replay",
+            "replay",
+            Hue.Blue,
+            at: FightPlace with
+            {
+                X = 960,
+            },
+            size: MapScene.TouchSize
+        );
         Replay.Owner.SetActive(false);
         Crystals = canvas.AddRect("Crystals", FightPlace with { X = -830 }, Vec2.Zero).Owner;
         Crystals.AddCrystalCounter(Vec2.Zero, Anchor.Centre).Owner.LocalScale = Vec3.All(1.7f);

@@ -6,14 +6,12 @@ namespace Tobba;
 static class MainMenuScene
 {
     const float CameraStartY = 5.5f;
-    const float SmallButton = 92;
+    const float SmallButton = 96;
     const float HiddenDoorSize = 120;
-    const float DrawerWidth = 108;
-    const float DrawerLength = 290;
+    const float DrawerWidth = 116;
+    const float SoundDrawerLength = 300;
+    const float LanguageDrawerLength = 366;
     const float DrawerBorder = 31;
-
-    /// <summary>The drawers are for parents, and must not vie with the play button.</summary>
-    const float DrawerScale = 0.8f;
 
     public static void Build(Scene scene)
     {
@@ -36,7 +34,6 @@ static class MainMenuScene
             .Owner.Add<HiddenInformation>();
         AddPlayButton(canvas, menu.GoToNextScene).Clicked += AddLoading(scene).ShowLoading;
         var corner = canvas.AddRect("Drawers", new(8, 8), Vec2.Zero, Anchor.BottomLeft);
-        corner.Owner.LocalScale = Vec3.All(DrawerScale);
         AddLanguageDrawer(corner);
         var quickToggles = AddSoundDrawer(corner);
         if (Host.Current.IsDev)
@@ -58,8 +55,16 @@ static class MainMenuScene
 
     static void AddLanguageDrawer(UiRect corner)
     {
-        var (drawer, button) = AddDrawer(corner, "LanguageDrawer", "language", Hue.Blue, new(62, 60), Vec2.Right);
-        drawer.AddLanguageRow(new(20, 0));
+        var (drawer, button) = AddDrawer(
+            corner,
+            "LanguageDrawer",
+            "language",
+            Hue.Blue,
+            new(62, 60),
+            Vec2.Right,
+            LanguageDrawerLength
+        );
+        drawer.AddLanguageRow(new(28, 0));
         button.Clicked += button
             .Owner.Add(new GoToGameScript { Slider = drawer, Rotator = Kit.IconOf(button).Rect })
             .ShowMenu;
@@ -67,20 +72,36 @@ static class MainMenuScene
 
     static Toggle[] AddSoundDrawer(UiRect corner)
     {
-        var (drawer, button) = AddDrawer(corner, "SoundDrawer", "up", Hue.Purple, new(62, 172), Vec2.Up);
+        var (drawer, button) = AddDrawer(
+            corner,
+            "SoundDrawer",
+            "up",
+            Hue.Purple,
+            new(62, 180),
+            Vec2.Up,
+            SoundDrawerLength
+        );
         button.Clicked += button
             .Owner.Add(new SettingsSlider { Slider = drawer, Rotator = Kit.IconOf(button).Rect })
             .ShowMenu;
-        return AddAudioToggles(drawer, new(0, 78), new(0, -24), SmallButton);
+        return AddAudioToggles(drawer, new(0, 84), new(0, -22), SmallButton);
     }
 
     /// <summary>The drawer rests behind the edge of a mask, which runs through the middle of its button.</summary>
-    static (UiRect Drawer, Button Button) AddDrawer(UiRect corner, string name, string icon, Hue hue, Vec2 at, Vec2 way)
+    static (UiRect Drawer, Button Button) AddDrawer(
+        UiRect corner,
+        string name,
+        string icon,
+        Hue hue,
+        Vec2 at,
+        Vec2 way,
+        float length
+    )
     {
-        var size = Vec2.One * DrawerWidth + way * (DrawerLength - DrawerWidth);
-        var window = corner.AddRect($"{name}Window", at + way * (DrawerLength / 2), size, Anchor.BottomLeft);
+        var size = Vec2.One * DrawerWidth + way * (length - DrawerWidth);
+        var window = corner.AddRect($"{name}Window", at + way * (length / 2), size, Anchor.BottomLeft);
         window.Owner.Add(new Mask());
-        var drawer = window.AddRect("Rest", -way * DrawerLength, size).AddImage("Drawer", "ui/plate_cream", size: size);
+        var drawer = window.AddRect("Rest", -way * length, size).AddImage("Drawer", "ui/plate_cream", size: size);
         drawer.Border = DrawerBorder;
         return (drawer.Rect, corner.AddRoundButton(name, icon, hue, null, at, DrawerWidth, Anchor.BottomLeft));
     }
@@ -100,7 +121,7 @@ static class MainMenuScene
 
         var board = canvas.AddBoard("SettingsPanel", new(640, 440), at: new(0, -10));
         board.AddRibbon("Settings").Owner.Add(new Qel.Localization.LanguageTextKey { text_key = "settings" });
-        board.AddLanguageRow(new(0, -104)).Owner.LocalScale = Vec3.All(1.35f);
+        board.AddLanguageRow(new(0, -104));
 
         var vibrates = Vibration.IsAllowPlatform(Host.Current.Platform);
         var left = vibrates ? -160 : -80;
