@@ -94,6 +94,6 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         public SDL_Texture* Texture { get; }
         public SKSizeI Size { get; }
         public bool IsShared { get; }
-        public ShelfPacker Packer { get; }
+        public PagePacker Packer { get; }
     }
 }

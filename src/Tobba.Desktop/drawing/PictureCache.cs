@@ -9,6 +9,17 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     const int FramesBetweenSweeps = 10;
     const int FramesUntilStale = 600;
 
+    /// <summary>A raster that a finer one of the same picture can stand in for goes once it has not been drawn for a second.</summary>
+    const int FramesUntilCovered = 60;
+
+    /// <summary>
+    /// Beyond so many screenfuls of pixels, the present scene's large pictures that have not been drawn for a moment
+    /// go back to how they were preloaded: coarse, to be sharpened in the background when they are shown again.
+    /// </summary>
+    const float MostScreenfuls = 16;
+
+    const int FramesUntilForgotten = 10;
+
     /// <summary>Uploads that nobody waits for are spread out, to keep the frames even.</summary>
     const long UploadBytesPerFrame = 2 << 20;
 
@@ -30,6 +41,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     readonly Dictionary<RasterSet, float> urgent = [];
     int frame;
     long preloadedPixels;
+    float screenPixels;
 
     public long Bytes => atlas.Bytes;
 
@@ -39,6 +51,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>Sees to it that every picture of the list has a raster.</summary>
     public void Prepare(DrawList list, float windowScale)
     {
+        screenPixels = Screen.Width * Screen.Height * windowScale * windowScale;
         if (++frame % FramesBetweenSweeps == 0)
             DropUnused(frame - FramesUntilStale);
         for (long bytes = 0; bytes < UploadBytesPerFrame && finished.TryDequeue(out var painted); )
@@ -62,7 +75,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     public Raster? Find(in DrawItem item, float windowScale)
     {
         var raster = SetOf(item)?.Best(item.PixelsPerUnit * windowScale);
-        raster?.LastDrawn = frame;
+        if (raster is not null)
+            (raster.LastDrawn, raster.HasBeenShown) = (frame, true);
         return raster;
     }
 
@@ -174,16 +188,26 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     void DropUnused(int sinceFrame)
     {
+        bool isCrowded = atlas.Bytes > MostScreenfuls * screenPixels * 4;
         foreach (var (look, set) in sets)
         {
             var spared = set.IsKept ? set.Best(float.MaxValue) : null;
+            var forgotten = isCrowded && spared is not null && IsForgotten(spared) ? spared : null;
+            if (forgotten is not null)
+            {
+                Coarsen(set, forgotten);
+                spared = null;
+            }
+
             for (int i = set.Rasters.Count - 1; i >= 0; i--)
             {
                 var raster = set.Rasters[i];
 
                 // A camera that zooms leaves a trail of screen-sized rasters, which cannot wait until they are stale.
                 bool isOutgrown = raster.IsLarge && set.Rasters.Count > 1 && raster.LastDrawn < frame - 1;
-                if (!isOutgrown && (raster.LastDrawn >= sinceFrame || ReferenceEquals(raster, spared)))
+                bool isCovered = raster.LastDrawn < frame - FramesUntilCovered && set.HasFinerServing(raster);
+                bool isKept = raster.LastDrawn >= sinceFrame || ReferenceEquals(raster, spared);
+                if (!isOutgrown && !isCovered && !ReferenceEquals(raster, forgotten) && isKept)
                     continue;
                 if (raster.Slot is not null)
                     atlas.Remove(raster.Slot);
@@ -193,6 +217,19 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             if (set.Rasters.Count == 0 && !set.IsBeingMade)
                 sets.Remove(look);
         }
+    }
+
+    bool IsForgotten(Raster raster) =>
+        raster.IsLarge && raster.HasBeenShown && raster.LastDrawn < frame - FramesUntilForgotten;
+
+    /// <summary>Has a coarse raster made in the place of a fine one, unless there is one already.</summary>
+    void Coarsen(RasterSet set, Raster raster)
+    {
+        float coarse = raster.Scale * CoarseScale;
+        if (set.IsBeingMade || set.Rasters.Exists(each => each.Scale <= coarse))
+            return;
+        set.IsBeingMade = true;
+        background.StartNew(() => finished.Enqueue(Paint(set, coarse)));
     }
 
     readonly record struct Painted(RasterSet Set, float Scale, Rect Area, SKBitmap? Pixels, Coverage? Coverage);

@@ -16,7 +16,10 @@ sealed record Raster(float Scale, Rect Area, Atlas.Slot? Slot, Coverage? Coverag
 {
     public const int LargePixels = 500_000;
 
+    /// <summary>The frame that last drew it, or else the one that stored it.</summary>
     public int LastDrawn { get; set; }
+
+    public bool HasBeenShown { get; set; }
 
     public bool IsLarge => Area.Width * Area.Height * Scale * Scale >= LargePixels;
 }
@@ -73,6 +76,10 @@ sealed class RasterSet(Look look)
 
         return best;
     }
+
+    /// <summary>Whether a finer raster can be drawn wherever this one was wanted, without being remade.</summary>
+    public bool HasFinerServing(Raster raster) =>
+        Rasters.Exists(other => other.Scale > raster.Scale && Suits(other.Scale, raster.Scale / SmallHeadroom));
 
     public float ScaleToMake(float wanted)
     {

@@ -96,7 +96,7 @@ public sealed class PainterTests : EngineTest
     [Fact]
     public void AtlasPlacesNeverOverlap()
     {
-        var packer = new ShelfPacker(256, 256);
+        var packer = new PagePacker(256, 256);
         var chance = new Random(1);
         List<SKRectI> taken = [];
         for (int turn = 0; turn < 2000; turn++)
@@ -122,6 +122,28 @@ public sealed class PainterTests : EngineTest
         }
 
         Assert.NotEmpty(taken);
+    }
+
+    [Fact]
+    public void AtlasPagesFillWellAndComeBackWhole()
+    {
+        const int side = 1024;
+        var packer = new PagePacker(side, side);
+        var chance = new Random(2);
+        List<SKRectI> taken = [];
+        for (int misses = 0; misses < 20; )
+        {
+            if (packer.Take(new(chance.Next(16, 300), chance.Next(16, 300))) is { } place)
+                taken.Add(place);
+            else
+                misses++;
+        }
+
+        Assert.InRange(packer.TakenArea, side * side * 7 / 10, side * side);
+        foreach (var place in taken.OrderBy(_ => chance.Next()))
+            packer.Return(place);
+        Assert.True(packer.IsEmpty);
+        Assert.NotNull(packer.Take(new(side, side)));
     }
 
     public override void Dispose()
