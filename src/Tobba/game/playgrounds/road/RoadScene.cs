@@ -33,7 +33,8 @@ sealed class RoadScene : IContentModule
     public void Register() => Catalog.AddScene(nameof(Scenes.PlaygroundRoad), Build);
 
     /// <summary>The four-lane street, on which the flying cut scene is played too.</summary>
-    public static RunnerStage AddStage(Scene scene, bool showsHint = true)
+    /// <param name="cheering">Whether the townspeople have come out to cheer, rather than going about their day.</param>
+    public static RunnerStage AddStage(Scene scene, bool showsHint = true, bool cheering = false)
     {
         var stage = new RunnerStage(
             scene,
@@ -44,9 +45,12 @@ sealed class RoadScene : IContentModule
         );
         City.AddLane(stage.Carrier, RunnerStage.Theme, Below(1.5f), LaneWidth);
         City.AddLane(stage.Carrier, RunnerStage.Theme, Below(3.5f), LaneWidth);
+        stage.AddStrip("runners/road_marks", RoadTop, pace: 1, City.Lane.Order + 1);
         stage.AddStrip("runners/crossing", RoadTop, pace: 1, City.LaneLine.Order - 1);
         stage.AddStrip(City.Verge, Below(Lanes.Length));
         stage.AddStrip(City.Front, -RunnerStage.CameraSize);
+        Kerbside.Add(stage, RoadTop, cheering);
+        stage.AddDrifter("start/airship", at: new(4, 4.9f), scale: 0.42f, speed: 0.35f, City.Clouds.Order + 2);
         return stage;
 
         static float Below(float lanes) => RoadTop - lanes * LaneWidth;

@@ -54,10 +54,30 @@ sealed class RunnerStage
 
     static C_Game_Controller Game => C_Game_Controller.Instance;
 
-    float Right { get; }
+    /// <summary>From the middle of the view to its right edge.</summary>
+    public float Right { get; }
 
     public void AddStrip(Picture picture, float y, float pace, int order) =>
         AddPlane(picture.Name, y, pace).Add(new CityStrip(picture, order));
+
+    /// <summary>Adds an airship or the like, which drifts slowly across the top of the view, rocking as it goes.</summary>
+    public void AddDrifter(Picture picture, Vec2 at, float scale, float speed, int order)
+    {
+        var span = 2 * Right + 4 * scale * CameraSize;
+        var drifter = scene.Add(picture.Name, at: new(at.X, at.Y));
+        var hull = drifter.AddSprite(picture, order: order, scale: scale).Owner;
+        drifter.Add(
+            new Drifter
+            {
+                hull = hull,
+                speed = speed,
+                span = span,
+            }
+        );
+    }
+
+    /// <summary>Adds a plane for scenery of one's own, which passes at so many times the road's speed.</summary>
+    public SceneObject AddScenery(string name, float pace, float y = 0) => AddPlane(name, y, pace);
 
     public void AddStrip(CityLayer layer, float y) => AddStrip(layer.PictureIn(Theme), y, layer.Pace, layer.Order);
 

@@ -9,12 +9,16 @@ sealed class SkyScenes : IContentModule
 
     // In the cut scene the hero lands on the boss's row, and the flyer a little behind it.
     const float LandingY = -2.6f;
-    const float ParkingY = -1.5f;
+    const float ParkingY = -2;
 
     /// <summary>How far the flyers' rigs come down when they land.</summary>
     const float HoverHeight = 1.1f;
     const float FlyerScale = 1.1f;
+
+    /// <summary>In the cut scene the flyer has the road to itself, and comes in larger.</summary>
+    const float LandedFlyerScale = 1.4f;
     const float CloudVolume = 0.4f;
+    const float FlockSpeed = 1.8f;
 
     static readonly float[] Lanes = [2.9f, 0.75f, -1.4f, -3.55f];
 
@@ -43,12 +47,15 @@ sealed class SkyScenes : IContentModule
         var stage = new RunnerStage(scene, groundY: -6.3f, cityScale: 0.68f, laneLines: []);
         stage.AddStrip("runners/balloons", y: 0.8f, pace: 0.12f, City.Far.Order - 1);
         stage.AddStrip("runners/cloud_bank", y: 0, pace: 0.25f, City.Far.Order - 2);
+        stage.AddStrip("runners/cloud_bank", y: 2.7f, pace: 0.4f, City.Far.Order - 3);
         stage.AddStrip("runners/wind", y: 0.5f, pace: 1.5f, City.LaneLine.Order);
+        stage.AddDrifter("start/airship", at: new(3, 1.6f), scale: 0.55f, speed: 0.6f, City.Far.Order - 1);
+        AddFlock(scene, stage);
         scene.AddPool(Parts);
 
         var name = Game.currentHero.ToString();
         var hero = stage.AddHero(name, y: Lanes[1], lowest: Lanes[^1], highest: Lanes[0], Outline(new(3.2f, 1.3f)));
-        AddFlyer(hero).shadow.SetActive(false);
+        AddFlyer(hero, FlyerScale).shadow.SetActive(false);
 
         var sky = scene
             .Add("Sky")
@@ -68,7 +75,7 @@ sealed class SkyScenes : IContentModule
 
     static void BuildCutScene(Scene scene)
     {
-        var stage = RoadScene.AddStage(scene, showsHint: false);
+        var stage = RoadScene.AddStage(scene, showsHint: false, cheering: true);
         var hero = stage.AddHero(
             Game.CurrentPair.Key,
             y: 0,
@@ -76,7 +83,7 @@ sealed class SkyScenes : IContentModule
             highest: 0,
             Outline(Vec2.One)
         );
-        var flyer = AddFlyer(hero);
+        var flyer = AddFlyer(hero, LandedFlyerScale);
 
         // Each flyer drops its hero from a height of its own, so its object goes wherever that comes out right.
         hero.Position = new(stage.HeroX, LandingY - flyer.JumpPosition.Y);
@@ -99,7 +106,26 @@ sealed class SkyScenes : IContentModule
         button.Clicked += cutScene.LoadNextLevel;
     }
 
-    static AFlyer AddFlyer(SceneObject hero)
+    /// <summary>Small birds far off, in no hurry, between the hero's lanes and the houses.</summary>
+    static void AddFlock(Scene scene, RunnerStage stage)
+    {
+        var flock = new ParticleEmitter
+        {
+            Pictures = [Picture.Load("effects/bird")],
+            Looping = true,
+            Rate = 0.9f,
+            Lifetime = 2 * stage.Right / FlockSpeed,
+            Area = new(0.5f, 5),
+            Direction = 178,
+            Cone = 6,
+            Speed = FlockSpeed,
+            Size = 0.5f,
+            Flutter = 1.2f,
+        };
+        scene.Add("Flock", at: new(stage.Right + 1, 1.5f)).Add(flock).Sorted(City.Far.Order - 1, Sorting.Default);
+    }
+
+    static AFlyer AddFlyer(SceneObject hero, float scale)
     {
         return Game.currentHero switch
         {
@@ -112,7 +138,7 @@ sealed class SkyScenes : IContentModule
             where T : AFlyer, new() =>
             ARidingHero.AddTo<T>(
                 hero,
-                Rider.AddVehicle(hero, rig, at: new(0, Keel), FlyerScale),
+                Rider.AddVehicle(hero, rig, at: new(0, Keel * scale / FlyerScale), scale),
                 hero.AddSprite("runners/shadow", order: -1).Owner
             );
     }
