@@ -99,10 +99,7 @@ static class FireScene
         trigger.Enabled = true;
         hose.Add(new FireHose_fire { WaterParticle = jet });
 
-        List<HouseController_Fire> houses =
-        [
-            .. houseXs.Select((x, index) => AddHouse(scene, index, x)),
-        ];
+        List<HouseController_Fire> houses = [.. houseXs.Select((x, index) => AddHouse(scene, index, x))];
         AddMonster(scene, houses);
         scene
             .Add("Fight")

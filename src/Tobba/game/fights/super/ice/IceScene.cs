@@ -111,11 +111,7 @@ static class IceScene
         var stream = monster.AddChild("Stream", new(0, IceMonster_superFight_controller.MuzzleHeight), active: false);
         Effects.FrostJet(stream, length: 7, size: 1.1f).Sorted(MonsterOrder - 1, Sorting.Default);
 
-        var reach = new BoxCollider(width: 1.5f, height: 12)
-        {
-            Offset = new(freezingX - place.X, 0),
-            IsTrigger = true,
-        };
+        var reach = new BoxCollider(width: 1.5f, height: 12) { Offset = new(freezingX - place.X, 0), IsTrigger = true };
         monster.Add(
             new IceMonster_superFight_controller
             {
@@ -198,7 +194,13 @@ static class IceScene
                 root.Tag = Tags.Massovka;
                 // Sizes in figure heights, the origin in the middle of the figure.
                 const float size = PersonScale;
-                root.Add(new BoxCollider(width: 1.6f * size, height: 2.3f * size) { Offset = new(0, 0.2f * size), IsTrigger = true });
+                root.Add(
+                    new BoxCollider(width: 1.6f * size, height: 2.3f * size)
+                    {
+                        Offset = new(0, 0.2f * size),
+                        IsTrigger = true,
+                    }
+                );
                 var figure = root.AddTownsperson(look, PersonOrder, size);
                 (figure.Owner.LocalPosition, figure.FlipX) = (new(0, -0.8f * size), true);
 

@@ -79,7 +79,13 @@ static class StoneScene
                 root.Add(
                     new C_Stone_superFight
                     {
-                        fire = RescueSet.BuildRock(root, $"super/stone/stone_{kind}", size: StoneSize, StoneMass, StoneGravity),
+                        fire = RescueSet.BuildRock(
+                            root,
+                            $"super/stone/stone_{kind}",
+                            size: StoneSize,
+                            StoneMass,
+                            StoneGravity
+                        ),
                         handPrefab = RescueSet.TapHand,
                     }
                 )
