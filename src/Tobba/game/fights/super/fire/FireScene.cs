@@ -12,17 +12,33 @@ static class FireScene
     const float Aim = 62;
 
     const float CityScale = 1.55f;
+
+    /// <summary>The least half-height of the view, which wide screens get; narrower ones see more sky.</summary>
+    const float LeastViewSize = 9.4f;
+
+    /// <summary>Half the width of a house, and a little air between the outer ones and the screen's edge.</summary>
+    const float HouseHalfWidth = 1.95f;
+    const float RowMargin = 0.3f;
+
+    const float MonsterScale = 1.8f;
+    const float HeroScale = 1.6f;
+    const float PersonScale = 1.3f;
+    const float EngineScale = 1.3f;
+
     const int HouseLooks = 4;
+    const int HousesASide = 3;
     const int HouseOrder = 10;
     const int MonsterOrder = 20;
     const int EngineOrder = 30;
 
     static readonly Color Dusk = Color.Hex("#ffcfea");
-    static readonly Vec2 EnginePlace = new(-9.6f, -6.3f);
-    static readonly Vec2 Reel = new(1.43f, 1.4f);
+    static readonly Vec2 Reel = new(1.69f, 1.65f);
 
-    /// <summary>Enough to keep the monster busy for the whole level, so that a last-second dash cannot undo it all.</summary>
-    static readonly float[] HouseXs = [-14, -9.75f, -5.5f, 5.5f, 9.75f, 14];
+    /// <summary>Where the inner houses stand and how far apart the houses are, on a square screen and a wide one.</summary>
+    /// <remarks>On a narrow screen the houses close up, no further than keeps every window in sight,
+    /// so that the figures need not shrink with the screen.</remarks>
+    static readonly (float Inner, float Step) NarrowRow = (5.6f, 3.4f);
+    static readonly (float Inner, float Step) WideRow = (6, 4.1f);
 
     static readonly Template Alarm = new(
         "FireIcon",
@@ -35,10 +51,23 @@ static class FireScene
         }
     );
 
+    /// <summary>Enough to keep the monster busy for the whole level, so that a last-second dash cannot undo it all.</summary>
+    static float[] HouseXs()
+    {
+        var wideness = Maths.InverseLerp(4 / 3f, 16 / 9f, Screen.Aspect);
+        var inner = Maths.Lerp(NarrowRow.Inner, WideRow.Inner, wideness);
+        var step = Maths.Lerp(NarrowRow.Step, WideRow.Step, wideness);
+        var right = Enumerable.Range(0, HousesASide).Select(i => inner + i * step).ToArray();
+        return [.. right.Reverse().Select(x => -x), .. right];
+    }
+
     public static void Build(Scene scene)
     {
-        var camera = scene.AddWideCamera(widening: 1.28f);
+        var houseXs = HouseXs();
+        var rowHalfWidth = houseXs[^1] + HouseHalfWidth + RowMargin;
+        var camera = scene.AddCamera(Camera.SizeShowing(rowHalfWidth, LeastViewSize));
         camera.Owner.Position += Vec3.Up * (BottomY + camera.Size);
+        var enginePlace = new Vec2(-0.7f * houseXs[^1], -6.1f);
 
         // Only the sky is the fire monster's own: painted flames would hide the ones to put out.
         scene.AddSkyline(CityTheme.Fire, GroundY, CityScale, City.Sky, City.Clouds);
@@ -58,16 +87,19 @@ static class FireScene
         scene.AddSkyline(CityTheme.Plain, KerbY, CityScale, City.Verge);
         scene.AddSkyline(CityTheme.Plain, BottomY, CityScale, City.Front);
         scene.AddAir(camera, CityTheme.Plain, groundY: 4);
-        scene.AddSprite("super/fire/engine", EnginePlace, order: EngineOrder, scale: 1.1f).FlipX = true;
+        scene.AddSprite("super/fire/engine", enginePlace, order: EngineOrder, scale: EngineScale).FlipX = true;
 
-        var (hose, jet, trigger) = scene.AddHose(FireHose_fire.posCenter, EnginePlace + Reel, Tags.Water, Aim);
+        var (hose, jet, trigger) = scene.AddHose(
+            FireHose_fire.posCenter,
+            enginePlace + Reel,
+            Tags.Water,
+            Aim,
+            HeroScale
+        );
         trigger.Enabled = true;
         hose.Add(new FireHose_fire { WaterParticle = jet });
 
-        List<HouseController_Fire> houses =
-        [
-            .. Enumerable.Range(0, HouseXs.Length).Select(index => AddHouse(scene, index)),
-        ];
+        List<HouseController_Fire> houses = [.. houseXs.Select((x, index) => AddHouse(scene, index, x))];
         AddMonster(scene, houses);
         scene
             .Add("Fight")
@@ -88,7 +120,7 @@ static class FireScene
         monster.Add(
             new MeteorBossSuperFight
             {
-                animator = monster.AddMonster(Bosses.FireMonster, 1.45f, MonsterOrder),
+                animator = monster.AddMonster(Bosses.FireMonster, MonsterScale, MonsterOrder),
                 houses = houses,
                 mouth = monster.AddChild("Hands", at: new(1.7f, 2.1f)),
                 fireStreamObject = stream,
@@ -102,9 +134,9 @@ static class FireScene
         );
     }
 
-    static HouseController_Fire AddHouse(Scene scene, int index)
+    static HouseController_Fire AddHouse(Scene scene, int index, float x)
     {
-        var root = scene.Add("House", at: new(HouseXs[index], HouseY), layer: Layers.Obsticle);
+        var root = scene.Add("House", at: new(x, HouseY), layer: Layers.Obsticle);
 
         // The stream ends here, in the middle of the front, so that it is seen to arrive.
         root.Add(new BoxCollider(width: 0.2f, height: 4) { IsTrigger = true });
@@ -123,7 +155,7 @@ static class FireScene
 
         // All run to one point, so each figure stands a little aside from its own place.
         var person = root.AddChild("Person", at: new(0.8f * doorSide, -1.15f));
-        var figure = person.AddTownsperson(look: index, HouseOrder + 2, scale: 0.95f);
+        var figure = person.AddTownsperson(look: index, HouseOrder + 2, PersonScale);
         figure.Owner.LocalPosition = new(-0.7f * (index % 3), 0);
         house.AddPers(person.Add(new Pers_fightSuper_fire { animation = figure }));
         return house;

@@ -24,17 +24,33 @@ static class IceScene
     const int BalloonOrder = 15;
     const int MonsterOrder = 20;
 
-    /// <summary>Where things freeze. The street between here and the monster is left clear for thawing them.</summary>
-    const float FreezingX = 6.5f;
+    /// <summary>The view shows at least this much on either side of the middle, and this much above and below it.</summary>
+    const float LeastHalfWidth = 11;
+    const float LeastViewSize = 7.4f;
 
-    static readonly Vec2 MonsterPlace = new(-9, -3);
+    /// <summary>Beyond this half-width a wider screen only shows more of the town; the street keeps its layout.</summary>
+    const float WidestLayout = 13.2f;
+
+    const float MonsterScale = 1.55f;
+    const float PersonScale = 1.8f;
+    const float HeroScale = 1.45f;
+
+    /// <summary>Where the monster stands and where things freeze, as shares of the layout's half-width.</summary>
+    /// <remarks>The street between the two is left clear for thawing.</remarks>
+    const float MonsterShare = -0.685f;
+    const float FreezingShare = 0.49f;
+    const float MonsterY = -3;
 
     /// <summary>The hose's warm air comes from a balloon, which keeps up with the march and out of the traffic.</summary>
-    static readonly Vec2 BalloonPlace = new(-5.3f, 1.7f);
+    const float BalloonShare = -0.4f;
+    const float BalloonY = 1.7f;
 
     public static void Build(Scene scene)
     {
-        var camera = scene.AddWideCamera();
+        var camera = scene.AddCamera(Camera.SizeShowing(LeastHalfWidth, LeastViewSize));
+        var layout = MathF.Min(camera.HalfWidth, WidestLayout);
+        var monsterPlace = new Vec2(MonsterShare * layout, MonsterY);
+        var balloonPlace = new Vec2(BalloonShare * layout, BalloonY);
         var street = scene.AddStreet(camera, CityTheme.Ice, GroundY, scale: StreetScale, laneLines: [-5]);
 
         // Smaller than the houses in danger, so that those stand out.
@@ -46,13 +62,13 @@ static class IceScene
             .Snow(scene.Add("Snow", at: new(3, camera.Size + 1)), width: 40, height: 2 * camera.Size)
             .Sorted(-1, Sorting.Default);
 
-        AddMonster(scene);
+        AddMonster(scene, monsterPlace, freezingX: FreezingShare * layout);
         scene
-            .Add("Balloon", BalloonPlace)
+            .Add("Balloon", balloonPlace)
             .AddChild("Sway")
             .Bobbing(0.07f, 3)
             .AddSprite("super/ice/balloon", order: BalloonOrder);
-        var (hose, jet, trigger) = scene.AddHose(at: new(0, -2), tap: BalloonPlace, Tags.Fire, aim: 12);
+        var (hose, jet, trigger) = scene.AddHose(at: new(0, -2), tap: balloonPlace, Tags.Fire, aim: 12, HeroScale);
         hose.Add(new FireHose_ice { m_WaterParticle = jet, m_Collider = trigger });
 
         var entry = camera.HalfWidth + EntryMargin;
@@ -89,21 +105,17 @@ static class IceScene
             );
     }
 
-    static void AddMonster(Scene scene)
+    static void AddMonster(Scene scene, Vec2 place, float freezingX)
     {
-        var monster = scene.Add("Monster", MonsterPlace);
+        var monster = scene.Add("Monster", place);
         var stream = monster.AddChild("Stream", new(0, IceMonster_superFight_controller.MuzzleHeight), active: false);
         Effects.FrostJet(stream, length: 7, size: 1.1f).Sorted(MonsterOrder - 1, Sorting.Default);
 
-        var reach = new BoxCollider(width: 1.5f, height: 12)
-        {
-            Offset = new(FreezingX - MonsterPlace.X, 0),
-            IsTrigger = true,
-        };
+        var reach = new BoxCollider(width: 1.5f, height: 12) { Offset = new(freezingX - place.X, 0), IsTrigger = true };
         monster.Add(
             new IceMonster_superFight_controller
             {
-                animator = monster.AddMonster(Bosses.IceMonster, 1.55f, MonsterOrder, "poxodka"),
+                animator = monster.AddMonster(Bosses.IceMonster, MonsterScale, MonsterOrder, "poxodka"),
                 waterStream = stream,
                 pointer = scene.Add("Pointer"),
                 bulletSpeed = IcicleSecondsPerUnit,
@@ -180,9 +192,17 @@ static class IceScene
             root =>
             {
                 root.Tag = Tags.Massovka;
-                root.Add(new BoxCollider(width: 2.4f, height: 3.4f) { Offset = new(0, 0.3f), IsTrigger = true });
-                var figure = root.AddTownsperson(look, PersonOrder, scale: 1.5f);
-                (figure.Owner.LocalPosition, figure.FlipX) = (new(0, -1.2f), true);
+                // Sizes in figure heights, the origin in the middle of the figure.
+                const float size = PersonScale;
+                root.Add(
+                    new BoxCollider(width: 1.6f * size, height: 2.3f * size)
+                    {
+                        Offset = new(0, 0.2f * size),
+                        IsTrigger = true,
+                    }
+                );
+                var figure = root.AddTownsperson(look, PersonOrder, size);
+                (figure.Owner.LocalPosition, figure.FlipX) = (new(0, -0.8f * size), true);
 
                 var glitter = root.AddChild("Stars", at: new(0, 0.5f), active: false);
                 Effects.Glitter(glitter, 1.8f, Palette.Gold);
@@ -191,7 +211,7 @@ static class IceScene
                     {
                         animation = figure,
                         particleStars = glitter,
-                        starSprite = root.AddSprite("ui/star", at: new(0, 3), order: PersonOrder),
+                        starSprite = root.AddSprite("ui/star", at: new(0, 2 * size), order: PersonOrder),
                     }
                 );
             }

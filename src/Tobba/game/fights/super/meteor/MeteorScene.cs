@@ -6,6 +6,14 @@ static class MeteorScene
     const float HouseScale = 0.78f;
     const float MonsterY = -4.9f;
     const float RunEnd = 2.1f;
+    const float MonsterScale = 1.3f;
+    const float HeroScale = 1.35f;
+
+    /// <summary>Big enough to be seen and hit on a square screen, where everything is drawn smallest.</summary>
+    const float MeteorSize = 1.3f;
+
+    /// <summary>As large as the spots can be without touching one another.</summary>
+    const float SpotScale = 1.1f;
 
     /// <summary>A spot needs about 1.6 s of water.</summary>
     const float CrustAlpha = 0.15f;
@@ -65,7 +73,8 @@ static class MeteorScene
             at: new(-6.8f, 3),
             hydrant.Position + new Vec2(0.55f, 0.7f),
             Tags.Liser,
-            aim: 30
+            aim: 30,
+            HeroScale
         );
         hose.Add(new FireHose_volkano { m_WaterParticle = jet, m_Collider = trigger });
 
@@ -93,7 +102,7 @@ static class MeteorScene
             3,
             root =>
             {
-                RescueSet.BuildRock(root, $"super/meteor/meteor_{kind}", size: 0.85f, mass, gravity);
+                RescueSet.BuildRock(root, $"super/meteor/meteor_{kind}", size: MeteorSize, mass, gravity);
                 root.Add(new C_Meteor_superFight());
             }
         );
@@ -102,7 +111,7 @@ static class MeteorScene
     {
         var monster = scene.Add("Monster", at: new(-RunEnd, MonsterY));
         monster.Face(right: false);
-        var figure = monster.AddMonster(Bosses.LavaMonster, 1.2f, MonsterOrder);
+        var figure = monster.AddMonster(Bosses.LavaMonster, MonsterScale, MonsterOrder);
         figure.FlipX = true;
         monster.Add(
             new LavaMonster_superFight_controller
@@ -154,7 +163,7 @@ static class MeteorScene
 
     static void AddSpot(Scene scene, Vec2 at, bool mirrored)
     {
-        var spot = scene.Add("Spot", at);
+        var spot = scene.Add("Spot", at, scale: SpotScale);
         spot.AddSprite("super/meteor/spot_lava", order: SpotOrder).FlipX = mirrored;
         spot.Add(
             new Sprite("super/meteor/spot_crust")

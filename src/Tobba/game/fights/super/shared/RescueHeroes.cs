@@ -32,27 +32,34 @@ static class RescueHeroes
     /// <summary>Adds a nozzle in the hero's hand, with its hose, its jet and the jet's trigger.</summary>
     /// <param name="tap">Where the hose comes from.</param>
     /// <param name="jetTag">What the things to spray know the jet by.</param>
+    /// <param name="bearerScale">The size of the hero who holds it.</param>
     public static (SceneObject Hose, ParticleEmitter Jet, Collider Trigger) AddHose(
         this Scene scene,
         Vec2 at,
         Vec2 tap,
         string jetTag,
-        float aim
+        float aim,
+        float bearerScale = BearerScale
     )
     {
         var isWarm = jetTag == Tags.Fire;
         var hose = scene.Add(HoseHint.HoseName, at);
         var nozzle = hose.AddChild("Nozzle");
         nozzle.LocalAngle = aim;
-        nozzle.AddSprite(isWarm ? "super/town/heater" : "super/town/nozzle", order: 3, layer: Sorting.Rover);
 
-        var line = Effects.Thread(scene.Add("HoseLine"), 0.26f, isWarm ? Palette.Danger : Palette.Gold);
+        // A bigger hero holds a bigger nozzle; the jet reaches as far as ever.
+        var growth = bearerScale / BearerScale;
+        var grip = Grip * growth;
+        var picture = isWarm ? "super/town/heater" : "super/town/nozzle";
+        nozzle.AddSprite(picture, order: 3, layer: Sorting.Rover, scale: growth);
+
+        var line = Effects.Thread(scene.Add("HoseLine"), 0.26f * growth, isWarm ? Palette.Danger : Palette.Gold);
         (line.SortingLayer, line.WorldSpace) = (Sorting.Rover, true);
-        nozzle.AddChild("Coupling", Grip).Add(new HoseLine(line, tap));
+        nozzle.AddChild("Coupling", grip).Add(new HoseLine(line, tap));
 
         var figure = C_Game_Controller.Instance.CurrentPair.Figure;
-        var feet = Grip.Rotated(aim) - BearerHand * BearerScale;
-        hose.AddSkeleton("super/hose-bearer", "hover", feet, order: 2, BearerScale, figure).SortingLayer =
+        var feet = grip.Rotated(aim) - BearerHand * bearerScale;
+        hose.AddSkeleton("super/hose-bearer", "hover", feet, order: 2, bearerScale, figure).SortingLayer =
             Sorting.Rover;
 
         var spout = nozzle.AddChild("Jet", tag: jetTag);

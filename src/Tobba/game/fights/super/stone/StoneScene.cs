@@ -14,6 +14,9 @@ static class StoneScene
     /// <summary>How far to the left a stone drifts on its way down.</summary>
     const float StoneDrift = 7.4f;
 
+    /// <summary>Big enough to be seen and hit on a square screen, where everything is drawn smallest.</summary>
+    const float StoneSize = 1.35f;
+
     const int MonsterOrder = 0;
     const int BoatOrder = 10;
     const int WaveOrder = 30;
@@ -76,7 +79,13 @@ static class StoneScene
                 root.Add(
                     new C_Stone_superFight
                     {
-                        fire = RescueSet.BuildRock(root, $"super/stone/stone_{kind}", size: 1, StoneMass, StoneGravity),
+                        fire = RescueSet.BuildRock(
+                            root,
+                            $"super/stone/stone_{kind}",
+                            size: StoneSize,
+                            StoneMass,
+                            StoneGravity
+                        ),
                         handPrefab = RescueSet.TapHand,
                     }
                 )
