@@ -27,7 +27,7 @@ sealed class CityStage
     const float BossScale = 1.75f;
     const int BossOrder = -50;
     const float SmallestView = 8;
-    const float NarrowestHalfWidth = 13.8f;
+    const float NarrowestHalfWidth = 12.8f;
     const float CityScale = 1.3f;
 
     /// <summary>Behind the crowd, so that a tap on a person is never taken by the hero's or the boss's shapes.</summary>
