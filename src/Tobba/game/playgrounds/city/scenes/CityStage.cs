@@ -9,6 +9,12 @@ sealed class CityStage
     public const float PavementY = LaneY + 2.8f;
     public const float FrontRowY = LaneY - 2.7f;
 
+    /// <summary>Where the far pavement gives way to the road.</summary>
+    const float RoadTop = LaneY + 2.45f;
+
+    /// <summary>Above the road, below the kerb.</summary>
+    const int MarkingsOrder = -945;
+
     /// <summary>The front row walks along the near pavement.</summary>
     const float KerbY = LaneY - 1.5f;
 
@@ -21,7 +27,7 @@ sealed class CityStage
     const float BossScale = 1.75f;
     const int BossOrder = -50;
     const float SmallestView = 8;
-    const float NarrowestHalfWidth = 13.8f;
+    const float NarrowestHalfWidth = 12.8f;
     const float CityScale = 1.3f;
 
     /// <summary>Behind the crowd, so that a tap on a person is never taken by the hero's or the boss's shapes.</summary>
@@ -45,6 +51,7 @@ sealed class CityStage
         var street = scene.AddStreet(camera, boss.Theme(), PavementY + 0.6f, scale: CityScale);
         var road = street.Owner.FindChild(City.Road.Name)!;
         City.AddVerge(road, boss.Theme(), KerbY);
+        AddMarkings(road);
         Carrier = road.AddChild("Carrier", tag: Tags.GroundParent);
         Ground = scene.Add("Ground", new(middle.X, LaneY), Tags.Ground, Layers.Ground);
         Ground.Add(new BoxCollider(width: 120, height: 1) { Offset = new(0, -0.5f) });
@@ -82,6 +89,14 @@ sealed class CityStage
         root.AddChild(name, layer: Layers.Boss)
             .Add(new BoxCollider(2 * Back, Height) { Offset = new(0, Height / 2), QueryOnly = true });
         return root.AddSkeleton("playground/boss", order: BossOrder, scale: BossScale, drawing: Cast.Rig(boss));
+    }
+
+    /// <summary>Paint and the element's traces on the road, which show how fast it runs.</summary>
+    void AddMarkings(SceneObject road)
+    {
+        var element = boss.Theme().ToString().ToLowerInvariant();
+        road.AddChild("Markings", at: new(0, RoadTop - road.Position.Y))
+            .Add(new CityStrip(Picture.Load($"playground/road_{element}"), MarkingsOrder));
     }
 
     /// <summary>Lets snow or rain fall over the whole view.</summary>

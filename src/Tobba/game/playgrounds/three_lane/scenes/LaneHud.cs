@@ -3,7 +3,7 @@ sealed class LaneHud
 {
     const float RowY = -56;
     const float ArrowSize = 120;
-    const float JumpSize = 148;
+    const float JumpSize = 140;
 
     /// <summary>The finger waits until the scene has faded in.</summary>
     const float HintDelay = 0.6f;
@@ -35,7 +35,7 @@ sealed class LaneHud
         {
             pos1 = AddButton("Up", Hue.Gold, level.UpButtonPressed, new(70, 196), ArrowSize, Anchor.BottomLeft),
             pos2 = AddButton("Down", Hue.Gold, level.DownButtonPressed, new(70, 70), ArrowSize, Anchor.BottomLeft),
-            pos3 = AddButton("Jump", Hue.Green, level.JumpButtonPressed, new(-86, 84), JumpSize, Anchor.BottomRight),
+            pos3 = AddButton("Jump", Hue.Green, level.JumpButtonPressed, new(-82, 80), JumpSize, Anchor.BottomRight),
             finger = Canvas.AddHand().Owner,
         };
         level.Owner.Add(hint);

@@ -5,12 +5,19 @@ sealed class LaneScenes : IContentModule
 {
     const float CameraSize = 8;
 
-    /// <summary>Squarer screens show more sky and pavement rather than less of the road ahead.</summary>
-    const float LeastHalfWidth = 13.8f;
+    /// <summary>Squarer screens show more sky and pavement, and a little less of the road ahead, so that nobody shrinks much.</summary>
+    const float LeastHalfWidth = 12.6f;
+
+    /// <summary>The view is centred below the houses, so that the near lane clears the buttons at the bottom.</summary>
+    const float CameraY = -0.6f;
     const float GroundY = 0.48f;
     const float CityScale = 1.15f;
     const float LaneWidth = 2;
     const float Wind = 2;
+    const float BushScale = 0.8f;
+
+    /// <summary>Above the paler middle lane, below the dashes between the lanes.</summary>
+    const int MarkingsOrder = -945;
     const int StartLane = 1;
     const float HeroX = 0.8f;
     const float BossX = -7.7f;
@@ -54,7 +61,7 @@ sealed class LaneScenes : IContentModule
 
     static ParalaxBackground AddScenery(Scene scene, LaneStreet street)
     {
-        var camera = scene.AddCamera(Camera.SizeShowing(LeastHalfWidth, CameraSize));
+        var camera = scene.AddCamera(Camera.SizeShowing(LeastHalfWidth, CameraSize), at: new(0, CameraY));
         var theme = street.Boss.Theme();
         var scroller = scene.AddStreet(
             camera,
@@ -66,9 +73,41 @@ sealed class LaneScenes : IContentModule
 
         var road = scroller.Paralaxers[^1].BackgroundGroup;
         City.AddLane(road, theme, Lanes[1], LaneWidth);
+        AddMarkings(road, street);
         City.AddVerge(road, theme, Lanes[^1] - LaneWidth / 2);
+        AddBushes(scroller, camera, theme);
         scene.AddAir(camera, theme, GroundY, Wind);
         return scroller;
+    }
+
+    /// <summary>Paint and the element's traces across all three lanes, which show how fast the road runs.</summary>
+    static void AddMarkings(SceneObject road, LaneStreet street)
+    {
+        var top = Lanes[0] + LaneWidth / 2;
+        road.AddChild("Markings", at: new(0, top - road.Position.Y))
+            .Add(new CityStrip(Picture.Load($"lanes/road_{street.Element}"), MarkingsOrder));
+    }
+
+    /// <summary>Bushes along the bottom edge rush by faster than the road, below the near pavement's hydrants.</summary>
+    static void AddBushes(ParalaxBackground scroller, Camera camera, CityTheme theme)
+    {
+        var bottom = camera.Owner.Position.Y - camera.Size;
+        var plane = scroller.Owner.AddChild("Bushes", at: new(0, bottom));
+        plane.AddChild("Strip", scale: BushScale).Add(new CityStrip(City.Front.PictureIn(theme), City.Front.Order));
+
+        // The scroller measures its planes against the last one, which must stay the road.
+        scroller.Paralaxers.Insert(
+            0,
+            plane.Add(
+                new ParalaxPlan
+                {
+                    BackgroundGroup = plane,
+                    secondPlanParalax = City.Front.Pace,
+                    Offset = new(0, bottom - camera.Owner.Position.Y),
+                    backChangeInteval = 0,
+                }
+            )
+        );
     }
 
     static SceneObject AddHero(Scene scene, HeroPair pair, SceneObject crystalPoint)
