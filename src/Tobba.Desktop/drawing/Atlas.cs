@@ -8,7 +8,7 @@ namespace Tobba.Desktop;
 /// </summary>
 sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
-    const int PageSide = 1536;
+    const int PageSide = 1024;
     const int LargestShared = 512;
 
     readonly List<Page> pages = [];

@@ -10,6 +10,7 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
     readonly Occlusion occlusion = new();
     readonly List<(int Index, Raster? Raster, Rect Clip, Range? Strips)> plan = [];
     readonly List<SDL_Vertex> batch = [];
+    readonly List<Raster> tiles = [];
     SDL_Texture* batchTexture;
     Rect batchClip;
     bool batchBlends;
@@ -55,27 +56,39 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
         {
             ref readonly var item = ref list.Items[i];
             var clip = item.Clip?.Transformed(toWindow).Intersect(box.Area) ?? box.Area;
-            var raster = Pictures.Find(item, Scale);
-            if (clip.IsEmpty || (item.Picture is not null && raster?.Slot is null))
+            if (clip.IsEmpty)
                 continue;
-
-            Range? strips = null;
-            if (item.VertexCount == 0 && raster is not null)
+            if (Pictures.FindTiles(item, Scale, tiles))
             {
-                var placed = item.Transform * toWindow;
-                var shown = raster.Area.Transformed(placed).Intersect(clip);
-                if (shown.IsEmpty || occlusion.Hides(shown))
-                    continue;
-                if (raster.Coverage is { } coverage && IsUpright(placed))
-                    strips = occlusion.Cut(
-                        shown,
-                        ToPicture(raster, placed),
-                        coverage,
-                        Premultiplied(item.Tint, item.Style).a == 1
-                    );
+                foreach (var tile in tiles)
+                    PlanRaster(i, item, tile, clip, toWindow);
             }
-            plan.Add((i, raster, clip, strips));
+            else
+                PlanRaster(i, item, Pictures.Find(item, Scale), clip, toWindow);
         }
+    }
+
+    void PlanRaster(int index, in DrawItem item, Raster? raster, Rect clip, in Matrix3x2 toWindow)
+    {
+        if (item.Picture is not null && raster?.Slot is null)
+            return;
+
+        Range? strips = null;
+        if (item.VertexCount == 0 && raster is not null)
+        {
+            var placed = item.Transform * toWindow;
+            var shown = raster.Area.Transformed(placed).Intersect(clip);
+            if (shown.IsEmpty || occlusion.Hides(shown))
+                return;
+            if (raster.Coverage is { } coverage && IsUpright(placed))
+                strips = occlusion.Cut(
+                    shown,
+                    ToPicture(raster, placed),
+                    coverage,
+                    Premultiplied(item.Tint, item.Style).a == 1
+                );
+        }
+        plan.Add((index, raster, clip, strips));
     }
 
     static bool IsUpright(in Matrix3x2 placed) => MathF.Abs(placed.M12) + MathF.Abs(placed.M21) < 1e-6f;

@@ -13,12 +13,28 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     const int FramesUntilCovered = 60;
 
     /// <summary>
-    /// Beyond so many screenfuls of pixels, the present scene's large pictures that have not been drawn for a moment
-    /// go back to how they were preloaded: coarse, to be sharpened in the background when they are shown again.
+    /// Beyond so many screenfuls of pixels, the present scene's large pictures that are out of the frame go back to how
+    /// they were preloaded: coarse, to be sharpened in the background when they are shown again.
     /// </summary>
     const float MostScreenfuls = 16;
 
+    /// <summary>A picture that is shown in tiles keeps its whole raster this long, in case the tiles are remade.</summary>
     const int FramesUntilForgotten = 10;
+
+    /// <summary>A picture that would be larger than this many screenfuls is cut into tiles, and only those in view are made.</summary>
+    const float TiledScreenfuls = 1.5f;
+
+    /// <summary>
+    /// Tiles are about this many pixels on a side. Their side in picture units is a power of two, so that a zoom
+    /// changes their pixels but seldom their places.
+    /// </summary>
+    const float TilePixels = 360;
+
+    /// <summary>Tiles this near the view, as a share of a tile, are made before they come into it.</summary>
+    const float TileMargin = 0.25f;
+
+    /// <summary>Tiles out of view go sooner than whole pictures, since a pan across a picture leaves a trail of them.</summary>
+    const int FramesUntilOutOfView = 30;
 
     /// <summary>Uploads that nobody waits for are spread out, to keep the frames even.</summary>
     const long UploadBytesPerFrame = 2 << 20;
@@ -52,7 +68,12 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     public void Prepare(DrawList list, float windowScale)
     {
         screenPixels = Screen.Width * Screen.Height * windowScale * windowScale;
-        if (++frame % FramesBetweenSweeps == 0)
+        frame++;
+        foreach (ref readonly var item in list.Items)
+            SetOf(item)?.ListedAt = frame;
+
+        // A crowded atlas lets the last frame's pictures go before this one's are made, not after.
+        if (frame % FramesBetweenSweeps == 0 || IsCrowded)
             DropUnused(frame - FramesUntilStale);
         for (long bytes = 0; bytes < UploadBytesPerFrame && finished.TryDequeue(out var painted); )
         {
@@ -63,8 +84,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
         foreach (ref readonly var item in list.Items)
         {
-            if (SetOf(item) is { } set)
-                Demand(set, item.PixelsPerUnit * windowScale, Screen.Width * windowScale);
+            if (SetOf(item) is not { } set)
+                continue;
+            float scale = item.PixelsPerUnit * windowScale;
+            if (IsTiled(set, item, scale))
+                DemandTiles(set, item, scale);
+            else
+                Demand(set, scale, Screen.Width * windowScale);
         }
 
         if (urgent.Count > 0)
@@ -78,6 +104,35 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         if (raster is not null)
             (raster.LastDrawn, raster.HasBeenShown) = (frame, true);
         return raster;
+    }
+
+    /// <summary>
+    /// The rasters of the tiles in view, when an item of the list that was last prepared is drawn in tiles and they
+    /// are all made. Otherwise false, and the item is drawn whole by <see cref="Find"/>.
+    /// </summary>
+    public bool FindTiles(in DrawItem item, float windowScale, List<Raster> tiles)
+    {
+        tiles.Clear();
+        float scale = item.PixelsPerUnit * windowScale;
+        if (SetOf(item) is not { } whole || !IsTiled(whole, item, scale))
+            return false;
+
+        var grid = new TileGrid(whole.Look.Area, item, scale, margin: 0);
+        for (int row = grid.Top; row < grid.Bottom; row++)
+        {
+            for (int column = grid.Left; column < grid.Right; column++)
+            {
+                if (TileSet(whole, grid.Tile(column, row)).Best(scale) is { } raster)
+                    tiles.Add(raster);
+                else if (whole.Rasters.Count > 0)
+                    return false;
+            }
+        }
+
+        foreach (var raster in tiles)
+            (raster.LastDrawn, raster.HasBeenShown) = (frame, true);
+        whole.TiledAt = frame;
+        return true;
     }
 
     /// <summary>Has a look made ready in the background, and kept until <see cref="Clear"/>.</summary>
@@ -112,6 +167,37 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             : null;
 
     RasterSet SetOf(Look look) => sets.TryGetValue(look, out var set) ? set : sets[look] = new(look);
+
+    RasterSet TileSet(RasterSet whole, Rect tile) => SetOf(whole.Look with { Tile = tile });
+
+    /// <summary>A picture that is shown in tiles stays so until it has shrunk well below the size that tiles it.</summary>
+    bool IsTiled(RasterSet whole, in DrawItem item, float scale)
+    {
+        var size = whole.Look.Area.Size * scale;
+        float least = whole.TiledAt >= frame - FramesBetweenSweeps ? TiledScreenfuls / 2 : TiledScreenfuls;
+        return item.VertexCount == 0 && size.X * size.Y > least * screenPixels;
+    }
+
+    /// <summary>The tiles near the view are made in the background while the picture is shown as it is, or else at once.</summary>
+    void DemandTiles(RasterSet whole, in DrawItem item, float scale)
+    {
+        var grid = new TileGrid(whole.Look.Area, item, scale, TileMargin);
+        bool canWait = mayLag && whole.Rasters.Count > 0;
+        for (int row = grid.Top; row < grid.Bottom; row++)
+        {
+            for (int column = grid.Left; column < grid.Right; column++)
+            {
+                var set = TileSet(whole, grid.Tile(column, row));
+                var best = set.Best(scale);
+                if (best is not null && set.Suits(best.Scale, scale))
+                    continue;
+                if (canWait || (best is not null && mayLag))
+                    MakeInBackground(set, scale);
+                else
+                    urgent[set] = Math.Max(scale, urgent.GetValueOrDefault(set));
+            }
+        }
+    }
 
     void Demand(RasterSet set, float scale, float windowWidth)
     {
@@ -158,7 +244,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     static Painted Paint(RasterSet set, float scale)
     {
-        var (picture, style, wholeFrame) = set.Look;
+        var (picture, style, wholeFrame, _) = set.Look;
         try
         {
             var area = set.Look.Area;
@@ -188,11 +274,18 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     void DropUnused(int sinceFrame)
     {
-        bool isCrowded = atlas.Bytes > MostScreenfuls * screenPixels * 4;
+        bool isCrowded = IsCrowded;
         foreach (var (look, set) in sets)
         {
+            // Once a picture is shown in tiles, its large rasters are only in the way.
+            bool isTiled = set.TiledAt >= frame - FramesBetweenSweeps;
             var spared = set.IsKept ? set.Best(float.MaxValue) : null;
-            var forgotten = isCrowded && spared is not null && IsForgotten(spared) ? spared : null;
+            var finest = spared ?? (isTiled ? set.Best(float.MaxValue) : null);
+            var forgotten =
+                finest is { IsLarge: true, HasBeenShown: true }
+                && (isTiled ? finest.LastDrawn < frame - FramesUntilForgotten : isCrowded && set.ListedAt < frame)
+                    ? finest
+                    : null;
             if (forgotten is not null)
             {
                 Coarsen(set, forgotten);
@@ -204,10 +297,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 var raster = set.Rasters[i];
 
                 // A camera that zooms leaves a trail of screen-sized rasters, which cannot wait until they are stale.
-                bool isOutgrown = raster.IsLarge && set.Rasters.Count > 1 && raster.LastDrawn < frame - 1;
+                bool isTile = look.Tile is not null;
+                bool isOutgrown =
+                    (raster.IsLarge || isTile) && (set.Rasters.Count > 1 || isTiled) && raster.LastDrawn < frame - 1;
                 bool isCovered = raster.LastDrawn < frame - FramesUntilCovered && set.HasFinerServing(raster);
+                bool isOutOfView = isTile && raster.LastDrawn < frame - FramesUntilOutOfView;
                 bool isKept = raster.LastDrawn >= sinceFrame || ReferenceEquals(raster, spared);
-                if (!isOutgrown && !isCovered && !ReferenceEquals(raster, forgotten) && isKept)
+                if (!isOutgrown && !isCovered && !isOutOfView && !ReferenceEquals(raster, forgotten) && isKept)
                     continue;
                 if (raster.Slot is not null)
                     atlas.Remove(raster.Slot);
@@ -219,8 +315,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         }
     }
 
-    bool IsForgotten(Raster raster) =>
-        raster.IsLarge && raster.HasBeenShown && raster.LastDrawn < frame - FramesUntilForgotten;
+    bool IsCrowded => atlas.Bytes > MostScreenfuls * screenPixels * 4;
 
     /// <summary>Has a coarse raster made in the place of a fine one, unless there is one already.</summary>
     void Coarsen(RasterSet set, Raster raster)
@@ -230,6 +325,40 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             return;
         set.IsBeingMade = true;
         background.StartNew(() => finished.Enqueue(Paint(set, coarse)));
+    }
+
+    /// <summary>The tiles of a picture's area that are in view, or near it.</summary>
+    readonly struct TileGrid
+    {
+        readonly Rect area;
+        readonly float side;
+
+        /// <param name="margin">How far beyond the view, as a share of a tile.</param>
+        public TileGrid(Rect area, in DrawItem item, float scale, float margin)
+        {
+            (this.area, side) = (area, MathF.Pow(2, MathF.Round(MathF.Log2(TilePixels / scale))));
+            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+            if (item.Clip is { } clip)
+                screen = screen.Intersect(clip);
+            if (screen.IsEmpty || !Matrix3x2.Invert(item.Transform, out var toPicture))
+                return;
+            var seen = screen.Transformed(toPicture).Grown(margin * side).Intersect(area);
+            if (seen.IsEmpty)
+                return;
+            (Left, Top) = ((int)((seen.X - area.X) / side), (int)((seen.Y - area.Y) / side));
+            (Right, Bottom) = (
+                (int)MathF.Ceiling((seen.Max.X - area.X) / side),
+                (int)MathF.Ceiling((seen.Max.Y - area.Y) / side)
+            );
+        }
+
+        public int Left { get; }
+        public int Top { get; }
+        public int Right { get; }
+        public int Bottom { get; }
+
+        public Rect Tile(int column, int row) =>
+            new Rect(area.X + column * side, area.Y + row * side, side, side).Intersect(area);
     }
 
     readonly record struct Painted(RasterSet Set, float Scale, Rect Area, SKBitmap? Pixels, Coverage? Coverage);

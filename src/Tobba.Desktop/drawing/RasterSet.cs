@@ -1,10 +1,10 @@
 namespace Tobba.Desktop;
 
-/// <summary>One look of a picture. Meshes need its whole frame; for the rest the inked part will do.</summary>
-readonly record struct Look(Picture Picture, DrawStyle Style, bool WholeFrame)
+/// <summary>One look of a picture, or of one tile of it. Meshes need its whole frame; for the rest the inked part will do.</summary>
+readonly record struct Look(Picture Picture, DrawStyle Style, bool WholeFrame, Rect? Tile = null)
 {
     /// <summary>The part that is rasterised. Finding it may have the picture parsed.</summary>
-    public Rect Area => WholeFrame ? Picture.Bounds : Picture.InkBounds;
+    public Rect Area => Tile ?? (WholeFrame ? Picture.Bounds : Picture.InkBounds);
 
     /// <summary>Glowing takes no raster of its own.</summary>
     public static Look Of(Picture picture, DrawStyle style, bool onMesh) =>
@@ -50,6 +50,12 @@ sealed class RasterSet(Look look)
     /// <summary>The present scene may show it, so it stays even while it is not drawn.</summary>
     public bool IsKept { get; set; }
 
+    /// <summary>The latest frame whose draw list has the picture.</summary>
+    public int ListedAt { get; set; }
+
+    /// <summary>The latest frame that showed the picture in tiles rather than whole.</summary>
+    public int TiledAt { get; set; } = int.MinValue;
+
     public bool Suits(float scale, float wanted)
     {
         wanted = Limited(wanted);
@@ -78,8 +84,13 @@ sealed class RasterSet(Look look)
     }
 
     /// <summary>Whether a finer raster can be drawn wherever this one was wanted, without being remade.</summary>
-    public bool HasFinerServing(Raster raster) =>
-        Rasters.Exists(other => other.Scale > raster.Scale && Suits(other.Scale, raster.Scale / SmallHeadroom));
+    public bool HasFinerServing(Raster raster)
+    {
+        foreach (var other in Rasters)
+            if (other.Scale > raster.Scale && Suits(other.Scale, raster.Scale / SmallHeadroom))
+                return true;
+        return false;
+    }
 
     public float ScaleToMake(float wanted)
     {

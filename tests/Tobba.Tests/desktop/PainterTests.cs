@@ -85,12 +85,26 @@ public sealed class PainterTests : EngineTest
         var backdrop = new RedSquare();
         for (float scale = 8; scale < 20; scale += 0.5f)
             Show(backdrop, scale);
-        for (int frame = 0; frame < 20; frame++)
+        for (int frame = 0; frame < 40; frame++)
             Show(backdrop, scale: 20);
 
         const long bytesAtThatSize = 4 * 2000 * 2000;
         Assert.True(backdrop.Paintings > 1);
         Assert.InRange(Pictures.Bytes, bytesAtThatSize * 0.4, bytesAtThatSize * 1.4);
+    }
+
+    [Fact]
+    public void AHugePictureIsMadeOnlyWhereItIsSeenAndMeetsItselfWithoutASeam()
+    {
+        var backdrop = new RedSquare(width: 8000, height: 4000);
+        list.Add(backdrop, Matrix3x2.CreateTranslation(-3000, -1500), Color.White);
+
+        using var shot = window.Capture(list);
+
+        Assert.All(Enumerable.Range(0, shot.Width), x => AssertColour(SKColors.Red, shot.GetPixel(x, shot.Height / 2)));
+        Assert.All(Enumerable.Range(0, shot.Height), y => AssertColour(SKColors.Red, shot.GetPixel(shot.Width / 2, y)));
+        var whole = backdrop.Bounds.Size * window.Painter.Scale;
+        Assert.InRange(Pictures.Bytes, 1, 4 * whole.X * whole.Y / 4);
     }
 
     [Fact]
@@ -157,7 +171,8 @@ public sealed class PainterTests : EngineTest
         list.Clear();
         list.Add(picture, Matrix3x2.CreateScale(scale), Color.White);
         Pictures.Prepare(list, windowScale: 1);
-        Pictures.Find(list.Items[0], windowScale: 1);
+        if (!Pictures.FindTiles(list.Items[0], windowScale: 1, []))
+            Pictures.Find(list.Items[0], windowScale: 1);
     }
 
     static void AssertColour(SKColor expected, SKColor actual) =>
@@ -165,16 +180,16 @@ public sealed class PainterTests : EngineTest
 
     static Vector3 Channels(SKColor colour) => new(colour.Red, colour.Green, colour.Blue);
 
-    sealed class RedSquare() : Picture("square")
+    sealed class RedSquare(float width = 100, float height = 100) : Picture("square")
     {
         public int Paintings { get; private set; }
-        public override Rect Bounds => new(0, 0, 100, 100);
+        public override Rect Bounds => new(0, 0, width, height);
 
         public override void Paint(SKCanvas canvas)
         {
             Paintings++;
             using var red = new SKPaint { Color = SKColors.Red, IsAntialias = true };
-            canvas.DrawRect(0, 0, 100, 100, red);
+            canvas.DrawRect(0, 0, width, height, red);
         }
     }
 }
