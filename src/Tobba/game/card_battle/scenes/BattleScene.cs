@@ -28,6 +28,7 @@ static class BattleScene
         var camera = scene.Add("Camera").Add(new Camera { Size = Camera.SizeShowing(HalfWidth, CameraSize) });
         scene.AddBalanceStores();
         Stage.SeparateLayers(scene);
+        scene.Add(nameof(Formation)).Add<Formation>();
         Battlefield.Add(scene, state.mainBossType).Position = new(0, -Stage.WaistHeight);
         scene.Add(NewFightBossController.BossFinalPoint, new(Stage.GateX, Stage.GroundY));
         scene.Add(NewFightBossController.HeroFinalPoint, new(Stage.LaneEndX, Stage.GroundY));
