@@ -244,7 +244,7 @@ public sealed partial class NewFightBossController : Behaviour
     void Requeue(SceneObject beaten)
     {
         var minion = beaten.Get<Enemy>();
-        booster = PoolManager.Take(BattlePools.Booster, beaten.Position);
+        booster = PoolManager.Take(BattlePools.Booster, Formation.Seen(beaten));
         booster.Get<BoosterController>().Initialize(minion.deathBonuse);
         enemyQueue[minion.name.ToString()].Enqueue(minion);
         minion.Hide();

@@ -35,7 +35,30 @@ public abstract class LaneFighter : Fighter
     public bool inHitPosition;
     public bool inFinalPos;
 
+    /// <summary>Holds the figure, the bar and whatever else is only seen, apart from the body.</summary>
+    public SceneObject look = null!;
+
     Renderer[] renderers = [];
+
+    // Kept by the formation: where the body was at the last frame, and for how many frames it has not moved.
+    internal float lastX;
+    internal int stood;
+
+    /// <summary>How far the figure stands from the body, so that it is not lost in a crowd.</summary>
+    public Vec2 Step
+    {
+        get => look.LocalPosition.XY;
+        set => look.LocalPosition = value;
+    }
+
+    /// <summary>It takes its place in the line of its side.</summary>
+    public abstract bool StandsInLine { get; }
+
+    /// <summary>It moves among the flyers, above the walkers.</summary>
+    public abstract bool Flies { get; }
+
+    /// <summary>Its figure must stay on its body, since something of it that is only seen does hurt.</summary>
+    public virtual bool KeepsPlace => false;
 
     protected sealed override float BarValue
     {
@@ -45,7 +68,7 @@ public abstract class LaneFighter : Fighter
 
     protected sealed override Image LagBar => healthFilledRed;
 
-    protected abstract Vec2 Facing { get; }
+    protected internal abstract Vec2 Facing { get; }
 
     public float GetOffsetFly() => offsetFly;
 
@@ -64,6 +87,14 @@ public abstract class LaneFighter : Fighter
     }
 
     protected override void OnCreate() => renderers = [.. Owner.GetAllInChildren<Renderer>(includeInactive: true)];
+
+    protected override void OnEnable()
+    {
+        (Step, stood) = (Vec2.Zero, 0);
+        Formation.Join(this);
+    }
+
+    protected override void OnDisable() => Formation.Leave(this);
 
     protected override void OnFrame()
     {

@@ -76,7 +76,7 @@ public abstract class AnimatedHero : Hero
         ColorAnimationStop();
         ResetHitParticles();
         DeactivateParticle();
-        destroyParticle = destroyParticlePrefab.Instantiate(at: Owner.Position + DeathEffectOffset);
+        destroyParticle = destroyParticlePrefab.Instantiate(at: Formation.Seen(Owner) + DeathEffectOffset);
         track = animatorSkeleton.Play(DeathClip);
         After(track.Duration, base.Destroy);
     }
@@ -85,8 +85,9 @@ public abstract class AnimatedHero : Hero
     {
         if (SceneObject.Find(CardName) is not { } card)
             return;
-        energyPoint = PoolManager.Take(BattlePools.EnergyPoint, Owner.Position);
-        energyPoint.Get<EnergyPointController>().Move(Owner.Position - new Vec2(3, 0), card.Position - new Vec2(8, 0));
+        var seen = Formation.Seen(Owner);
+        energyPoint = PoolManager.Take(BattlePools.EnergyPoint, seen);
+        energyPoint.Get<EnergyPointController>().Move(seen - new Vec2(3, 0), card.Position - new Vec2(8, 0));
     }
 
     public abstract void ResetHitParticles();
@@ -126,6 +127,7 @@ public abstract class AnimatedHero : Hero
         var shot = bullet.Get<StandartBulletController>();
         shot.Initialize(Pick(attack, power, powerHit1, powerHit2), hitEffect, nearestEnemy);
         shot.Dress(shotLook, attack);
+        shot.Between(Owner, nearestEnemy);
         shot.Action(lastEnemyPos, SoundsOf(attack).Hit);
         return true;
     }

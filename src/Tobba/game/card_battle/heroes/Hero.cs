@@ -45,7 +45,11 @@ public abstract class Hero : LaneFighter
     /// <summary>A sweep of the laser is over, and the next one may hurt again.</summary>
     public static event Action? liserFinished;
 
-    protected sealed override Vec2 Facing => Vec2.Right;
+    protected internal sealed override Vec2 Facing => Vec2.Right;
+
+    public override bool StandsInLine => !destroy;
+
+    public override bool Flies => offsetFly > 0;
 
     bool IsFree => !hitInProcess && !final && !destroy;
 
@@ -218,6 +222,7 @@ public abstract class Hero : LaneFighter
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         canMove = canHit = true;
         destroy = hitInProcess = standartHukCoroutinePlaying = false;
         DropTarget();
@@ -235,6 +240,7 @@ public abstract class Hero : LaneFighter
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         SuperButtonController.tapOnSuper1 -= SuperButtonController_tapOnSuper1;
         SuperButtonController.tapOnSuper2 -= SuperButtonController_tapOnSuper2;
         NewFightBossController.enemyWin -= NewFightBossController_enemyWin;

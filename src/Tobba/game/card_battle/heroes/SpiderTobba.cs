@@ -27,7 +27,7 @@ public sealed class SpiderTobba : ShootingHero
         base.Strike(attack);
     }
 
-    protected override void OnShot() => ActivateParticle(lastEnemyPos, LineFactor);
+    protected override void OnShot() => ActivateParticle(lastEnemyPos + Formation.StepOf(nearestEnemy), LineFactor);
 
     protected override void OnHitEvent(Playback trackEntry, string name)
     {

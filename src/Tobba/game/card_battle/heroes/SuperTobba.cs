@@ -23,6 +23,9 @@ public sealed class SuperTobba : AnimatedHero
     }
 
     public override string CardName => "SuperCard";
+
+    /// <summary>His laser hurts whatever it sweeps, so while it shines he must be seen where his body is.</summary>
+    public override bool KeepsPlace => isSuperhit2;
     protected override Vec3 DeathEffectOffset => new(-0.3f, 1);
     protected override float StartVolume => Volume;
 

@@ -46,7 +46,11 @@ public abstract class Enemy : LaneFighter
 
     public static event Action<SceneObject>? destroyed;
 
-    protected sealed override Vec2 Facing => Vec2.Left;
+    protected internal sealed override Vec2 Facing => Vec2.Left;
+
+    public override bool StandsInLine => isActive && !death;
+
+    public override bool Flies => offsetFly > 0;
 
     bool IsFree => !hitInProcess && !final && !death;
 
@@ -223,6 +227,7 @@ public abstract class Enemy : LaneFighter
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         NewFightBossController.enemyWin += OnBattleOver;
         NewFightBossController.heroWin += OnBattleOver;
         Hero.destroyed += OnHeroGone;
@@ -231,6 +236,7 @@ public abstract class Enemy : LaneFighter
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         NewFightBossController.enemyWin -= OnBattleOver;
         NewFightBossController.heroWin -= OnBattleOver;
         Hero.destroyed -= OnHeroGone;

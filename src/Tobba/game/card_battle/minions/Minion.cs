@@ -34,14 +34,14 @@ public abstract class Minion(MinionTraits traits) : Enemy
         BattleAudio.PlayIfRoom($"{traits.Sounds}_Death");
         if (traits.DeathEffect is { } effect)
         {
-            dathesh = PoolManager.Take(effect, Owner.Position);
+            dathesh = PoolManager.Take(effect, Formation.Seen(Owner));
             var emitter = dathesh.Get<ParticleEmitter>();
             Tweens.After(traits.DeathEffectSeconds, () => emitter.Stop()).RealTime();
         }
         base.DeathAnimation();
     }
 
-    public override void SetDeathExplosionPos() => deathExplosionPos = Owner.Position.XY + traits.BurstOffset;
+    public override void SetDeathExplosionPos() => deathExplosionPos = Formation.Seen(Owner).XY + traits.BurstOffset;
 
     IEnumerable<Wait> HitPlay(SceneObject target)
     {
@@ -63,10 +63,11 @@ public abstract class Minion(MinionTraits traits) : Enemy
     {
         BattleAudio.PlayIfRoom($"{traits.Sounds}_Hit");
         bullet = PoolManager.Take(traits.Bullet, Owner.Position + bulletOffset);
-        explosion = PoolManager.Take(traits.Explosion, target.Position);
+        explosion = PoolManager.Take(traits.Explosion, Formation.Seen(target));
 
         var shot = bullet.Get<EnemiesBulletController>();
         shot.Initialize(power);
+        shot.Between(Owner, target);
         shot.Action(target.Position, explosion, traits.HasExplodeSound ? $"{traits.Sounds}_Explode" : null);
         SetOrderBullet(bullet);
         SetOrderBullet(explosion);

@@ -32,8 +32,11 @@ sealed class BattleHud
     public UiRect SpeedButtons { get; }
     public SceneObject ReplayIcon { get; }
 
-    /// <summary>A squarer screen shows the canvas smaller, and a child's finger still needs as much room.</summary>
-    static float SpeedButtonSize => Screen.Aspect < 1.6f ? 96 : 80;
+    /// <summary>
+    /// A squarer screen shows the canvas smaller, and a child's finger still needs as much room: a little over
+    /// 72 pixels at 720 lines. On a 4:3 screen the row then just clears the first card.
+    /// </summary>
+    static float SpeedButtonSize => Maths.Lerp(106, 84, Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect));
 
     /// <summary>The boss, which is made later, finds its bar by these tags.</summary>
     static void AddBossBar(Canvas canvas, MainBosses boss)

@@ -14,6 +14,8 @@ static class BattleScene
     /// <summary>From the bottom of the screen to the hand, at the usual camera size.</summary>
     const float HandLift = 1.55f;
 
+    const float HandShiftAt4To3 = 0.7f;
+
     static readonly (string Animal, string Cheer, float X)[] Onlookers =
     [
         ("rabbit", "win-dance", -1.7f),
@@ -28,6 +30,7 @@ static class BattleScene
         var camera = scene.Add("Camera").Add(new Camera { Size = Camera.SizeShowing(HalfWidth, CameraSize) });
         scene.AddBalanceStores();
         Stage.SeparateLayers(scene);
+        scene.Add(nameof(Formation)).Add<Formation>();
         Battlefield.Add(scene, state.mainBossType).Position = new(0, -Stage.WaistHeight);
         scene.Add(NewFightBossController.BossFinalPoint, new(Stage.GateX, Stage.GroundY));
         scene.Add(NewFightBossController.HeroFinalPoint, new(Stage.LaneEndX, Stage.GroundY));
@@ -138,7 +141,9 @@ static class BattleScene
         var hint = scene.Add("Hint").AddWorldHand(scale: 1.2f * zoom).Owner;
         hint.SetActive(false);
 
-        var hand = scene.Add("Cards", new(0, HandLift * zoom - cameraSize), scale: HandScale);
+        // On a squarer screen the speed buttons reach the first card, and the crystals leave room on the right.
+        var shift = Maths.Lerp(HandShiftAt4To3, 0, Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect));
+        var hand = scene.Add("Cards", new(shift, HandLift * zoom - cameraSize), scale: HandScale);
         hand.Add(
             new Alignment
             {

@@ -59,7 +59,8 @@ static class HeroTemplates
         var (hero, style) = (Make(pair.Hero), StyleOf(pair.Hero));
         var flies = SaveManagerHeroes.Instance.GetType(pair.Hero) == (int)Enums.HeroTypes.air;
         var lift = flies ? FlyersLift : 0;
-        var figure = root.AddSkeleton(
+        var look = root.AddChild("Look");
+        var figure = look.AddSkeleton(
             $"battle/{style.Name}",
             at: new(0, lift - Stage.WaistHeight),
             scale: FigureScale,
@@ -70,7 +71,7 @@ static class HeroTemplates
         (hero.personageType, hero.persType, hero.skeletonColorInitialize) = (pair.Hero, pair.Costume, figure);
         hero.shotLook = new($"battle/shots/{style.Name}", style.Colour, style.ShotSpin, lift + Hand.Y);
         hero.destroyParticlePrefab = new($"{pair.Hero}Death", effect => BuildDeathEffect(effect, style.Colour));
-        hero.standartHitBullet = root.AddChild("Muzzle", Hand, scale: 1 / SpiderTobba.LineFactor);
+        hero.standartHitBullet = look.AddChild("Muzzle", Hand, scale: 1 / SpiderTobba.LineFactor);
         Effects.Sparks(hero.standartHitBullet.AddChild("Flash"), colour: style.Colour).OnDemand().WhenDone =
             WhenDone.Stay;
 
@@ -79,12 +80,12 @@ static class HeroTemplates
         if (hero is SpiderTobba)
             AddStrand(hero.standartHitBullet, style.Colour);
         if (hero is IronTobba robot)
-            AddFizz(root, robot, style.Colour);
+            AddFizz(look, robot, style.Colour);
         if (hero is SuperTobba swordsman)
-            AddSwordAndLaser(root, swordsman, figure);
+            AddSwordAndLaser(root, look, swordsman, figure);
         if (flies)
-            AddFlyersShadow(root);
-        Stage.Equip(root, hero, figure, lift + BarHeight, Hue.Green);
+            AddFlyersShadow(look);
+        Stage.Equip(root, look, hero, figure, lift + BarHeight, Hue.Green);
     }
 
     static void BuildDeathEffect(SceneObject root, Color colour)
@@ -120,11 +121,12 @@ static class HeroTemplates
             Effects.Zap(root.AddChild("Overload", Hand, active: false), size: 1.2f, colour),
         ];
 
-    static void AddSwordAndLaser(SceneObject root, SuperTobba hero, Skeleton figure)
+    /// <summary>The laser hurts, so it belongs to the body; the gleam is only seen.</summary>
+    static void AddSwordAndLaser(SceneObject root, SceneObject look, SuperTobba hero, Skeleton figure)
     {
         hero.swordParticlesForHit1 = ForLevels(growth =>
             Effects.Sparkle(
-                root.AddChild("Gleam", Hand * 1.2f * growth + new Vec2(0, FlyersLift), active: false),
+                look.AddChild("Gleam", Hand * 1.2f * growth + new Vec2(0, FlyersLift), active: false),
                 0.45f * growth,
                 Palette.Gold
             )

@@ -49,11 +49,13 @@ static class MinionTemplates
             yield return new(effect, count + 1, root => FoeLooks.AddDeathEffect(root, kind));
     }
 
+    /// <returns>Where its picture goes.</returns>
     public static SceneObject BuildBullet(SceneObject root)
     {
         root.Add(new CircleCollider(radius: 0.25f) { IsTrigger = true });
-        root.Add<EnemiesBulletController>();
-        return root;
+        var picture = root.AddChild("Picture");
+        root.Add(new EnemiesBulletController { picture = picture });
+        return picture;
     }
 
     static void BuildMinion(SceneObject root, Enemies kind)
@@ -61,8 +63,9 @@ static class MinionTemplates
         var minion = Kinds[(int)kind]();
         minion.name = kind;
         (root.Tag, root.Layer) = (Tags.Mission, Layers.Obsticle);
-        var figure = root.AddSkeleton(FoeLooks.MinionRig(kind), at: new(0, -Stage.WaistHeight));
-        Stage.Equip(root, minion, figure, BarHeight, Hue.Red);
+        var look = root.AddChild("Look");
+        var figure = look.AddSkeleton(FoeLooks.MinionRig(kind), at: new(0, -Stage.WaistHeight));
+        Stage.Equip(root, look, minion, figure, BarHeight, Hue.Red);
     }
 
     static void BuildHitEffect(SceneObject root, Enemies kind) =>

@@ -29,16 +29,19 @@ static class Stage
             .Ignore(Layers.Obsticle, Layers.Obsticle)
             .Ignore(Layers.Default, Layers.Default);
 
-    /// <summary>Gives a hero or a minion its figure, its body and the bar over its head. The bars' colours tell the sides apart.</summary>
-    public static T Equip<T>(SceneObject root, T fighter, Skeleton figure, float barHeight, Hue bar)
+    /// <summary>
+    /// Gives a hero or a minion its body and the bar over its head. The bars' colours tell the sides apart.
+    /// The figure and the bar stand on <paramref name="look"/>, which may step aside from the body in a crowd.
+    /// </summary>
+    public static T Equip<T>(SceneObject root, SceneObject look, T fighter, Skeleton figure, float barHeight, Hue bar)
         where T : LaneFighter
     {
         root.Add(new BoxCollider(width: 1.4f, height: 2) { IsTrigger = true });
-        var health = root.AddWorldCanvas("Health", new(0, barHeight))
+        var health = look.AddWorldCanvas("Health", new(0, barHeight))
             .AddBar("Bar", bar, size: new(150, 30), lag: bar == Hue.Red ? Hue.Gold : Hue.Red);
         (fighter.healthFilled, fighter.healthFilledRed) = (health.Front, health.Lag);
-        (fighter.animatorSkeleton, fighter.colorSkeleton) = (figure, figure);
-        fighter.textDamageHolder = root.AddChild("Damage", new(0, barHeight + 0.3f));
+        (fighter.animatorSkeleton, fighter.colorSkeleton, fighter.look) = (figure, figure, look);
+        fighter.textDamageHolder = look.AddChild("Damage", new(0, barHeight + 0.3f));
         return root.Add(fighter);
     }
 }

@@ -22,6 +22,12 @@ public sealed class StandartBulletController : Behaviour
     public bool isDamageDone;
 
     float spin;
+    float lift;
+
+    // The figures that it flies between may stand aside from their bodies; the picture flies between the figures.
+    Vec2 fromStep;
+    Vec2 toStep;
+    float flown;
 
     public void Initialize(int targetPower) => (power, isDamageDone) = (targetPower, false);
 
@@ -47,8 +53,13 @@ public sealed class StandartBulletController : Behaviour
     {
         (picture.Picture, tail.Tint, spin) = (look.Picture, look.Colour, look.Spin);
         picture.Owner.LocalScale = Vec3.All(1 + SuperGrowth * (int)attack);
-        picture.Owner.LocalPosition = new(0, look.Lift);
+        lift = look.Lift;
+        picture.Owner.LocalPosition = new(0, lift);
     }
+
+    /// <summary>Draws the flight from one figure to another, where they stand aside from their bodies.</summary>
+    public void Between(SceneObject shooter, SceneObject target) =>
+        (fromStep, toStep) = (Formation.StepOf(shooter), Formation.StepOf(target));
 
     public void Action(Vec3 targetPosition, string hitAudio)
     {
@@ -72,20 +83,27 @@ public sealed class StandartBulletController : Behaviour
     {
         if (particleHit == null)
             return;
-        particleHit.Owner.Position = collisionObj.Position;
+        particleHit.Owner.Position = Formation.Seen(collisionObj);
         particleHit.Show();
     }
 
     public new void Destroy()
     {
+        (fromStep, toStep) = (Vec2.Zero, Vec2.Zero);
         Owner.KillTweens();
         Get<PoolObject>().ReturnToPool();
     }
 
-    protected override void OnFrame() => picture.Owner.LocalAngle -= spin * Clock.Delta;
+    protected override void OnFrame()
+    {
+        picture.Owner.LocalAngle -= spin * Clock.Delta;
+        flown += Clock.Delta;
+        picture.Owner.LocalPosition = new Vec2(0, lift) + Vec2.Lerp(fromStep, toStep, flown / speed);
+    }
 
     Tween FlyTo(Vec3 target)
     {
+        flown = 0;
         picture.Owner.LocalAngle = (target - Owner.Position).XY.Angle;
         return Owner.TweenMove(target, speed).Ease(Ease.Linear);
     }

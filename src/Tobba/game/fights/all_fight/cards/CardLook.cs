@@ -26,6 +26,7 @@ sealed class CardLook(DragablePersAllFight card, SortingGroup face, SceneObject 
 
         face.SortingOrder = wasDragged ? 2 : 1;
         Owner.Position = card.Owner.Position;
-        Owner.LocalScale = card.Owner.LocalScale * (LaneField.PlaceScale * (wasDragged && isFresh ? LiftedScale : 1));
+        var growth = isFresh ? (wasDragged ? LiftedScale : 1) : LaneField.Growth;
+        Owner.LocalScale = card.Owner.LocalScale * (LaneField.PlaceScale * growth);
     }
 }

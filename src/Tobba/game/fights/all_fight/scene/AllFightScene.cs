@@ -14,6 +14,9 @@ sealed class AllFightScene : IContentModule
     /// <summary>Any farther right, and the tray would grow under the pause button before the camera has come back.</summary>
     const float OpeningX = 0.5f;
 
+    /// <summary>How much larger than on a 16:9 screen the view is, where the screen is narrower.</summary>
+    public static float Zoom => Camera.SizeShowing(LeastHalfWidth, CameraSize) / (LeastHalfWidth * 9 / 16);
+
     public void Register() => Catalog.AddScene(nameof(Scenes.AllFight), Build);
 
     static void Build(Scene scene)

@@ -50,7 +50,7 @@ sealed record LaneColour(
         var feet = root.AddChild("Feet", at: new(0, -LaneField.OriginHeight));
         var monster = Kind();
         monster.index = Array.IndexOf(All, this);
-        monster.anim = feet.AddSkeleton(MonsterRig, "walk", scale: 1.8f);
+        monster.anim = feet.AddSkeleton(MonsterRig, "walk", scale: 1.8f * LaneField.Growth);
         monster.anim.SortingLayer = Sorting.Personage;
         root.Add(new NearerInFront(monster.anim));
 
@@ -68,6 +68,7 @@ sealed record LaneColour(
     {
         // The button belongs to no object, so nobody can press it.
         var hero = FightHeroes.Build(root, Pair, easyHit: new Button());
+        hero.animatorSkeleton.Owner.LocalScale *= LaneField.Growth;
         root.Add(new NearerInFront(hero.animatorSkeleton));
 
         // A hero falls while the next monster is still within its sight, which then clears the lane.

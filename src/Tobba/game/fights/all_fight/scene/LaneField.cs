@@ -7,6 +7,9 @@ static class LaneField
     /// <summary>From the road up to the origin of whoever stands on it.</summary>
     public const float OriginHeight = 2 * PlaceScale * FightHeroes.OriginHeight;
 
+    /// <summary>The figures may grow no more than this on a narrow screen, or the lanes would crowd.</summary>
+    const float MostGrowth = 1.3f;
+
     const float HousesY = 0.6f;
     const float CityScale = 2.3f;
     const float FarLineY = -6;
@@ -34,6 +37,12 @@ static class LaneField
         (-8.4f, -13.9f, 12.5f),
         (-12.8f, -18.4f, 10),
     ];
+
+    /// <summary>
+    /// How much larger the figures are drawn on a screen narrower than 16:9. The street must be seen from end to end,
+    /// so the camera shows more of it; the figures grow back to a size that a child can pick up.
+    /// </summary>
+    public static float Growth => Math.Clamp(AllFightScene.Zoom, 1, MostGrowth);
 
     public static void AddStreet(Scene scene, Camera camera)
     {
@@ -64,7 +73,9 @@ static class LaneField
         // Nearer to the camera than a dragged card, whose own hero would otherwise catch the drop.
         var at = new Vec3(Lanes[lane].SlotX, Lanes[lane].RoadY + OriginHeight, -1);
         var slot = scene.Add($"Slot{lane}", at, scale: PlaceScale);
-        slot.Add(new Sprite("fights/lanes/slot"));
+
+        // Beside the slot, whose only child is its card.
+        scene.AddSprite("fights/lanes/slot", at, scale: PlaceScale * Growth).Owner.Name = $"Slot{lane}Look";
         slot.Add(new BoxCollider(width: 15, height: 9.5f) { Offset = new(0, -1.6f), QueryOnly = true });
         return slot.Add(new DropPesonResiverAllFight { IDPos = lane });
     }

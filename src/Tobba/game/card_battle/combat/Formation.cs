@@ -1,0 +1,118 @@
+namespace NewFightBoss;
+
+/// <summary>
+/// Keeps the figures of a side from standing in a heap. Fighters that stop at one foe share a spot, so their
+/// figures step back from one another into a line, while their bodies stay where the fight puts them.
+/// </summary>
+public sealed class Formation : Behaviour
+{
+    /// <summary>How far apart two figures stand when they share a lane: a body's breadth, so that arms may overlap.</summary>
+    const float Gap = 2;
+
+    /// <summary>The lanes lie close together, so a figure in another one needs only a little less room.</summary>
+    const float GapPerDepth = 0.4f;
+    const float LeastGap = 1.5f;
+
+    /// <summary>No figure steps back further than this from its body; a crowd beyond it may overlap.</summary>
+    const float FurthestStep = 5;
+
+    /// <summary>Units a second at which a figure walks to its place in the line.</summary>
+    const float Pace = 3.5f;
+
+    /// <summary>A body that has not moved for so many frames stands. Bodies move at the physics steps, not every frame.</summary>
+    const int StandingFrames = 6;
+
+    static Formation? instance;
+
+    readonly List<LaneFighter> members = [];
+    readonly List<LaneFighter> line = [];
+    readonly List<(float Ahead, float Y)> taken = [];
+
+    public static void Join(LaneFighter fighter) => instance?.members.Add(fighter);
+
+    public static void Leave(LaneFighter fighter) => instance?.members.Remove(fighter);
+
+    /// <summary>How far a thing's figure stands from its body.</summary>
+    public static Vec2 StepOf(SceneObject? thing) => thing?.TryGet<LaneFighter>()?.Step ?? Vec2.Zero;
+
+    /// <summary>Where a thing is seen: the place of its figure.</summary>
+    public static Vec3 Seen(SceneObject thing) => thing.Position + StepOf(thing);
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    protected override void OnLateFrame()
+    {
+        foreach (var member in members)
+        {
+            var x = member.Owner.Position.X;
+            member.stood = x == member.lastX ? member.stood + 1 : 0;
+            member.lastX = x;
+        }
+
+        foreach (var facing in (ReadOnlySpan<float>)[1, -1])
+        {
+            Arrange(facing, flying: false);
+            Arrange(facing, flying: true);
+        }
+    }
+
+    /// <summary>The foremost stands where it is, each next one behind the figures already placed.</summary>
+    void Arrange(float facing, bool flying)
+    {
+        line.Clear();
+        foreach (var member in members)
+            if (member.Facing.X == facing && member.Flies == flying && member.StandsInLine)
+                InsertByRank(member, facing);
+
+        taken.Clear();
+        var pace = Pace * Clock.Delta;
+        foreach (var fighter in line)
+        {
+            var (ahead, y) = (fighter.Owner.Position.X * facing, fighter.Owner.Position.Y);
+            // Each step goes behind one more figure, so there are no more steps than figures.
+            var place = ahead;
+            for (var moved = true; moved; )
+            {
+                moved = false;
+                foreach (var other in taken)
+                {
+                    var gap = MathF.Max(LeastGap, Gap - GapPerDepth * MathF.Abs(other.Y - y));
+                    if (MathF.Abs(place - other.Ahead) < gap - Maths.Tiny)
+                        (place, moved) = (other.Ahead - gap, true);
+                }
+            }
+
+            place = MathF.Max(place, ahead - FurthestStep);
+            taken.Add((place, y));
+            fighter.Step = Vec2.MoveTowards(fighter.Step, new((place - ahead) * facing, 0), pace);
+        }
+    }
+
+    /// <summary>
+    /// Those that must keep their place come first, then those that have stood longest, then the walkers from the
+    /// foremost back. So a hero who walks up to a line takes his place at its end, and nobody swaps places with him.
+    /// Ties keep the order of joining.
+    /// </summary>
+    void InsertByRank(LaneFighter fighter, float facing)
+    {
+        var index = line.Count;
+        while (index > 0 && Outranks(fighter, line[index - 1], facing))
+            index--;
+        line.Insert(index, fighter);
+    }
+
+    static bool Outranks(LaneFighter one, LaneFighter other, float facing) =>
+        one.KeepsPlace != other.KeepsPlace ? one.KeepsPlace
+        : Stands(one) || Stands(other) ? StoodFor(one) > StoodFor(other)
+        : one.Owner.Position.X * facing > other.Owner.Position.X * facing;
+
+    static bool Stands(LaneFighter fighter) => fighter.stood >= StandingFrames;
+
+    static int StoodFor(LaneFighter fighter) => Stands(fighter) ? fighter.stood : 0;
+}

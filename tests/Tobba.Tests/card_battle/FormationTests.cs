@@ -1,0 +1,40 @@
+using NewFightBoss;
+
+namespace Tobba.Tests;
+
+public sealed class FormationTests : BattleTest
+{
+    [Fact]
+    public void HeroesAtOneFoeStandApartWhileTheirBodiesStayWhereTheFightPutsThem()
+    {
+        Open(
+            0,
+            [
+                new HeroPair(Heroes.TobbaHulk, StateQuillAndDorrin.Assistant),
+                new(Heroes.TobbaHulk, StateQuillAndDorrin.DorrinHalk),
+            ]
+        );
+        Battle.StopAllRoutines();
+        Frames(2);
+        Boss.health = 100_000;
+        var heroes = Cards.Select(Send).ToList();
+        Until(() => heroes.All(hero => hero.inHitPosition));
+        Seconds(2);
+
+        // Twins stop at one spot, in two lanes that are close in depth.
+        var (front, back) = (heroes[0].Owner, heroes[1].Owner);
+        Assert.Equal(front.Position.X, back.Position.X);
+        Assert.NotEqual(front.Position.Y, back.Position.Y);
+
+        var seen = heroes.Select(hero => Formation.Seen(hero.Owner).X).Order().ToList();
+        Assert.True(seen[1] - seen[0] >= 1.5f, $"The figures stand {seen[1] - seen[0]} apart");
+        Assert.All(heroes, hero => Assert.Same(hero.look, hero.animatorSkeleton.Owner.Parent));
+    }
+
+    static Hero Send(CardController card)
+    {
+        Until(() => card.collider.Enabled);
+        TapOn(card.Owner);
+        return Battle.hero!.Get<Hero>();
+    }
+}
