@@ -12,7 +12,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>Uploads that nobody waits for are spread out, to keep the frames even.</summary>
     const long UploadBytesPerFrame = 2 << 20;
 
-    /// <summary>Preloaded pictures beyond this are only parsed, which is the slow half of the work.</summary>
+    /// <summary>
+    /// Preloaded pictures beyond this are made coarse, to be sharpened when they are first shown. Making a picture for
+    /// the first time in the frame that shows it would stall that frame.
+    /// </summary>
     const long MostPreloadedPixels = 4 << 20;
 
     /// <summary>A large picture is preloaded this much coarser, and sharpened when it is first shown.</summary>
@@ -23,6 +26,17 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     static readonly TaskFactory background = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
+    );
+
+    /// <summary>
+    /// Behind a fade the main thread mostly waits, so preloading may have the other cores. It has to be done before the
+    /// scene shows: parsing leaves garbage, and the collections that it sets off would stall the frames.
+    /// </summary>
+    static readonly TaskFactory ahead = new(
+        new ConcurrentExclusiveSchedulerPair(
+            TaskScheduler.Default,
+            maxConcurrencyLevel: Math.Clamp(Environment.ProcessorCount / 2, 2, 4)
+        ).ConcurrentScheduler
     );
 
     readonly Dictionary<Look, RasterSet> sets = [];
@@ -76,7 +90,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
         set.IsBeingMade = true;
         float scale = set.ScaleToMake(wanted);
-        background.StartNew(() => finished.Enqueue(PaintAhead(set, scale)));
+        ahead.StartNew(() => finished.Enqueue(PaintAhead(set, scale)));
     }
 
     /// <summary>Drops what is neither kept nor in the latest frame.</summary>
@@ -135,11 +149,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     Painted PaintAhead(RasterSet set, float scale)
     {
         var size = set.Look.Area.Size * scale;
-        if (size.X * size.Y >= Raster.LargePixels)
-            return Paint(set, scale * CoarseScale);
-        return Interlocked.Add(ref preloadedPixels, (long)(size.X * size.Y)) <= MostPreloadedPixels
-            ? Paint(set, scale)
-            : new(set, Scale: 0, default, null, null);
+        bool fits =
+            size.X * size.Y < Raster.LargePixels
+            && Interlocked.Add(ref preloadedPixels, (long)(size.X * size.Y)) <= MostPreloadedPixels;
+        return Paint(set, fits ? scale : scale * CoarseScale);
     }
 
     static Painted Paint(RasterSet set, float scale)
