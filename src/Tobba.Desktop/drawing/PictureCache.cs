@@ -50,6 +50,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>How many rasters have been made since the start.</summary>
     public int Made { get; private set; }
 
+    /// <summary>How many of those a frame had to wait for, since nothing had made them ahead.</summary>
+    public int MadeWhileWaiting { get; private set; }
+
     /// <summary>Sees to it that every picture of the list has a raster.</summary>
     public void Prepare(DrawList list, float windowScale)
     {
@@ -132,6 +135,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         var results = new Painted[jobs.Length];
         urgent.Clear();
         Parallel.For(0, jobs.Length, i => results[i] = Paint(jobs[i].Set, jobs[i].Scale));
+        MadeWhileWaiting += jobs.Length;
         foreach (var painted in results)
             Store(painted);
     }
