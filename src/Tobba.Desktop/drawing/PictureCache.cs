@@ -39,7 +39,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>Uploads that nobody waits for are spread out, to keep the frames even.</summary>
     const long UploadBytesPerFrame = 2 << 20;
 
-    /// <summary>Preloaded pictures beyond this are only parsed, which is the slow half of the work.</summary>
+    /// <summary>
+    /// Preloaded pictures beyond this are made coarse, to be sharpened when they are first shown. Making a picture for
+    /// the first time in the frame that shows it would stall that frame.
+    /// </summary>
     const long MostPreloadedPixels = 4 << 20;
 
     /// <summary>A large picture is preloaded this much coarser, and sharpened when it is first shown.</summary>
@@ -50,6 +53,17 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     static readonly TaskFactory background = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
+    );
+
+    /// <summary>
+    /// Behind a fade the main thread mostly waits, so preloading may have the other cores. It has to be done before the
+    /// scene shows: parsing leaves garbage, and the collections that it sets off would stall the frames.
+    /// </summary>
+    static readonly TaskFactory ahead = new(
+        new ConcurrentExclusiveSchedulerPair(
+            TaskScheduler.Default,
+            maxConcurrencyLevel: Math.Clamp(Environment.ProcessorCount / 2, 2, 4)
+        ).ConcurrentScheduler
     );
 
     readonly Dictionary<Look, RasterSet> sets = [];
@@ -63,6 +77,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     /// <summary>How many rasters have been made since the start.</summary>
     public int Made { get; private set; }
+
+    /// <summary>How many of those a frame had to wait for, since nothing had made them ahead.</summary>
+    public int MadeWhileWaiting { get; private set; }
 
     /// <summary>Sees to it that every picture of the list has a raster.</summary>
     public void Prepare(DrawList list, float windowScale)
@@ -145,7 +162,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
         set.IsBeingMade = true;
         float scale = set.ScaleToMake(wanted);
-        background.StartNew(() => finished.Enqueue(PaintAhead(set, scale)));
+        ahead.StartNew(() => finished.Enqueue(PaintAhead(set, scale)));
     }
 
     /// <summary>Drops what is neither kept nor in the latest frame.</summary>
@@ -218,6 +235,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         var results = new Painted[jobs.Length];
         urgent.Clear();
         Parallel.For(0, jobs.Length, i => results[i] = Paint(jobs[i].Set, jobs[i].Scale));
+        MadeWhileWaiting += jobs.Length;
         foreach (var painted in results)
             Store(painted);
     }
@@ -235,11 +253,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     Painted PaintAhead(RasterSet set, float scale)
     {
         var size = set.Look.Area.Size * scale;
-        if (size.X * size.Y >= Raster.LargePixels)
-            return Paint(set, scale * CoarseScale);
-        return Interlocked.Add(ref preloadedPixels, (long)(size.X * size.Y)) <= MostPreloadedPixels
-            ? Paint(set, scale)
-            : new(set, Scale: 0, default, null, null);
+        bool fits =
+            size.X * size.Y < Raster.LargePixels
+            && Interlocked.Add(ref preloadedPixels, (long)(size.X * size.Y)) <= MostPreloadedPixels;
+        return Paint(set, fits ? scale : scale * CoarseScale);
     }
 
     static Painted Paint(RasterSet set, float scale)

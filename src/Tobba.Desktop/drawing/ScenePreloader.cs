@@ -6,6 +6,9 @@ sealed class ScenePreloader : IDisposable
     /// <summary>By then the start hooks have dressed the figures and laid out the panels.</summary>
     const int FramesToSettle = 2;
 
+    /// <summary>A flash is over in a few frames, so its silhouette starts coarse and is sharpened once it is shown.</summary>
+    const float GlimpsedScale = 0.25f;
+
     readonly Painter painter;
     int framesToWait = FramesToSettle;
 
@@ -49,6 +52,8 @@ sealed class ScenePreloader : IDisposable
                     // What waits at size nothing will most likely pop up to its natural size.
                     if (scale < Maths.Tiny)
                         scale = overlay ? 1 : 1 / Picture.UnitsPerWorldUnit;
+                    if (style.HasFlag(DrawStyle.Silhouette))
+                        scale *= GlimpsedScale;
                     if (!picture.Bounds.IsEmpty)
                         painter.Pictures.Preload(
                             Look.Of(picture, style, onMesh),

@@ -166,6 +166,25 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
+    public void ItNamesThePicturesOfItsFlashesAndOfTheCostumesThatItMayWear()
+    {
+        Assert.DoesNotContain("crack", Named().Select(named => named.Name));
+
+        doll.MayWear("old");
+        var named = Named();
+        Assert.Contains(("crack", DrawStyle.Plain), named);
+        Assert.Contains(("crack", DrawStyle.Silhouette), named);
+        Assert.Contains(("face", DrawStyle.Silhouette), named);
+
+        HashSet<(string Name, DrawStyle Style)> Named()
+        {
+            var found = new HashSet<(string, DrawStyle)>();
+            doll.CollectPictures((picture, _, style, _) => found.Add((picture.Name, style)));
+            return found;
+        }
+    }
+
+    [Fact]
     public void UnknownNamesAreReportedAndPlayGoesOn()
     {
         doll.SetSkin("silk");

@@ -1,7 +1,8 @@
 namespace Tobba.Playtest;
 
 /// <summary>Measures one visit to a scene, from its loading until it is left, for a row of the table.</summary>
-sealed class FrameMeter(TimedWindow window, string scene, float seconds)
+/// <param name="explainOver">Frames slower than this many milliseconds are listed with what happened in them.</param>
+sealed class FrameMeter(TimedWindow window, string scene, float seconds, float? explainOver = null)
 {
     public const string Heading = """
         | Scene                        | Ratio | Frame, median | Frame, 99 % | Update, 99 % | Bytes a frame | Longest | Load | Peak MB |
@@ -55,6 +56,17 @@ sealed class FrameMeter(TimedWindow window, string scene, float seconds)
             + $"| {Percentile(50, frames.Select(frame => frame.Bytes)), 13} "
             + $"| {whole.Max(), 7:0} | {loadTime, 4:0} | {process.PeakWorkingSet64 >> 20, 7} |";
     }
+
+    /// <summary>The slow frames, if they were asked for, with the moment after the fade at which each came.</summary>
+    public IEnumerable<string> Explanations() =>
+        frames
+            .Index()
+            .Where(each => each.Item.Whole > explainOver)
+            .Select(each =>
+                FormattableString.Invariant(
+                    $"  at {each.Index * Clock.FrameLength:0.00} s: {each.Item.Whole:0.0} ms, update {each.Item.Update:0.0}, {each.Item.Events}"
+                )
+            );
 
     void Record(FrameCost cost)
     {

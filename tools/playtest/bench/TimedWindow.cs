@@ -3,7 +3,24 @@ using System.Diagnostics;
 namespace Tobba.Playtest;
 
 /// <summary>What one frame cost: milliseconds, and bytes allocated on the main thread.</summary>
-readonly record struct FrameCost(double Update, double Whole, long Bytes);
+readonly record struct FrameCost(double Update, double Whole, long Bytes)
+{
+    public required FrameEvents Events { get; init; }
+}
+
+/// <summary>What else took the main thread's time in a frame, besides the game and the painting.</summary>
+/// <param name="Drawn">Milliseconds to build the draw list; the painting took the rest after the update.</param>
+/// <param name="Collections">Garbage collections, of any generation.</param>
+/// <param name="Paused">Milliseconds that the collector stopped the game for.</param>
+/// <param name="Compiled">Methods compiled on the main thread, for code that had not run before.</param>
+/// <param name="Rasterised">Pictures that had to be made in the frame, since they had not been made ahead.</param>
+readonly record struct FrameEvents(double Drawn, int Collections, double Paused, long Compiled, int Rasterised)
+{
+    public override string ToString() =>
+        FormattableString.Invariant(
+            $"draw list {Drawn:0.0}, {Collections} collections pausing {Paused:0.0}, {Compiled} methods compiled, {Rasterised} pictures made in the frame"
+        );
+}
 
 /// <summary>Steps and paints frames as the game's window would, and times the parts.</summary>
 sealed class TimedWindow : IDisposable
@@ -24,14 +41,26 @@ sealed class TimedWindow : IDisposable
 
     public FrameCost Step()
     {
+        var (collections, paused, compiled) = (GC.CollectionCount(0), GC.GetTotalPauseDuration(), CompiledHere);
+        int rasterised = window.Painter.Pictures.MadeWhileWaiting;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         Loop.Step();
         double update = Since(start);
         Loop.Draw(list);
+        double drawn = Since(start) - update;
         window.PaintAndWait(list);
         preloader.Advance();
-        return new(update, Since(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        return new(update, Since(start), GC.GetAllocatedBytesForCurrentThread() - allocated)
+        {
+            Events = new(
+                drawn,
+                GC.CollectionCount(0) - collections,
+                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                CompiledHere - compiled,
+                window.Painter.Pictures.MadeWhileWaiting - rasterised
+            ),
+        };
     }
 
     /// <summary>Paints the latest frame's draw list once more, and tells how long that alone takes.</summary>
@@ -47,6 +76,8 @@ sealed class TimedWindow : IDisposable
         preloader.Dispose();
         window.Dispose();
     }
+
+    static long CompiledHere => System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
 
     static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 }

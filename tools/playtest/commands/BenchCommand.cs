@@ -29,7 +29,13 @@ sealed class BenchCommand()
         DefaultValueFactory = _ => 60,
     };
 
-    protected override Option[] PassedOptions => [seconds];
+    readonly Option<float?> explain = new("--explain")
+    {
+        Description = "List the frames slower than this, once the scene has faded in, with what happened in each",
+        HelpName = "MS",
+    };
+
+    protected override Option[] PassedOptions => [seconds, explain];
     protected override int DefaultJobs => 1;
     protected override bool NamesEachJob => false;
     protected override IEnumerable<string> AllScenes => base.AllScenes.Except([Game.BootScene]).Append(Game.BootScene);
@@ -68,7 +74,7 @@ sealed class BenchCommand()
         }
 
         string scene = playCase == stress ? StressScene.Name : playCase.Scene;
-        var meter = new FrameMeter(window, scene, Parsed.GetValue(seconds));
+        var meter = new FrameMeter(window, scene, Parsed.GetValue(seconds), Parsed.GetValue(explain));
         Session.Advance = meter.Step;
         Session.Run(
             playCase with
@@ -81,6 +87,8 @@ sealed class BenchCommand()
             }
         );
         Console.WriteLine(meter.Row(playCase == lastBattle ? "The last battle at x3" : scene));
+        foreach (var line in meter.Explanations())
+            Console.WriteLine(line);
         return false;
     }
 

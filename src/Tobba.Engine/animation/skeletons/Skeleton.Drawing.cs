@@ -53,15 +53,31 @@ public sealed partial class Skeleton
         }
     }
 
+    /// <summary>Names the silhouettes too, which a flash or an after-image may show at any moment.</summary>
     public override void CollectPictures(PictureFound found)
     {
         var scale = DrawList.ScaleOf(ToObject * Owner.WorldMatrix);
-        foreach (var part in skin.Figure.Parts)
+        CollectPictures(skin, scale, found);
+        foreach (var later in laterSkins)
+            CollectPictures(later, scale, found);
+    }
+
+    void CollectPictures(RigSkin worn, float scale, PictureFound found)
+    {
+        var figure = worn.Figure;
+        for (var index = 0; index < figure.Parts.Length; index++)
         {
+            var part = figure.Parts[index];
             var attachment = part.FirstAttachment == FigurePart.NoAttachment ? part.Name : part.FirstAttachment;
+            var partScale = scale * (part.Fitting is { } fitting ? DrawList.ScaleOf(fitting) : 1);
             foreach (var face in part.Faces)
-                if (part.PictureFor(skin, face, attachment) is { } picture)
-                    found(picture, scale * (part.Fitting is { } fitting ? DrawList.ScaleOf(fitting) : 1), Style);
+            {
+                if (part.PictureFor(worn, face, attachment) is not { } picture)
+                    continue;
+                found(picture, partScale, Style);
+                if (index != figure.Shadow)
+                    found(picture, partScale, DrawStyle.Silhouette);
+            }
         }
     }
 

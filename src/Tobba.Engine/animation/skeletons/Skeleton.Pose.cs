@@ -10,6 +10,7 @@ public sealed partial class Skeleton
 
     readonly Dictionary<string, string> slots = [];
     RigSkin skin;
+    RigSkin[] laterSkins = [];
 
     [NotCloned]
     Pose? pose;
@@ -40,6 +41,10 @@ public sealed partial class Skeleton
         if (Rig.FindSkin(name) is { } found)
             Wear(found, name);
     }
+
+    /// <summary>Names costumes that it will change into, so that they are drawn ready before the change.</summary>
+    public void MayWear(params string[] names) =>
+        laterSkins = [.. laterSkins, .. names.Select(Rig.FindSkin).OfType<RigSkin>()];
 
     /// <summary>Shows the gear of a level from 1 to 7, for figures whose map names no skins.</summary>
     public void SetLevel(int level) => Wear(skin with { Level = level }, name: null);

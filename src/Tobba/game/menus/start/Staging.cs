@@ -97,6 +97,13 @@ static class Staging
                 .Effect(time, at, stars => Effects.Stars(stars, 2.2f, colour).Sorted(0, Sorting.Default))
                 .Signal(time, () => figure.Flash(Color.White, 0.35f));
 
+        /// <summary>Puts a figure into another costume at a moment, which is drawn ready beforehand.</summary>
+        public Timeline ChangeInto(float time, Skeleton figure, string skin)
+        {
+            figure.MayWear(skin);
+            return timeline.Signal(time, () => figure.Dress(skin));
+        }
+
         /// <summary>Takes a figure's shadow away while it is off the ground; without an end, for good.</summary>
         public Timeline Airborne(float start, float? end, Skeleton figure)
         {

@@ -52,7 +52,7 @@ sealed class SignalShot : Shot
             .Voice(Wakes, "StoryWhat")
             .Clip(Changes - 0.55f, tobba, "spin")
             .CostumeChange(Changes, tobba, Perch + new Vec3(0, 2), Palette.Gold)
-            .Signal(Changes, () => tobba.Dress("super"))
+            .ChangeInto(Changes, tobba, "super")
             .PopUp(Changes, rays.Owner)
             .Loop(Changes + 0.2f, tobba, "proud")
             .Voice(Changes + 0.4f, "StoryHurray")
