@@ -13,7 +13,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     readonly List<Page> pages = [];
 
-    public long Bytes => pages.Sum(page => 4L * page.Size.Width * page.Size.Height);
+    public long Bytes { get; private set; }
 
     /// <summary>Uploads a bitmap from the <see cref="Rasteriser"/>, rim and all.</summary>
     public Slot Add(SKBitmap bitmap)
@@ -46,6 +46,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         {
             SDL_DestroyTexture(slot.Page.Texture);
             pages.Remove(slot.Page);
+            Bytes -= slot.Page.Bytes;
         }
     }
 
@@ -62,6 +63,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
         var fresh = new Page(renderer, shares ? new(PageSide, PageSide) : size, shares);
         pages.Add(fresh);
+        Bytes += fresh.Bytes;
         return (fresh, fresh.Packer.Take(size)!.Value);
     }
 
@@ -70,6 +72,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         foreach (var page in pages)
             SDL_DestroyTexture(page.Texture);
         pages.Clear();
+        Bytes = 0;
     }
 
     /// <summary>Where a picture is kept, and its texture coordinates there.</summary>
@@ -95,5 +98,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         public SKSizeI Size { get; }
         public bool IsShared { get; }
         public PagePacker Packer { get; }
+
+        public long Bytes => 4L * Size.Width * Size.Height;
     }
 }

@@ -30,6 +30,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// </summary>
     const float TilePixels = 360;
 
+    /// <summary>A picture of which more than this share is in view is drawn whole.</summary>
+    const float MostSeenOfTiled = 0.6f;
+
     /// <summary>Tiles this near the view, as a share of a tile, are made before they come into it.</summary>
     const float TileMargin = 0.25f;
 
@@ -188,11 +191,16 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     RasterSet TileSet(RasterSet whole, Rect tile) => SetOf(whole.Look with { Tile = tile });
 
     /// <summary>A picture that is shown in tiles stays so until it has shrunk well below the size that tiles it.</summary>
+    /// <remarks>Tiles pay only where much of the picture is out of view.</remarks>
     bool IsTiled(RasterSet whole, in DrawItem item, float scale)
     {
-        var size = whole.Look.Area.Size * scale;
+        var area = whole.Look.Area;
+        var size = area.Size * scale;
         float least = whole.TiledAt >= frame - FramesBetweenSweeps ? TiledScreenfuls / 2 : TiledScreenfuls;
-        return item.VertexCount == 0 && size.X * size.Y > least * screenPixels;
+        if (item.VertexCount > 0 || size.X * size.Y <= least * screenPixels)
+            return false;
+        var seen = TileGrid.Seen(area, item);
+        return seen.Width * seen.Height < MostSeenOfTiled * area.Width * area.Height;
     }
 
     /// <summary>The tiles near the view are made in the background while the picture is shown as it is, or else at once.</summary>
@@ -296,8 +304,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         {
             // Once a picture is shown in tiles, its large rasters are only in the way.
             bool isTiled = set.TiledAt >= frame - FramesBetweenSweeps;
-            var spared = set.IsKept ? set.Best(float.MaxValue) : null;
-            var finest = spared ?? (isTiled ? set.Best(float.MaxValue) : null);
+            var finest = set.Best(float.MaxValue);
+            var spared = set.IsKept ? finest : null;
             var forgotten =
                 finest is { IsLarge: true, HasBeenShown: true }
                 && (isTiled ? finest.LastDrawn < frame - FramesUntilForgotten : isCrowded && set.ListedAt < frame)
@@ -354,12 +362,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         public TileGrid(Rect area, in DrawItem item, float scale, float margin)
         {
             (this.area, side) = (area, MathF.Pow(2, MathF.Round(MathF.Log2(TilePixels / scale))));
-            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-            if (item.Clip is { } clip)
-                screen = screen.Intersect(clip);
-            if (screen.IsEmpty || !Matrix3x2.Invert(item.Transform, out var toPicture))
-                return;
-            var seen = screen.Transformed(toPicture).Grown(margin * side).Intersect(area);
+            var seen = Seen(area, item, margin * side);
             if (seen.IsEmpty)
                 return;
             (Left, Top) = ((int)((seen.X - area.X) / side), (int)((seen.Y - area.Y) / side));
@@ -367,6 +370,18 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 (int)MathF.Ceiling((seen.Max.X - area.X) / side),
                 (int)MathF.Ceiling((seen.Max.Y - area.Y) / side)
             );
+        }
+
+        /// <summary>The part of a picture's area that is on the screen, or this near it, in the picture's units.</summary>
+        public static Rect Seen(Rect area, in DrawItem item, float margin = 0)
+        {
+            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+            if (item.Clip is { } clip)
+                screen = screen.Intersect(clip);
+            if (screen.IsEmpty || !Matrix3x2.Invert(item.Transform, out var toPicture))
+                return default;
+            var seen = screen.Transformed(toPicture).Grown(margin).Intersect(area);
+            return seen.IsEmpty ? default : seen;
         }
 
         public int Left { get; }
