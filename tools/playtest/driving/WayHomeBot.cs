@@ -25,7 +25,7 @@ sealed partial class WayHomeBot : MapBot
 
         // With --dev, a stray tap in the main menu may have switched the tuning panel on.
         if (State.showHeroesSettings)
-            TryTap($"{HeroesSettingSaverController.Root}/Board/Close");
+            CloseTuning();
 
         if (State.IsTutorial())
         {
@@ -56,6 +56,13 @@ sealed partial class WayHomeBot : MapBot
         else
             Tap(OnScreen(Chance.NextSingle(), Chance.NextSingle()));
         TryWaitUntil(() => IsHome, seconds: 1);
+    }
+
+    /// <summary>A list that the panel has open catches the first touch on the close button, and shuts.</summary>
+    void CloseTuning()
+    {
+        Spot close = $"{HeroesSettingSaverController.Root}/Board/Close";
+        RepeatUntil(() => close.Middle is null, InTime(() => Tap(close.Middle!.Value)));
     }
 
     /// <summary>Once the player has backed out of a panel the hand is gone, and only the toad's glow shows the way.</summary>
