@@ -22,8 +22,9 @@ sealed partial class WayHomeBot : MapBot
     {
         // The child's last touches may still lead on from the map: a hero picked for a ladder comes a moment later.
         do
+        {
             RepeatUntil(() => IsHome, TryAWayOut);
-        while (TryWaitUntil(() => !IsHome, seconds: 1));
+        } while (TryWaitUntil(() => !IsHome, seconds: 1));
         ExpectNothingLeftOver();
 
         // With --dev, a stray tap in the main menu may have switched the tuning panel on.
