@@ -62,6 +62,19 @@ public sealed class WardrobeTests : CoreTest
         Assert.Equal("Joy", Figure.ClipName);
     }
 
+    [Fact]
+    public void TheTubeGivesWayToAWayOutThatIsAlreadyTaken()
+    {
+        Open(Scenes.DressUp);
+        SceneLoader.SwitchToScene(Scenes.NewMap);
+        Frames();
+
+        C_RacconDressControl.SlideFinished.Raise();
+
+        Assert.Equal(nameof(Scenes.NewMap), SceneLoader.GetTargetSceneName());
+        Until(() => SceneDirector.Active.Name == nameof(Scenes.NewMap));
+    }
+
     static void Open(Scenes scene, bool settle = true)
     {
         SceneDirector.Load(scene.ToString());

@@ -20,12 +20,16 @@ sealed partial class WayHomeBot : MapBot
 
     public override void Play()
     {
-        RepeatUntil(() => IsHome, TryAWayOut);
+        // The child's last touches may still lead on from the map: a hero picked for a ladder comes a moment later.
+        do
+        {
+            RepeatUntil(() => IsHome, TryAWayOut);
+        } while (TryWaitUntil(() => !IsHome, seconds: 1));
         ExpectNothingLeftOver();
 
         // With --dev, a stray tap in the main menu may have switched the tuning panel on.
         if (State.showHeroesSettings)
-            TryTap($"{HeroesSettingSaverController.Root}/Board/Close");
+            CloseTuning();
 
         if (State.IsTutorial())
         {
@@ -56,6 +60,13 @@ sealed partial class WayHomeBot : MapBot
         else
             Tap(OnScreen(Chance.NextSingle(), Chance.NextSingle()));
         TryWaitUntil(() => IsHome, seconds: 1);
+    }
+
+    /// <summary>A list that the panel has open catches the first touch on the close button, and shuts.</summary>
+    void CloseTuning()
+    {
+        Spot close = $"{HeroesSettingSaverController.Root}/Board/Close";
+        RepeatUntil(() => close.Middle is null, InTime(() => Tap(close.Middle!.Value)));
     }
 
     /// <summary>Once the player has backed out of a panel the hand is gone, and only the toad's glow shows the way.</summary>

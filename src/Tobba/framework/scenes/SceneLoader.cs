@@ -19,6 +19,13 @@ public abstract class SceneLoader : SceneLoaderBase
     public static TransitionHandler? SwitchToScene(Scenes target_scene, float fade_duration = DefaultDuration) =>
         SwitchToScene(target_scene.ToString(), fade_duration);
 
+    /// <summary>
+    /// A scene's own way on, at the end of an animation or a wait. The player may have left by the pause panel
+    /// meanwhile, and then that way out is under way and this one gives way to it.
+    /// </summary>
+    public static TransitionHandler? MoveOn(Scenes target_scene) =>
+        IsLoadingLevel() ? null : SwitchToScene(target_scene);
+
     [Obsolete("The target always replaces the loaded scenes; leave the mode out.")]
     public static TransitionHandler? SwitchToScene(
         Scenes target_scene,

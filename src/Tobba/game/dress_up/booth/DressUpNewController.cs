@@ -113,11 +113,11 @@ public sealed class DressUpNewController : Behaviour
     }
 
     public void LoadNextLevelBeforeFight() =>
-        SceneLoader.SwitchToScene(
+        SceneLoader.MoveOn(
             typePerson is QuillCap or QuillBat or DorrinHalk ? Scenes.PlaygroundRoad : Scenes.PlayGroundSpace
         );
 
-    public void LoadNextLevelAfterFight() => SceneLoader.SwitchToScene(Scenes.NewMap);
+    public void LoadNextLevelAfterFight() => SceneLoader.MoveOn(Scenes.NewMap);
 
     public void PlayParticle() => lightParticle.Play();
 

@@ -225,5 +225,5 @@ public sealed partial class AllFightController : Behaviour
     /// <summary>The hero under the pointer, if any.</summary>
     public Collider? CheckPoint() => Physics.OverlapPoint(Input.PointerInWorld, LayerMask.Of(Layers.Personage));
 
-    public void DelayedLoadIntro(float delay) => After(delay, () => SceneLoader.SwitchToScene(Scenes.Intro));
+    public void DelayedLoadIntro(float delay) => After(delay, () => SceneLoader.MoveOn(Scenes.Intro));
 }

@@ -98,5 +98,5 @@ public sealed partial class Fight_Controller
     /// <summary>A lost fight counts too: nobody is kept from the end of a ladder.</summary>
     public void OnLevelIsComplete() => State.SetActiveLevelForOldBoss(State.currentBoss, LadderStep.ClassicFight);
 
-    public void DelayedLoadIntro(float delay) => After(delay, () => SceneLoader.SwitchToScene(Scenes.DressOff));
+    public void DelayedLoadIntro(float delay) => After(delay, () => SceneLoader.MoveOn(Scenes.DressOff));
 }

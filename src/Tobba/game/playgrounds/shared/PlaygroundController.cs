@@ -118,7 +118,7 @@ public sealed class PlaygroundController : Behaviour
 
     public void DelayedLoadAfterTimeEnd() => TimeEndSity();
 
-    public void DelayedLoadIntro(float delay) => After(delay, () => SceneLoader.SwitchToScene(Scenes.DressOff));
+    public void DelayedLoadIntro(float delay) => After(delay, () => SceneLoader.MoveOn(Scenes.DressOff));
 
     public void CreateHand()
     {

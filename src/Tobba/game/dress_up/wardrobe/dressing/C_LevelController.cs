@@ -22,7 +22,7 @@ public sealed class C_LevelController : WardrobeController
     static Heroes Hero => C_Game_Controller.Instance.currentHero;
 
     public void LoadNextLevel() =>
-        SceneLoader.SwitchToScene(
+        SceneLoader.MoveOn(
             Hero is Heroes.TobbaBetman or Heroes.TobbaHulk ? Scenes.PlaygroundRoad : Scenes.PlayGroundSpace
         );
 

@@ -127,7 +127,7 @@ public sealed class C_LevelControllerOff : WardrobeController
         if (!IsAlive)
             return;
 
-        this.Invoke(() => SceneLoader.SwitchToScene(Scenes.NewMap), C_RacconDressControlOff.WalkSeconds);
+        this.Invoke(() => SceneLoader.MoveOn(Scenes.NewMap), C_RacconDressControlOff.WalkSeconds);
         tobba.Move();
     }
 }
