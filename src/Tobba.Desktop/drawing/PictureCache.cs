@@ -208,6 +208,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     {
         var grid = new TileGrid(whole.Look.Area, item, scale, TileMargin);
         bool canWait = mayLag && whole.Rasters.Count > 0;
+        if (whole.Rasters.Count == 0 && !whole.IsBeingMade)
+        {
+            // Nothing preloaded it, so a coarse one is made to fall back on while later tiles are made.
+            whole.IsBeingMade = true;
+            background.StartNew(() => finished.Enqueue(Paint(whole, scale * CoarseScale)));
+        }
+
         for (int row = grid.Top; row < grid.Bottom; row++)
         {
             for (int column = grid.Left; column < grid.Right; column++)
@@ -311,11 +318,12 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 && (isTiled ? finest.LastDrawn < frame - FramesUntilForgotten : isCrowded && set.ListedAt < frame)
                     ? finest
                     : null;
-            if (forgotten is not null)
-            {
-                Coarsen(set, forgotten);
+            // A picture in tiles falls back on its whole raster while a tile is made, so that one goes only once a
+            // coarse one is there.
+            if (forgotten is not null && !Coarsen(set, forgotten) && isTiled)
+                (spared, forgotten) = (forgotten, null);
+            else if (forgotten is not null)
                 spared = null;
-            }
 
             for (int i = set.Rasters.Count - 1; i >= 0; i--)
             {
@@ -323,8 +331,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
                 // A camera that zooms leaves a trail of screen-sized rasters, which cannot wait until they are stale.
                 bool isTile = look.Tile is not null;
-                bool isOutgrown =
-                    (raster.IsLarge || isTile) && (set.Rasters.Count > 1 || isTiled) && raster.LastDrawn < frame - 1;
+                bool isOutgrown = (raster.IsLarge || isTile) && set.Rasters.Count > 1 && raster.LastDrawn < frame - 1;
                 bool isCovered = raster.LastDrawn < frame - FramesUntilCovered && set.HasFinerServing(raster);
                 bool isOutOfView = isTile && raster.LastDrawn < frame - FramesUntilOutOfView;
                 bool isKept = raster.LastDrawn >= sinceFrame || ReferenceEquals(raster, spared);
@@ -342,14 +349,19 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     bool IsCrowded => atlas.Bytes > MostScreenfuls * screenPixels * 4;
 
-    /// <summary>Has a coarse raster made in the place of a fine one, unless there is one already.</summary>
-    void Coarsen(RasterSet set, Raster raster)
+    /// <summary>Has a coarse raster made in the place of a fine one, and tells whether there is one already.</summary>
+    bool Coarsen(RasterSet set, Raster raster)
     {
         float coarse = raster.Scale * CoarseScale;
-        if (set.IsBeingMade || set.Rasters.Exists(each => each.Scale <= coarse))
-            return;
-        set.IsBeingMade = true;
-        background.StartNew(() => finished.Enqueue(Paint(set, coarse)));
+        foreach (var each in set.Rasters)
+            if (each.Scale <= coarse)
+                return true;
+        if (!set.IsBeingMade)
+        {
+            set.IsBeingMade = true;
+            background.StartNew(() => finished.Enqueue(Paint(set, coarse)));
+        }
+        return false;
     }
 
     /// <summary>The tiles of a picture's area that are in view, or near it.</summary>

@@ -108,6 +108,31 @@ public sealed class PainterTests : EngineTest
     }
 
     [Fact]
+    public void APanAcrossAHugePictureWaitsForNoTile()
+    {
+        using var lagging = GameWindow.OpenOffscreen(new(320, 240), mayLag: true);
+        var backdrop = new RedSquare(width: 8000, height: 4000);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            ShowAt(0);
+            Thread.Sleep(5);
+        }
+
+        int waitedFor = lagging.Painter.Pictures.MadeWhileWaiting;
+        for (int x = 0; x < 3000; x += 25)
+            ShowAt(x);
+
+        Assert.Equal(waitedFor, lagging.Painter.Pictures.MadeWhileWaiting);
+
+        void ShowAt(float x)
+        {
+            list.Clear();
+            list.Add(backdrop, Matrix3x2.CreateTranslation(-x, -1500), Color.White);
+            lagging.PaintAndWait(list);
+        }
+    }
+
+    [Fact]
     public void AtlasPlacesNeverOverlap()
     {
         var packer = new PagePacker(256, 256);
