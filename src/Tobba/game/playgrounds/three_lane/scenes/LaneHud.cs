@@ -45,8 +45,22 @@ sealed class LaneHud
         var hint = new FingerPlaygroundController
         {
             pos1 = AddButton("Up", Hue.Gold, level.UpButtonPressed, new(70, ButtonsY), ArrowSize, Anchor.BottomLeft),
-            pos2 = AddButton("Down", Hue.Gold, level.DownButtonPressed, new(196, ButtonsY), ArrowSize, Anchor.BottomLeft),
-            pos3 = AddButton("Jump", Hue.Green, level.JumpButtonPressed, new(-80, ButtonsY), JumpSize, Anchor.BottomRight),
+            pos2 = AddButton(
+                "Down",
+                Hue.Gold,
+                level.DownButtonPressed,
+                new(196, ButtonsY),
+                ArrowSize,
+                Anchor.BottomLeft
+            ),
+            pos3 = AddButton(
+                "Jump",
+                Hue.Green,
+                level.JumpButtonPressed,
+                new(-80, ButtonsY),
+                JumpSize,
+                Anchor.BottomRight
+            ),
             finger = Canvas.AddHand().Owner,
         };
         level.Owner.Add(hint);
