@@ -12,8 +12,6 @@ static class Kerbside
 
     static readonly string[] Balloons = ["heart", "dots", "star", "stripes", "smile"];
 
-    static readonly string[] Animals = ["cat", "duck", "mouse", "pig", "rabbit", "sheep"];
-
     /// <summary>What the crowd does while it waits for the boss, and with it one with the hero.</summary>
     static readonly string[] Cheers = ["win-jump", "wave", "win-dance", "wave", "win-jump", "laugh"];
 
@@ -22,14 +20,14 @@ static class Kerbside
     public static void Add(RunnerStage stage, float roadTop, bool cheering)
     {
         // Scenery keeps to dice of its own, so that it leaves the run's own throws as they were.
-        var dice = new Random(Animals.Length);
+        var dice = new Random(Stroller.Animals.Length);
         var pavement = stage.AddScenery("Pavement", pace: 1);
         var spacing = cheering ? CrowdSpacing : Spacing;
         var span = 2 * stage.Right + 2 * spacing;
         var count = (int)MathF.Ceiling(span / spacing);
         for (var index = 0; index < count; index++)
         {
-            var animal = Animals[index % Animals.Length];
+            var animal = Stroller.Animals[index % Stroller.Animals.Length];
             var x = -span / 2 + (index + Between(dice, 0.1f, 0.6f)) * spacing;
             // Some stand about, the rest walk, half of them against the traffic.
             var pace =

@@ -14,8 +14,11 @@ sealed class CityScenes : IContentModule
     /// <summary>Outlets open two seconds after the water boss touches them, which this makes just as it passes.</summary>
     const float WaterBossReach = 9;
 
-    /// <summary>On a narrow screen, meteors that started any closer would land before a child could react.</summary>
-    const float NearestMeteorX = 22.5f;
+    /// <summary>
+    /// Meteors that started any closer would land before a child could react; on a wide screen, any farther would fall
+    /// behind the star counter.
+    /// </summary>
+    const float MeteorX = 22.5f;
 
     public void Register()
     {
@@ -59,10 +62,7 @@ sealed class CityScenes : IContentModule
                 CraterPrefab = CityObstacles.Crater,
                 MeteorPrefab = CityObstacles.Meteor,
                 GroundPos = stage.Ground,
-                MeteorSpawnPosition = stage.Scene.Add(
-                    "Sky",
-                    at: new(MathF.Max(stage.Right - 1, NearestMeteorX), stage.Top + 1.5f)
-                ),
+                MeteorSpawnPosition = stage.Scene.Add("Sky", at: new(MeteorX, stage.Top + 1.5f)),
             }
         );
         return
@@ -81,6 +81,7 @@ sealed class CityScenes : IContentModule
             jet => Effects.WaterJet(jet, StreamLength, StreamSize),
             WaterSecondsPerUnit
         );
+        stage.AddSkyLife();
         var lane = AddLane(stage);
         AddSpawner(
             stage,
@@ -163,6 +164,7 @@ sealed class CityScenes : IContentModule
     static PoolPart[] BuildStone(CityStage stage)
     {
         Arm(new BossStone { animator = stage.AddBoss("Stone Monster"), pointer = AddPointer(stage) });
+        stage.AddSkyLife();
         AddSpawner(
             stage,
             new StoneObsticleController

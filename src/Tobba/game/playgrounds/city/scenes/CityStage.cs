@@ -37,14 +37,24 @@ sealed class CityStage
 
     static readonly Vec2 JumpButtonPlace = new(88, 82);
 
+    /// <summary>How much taller than the widest view one must be to leave an airship room between the roofs and the clock.</summary>
+    const float AirshipRoom = 1;
+    const float AirshipScale = 0.8f;
+    const float AirshipSpeed = 0.4f;
+
+    /// <summary>Below the clock and the star counter.</summary>
+    const float AirshipBelowTop = 3.5f;
+    const float AirshipX = 0.55f;
+
     readonly Bosses boss;
+    readonly Camera camera;
 
     public CityStage(Scene scene, Bosses boss)
     {
         (Scene, this.boss) = (scene, boss);
         var size = Camera.SizeShowing(NarrowestHalfWidth, SmallestView);
         var middle = new Vec2(Left + size * Screen.Aspect, LaneY + 0.55f * size);
-        var camera = scene.AddCamera(size, middle);
+        camera = scene.AddCamera(size, middle);
         (Right, Top) = (middle.X + camera.HalfWidth, middle.Y + size);
         CityLayers.Arrange(scene.Layers);
 
@@ -103,6 +113,30 @@ sealed class CityStage
     public void AddWeather(Func<SceneObject, float, float, ParticleEmitter> weather) =>
         weather(Scene.Add("Weather", new((Left + Right) / 2, Top + 1)), Right - Left, Top - FrontRowY + 3)
             .Sorted(BossOrder - 1, Sorting.Default);
+
+    /// <summary>
+    /// Fills the sky of a street whose boss sends nothing through it: the element's own air in front of the houses, and
+    /// on a squarer screen, which shows more sky above the roofs, an airship that drifts across it.
+    /// </summary>
+    public void AddSkyLife()
+    {
+        Scene.AddAir(camera, boss.Theme(), PavementY + 0.6f);
+        if (camera.Size - SmallestView < AirshipRoom)
+            return;
+
+        // It loops wide of both edges, so that it never pops up in view.
+        var span = 2 * MathF.Max(Right, -Left) + 2 * camera.HalfWidth;
+        var ship = Scene.Add("Airship", at: new(Left + AirshipX * (Right - Left), Top - AirshipBelowTop));
+        var hull = ship.AddSprite("start/airship", order: City.Clouds.Order + 2, scale: AirshipScale).Owner;
+        ship.Add(
+            new Drifter
+            {
+                hull = hull,
+                speed = AirshipSpeed,
+                span = span,
+            }
+        );
+    }
 
     void AddHero(HeroPair pair)
     {

@@ -2,19 +2,30 @@
 sealed class LaneHud
 {
     const float RowY = -56;
-    const float ArrowSize = 120;
-    const float JumpSize = 140;
+
+    /// <summary>The buttons stand on the pavement below the road, clear of the near lane.</summary>
+    const float ButtonsY = 64;
+    const float ArrowSize = 108;
+    const float JumpSize = 120;
+
+    /// <summary>
+    /// The bars keep to the corners, beside the pause button and the crystal counter, and leave the middle of the top
+    /// free, where a jump from the far lane rises.
+    /// </summary>
+    const float PauseReach = 196;
+    const float CounterReach = 255;
+    const float EmblemSize = 76;
 
     /// <summary>The finger waits until the scene has faded in.</summary>
     const float HintDelay = 0.6f;
 
-    static readonly Vec2 BarSize = new(310, 46);
+    static readonly Vec2 BarSize = new(200, 46);
 
     public LaneHud(Scene scene)
     {
         Canvas = scene.AddCanvas("Hud");
-        Health = AddBar("Health", Hue.Green, x: -250, "heart");
-        Time = AddBar("Time", Hue.Blue, x: 165, "clock");
+        Health = AddBar("Health", Hue.Green, PauseReach + BarSize.X / 2, Anchor.TopLeft, "heart");
+        Time = AddBar("Time", Hue.Blue, -CounterReach - BarSize.X / 2, Anchor.TopRight, "clock");
 
         CrystalPoint = scene.Add("CrystalPoint");
         CrystalPoint.Add(new ScreenPin(Canvas.AddCrystalCounter().Owner.FindChild("Emblem")!));
@@ -33,9 +44,23 @@ sealed class LaneHud
     {
         var hint = new FingerPlaygroundController
         {
-            pos1 = AddButton("Up", Hue.Gold, level.UpButtonPressed, new(70, 196), ArrowSize, Anchor.BottomLeft),
-            pos2 = AddButton("Down", Hue.Gold, level.DownButtonPressed, new(70, 70), ArrowSize, Anchor.BottomLeft),
-            pos3 = AddButton("Jump", Hue.Green, level.JumpButtonPressed, new(-82, 80), JumpSize, Anchor.BottomRight),
+            pos1 = AddButton("Up", Hue.Gold, level.UpButtonPressed, new(70, ButtonsY), ArrowSize, Anchor.BottomLeft),
+            pos2 = AddButton(
+                "Down",
+                Hue.Gold,
+                level.DownButtonPressed,
+                new(196, ButtonsY),
+                ArrowSize,
+                Anchor.BottomLeft
+            ),
+            pos3 = AddButton(
+                "Jump",
+                Hue.Green,
+                level.JumpButtonPressed,
+                new(-80, ButtonsY),
+                JumpSize,
+                Anchor.BottomRight
+            ),
             finger = Canvas.AddHand().Owner,
         };
         level.Owner.Add(hint);
@@ -43,10 +68,10 @@ sealed class LaneHud
     }
 
     /// <summary>The emblem stands beside the bar, so that the last of the time or the health is not hidden under it.</summary>
-    Image AddBar(string name, Hue hue, float x, string icon)
+    Image AddBar(string name, Hue hue, float x, Anchor corner, string icon)
     {
-        var bar = Canvas.AddBar(name, hue, new(x, RowY), BarSize, Anchor.Top);
-        bar.AddImage("Emblem", Kit.Icon(icon), at: new(-BarSize.X / 2 - 26, 0), size: new(80, 80));
+        var bar = Canvas.AddBar(name, hue, new(x, RowY), BarSize, corner);
+        bar.AddImage("Emblem", Kit.Icon(icon), at: new(-BarSize.X / 2 - 26, 0), size: new(EmblemSize, EmblemSize));
         return bar.Front;
     }
 

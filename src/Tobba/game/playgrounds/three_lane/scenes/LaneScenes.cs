@@ -3,14 +3,18 @@ using static LaneStreet;
 /// <summary>The five three-lane playgrounds, which share one layout.</summary>
 sealed class LaneScenes : IContentModule
 {
-    const float CameraSize = 8;
+    /// <summary>High enough for a jump from the far lane to clear the bars, and low enough for the buttons to clear the road.</summary>
+    const float CameraSize = 8.6f;
 
     /// <summary>Squarer screens show more sky and pavement, and a little less of the road ahead, so that nobody shrinks much.</summary>
     const float LeastHalfWidth = 12.6f;
 
     /// <summary>The view is centred below the houses, so that the near lane clears the buttons at the bottom.</summary>
-    const float CameraY = -0.6f;
+    const float CameraY = -0.5f;
     const float GroundY = 0.48f;
+
+    /// <summary>Where the townspeople walk, between the hydrants of the far pavement and the houses.</summary>
+    const float PavementY = 0.35f;
     const float CityScale = 1.15f;
     const float LaneWidth = 2;
     const float Wind = 2;
@@ -75,6 +79,7 @@ sealed class LaneScenes : IContentModule
         City.AddLane(road, theme, Lanes[1], LaneWidth);
         AddMarkings(road, street);
         City.AddVerge(road, theme, Lanes[^1] - LaneWidth / 2);
+        LaneKerbside.Add(road, camera, PavementY, HeroX, BossX);
         AddBushes(scroller, camera, theme);
         scene.AddAir(camera, theme, GroundY, Wind);
         return scroller;

@@ -1,11 +1,15 @@
 /// <summary>
 /// A townsperson who rides the pavement past the view, and comes round again at its far side, so that a few of them
-/// make a street full of people. Once a pass, near the hero, it stops to wave.
+/// make a street full of people. Once a pass, near the hero, it stops to wave; near a boss, it panics.
 /// </summary>
 sealed class Stroller : Behaviour
 {
     const float WaveReach = 3.2f;
+    const float PanicReach = 2.8f;
     const float WaveSeconds = 1.3f;
+
+    /// <summary>The six townspeople, each with a rig of its own.</summary>
+    public static readonly string[] Animals = ["cat", "duck", "mouse", "pig", "rabbit", "sheep"];
 
     public required Skeleton figure;
 
@@ -19,7 +23,11 @@ sealed class Stroller : Behaviour
     public required float span;
     public required float heroX;
 
-    bool hasWaved;
+    /// <summary>Where a boss stays in view, if one does.</summary>
+    public float? bossX;
+
+    bool hasWaved,
+        hasPanicked;
     float waving;
 
     protected override void OnFrame()
@@ -34,6 +42,8 @@ sealed class Stroller : Behaviour
             ComeRound(x);
         else if (!hasWaved && MathF.Abs(x - heroX) < WaveReach)
             Wave();
+        else if (!hasPanicked && bossX is { } boss && MathF.Abs(x - boss) < PanicReach)
+            Panic();
 
         if (pace == 0 || waving > 0)
             figure.FlipX = x > heroX;
@@ -42,7 +52,7 @@ sealed class Stroller : Behaviour
     void ComeRound(float x)
     {
         Owner.LocalPosition -= Vec3.Right * (MathF.Sign(x) * span);
-        hasWaved = false;
+        hasWaved = hasPanicked = false;
         figure.FlipX = pace < 0;
     }
 
@@ -50,10 +60,21 @@ sealed class Stroller : Behaviour
     void Wave()
     {
         hasWaved = true;
+        React("wave");
+    }
+
+    void Panic()
+    {
+        hasPanicked = true;
+        React("panic");
+    }
+
+    void React(string clip)
+    {
         if (idle is not ("walk" or "idle"))
             return;
         waving = WaveSeconds;
-        figure.Play("wave", loop: true);
+        figure.Play(clip, loop: true);
     }
 
     void Resume()
