@@ -90,6 +90,23 @@ public sealed class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void AReplayThatEndsWhileThePlayerIsLeavingLetsThemLeave()
+    {
+        State.FillMemoriedHeroesLevels();
+        State.replayMode = true;
+        Open(1);
+        Frames(2);
+        var wayOut = SceneLoader.SwitchToScene(Scenes.NewMap)!.AllowSceneActivation(false);
+        Boss.Damage(Boss.health);
+        Until(() => Battle.finish);
+        Seconds(2);
+
+        wayOut.AllowSceneActivation();
+        Until(() => !SceneLoader.IsLoadingLevel());
+        Assert.Equal(nameof(Scenes.NewMap), Scene.Name);
+    }
+
+    [Fact]
     public void AWinPaysWhatItShowsAndADropThatLandsLateIsInNeither()
     {
         (State.totalBonusesCount, State.analyticBonusesCount) = (7, 240);

@@ -16,6 +16,30 @@ public sealed class StartFlowTests : CoreTest
         Assert.Equal(expected ? five : null, reminder?.targetTime);
     }
 
+    /// <summary>
+    /// The way out is held dark past the moment the scene would move on by itself, which then finds it taken and
+    /// neither asks for a second change (an error) nor cuts the player's fade short.
+    /// </summary>
+    [Theory]
+    [InlineData(Scenes.Logo)]
+    [InlineData(Scenes.Intro)]
+    [InlineData(Scenes.StartCutScene)]
+    public void AScenesOwnWayOnGivesWayToTheOneThePlayerTook(Scenes scene)
+    {
+        OpenScene(scene);
+        var wayOut = SceneLoader.SwitchToScene(Scenes.NewMap)!.AllowSceneActivation(false);
+
+        if (scene == Scenes.StartCutScene)
+            SceneObject.Find<CutSceneController>()!.NextScene();
+        else
+            Seconds(scene == Scenes.Logo ? 4 : 20); // longer than the logos, or the six costumes
+
+        Assert.Equal(nameof(Scenes.NewMap), SceneLoader.GetTargetSceneName());
+        wayOut.AllowSceneActivation();
+        Until(() => !SceneLoader.IsLoadingLevel());
+        Assert.Equal((nameof(Scenes.NewMap), true), (Scene.Name, ServiceFade.IsFading));
+    }
+
     [Fact]
     public void CardsLightAsTheirLinesEndAndAMissingLineTakesNoTime()
     {

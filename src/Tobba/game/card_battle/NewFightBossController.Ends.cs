@@ -90,7 +90,7 @@ public sealed partial class NewFightBossController
             return true;
 
         StopReplay();
-        Tweens.After(ReplayExitDelay, () => SceneLoader.SwitchToScene(Scenes.NewMap)).RealTime();
+        Tweens.After(ReplayExitDelay, () => SceneLoader.MoveOn(Scenes.NewMap)).RealTime();
         return false;
     }
 

@@ -109,6 +109,6 @@ public sealed class IntroController : Behaviour
     {
         yield return Wait.For(narration);
         EndMessageAll?.Invoke();
-        SceneLoader.SwitchToScene(Scenes.NewMap);
+        SceneLoader.MoveOn(Scenes.NewMap);
     }
 }

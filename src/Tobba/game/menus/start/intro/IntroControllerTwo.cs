@@ -44,7 +44,7 @@ public sealed class IntroControllerTwo : CostumeChanger
         yield return Turn(StartDorrinHalk(), StartDorrinHalk1(), StartParticleHalk());
         yield return Turn(StartQuillBat(), StartQuillBat1(), StartParticleBat());
         yield return Turn(StartDorrinThor(), StartDorrinThor1(), StartParticleThor(), LastTurnSeconds);
-        SceneLoader.SwitchToScene(Scenes.NewMap);
+        SceneLoader.MoveOn(Scenes.NewMap);
     }
 
     protected override void OnStart()

@@ -63,6 +63,6 @@ public sealed class LogoController : Behaviour
             StoredSettings.SetInt(FIRST_START, 1);
             StoredSettings.Save();
         }
-        SceneLoader.SwitchToScene(isFirstRun ? Scenes.StartCutScene : Scenes.MainMenu);
+        SceneLoader.MoveOn(isFirstRun ? Scenes.StartCutScene : Scenes.MainMenu);
     }
 }

@@ -46,8 +46,8 @@ public sealed class CutSceneController : CostumeChanger
         pfxTarget.Stop();
     }
 
-    /// <summary>Cuts straight to the menu.</summary>
-    public void NextScene() => SceneLoader.SwitchToScene(Scenes.MainMenu)?.FadeInDuration(0).FadeOutDuration(0);
+    /// <summary>Cuts straight to the menu, unless the player is already on the way out, whose fade is left alone.</summary>
+    public void NextScene() => SceneLoader.MoveOn(Scenes.MainMenu)?.FadeInDuration(0).FadeOutDuration(0);
 
     protected override void OnStart() => StartTimeline();
 }
