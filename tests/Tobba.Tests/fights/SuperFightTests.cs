@@ -222,6 +222,47 @@ public sealed class SuperFightTests : CoreTest
         Assert.Null(SceneObject.Find<TapHint>());
     }
 
+    [Fact]
+    public void TheHeroLetsTheBurningSpotsBehindHerShowThrough()
+    {
+        Open(Bosses.LavaMonster);
+        var hose = SceneObject.Find(HoseHint.HoseName)!;
+        var bearer = hose.GetInChildren<Skeleton>()!;
+
+        hose.Position = new(-4.1f, 0.5f, hose.Position.Z);
+        Seconds(1);
+        Assert.True(bearer.Tint.A < 0.7f);
+
+        hose.Position = new(-11, -6, hose.Position.Z);
+        Seconds(1);
+        Assert.Equal(1, bearer.Tint.A);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 46)]
+    [InlineData(0.9f, 56)]
+    [InlineData(0.97f, 40)]
+    public void AStoneUnderTheClockOrTheScoreCanStillBeTapped(float across, float down)
+    {
+        Open(Bosses.StoneMonster);
+        var pixel = new Vec2(Screen.Width * across, Screen.Height - down);
+        var stone = PoolManager.Take("Stone1", Camera.Main.ScreenToWorld(pixel));
+        var hits = 0;
+        void Count() => hits++;
+        C_Stone_superFight.ShotIn += Count;
+        try
+        {
+            TapAt(pixel);
+        }
+        finally
+        {
+            C_Stone_superFight.ShotIn -= Count;
+        }
+
+        Assert.Equal(1, hits);
+        Assert.False(stone.IsActive);
+    }
+
     [Theory]
     [InlineData(Bosses.StoneMonster, 3.5f)]
     [InlineData(Bosses.WaterMonster, 14)]

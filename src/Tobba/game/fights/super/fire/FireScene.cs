@@ -13,6 +13,9 @@ static class FireScene
 
     const float CityScale = 1.55f;
 
+    /// <summary>How much taller the town behind the houses stands on a square screen.</summary>
+    const float NarrowBackGrowth = 1.45f;
+
     /// <summary>The least half-height of the view, which wide screens get; narrower ones see more sky.</summary>
     const float LeastViewSize = 9.4f;
 
@@ -21,6 +24,11 @@ static class FireScene
     const float RowMargin = 0.3f;
 
     const float MonsterScale = 1.8f;
+
+    /// <summary>The square's own scale, on a square screen and a wide one: the monster's two-unit strides take it
+    /// only so far aside that its arms stay clear of the windows of the inner houses, which close up on a square one.</summary>
+    const float NarrowSquareScale = 0.28f;
+    const float WideSquareScale = 0.5f;
     const float HeroScale = 1.6f;
     const float PersonScale = 1.3f;
     const float EngineScale = 1.3f;
@@ -37,7 +45,7 @@ static class FireScene
     /// <summary>Where the inner houses stand and how far apart the houses are, on a square screen and a wide one.</summary>
     /// <remarks>On a narrow screen the houses close up, no further than keeps every window in sight,
     /// so that the figures need not shrink with the screen.</remarks>
-    static readonly (float Inner, float Step) NarrowRow = (5.6f, 3.4f);
+    static readonly (float Inner, float Step) NarrowRow = (6, 3.25f);
     static readonly (float Inner, float Step) WideRow = (6, 4.1f);
 
     static readonly Template Alarm = new(
@@ -51,12 +59,14 @@ static class FireScene
         }
     );
 
+    /// <summary>0 on a square screen, 1 on a wide one.</summary>
+    static float Wideness => Maths.InverseLerp(4 / 3f, 16 / 9f, Screen.Aspect);
+
     /// <summary>Enough to keep the monster busy for the whole level, so that a last-second dash cannot undo it all.</summary>
     static float[] HouseXs()
     {
-        var wideness = Maths.InverseLerp(4 / 3f, 16 / 9f, Screen.Aspect);
-        var inner = Maths.Lerp(NarrowRow.Inner, WideRow.Inner, wideness);
-        var step = Maths.Lerp(NarrowRow.Step, WideRow.Step, wideness);
+        var inner = Maths.Lerp(NarrowRow.Inner, WideRow.Inner, Wideness);
+        var step = Maths.Lerp(NarrowRow.Step, WideRow.Step, Wideness);
         var right = Enumerable.Range(0, HousesASide).Select(i => inner + i * step).ToArray();
         return [.. right.Reverse().Select(x => -x), .. right];
     }
@@ -70,18 +80,12 @@ static class FireScene
         var enginePlace = new Vec2(-0.7f * houseXs[^1], -6.1f);
 
         // Only the sky is the fire monster's own: painted flames would hide the ones to put out.
-        scene.AddSkyline(CityTheme.Fire, GroundY, CityScale, City.Sky, City.Clouds);
-        foreach (
-            var strip in scene.AddSkyline(
-                CityTheme.Plain,
-                GroundY,
-                CityScale,
-                City.Far,
-                City.Middle,
-                City.Road,
-                City.Pavement
-            )
-        )
+        // A taller screen sees more sky, and the town behind grows up into it.
+        var backScale = CityScale * Maths.Lerp(NarrowBackGrowth, 1, Wideness);
+        scene.AddSkyline(CityTheme.Fire, GroundY, backScale, City.Sky, City.Clouds);
+        var back = scene.AddSkyline(CityTheme.Plain, GroundY, backScale, City.Far, City.Middle);
+        var front = scene.AddSkyline(CityTheme.Plain, GroundY, CityScale, City.Road, City.Pavement);
+        foreach (var strip in back.Concat(front))
             strip.Tint = Dusk;
         scene.AddSkyline(CityTheme.Plain, groundY: -4.8f, CityScale, City.LaneLine)[0].Tint = Dusk;
         scene.AddSkyline(CityTheme.Plain, KerbY, CityScale, City.Verge);
@@ -115,14 +119,16 @@ static class FireScene
 
     static void AddMonster(Scene scene, List<HouseController_Fire> houses)
     {
-        var monster = scene.Add("Monster", at: new(0, GroundY - 0.6f));
+        var squareScale = Maths.Lerp(NarrowSquareScale, WideSquareScale, Wideness);
+        var square = scene.Add("Square", at: new(0, GroundY - 0.6f), scale: squareScale);
+        var monster = square.AddChild("Monster");
         var stream = scene.Add("FireStream");
         monster.Add(
             new MeteorBossSuperFight
             {
-                animator = monster.AddMonster(Bosses.FireMonster, MonsterScale, MonsterOrder),
+                animator = monster.AddMonster(Bosses.FireMonster, MonsterScale / squareScale, MonsterOrder),
                 houses = houses,
-                mouth = monster.AddChild("Hands", at: new(1.7f, 2.1f)),
+                mouth = monster.AddChild("Hands", at: new Vec2(1.7f, 2.1f) / squareScale),
                 fireStreamObject = stream,
                 pointer = scene.Add("Pointer"),
                 fire = Effects
@@ -165,9 +171,10 @@ static class FireScene
     {
         var window = house.AddChild("Window", at);
         window.Add(new CircleCollider(0.55f) { IsTrigger = true });
+        // In front of the monster, so that a reaching arm never hides a fire to put out.
         var fire = Effects
             .Fire(window.AddChild("Fire", at: new(0, -0.45f)), 1.05f)
-            .Sorted(HouseOrder + 1, Sorting.Default);
+            .Sorted(MonsterOrder + 2, Sorting.Default);
         return window.Add(new Window_fire_fight_controller { index = index, fire = fire.OnDemand() });
     }
 }

@@ -48,6 +48,10 @@ static class IceScene
     public static void Build(Scene scene)
     {
         var camera = scene.AddCamera(Camera.SizeShowing(LeastHalfWidth, LeastViewSize));
+
+        // A taller screen sees more of the sky and the mountains, rather than more snow below the kerb.
+        var lift = camera.Size - LeastViewSize;
+        camera.Owner.Position += Vec3.Up * lift;
         var layout = MathF.Min(camera.HalfWidth, WidestLayout);
         var monsterPlace = new Vec2(MonsterShare * layout, MonsterY);
         var balloonPlace = new Vec2(BalloonShare * layout, BalloonY);
@@ -59,7 +63,7 @@ static class IceScene
         ground.Tag = Tags.GroundParent;
         City.AddVerge(ground, CityTheme.Ice, KerbY);
         Effects
-            .Snow(scene.Add("Snow", at: new(3, camera.Size + 1)), width: 40, height: 2 * camera.Size)
+            .Snow(scene.Add("Snow", at: new(3, lift + camera.Size + 1)), width: 40, height: 2 * camera.Size)
             .Sorted(-1, Sorting.Default);
 
         AddMonster(scene, monsterPlace, freezingX: FreezingShare * layout);

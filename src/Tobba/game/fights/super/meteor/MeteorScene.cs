@@ -63,8 +63,7 @@ static class MeteorScene
         scene.Add("Meadow", at: new(0, MeadowY)).AddBand("super/meteor/meadow", SpotOrder);
         scene.Add("Ground", at: new(0, -8), tag: Tags.Ground).Add(new BoxCollider(width: 80, height: 4));
 
-        foreach (var (index, at) in Spots.Index())
-            AddSpot(scene, at, mirrored: index % 2 == 0);
+        List<ASpot> spots = [.. Spots.Select((at, index) => AddSpot(scene, at, mirrored: index % 2 == 0))];
         foreach (var (index, x) in HouseXs.Index())
             AddHouse(scene, index, x, refugeY: -camera.Size - 2);
 
@@ -77,6 +76,7 @@ static class MeteorScene
             HeroScale
         );
         hose.Add(new FireHose_volkano { m_WaterParticle = jet, m_Collider = trigger });
+        hose.Add(new SeeThroughBearer { bearer = hose.GetInChildren<Skeleton>()!, spots = spots });
 
         // Two weights, so that the throws reach the near and the far houses.
         PoolManager.PoolPart[] meteors = [Meteor(1, mass: 9, gravity: 1.9f), Meteor(2, mass: 7.8f, gravity: 2.3f)];
@@ -161,7 +161,7 @@ static class MeteorScene
         );
     }
 
-    static void AddSpot(Scene scene, Vec2 at, bool mirrored)
+    static ASpot AddSpot(Scene scene, Vec2 at, bool mirrored)
     {
         var spot = scene.Add("Spot", at, scale: SpotScale);
         spot.AddSprite("super/meteor/spot_lava", order: SpotOrder).FlipX = mirrored;
@@ -175,7 +175,7 @@ static class MeteorScene
         );
         spot.Add(new CircleCollider(0.6f) { IsTrigger = true });
         var flames = Effects.Fire(spot.AddChild("Flames"), 0.42f).Sorted(SpotOrder + 2, Sorting.Default);
-        spot.Add(new ExtinguishableVolcano { fumes = flames });
+        return spot.Add(new ExtinguishableVolcano { fumes = flames });
     }
 
     static void AddHouse(Scene scene, int index, float x, float refugeY)

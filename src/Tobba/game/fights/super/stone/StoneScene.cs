@@ -17,6 +17,10 @@ static class StoneScene
     /// <summary>Big enough to be seen and hit on a square screen, where everything is drawn smallest.</summary>
     const float StoneSize = 1.35f;
 
+    const float RaftX = -9.6f;
+    const float RaftAboveFoot = 0.87f;
+    const float NarrowRaftScale = 1.3f;
+
     const int MonsterOrder = 0;
     const int BoatOrder = 10;
     const int WaveOrder = 30;
@@ -34,7 +38,12 @@ static class StoneScene
         sea.Tag = Tags.Water;
         sea.Add(new BoxCollider(width: 80, height: 4) { Offset = new(0, -2.5f), IsTrigger = true });
 
-        var heroPlace = sea.AddRaft(at: new(-9.6f, -1.65f));
+        // The raft keeps its distance from the foot of the screen, so a taller screen has the hero in its open sea,
+        // and bigger, since there is room for her there.
+        var raftScale = Maths.Lerp(NarrowRaftScale, 1, Maths.InverseLerp(4 / 3f, 16 / 9f, Screen.Aspect));
+        var raftY = -camera.Size + RaftAboveFoot * raftScale - sea.Position.Y;
+        var heroPlace = sea.AddRaft(at: new(RaftX, raftY));
+        heroPlace.Parent!.Parent!.LocalScale = Vec3.All(raftScale);
         RescueHeroes.Gunner(C_Game_Controller.Instance.CurrentPair).Instantiate(heroPlace);
 
         var clouds = scene.AddClouds(camera, CityTheme.Stone);
