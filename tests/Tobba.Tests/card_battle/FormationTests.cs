@@ -31,6 +31,39 @@ public sealed class FormationTests : BattleTest
         Assert.All(heroes, hero => Assert.Same(hero.look, hero.animatorSkeleton.Owner.Parent));
     }
 
+    [Fact]
+    public void AFullHandOfWalkersStandsInRowsWhereEveryFigureCanBeSeen()
+    {
+        Open(
+            5,
+            [
+                new HeroPair(Heroes.TobbaHulk, StateQuillAndDorrin.Assistant),
+                new(Heroes.TobbaHulk, StateQuillAndDorrin.DorrinHalk),
+                new(Heroes.IronTobba, StateQuillAndDorrin.Assistant),
+                new(Heroes.IronTobba, StateQuillAndDorrin.QuillIron),
+                new(Heroes.SpiderTobba, StateQuillAndDorrin.Assistant),
+            ]
+        );
+        Battle.StopAllRoutines();
+        Frames(2);
+        Boss.health = 100_000;
+        var heroes = Cards.Select(Send).ToList();
+
+        // All five walk right up to the boss, like the strongman, so that they heap at one spot.
+        heroes.ForEach(hero => hero.attackDistance = heroes[0].attackDistance);
+        Until(() => heroes.All(hero => hero.inHitPosition));
+        Seconds(3);
+
+        var seen = heroes.Select(hero => Formation.Seen(hero.Owner).XY).ToList();
+        for (var one = 0; one < seen.Count; one++)
+        for (var other = one + 1; other < seen.Count; other++)
+            Assert.True(
+                Vec2.Distance(seen[one], seen[other]) >= 1.2f,
+                $"Figures {one} and {other} stand at {seen[one]} and {seen[other]}"
+            );
+        Assert.Equal(5, seen.Count);
+    }
+
     static Hero Send(CardController card)
     {
         Until(() => card.collider.Enabled);

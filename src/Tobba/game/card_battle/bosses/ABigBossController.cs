@@ -18,6 +18,9 @@ public abstract class ABigBossController : Fighter
     public Hit? hit;
     public SceneObject? bullet;
 
+    /// <summary>The hero of the last attack, whose figure its throw is seen to come down on.</summary>
+    protected SceneObject? aimedAt;
+
     /// <summary>The whole seconds since an attack was last due.</summary>
     public float pastTime;
     public float damageAnimationDuration;
@@ -169,7 +172,10 @@ public abstract class ABigBossController : Fighter
         if (hit is not { Owner: var target })
             timeToHit = false;
         else if (target.Tag == Tags.Player && IsAhead(target, Vec2.Left, margin: 0))
+        {
+            aimedAt = target;
             Hit(target.Position);
+        }
     }
 
     protected override void OnTriggerBegin(Collider other)

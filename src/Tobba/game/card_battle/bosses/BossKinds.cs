@@ -37,7 +37,9 @@ public sealed class BrainBigBossController()
     {
         PoolManager.Take(BattlePools.ExplosionOf(mainBossType), Owner.Position + Traits.ThrowOffset);
         yield return Wait.Seconds(ChargeSeconds);
-        TakeThrow(target).Action();
+        var blow = TakeThrow(target);
+        blow.AimAt(aimedAt);
+        blow.Action();
         yield return Wait.Seconds((clipSeconds - ChargeSeconds) * (1 - Traits.WindUp));
     }
 }

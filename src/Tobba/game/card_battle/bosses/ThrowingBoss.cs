@@ -62,7 +62,11 @@ public abstract class ThrowingBoss(BossTraits traits) : ABigBossController
         yield return Wait.Seconds(clipSeconds * (1 - traits.WindUp));
     }
 
-    protected virtual void Launch(SuperHitNewFight thrown, Vec3 from, Vec2 target) => thrown.Move(from, target);
+    protected virtual void Launch(SuperHitNewFight thrown, Vec3 from, Vec2 target)
+    {
+        thrown.Move(from, target);
+        thrown.AimAt(aimedAt);
+    }
 
     protected SuperHitNewFight TakeThrow(Vec3 at)
     {

@@ -13,11 +13,25 @@ public sealed class Formation : Behaviour
     const float GapPerDepth = 0.4f;
     const float LeastGap = 1.5f;
 
-    /// <summary>No figure steps back further than this from its body; a crowd beyond it may overlap.</summary>
+    /// <summary>No figure steps back further than this from its body; the rest of a crowd stands in more rows.</summary>
     const float FurthestStep = 5;
+
+    /// <summary>
+    /// A crowd that the line cannot hold stands in rows: the second a little up the road, behind the first, and the third
+    /// a little down, in front. Their figures stand between those of the first row, so each face can still be seen.
+    /// </summary>
+    const float RowLift = 0.75f;
+    const float RowGap = 1;
+    static readonly int[] Rows = [0, 1, -1];
 
     /// <summary>Units a second at which a figure walks to its place in the line.</summary>
     const float Pace = 3.5f;
+
+    /// <summary>A figure whose body must be where it is seen hurries back to it.</summary>
+    const float HurryPace = 12;
+
+    /// <summary>So near to its place a figure stands in it.</summary>
+    const float InPlace = 0.05f;
 
     /// <summary>A body that has not moved for so many frames stands. Bodies move at the physics steps, not every frame.</summary>
     const int StandingFrames = 6;
@@ -26,7 +40,7 @@ public sealed class Formation : Behaviour
 
     readonly List<LaneFighter> members = [];
     readonly List<LaneFighter> line = [];
-    readonly List<(float Ahead, float Y)> taken = [];
+    readonly List<(float Ahead, float Y, int Row)> taken = [];
 
     public static void Join(LaneFighter fighter) => instance?.members.Add(fighter);
 
@@ -52,7 +66,8 @@ public sealed class Formation : Behaviour
         {
             var x = member.Owner.Position.X;
             member.stood = x == member.lastX ? member.stood + 1 : 0;
-            member.lastX = x;
+            member.walked = (x - member.lastX) * member.Facing.X;
+            (member.lastX, member.HeldInLine) = (x, false);
         }
 
         foreach (var facing in (ReadOnlySpan<float>)[1, -1])
@@ -71,27 +86,64 @@ public sealed class Formation : Behaviour
                 InsertByRank(member, facing);
 
         taken.Clear();
-        var pace = Pace * Clock.Delta;
         foreach (var fighter in line)
         {
             var (ahead, y) = (fighter.Owner.Position.X * facing, fighter.Owner.Position.Y);
-            // Each step goes behind one more figure, so there are no more steps than figures.
-            var place = ahead;
-            for (var moved = true; moved; )
+            var (place, row) = (float.NegativeInfinity, 0);
+            foreach (var tried in fighter.KeepsPlace ? Rows.AsSpan(0, 1) : Rows)
             {
-                moved = false;
-                foreach (var other in taken)
-                {
-                    var gap = MathF.Max(LeastGap, Gap - GapPerDepth * MathF.Abs(other.Y - y));
-                    if (MathF.Abs(place - other.Ahead) < gap - Maths.Tiny)
-                        (place, moved) = (other.Ahead - gap, true);
-                }
+                var spot = PlaceIn(ahead, y, tried);
+                if (spot > place + Maths.Tiny)
+                    (place, row) = (spot, tried);
+                if (spot >= ahead - FurthestStep)
+                    break;
             }
 
             place = MathF.Max(place, ahead - FurthestStep);
-            taken.Add((place, y));
-            fighter.Step = Vec2.MoveTowards(fighter.Step, new((place - ahead) * facing, 0), pace);
+            taken.Add((place, y, row));
+            MoveFigure(fighter, new((place - ahead) * facing, row * RowLift), facing);
         }
+    }
+
+    /// <summary>The foremost spot behind <paramref name="ahead"/> in a row where no figure placed so far stands too near.</summary>
+    float PlaceIn(float ahead, float y, int row)
+    {
+        // Each step goes behind one more figure, so there are no more steps than figures.
+        var place = ahead;
+        for (var moved = true; moved; )
+        {
+            moved = false;
+            foreach (var other in taken)
+            {
+                var gap = other.Row == row ? MathF.Max(LeastGap, Gap - GapPerDepth * MathF.Abs(other.Y - y)) : RowGap;
+                if (MathF.Abs(place - other.Ahead) < gap - Maths.Tiny)
+                    (place, moved) = (other.Ahead - gap, true);
+            }
+        }
+        return place;
+    }
+
+    /// <summary>
+    /// A walker whose place is behind its body stops there while the body walks on, rather than walking on the spot,
+    /// and waits as if standing. Any other change of place is a short walk.
+    /// </summary>
+    static void MoveFigure(LaneFighter fighter, Vec2 target, float facing)
+    {
+        var pace = (fighter.KeepsPlace ? HurryPace : Pace) * Clock.Delta;
+        var step = fighter.Step;
+        var behind = (step.X - target.X) * facing;
+        var x =
+            behind > 0 && fighter.walked > 0 && !fighter.KeepsPlace
+                ? step.X - facing * MathF.Min(behind, MathF.Max(fighter.walked, pace))
+                : Maths.MoveTowards(step.X, target.X, pace);
+        if (fighter.row != target.Y)
+        {
+            fighter.row = target.Y;
+            fighter.SetOrderBy(fighter.Owner.Position.Y + target.Y);
+        }
+
+        fighter.Step = new(x, Maths.MoveTowards(step.Y, target.Y, pace));
+        fighter.HeldInLine = target.X * facing < -InPlace && MathF.Abs(x - target.X) < InPlace;
     }
 
     /// <summary>

@@ -40,9 +40,12 @@ public abstract class LaneFighter : Fighter
 
     Renderer[] renderers = [];
 
-    // Kept by the formation: where the body was at the last frame, and for how many frames it has not moved.
+    // Kept by the formation: where the body was at the last frame, how far it walked since, for how many frames it
+    // has not moved, and the lift of its figure's row.
     internal float lastX;
+    internal float walked;
     internal int stood;
+    internal float row;
 
     /// <summary>How far the figure stands from the body, so that it is not lost in a crowd.</summary>
     public Vec2 Step
@@ -56,6 +59,9 @@ public abstract class LaneFighter : Fighter
 
     /// <summary>It moves among the flyers, above the walkers.</summary>
     public abstract bool Flies { get; }
+
+    /// <summary>Its figure has stopped at its place in the line while its body still walks up.</summary>
+    public bool HeldInLine { get; internal set; }
 
     /// <summary>Its figure must stay on its body, since something of it that is only seen does hurt.</summary>
     public virtual bool KeepsPlace => false;
@@ -76,12 +82,17 @@ public abstract class LaneFighter : Fighter
 
     public abstract void MoveAnimation();
 
+    /// <summary>What its figure does while it waits in the line and its body walks on.</summary>
+    public abstract void WaitAnimation();
+
     public void SetLineLayer(SceneObject pTransform, string layerName) => pTransform.SetSortingLayer(layerName);
 
     /// <summary>The lower on the screen, the nearer.</summary>
-    public void SetOrderByYPosition()
+    public void SetOrderByYPosition() => SetOrderBy(Owner.Position.Y + row);
+
+    internal void SetOrderBy(float y)
     {
-        var order = -(int)MathF.Round(Owner.Position.Y * OrdersPerUnit);
+        var order = -(int)MathF.Round(y * OrdersPerUnit);
         foreach (var renderer in renderers)
             renderer.SortingOrder = order;
     }
@@ -90,7 +101,7 @@ public abstract class LaneFighter : Fighter
 
     protected override void OnEnable()
     {
-        (Step, stood) = (Vec2.Zero, 0);
+        (Step, stood, row, HeldInLine) = (Vec2.Zero, 0, 0, false);
         Formation.Join(this);
     }
 
@@ -151,7 +162,10 @@ public abstract class LaneFighter : Fighter
         if (WayTo(place) <= Maths.Tiny)
             return false;
 
-        MoveAnimation();
+        if (HeldInLine)
+            WaitAnimation();
+        else
+            MoveAnimation();
         pos = new(place.X - attackDistance * Facing.X, Owner.Position.Y);
         Owner.Position = Vec3.MoveTowards(Owner.Position, pos, speed * UnitsPerSpeedAndStep);
         return true;

@@ -114,6 +114,8 @@ public abstract class Hero : LaneFighter
 
     public virtual void WinAnimation() { }
 
+    public sealed override void WaitAnimation() => IdleAnimation();
+
     public abstract void SetSkinByLevel(int level);
 
     public abstract void StandartHit(Vec3 targetPosition);
@@ -265,6 +267,7 @@ public abstract class Hero : LaneFighter
             Damage(shot.power);
         else if (other.TryGet<CurvedThrow>() is { } thrown)
         {
+            (thrown as SuperHitNewFight)?.Meets(Owner);
             Damage(thrown.power);
             thrown.Destroy();
         }

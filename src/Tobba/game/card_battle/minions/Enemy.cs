@@ -209,6 +209,8 @@ public abstract class Enemy : LaneFighter
 
     public abstract void IdleAnimation();
 
+    public sealed override void WaitAnimation() => IdleAnimation();
+
     public virtual void DeathAnimation() => Animate("Death", loop: false);
 
     public abstract void SetDeathExplosionPos();

@@ -4,6 +4,11 @@ namespace NewFightBoss;
 static class CardTemplates
 {
     const float FaceScale = 1.9f;
+
+    /// <summary>The super gauges overhang the card's lower corners, as large as the neighbours' leave room for.</summary>
+    const float GaugeSize = 168;
+    const float GaugeX = 112;
+    const float GaugeY = -172;
     const float FlipSeconds = 0.3f;
 
     /// <summary>The opening of the frame, in the picture's world units.</summary>
@@ -57,8 +62,8 @@ static class CardTemplates
                 animator = AddFlips(face, veil),
                 activationIndicator = cooldown.Owner.Parent,
                 filled = cooldown,
-                super1Controller = AddSuper(SuperButtonsTypes.SuperAll, "bolt", Hue.Orange, x: -105),
-                super2Controller = AddSuper(SuperButtonsTypes.SuperSpecial, "star", Hue.Blue, x: 105),
+                super1Controller = AddSuper(SuperButtonsTypes.SuperAll, "bolt", Hue.Orange, x: -GaugeX),
+                super2Controller = AddSuper(SuperButtonsTypes.SuperSpecial, "star", Hue.Blue, x: GaugeX),
             }
         );
 
@@ -66,9 +71,9 @@ static class CardTemplates
 
         SuperButtonController AddSuper(SuperButtonsTypes kind, string icon, Hue colour, float x)
         {
-            var fill = AddGauge(gauges, kind.ToString(), icon, colour, new(x, -180), size: 124);
+            var fill = AddGauge(gauges, kind.ToString(), icon, colour, new(x, GaugeY), GaugeSize);
             var button = fill.Owner.Parent!;
-            button.Add(new CircleCollider(radius: 60) { QueryOnly = true });
+            button.Add(new CircleCollider(radius: GaugeSize / 2) { QueryOnly = true });
             return button.Add(
                 new SuperButtonController
                 {

@@ -1,6 +1,6 @@
 public abstract class ExplodingSuperHit(string effect, string sound, float volume) : SuperHitNewFight
 {
-    protected override void DestroyParticle() => hitParticle = PoolManager.Take(effect, Owner.Position);
+    protected override void DestroyParticle() => hitParticle = PoolManager.Take(effect, Seen);
 
     protected override void DestroySound() => PlayAlone(sound, volume);
 }

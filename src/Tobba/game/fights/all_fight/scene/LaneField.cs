@@ -46,7 +46,8 @@ static class LaneField
 
     public static void AddStreet(Scene scene, Camera camera)
     {
-        var city = City.Add(scene, CityTheme.Plain, HousesY, CityScale, laneLines: [FarLineY, NearLineY]);
+        // A narrow screen shows more height, so the houses grow with the figures and rise into the sky.
+        var city = City.Add(scene, CityTheme.Plain, HousesY, CityScale * Growth, laneLines: [FarLineY, NearLineY]);
         City.AddLane(city, CityTheme.Plain, (FarLineY + NearLineY) / 2, FarLineY - NearLineY, Sorting.Background);
         scene
             .Add("Verge", at: new(0, VergeY), scale: CityScale)
