@@ -13,7 +13,7 @@ sealed class LaneHud
     /// free, where a jump from the far lane rises.
     /// </summary>
     const float PauseReach = 196;
-    const float CounterReach = 255;
+    const float CounterReach = 282;
     const float EmblemSize = 76;
 
     /// <summary>The finger waits until the scene has faded in.</summary>
