@@ -2,7 +2,14 @@ namespace Tobba.Playtest;
 
 /// <summary>Measures one visit to a scene, from its loading until it is left, for a row of the table.</summary>
 /// <param name="explainOver">Frames slower than this many milliseconds are listed with what happened in them.</param>
-sealed class FrameMeter(TimedWindow window, string scene, float seconds, float? explainOver = null)
+/// <param name="explainUpdateOver">So are frames whose update alone took longer than this.</param>
+sealed class FrameMeter(
+    TimedWindow window,
+    string scene,
+    float seconds,
+    float? explainOver = null,
+    float? explainUpdateOver = null
+)
 {
     public const string Heading = """
         | Scene                        | Ratio | Frame, median | Frame, 99 % | Update, 99 % | Bytes a frame | Longest | Load | Peak MB |
@@ -16,19 +23,27 @@ sealed class FrameMeter(TimedWindow window, string scene, float seconds, float? 
     readonly FramePacer pacer = new();
     readonly List<FrameCost> frames = [];
     readonly List<double> ratios = [];
+    readonly List<(DateTime From, DateTime To)> moments = [];
+    readonly CompiledMethods? compiledMethods = (explainOver ?? explainUpdateOver) is null ? null : new();
     Scene? left;
     Scene? measured;
     double loadTime;
 
     /// <summary>The next scene of that name is the one to measure.</summary>
-    public void Begin() => left = SceneDirector.Active;
+    public void Begin()
+    {
+        left = SceneDirector.Active;
+        compiledMethods?.Start();
+    }
 
     public void Step()
     {
         // Pictures are made in the background during a fade, so it must last as long as it does for a player.
         if (Session.IsChangingScene)
             pacer.WaitForSteps();
+        var from = DateTime.UtcNow;
         var cost = window.Step();
+        var to = DateTime.UtcNow;
 
         if (left is not null && SceneDirector.Active != left && SceneDirector.Active.Name == scene)
             measured ??= SceneDirector.Active;
@@ -38,7 +53,10 @@ sealed class FrameMeter(TimedWindow window, string scene, float seconds, float? 
             throw new Session.SeenEnough();
 
         if (!Session.IsChangingScene)
+        {
             Record(cost);
+            moments.Add((from, to));
+        }
         else if (frames.Count == 0)
             loadTime += Math.Max(0, cost.Whole - FrameMilliseconds);
     }
@@ -58,15 +76,26 @@ sealed class FrameMeter(TimedWindow window, string scene, float seconds, float? 
     }
 
     /// <summary>The slow frames, if they were asked for, with the moment after the fade at which each came.</summary>
-    public IEnumerable<string> Explanations() =>
-        frames
+    public IEnumerable<string> Explanations()
+    {
+        // The runtime reports what it compiled a moment later.
+        if (compiledMethods is not null)
+            Thread.Sleep(1000);
+        return frames
             .Index()
-            .Where(each => each.Item.Whole > explainOver)
+            .Where(each => each.Item.Whole > explainOver || each.Item.Update > explainUpdateOver)
             .Select(each =>
                 FormattableString.Invariant(
                     $"  at {each.Index * Clock.FrameLength:0.00} s: {each.Item.Whole:0.0} ms, update {each.Item.Update:0.0}, {each.Item.Events}"
-                )
+                ) + Compiled(each.Index)
             );
+    }
+
+    string Compiled(int frame)
+    {
+        var names = compiledMethods?.Between(moments[frame].From, moments[frame].To).ToList() ?? [];
+        return names.Count == 0 ? "" : string.Concat(names.Select(name => "\n      " + name));
+    }
 
     void Record(FrameCost cost)
     {

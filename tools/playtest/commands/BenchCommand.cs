@@ -35,7 +35,13 @@ sealed class BenchCommand()
         HelpName = "MS",
     };
 
-    protected override Option[] PassedOptions => [seconds, explain];
+    readonly Option<float?> explainUpdate = new("--explain-update")
+    {
+        Description = "List the frames whose update alone was slower than this, with what happened in each",
+        HelpName = "MS",
+    };
+
+    protected override Option[] PassedOptions => [seconds, explain, explainUpdate];
     protected override int DefaultJobs => 1;
     protected override bool NamesEachJob => false;
     protected override IEnumerable<string> AllScenes => base.AllScenes.Except([Game.BootScene]).Append(Game.BootScene);
@@ -74,7 +80,13 @@ sealed class BenchCommand()
         }
 
         string scene = playCase == stress ? StressScene.Name : playCase.Scene;
-        var meter = new FrameMeter(window, scene, Parsed.GetValue(seconds), Parsed.GetValue(explain));
+        var meter = new FrameMeter(
+            window,
+            scene,
+            Parsed.GetValue(seconds),
+            Parsed.GetValue(explain),
+            Parsed.GetValue(explainUpdate)
+        );
         Session.Advance = meter.Step;
         Session.Run(
             playCase with
