@@ -221,8 +221,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             {
                 var set = TileSet(whole, grid.Tile(column, row));
                 var best = set.Best(scale);
+
+                // A tile near the view is kept as if it were drawn, or it would be made again and again.
                 if (best is not null && set.Suits(best.Scale, scale))
+                {
+                    best.LastDrawn = frame;
                     continue;
+                }
                 if (canWait || (best is not null && mayLag))
                     MakeInBackground(set, scale);
                 else

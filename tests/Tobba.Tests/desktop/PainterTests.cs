@@ -124,6 +124,17 @@ public sealed class PainterTests : EngineTest
 
         Assert.Equal(waitedFor, lagging.Painter.Pictures.MadeWhileWaiting);
 
+        // Holding still, the tiles in view and near it are kept rather than made again.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            ShowAt(3100);
+            Thread.Sleep(2);
+        }
+        int made = lagging.Painter.Pictures.Made;
+        for (int frame = 0; frame < 120; frame++)
+            ShowAt(3100);
+        Assert.Equal(made, lagging.Painter.Pictures.Made);
+
         void ShowAt(float x)
         {
             list.Clear();
