@@ -72,6 +72,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     readonly Dictionary<Look, RasterSet> sets = [];
     readonly ConcurrentQueue<Painted> finished = new();
     readonly Dictionary<RasterSet, float> urgent = [];
+
+    /// <summary>The set of each item of the list being prepared, which the sweep keeps.</summary>
+    readonly List<RasterSet?> listed = [];
     int frame;
     long preloadedPixels;
     float screenPixels;
@@ -89,8 +92,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     {
         screenPixels = Screen.Width * Screen.Height * windowScale * windowScale;
         frame++;
+        listed.Clear();
         foreach (ref readonly var item in list.Items)
-            SetOf(item)?.ListedAt = frame;
+        {
+            var set = SetOf(item);
+            set?.ListedAt = frame;
+            listed.Add(set);
+        }
 
         // A crowded atlas lets the last frame's pictures go before this one's are made, not after.
         if (frame % FramesBetweenSweeps == 0 || IsCrowded)
@@ -102,10 +110,11 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             Store(painted);
         }
 
-        foreach (ref readonly var item in list.Items)
+        for (int i = 0; i < listed.Count; i++)
         {
-            if (SetOf(item) is not { } set)
+            if (listed[i] is not { } set)
                 continue;
+            ref readonly var item = ref list.Items[i];
             float scale = item.PixelsPerUnit * windowScale;
             if (IsTiled(set, item, scale))
                 DemandTiles(set, item, scale);
@@ -208,12 +217,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     {
         var grid = new TileGrid(whole.Look.Area, item, scale, TileMargin);
         bool canWait = mayLag && whole.Rasters.Count > 0;
-        if (whole.Rasters.Count == 0 && !whole.IsBeingMade)
-        {
-            // Nothing preloaded it, so a coarse one is made to fall back on while later tiles are made.
-            whole.IsBeingMade = true;
-            background.StartNew(() => finished.Enqueue(Paint(whole, scale * CoarseScale)));
-        }
+        // Nothing preloaded it, so a coarse one is made to fall back on while later tiles are made.
+        if (whole.Rasters.Count == 0)
+            PaintInBackground(whole, scale * CoarseScale);
 
         for (int row = grid.Top; row < grid.Bottom; row++)
         {
@@ -260,14 +266,15 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             Store(painted);
     }
 
-    void MakeInBackground(RasterSet set, float wanted)
+    void MakeInBackground(RasterSet set, float wanted) => PaintInBackground(set, set.ScaleToMake(wanted));
+
+    /// <summary>One raster of a set is made at a time; the rest wait for their turn in a later frame.</summary>
+    void PaintInBackground(RasterSet set, float scale)
     {
         if (set.IsBeingMade)
             return;
         set.IsBeingMade = true;
-        Start(set.ScaleToMake(wanted));
-
-        void Start(float scale) => background.StartNew(() => finished.Enqueue(Paint(set, scale)));
+        background.StartNew(() => finished.Enqueue(Paint(set, scale)));
     }
 
     Painted PaintAhead(RasterSet set, float scale)
@@ -347,7 +354,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 set.Rasters.RemoveAt(i);
             }
 
-            if (set.Rasters.Count == 0 && !set.IsBeingMade)
+            if (set.Rasters.Count == 0 && !set.IsBeingMade && set.ListedAt < frame)
                 sets.Remove(look);
         }
     }
@@ -361,11 +368,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         foreach (var each in set.Rasters)
             if (each.Scale <= coarse)
                 return true;
-        if (!set.IsBeingMade)
-        {
-            set.IsBeingMade = true;
-            background.StartNew(() => finished.Enqueue(Paint(set, coarse)));
-        }
+        PaintInBackground(set, coarse);
         return false;
     }
 

@@ -19,42 +19,15 @@ static class Kerbside
     /// <param name="cheering">A crowd that has come out to cheer stands still; one about its day strolls both ways.</param>
     public static void Add(RunnerStage stage, float roadTop, bool cheering)
     {
-        // Scenery keeps to dice of its own, so that it leaves the run's own throws as they were.
-        var dice = new Random(Stroller.Animals.Length);
         var pavement = stage.AddScenery("Pavement", pace: 1);
-        var spacing = cheering ? CrowdSpacing : Spacing;
-        var span = 2 * stage.Right + 2 * spacing;
-        var count = (int)MathF.Ceiling(span / spacing);
-        for (var index = 0; index < count; index++)
-        {
-            var animal = Stroller.Animals[index % Stroller.Animals.Length];
-            var x = -span / 2 + (index + Between(dice, 0.1f, 0.6f)) * spacing;
-            // Some stand about, the rest walk, half of them against the traffic.
-            var pace =
-                cheering || index % 3 == 2 ? 0 : StrollSpeed * (index % 2 == 0 ? 1 : -1) * Between(dice, 0.8f, 1.2f);
-            var idle =
-                cheering ? Cheers[index % Cheers.Length]
-                : pace == 0 ? "idle"
-                : "walk";
-            var figure = pavement.AddSkeleton(
-                $"cast/town-{animal}",
-                idle,
-                new(x, roadTop + FeetAboveRoad - pavement.Position.Y),
-                order: City.Near.Order + 2,
-                scale: Scale * Between(dice, 0.92f, 1.08f)
-            );
-            figure.FlipX = pace < 0 || (pace == 0 && x > stage.HeroX);
-            figure.Owner.Add(
-                new Stroller
-                {
-                    figure = figure,
-                    idle = idle,
-                    pace = pace,
-                    span = span,
-                    heroX = stage.HeroX,
-                }
-            );
-        }
+        var row = new Stroller.Row(
+            cheering ? CrowdSpacing : Spacing,
+            StrollSpeed,
+            Scale,
+            City.Near.Order + 2,
+            cheering ? Cheers : null
+        );
+        Stroller.AddRow(pavement, row, roadTop + FeetAboveRoad, stage.Right, stage.HeroX);
 
         if (cheering)
         {
@@ -62,8 +35,6 @@ static class Kerbside
             ThrowConfetti(pavement.Scene, stage);
         }
     }
-
-    static float Between(Random dice, float min, float max) => min + (max - min) * dice.NextSingle();
 
     /// <summary>Paper streamers that drift down over the whole street.</summary>
     static void ThrowConfetti(Scene scene, RunnerStage stage)

@@ -28,6 +28,64 @@ sealed class Stroller : Behaviour
 
     bool hasWaved,
         hasPanicked;
+
+    /// <summary>How a row of townspeople stands: their spacing, strolling speed, size and drawing order.</summary>
+    /// <param name="Cheers">For a crowd that has come out to cheer: each stands still and plays one of these.</param>
+    public readonly record struct Row(float Spacing, float Pace, float Scale, int Order, string[]? Cheers = null);
+
+    /// <summary>
+    /// Fills a pavement at the world height <paramref name="feetY"/> with townspeople, from beyond one edge of the view
+    /// to beyond the other. One in three stands about; of the others, half walk each way.
+    /// </summary>
+    /// <param name="plane">What carries them, so that those who stand keep to the pavement as it scrolls.</param>
+    public static void AddRow(
+        SceneObject plane,
+        Row row,
+        float feetY,
+        float halfWidth,
+        float heroX,
+        float? bossX = null
+    )
+    {
+        // Scenery keeps to dice of its own, so that it leaves the run's own throws as they were.
+        var dice = new Random(Animals.Length);
+        var span = 2 * halfWidth + 2 * row.Spacing;
+        var count = (int)MathF.Ceiling(span / row.Spacing);
+        for (var index = 0; index < count; index++)
+        {
+            var x = -span / 2 + (index + Between(dice, 0.1f, 0.6f)) * row.Spacing;
+            var pace =
+                row.Cheers is not null || index % 3 == 2
+                    ? 0
+                    : row.Pace * (index % 2 == 0 ? 1 : -1) * Between(dice, 0.8f, 1.2f);
+            var idle =
+                row.Cheers is { } cheers ? cheers[index % cheers.Length]
+                : pace == 0 ? "idle"
+                : "walk";
+            var figure = plane.AddSkeleton(
+                $"cast/town-{Animals[index % Animals.Length]}",
+                idle,
+                new(x - plane.Position.X, feetY - plane.Position.Y),
+                order: row.Order,
+                scale: row.Scale * Between(dice, 0.92f, 1.08f)
+            );
+            figure.FlipX = pace < 0 || (pace == 0 && x > heroX);
+            figure.Owner.Add(
+                new Stroller
+                {
+                    figure = figure,
+                    idle = idle,
+                    pace = pace,
+                    span = span,
+                    heroX = heroX,
+                    bossX = bossX,
+                }
+            );
+        }
+    }
+
+    static float Between(Random dice, float min, float max) => min + (max - min) * dice.NextSingle();
+
     float waving;
 
     protected override void OnFrame()
