@@ -11,7 +11,9 @@ static unsafe class Allocator
     const int TrimThresholdOption = -1;
     const int MapThresholdOption = -3;
     const int MostArenasOption = -8;
-    const int SmallestMappedBlock = 1 << 20;
+
+    /// <summary>Blocks from this size up, most textures among them, get pages of their own, which go back when freed rather than leave holes in the heap.</summary>
+    const int SmallestMappedBlock = 256 << 10;
 
     /// <summary>Mesa takes and frees some megabytes of small blocks in every frame, which must not go back each time.</summary>
     const int MostSpareBytes = 12 << 20;

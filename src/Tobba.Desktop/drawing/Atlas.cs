@@ -8,8 +8,8 @@ namespace Tobba.Desktop;
 /// </summary>
 sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
-    const int PageSide = 1024;
-    const int LargestShared = 512;
+    const int PageSide = 512;
+    const int LargestShared = 256;
 
     readonly List<Page> pages = [];
 

@@ -51,6 +51,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>A large picture is preloaded this much coarser, and sharpened when it is first shown.</summary>
     const float CoarseScale = 0.25f;
 
+    /// <summary>A raster this much finer than it is shown wastes two thirds of its pixels.</summary>
+    const float MostWasted = 1.7f;
+
     /// <summary>A close-up may enlarge a raster that is this many windows wide by as much again before it is remade.</summary>
     const float CloseUpSlack = 1.4f;
 
@@ -245,7 +248,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     void Demand(RasterSet set, float scale, float windowWidth)
     {
         var best = set.Best(scale);
-        if (best is not null && set.Suits(best.Scale, scale))
+        if (best is not null && set.Suits(best.Scale, scale) && !IsWasteful(best, scale))
             return;
         if (best?.Area.Width * best?.Scale > CloseUpSlack * windowWidth && set.Suits(best!.Scale, scale / CloseUpSlack))
             return;
@@ -326,8 +329,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             var finest = set.Best(float.MaxValue);
             var spared = set.IsKept ? finest : null;
             var forgotten =
-                finest is { IsLarge: true, HasBeenShown: true }
-                && (isTiled ? finest.LastDrawn < frame - FramesUntilForgotten : isCrowded && set.ListedAt < frame)
+                finest is { HasBeenShown: true }
+                && look.Tile is null
+                && (
+                    isTiled
+                        ? finest.IsLarge && finest.LastDrawn < frame - FramesUntilForgotten
+                        : isCrowded && set.ListedAt < frame - (finest.IsLarge ? 0 : FramesUntilStale)
+                )
                     ? finest
                     : null;
             // A picture in tiles falls back on its whole raster while a tile is made, so that one goes only once a
@@ -344,7 +352,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 // A camera that zooms leaves a trail of screen-sized rasters, which cannot wait until they are stale.
                 bool isTile = look.Tile is not null;
                 bool isOutgrown = (raster.IsLarge || isTile) && set.Rasters.Count > 1 && raster.LastDrawn < frame - 1;
-                bool isCovered = raster.LastDrawn < frame - FramesUntilCovered && set.HasFinerServing(raster);
+                bool isCovered =
+                    raster.LastDrawn < frame - FramesUntilCovered
+                    && (set.HasFinerServing(raster) || (isCrowded && set.HasServedSince(raster)));
                 bool isOutOfView = isTile && raster.LastDrawn < frame - FramesUntilOutOfView;
                 bool isKept = raster.LastDrawn >= sinceFrame || ReferenceEquals(raster, spared);
                 if (!isOutgrown && !isCovered && !isOutOfView && !ReferenceEquals(raster, forgotten) && isKept)
@@ -360,6 +370,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     }
 
     bool IsCrowded => atlas.Bytes > MostScreenfuls * screenPixels * 4;
+
+    /// <summary>
+    /// In a crowded atlas, a sizeable raster much finer than it is shown is made again at its size, and the finer one
+    /// goes once it has stood unused for a second.
+    /// </summary>
+    bool IsWasteful(Raster raster, float wanted) =>
+        raster.Scale > MostWasted * wanted && raster.Pixels >= Raster.LargePixels / 4 && IsCrowded;
 
     /// <summary>Has a coarse raster made in the place of a fine one, and tells whether there is one already.</summary>
     bool Coarsen(RasterSet set, Raster raster)

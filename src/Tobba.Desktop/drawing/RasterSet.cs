@@ -21,7 +21,9 @@ sealed record Raster(float Scale, Rect Area, Atlas.Slot? Slot, Coverage? Coverag
 
     public bool HasBeenShown { get; set; }
 
-    public bool IsLarge => Area.Width * Area.Height * Scale * Scale >= LargePixels;
+    public float Pixels => Area.Width * Area.Height * Scale * Scale;
+
+    public bool IsLarge => Pixels >= LargePixels;
 }
 
 /// <summary>
@@ -88,6 +90,15 @@ sealed class RasterSet(Look look)
     {
         foreach (var other in Rasters)
             if (other.Scale > raster.Scale && Suits(other.Scale, raster.Scale / SmallHeadroom))
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether another raster of the set has been drawn since this one was.</summary>
+    public bool HasServedSince(Raster raster)
+    {
+        foreach (var other in Rasters)
+            if (other.LastDrawn > raster.LastDrawn)
                 return true;
         return false;
     }

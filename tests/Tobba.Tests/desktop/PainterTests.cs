@@ -94,6 +94,32 @@ public sealed class PainterTests : EngineTest
     }
 
     [Fact]
+    public void ACrowdedAtlasRemakesAPictureThatShrankFarBelowItsRaster()
+    {
+        // Seventeen screenfuls crowd the atlas.
+        var screenful = Enumerable.Range(0, 17).Select(_ => new RedSquare(Screen.Width, Screen.Height)).ToArray();
+        var shrinking = new RedSquare(Screen.Width, Screen.Height);
+        ShowAll(shrinkingScale: 1);
+        long before = Pictures.Bytes;
+        for (int frame = 0; frame < 80; frame++)
+            ShowAll(shrinkingScale: 0.5f);
+
+        Assert.Equal(2, shrinking.Paintings);
+        Assert.InRange(Pictures.Bytes, 0, before - 4 * Screen.Width * Screen.Height / 2);
+
+        void ShowAll(float shrinkingScale)
+        {
+            list.Clear();
+            foreach (var picture in screenful)
+                list.Add(picture, Matrix3x2.Identity, Color.White);
+            list.Add(shrinking, Matrix3x2.CreateScale(shrinkingScale), Color.White);
+            Pictures.Prepare(list, windowScale: 1);
+            foreach (ref readonly var item in list.Items)
+                Pictures.Find(item, windowScale: 1);
+        }
+    }
+
+    [Fact]
     public void AHugePictureIsMadeOnlyWhereItIsSeenAndMeetsItselfWithoutASeam()
     {
         var backdrop = new RedSquare(width: 8000, height: 4000);
