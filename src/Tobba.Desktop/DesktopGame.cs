@@ -14,6 +14,7 @@ static class DesktopGame
     {
         Allocator.BeThrifty();
         Task.Run(Rasteriser.WarmUp);
+        Task.Run(CodeWarmUp.Prepare);
         var request = options.ToSceneRequest();
         var host = DesktopHost.Create(options);
         RememberStartUpCode(host.CacheFolder);

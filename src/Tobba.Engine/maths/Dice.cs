@@ -15,5 +15,10 @@ public static class Dice
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    public static T Pick<T>(params IReadOnlyList<T> items) => items[random.Next(items.Count)];
+    /// <remarks>
+    /// An array is indexed as one: through the list's interface it would need code made for each kind of item while
+    /// the game runs.
+    /// </remarks>
+    public static T Pick<T>(params IReadOnlyList<T> items) =>
+        items is T[] array ? array[random.Next(array.Length)] : items[random.Next(items.Count)];
 }
