@@ -42,6 +42,7 @@ public static class CodeWarmUp
     /// <summary>Any thread may call it, once. Nothing but the blank instances is touched.</summary>
     public static void Prepare()
     {
+        TryOutSpans();
         foreach (var type in used)
         {
             // Blank, since the engine's constructors may have the object join the game; a tween's does.
@@ -56,6 +57,20 @@ public static class CodeWarmUp
                 )
                     TryOut(constructor, null);
         }
+    }
+
+    /// <summary>Reflection cannot call the methods of spans, so those of the colliders' outlines and of meshes are called here.</summary>
+    static void TryOutSpans()
+    {
+        Vector2[] outline = [default];
+        ReadOnlySpan<Vector2> points = outline;
+        var point = new ReadOnlySpan<Vector2>(in outline[0]);
+        Vertex[] corners = [default];
+        ReadOnlySpan<Vertex> mesh = corners;
+        List<Vertex> meshes = [];
+        if (!points.IsEmpty && !point.IsEmpty && !mesh.IsEmpty)
+            meshes.AddRange(corners.AsSpan());
+        mesh.CopyTo(corners);
     }
 
     /// <summary>Called with empty arguments, most methods throw; they have been compiled by then all the same.</summary>
