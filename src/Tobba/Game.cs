@@ -24,6 +24,8 @@ public static class Game
     /// <param name="request">A scene to open in place of the usual first one.</param>
     public static void Start(Host host, SceneRequest? request = null)
     {
+        // The map reads battle records, and the first one read would take the main thread several frames.
+        Task.Run(ReplayParametrs.WarmUp);
         Loop.Start(host, Assembly, BootScene);
         if (request is not null)
             Open(request);
