@@ -24,8 +24,19 @@ public static class Game
     /// <param name="request">A scene to open in place of the usual first one.</param>
     public static void Start(Host host, SceneRequest? request = null)
     {
-        // The map reads battle records, and the first one read would take the main thread several frames.
-        Task.Run(ReplayParametrs.WarmUp);
+        // The map reads battle records, and the first one read would take the main thread several frames, as would
+        // the first use of the lists with which heroes take their places in a battle.
+        Task.Run(() =>
+        {
+            ReplayParametrs.WarmUp();
+            CodeWarmUp.TryOut(
+                typeof(List<float>),
+                typeof(List<float>.Enumerator),
+                typeof(List<(float, float, int)>),
+                typeof(List<(float, float, int)>.Enumerator),
+                typeof((float, float, int))
+            );
+        });
         Loop.Start(host, Assembly, BootScene);
         if (request is not null)
             Open(request);

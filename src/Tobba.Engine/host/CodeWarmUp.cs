@@ -43,7 +43,13 @@ public static class CodeWarmUp
     public static void Prepare()
     {
         TryOutSpans();
-        foreach (var type in used)
+        TryOut(used);
+    }
+
+    /// <summary>Has the methods of these types compiled on the calling thread, as <see cref="Prepare"/> does the engine's.</summary>
+    public static void TryOut(params IEnumerable<Type> types)
+    {
+        foreach (var type in types)
         {
             // Blank, since the engine's constructors may have the object join the game; a tween's does.
             object target = RuntimeHelpers.GetUninitializedObject(type);
