@@ -24,22 +24,32 @@ public static class Game
     /// <param name="request">A scene to open in place of the usual first one.</param>
     public static void Start(Host host, SceneRequest? request = null)
     {
-        // The map reads battle records, and the first one read would take the main thread several frames, as would
-        // the first use of the lists with which heroes take their places in a battle.
-        Task.Run(() =>
-        {
-            ReplayParametrs.WarmUp();
-            CodeWarmUp.TryOut(
-                typeof(List<float>),
-                typeof(List<float>.Enumerator),
-                typeof(List<(float, float, int)>),
-                typeof(List<(float, float, int)>.Enumerator),
-                typeof((float, float, int))
-            );
-        });
+        Task.Run(WarmUp);
         Loop.Start(host, Assembly, BootScene);
         if (request is not null)
             Open(request);
+    }
+
+    /// <summary>
+    /// The map signs its requests for battle records and reads them, and the first of each would take the main thread
+    /// several frames, as would the first use of the lists and tables of the game's own values, such as where heroes
+    /// stand in a battle and which bosses are beaten. Another thread has them ready while the game starts.
+    /// </summary>
+    static void WarmUp()
+    {
+        ReplayParametrs.WarmUp();
+        PathApiRequester.WarmUp();
+        CodeWarmUp.TryOut(
+            typeof(List<float>),
+            typeof(List<float>.Enumerator),
+            typeof(List<(float, float, int)>),
+            typeof(List<(float, float, int)>.Enumerator),
+            typeof((float, float, int)),
+            typeof(List<bool>),
+            typeof(Dictionary<Enums.MainBosses, bool>),
+            typeof(Dictionary<Bosses, object>),
+            typeof(Dictionary<Heroes, int>)
+        );
     }
 
     /// <summary>The start-up scene fades from the cover's colour to the cover, which nobody need sit through.</summary>

@@ -7,8 +7,9 @@ namespace Tobba.Engine;
 /// <summary>
 /// The precompiled build holds no code for the library's collections of the engine's own value types, which would
 /// each be compiled on the main thread in the frame that first uses it, and neither does it for the tweens of numbers.
-/// These are the ones that collisions, tweens and the removal of objects use in a scene's first frames: another thread
-/// tries each of their methods out on a blank instance while the game starts, which has the runtime compile them there.
+/// These are the ones that collisions, tweens, keys, text and the removal of objects use in a scene's first frames:
+/// another thread tries each of their methods out on a blank instance while the game starts, which has the runtime
+/// compile them there.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -28,6 +29,7 @@ public static class CodeWarmUp
         typeof(List<(Contact, Touch, Vector2)>.Enumerator),
         typeof(HashSet<long>),
         typeof(List<Vec3>),
+        typeof(List<Key>),
         typeof(List<(Vec2, float)>),
         typeof(List<(Vec2, float)>.Enumerator),
         typeof(List<(Entity, double)>),
@@ -65,7 +67,10 @@ public static class CodeWarmUp
         }
     }
 
-    /// <summary>Reflection cannot call the methods of spans, so those of the colliders' outlines and of meshes are called here.</summary>
+    /// <summary>
+    /// Reflection cannot call the methods of spans, so those of the colliders' outlines, of meshes and of text are
+    /// called here.
+    /// </summary>
     static void TryOutSpans()
     {
         Vector2[] outline = [default];
@@ -77,6 +82,10 @@ public static class CodeWarmUp
         if (!points.IsEmpty && !point.IsEmpty && !mesh.IsEmpty)
             meshes.AddRange(corners.AsSpan());
         mesh.CopyTo(corners);
+
+        // Text is shaped letter by letter.
+        var letters = "ab".EnumerateRunes().ToArray();
+        _ = string.Concat(letters[0..1]);
     }
 
     /// <summary>Called with empty arguments, most methods throw; they have been compiled by then all the same.</summary>

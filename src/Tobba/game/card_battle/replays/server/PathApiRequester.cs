@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using System.Web;
 
 /// <summary>The three requests to the best-time server. Each returns at once, and is answered in a later frame.</summary>
 public static class PathApiRequester
@@ -35,6 +36,13 @@ public static class PathApiRequester
                 callback(answer?.Contains("true") ?? false);
             }
         );
+
+    /// <summary>The first request signed loads the system's cryptography, which is best done before the map asks.</summary>
+    public static void WarmUp()
+    {
+        _ = new BestTimeSalts("", "").Sign(BossLevels.Last);
+        _ = HttpUtility.ParseQueryString("lvl=1");
+    }
 
     /// <summary>Gives the text of the level's top run, or a blank one.</summary>
     public static void GetTopTimePath(int level, Action<string> callback) =>
