@@ -28,6 +28,9 @@ public sealed class ReplayParametrs
     /// <summary>A text that is no record gives none.</summary>
     public static ReplayParametrs? Parse(string text)
     {
+        // The usual answer when a level has no best run yet, which would cost the reader a thrown exception.
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
         try
         {
             return JsonSerializer.Deserialize<ReplayParametrs>(text, Format);
