@@ -14,7 +14,6 @@ static class DesktopGame
     {
         Allocator.BeThrifty();
         Task.Run(Rasteriser.WarmUp);
-        Task.Run(CodeWarmUp.Prepare);
         var request = options.ToSceneRequest();
         var host = DesktopHost.Create(options);
         RememberStartUpCode(host.CacheFolder);

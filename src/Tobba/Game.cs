@@ -32,11 +32,13 @@ public static class Game
 
     /// <summary>
     /// The map signs its requests for battle records and reads them, and the first of each would take the main thread
-    /// several frames, as would the first use of the lists and tables of the game's own values, such as where heroes
-    /// stand in a battle and which bosses are beaten. Another thread has them ready while the game starts.
+    /// several frames, as would the first use of the engine's collections and of the lists and tables of the game's own
+    /// values, such as where heroes stand in a battle and which bosses are beaten. Another thread has them ready while
+    /// the game starts, in the window and in the bench alike.
     /// </summary>
     static void WarmUp()
     {
+        CodeWarmUp.Prepare();
         ReplayParametrs.WarmUp();
         PathApiRequester.WarmUp();
         CodeWarmUp.TryOut(

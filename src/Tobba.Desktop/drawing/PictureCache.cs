@@ -328,16 +328,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             bool isTiled = set.TiledAt >= frame - FramesBetweenSweeps;
             var finest = set.Best(float.MaxValue);
             var spared = set.IsKept ? finest : null;
-            var forgotten =
-                finest is { HasBeenShown: true }
-                && look.Tile is null
-                && (
-                    isTiled
-                        ? finest.IsLarge && finest.LastDrawn < frame - FramesUntilForgotten
-                        : isCrowded && set.ListedAt < frame - (finest.IsLarge ? 0 : FramesUntilStale)
-                )
-                    ? finest
-                    : null;
+            var forgotten = finest is not null && IsForgotten(set, finest, isTiled, isCrowded) ? finest : null;
             // A picture in tiles falls back on its whole raster while a tile is made, so that one goes only once a
             // coarse one is there.
             if (forgotten is not null && !Coarsen(set, forgotten) && isTiled)
@@ -370,6 +361,20 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     }
 
     bool IsCrowded => atlas.Bytes > MostScreenfuls * screenPixels * 4;
+
+    /// <summary>
+    /// Whether a whole picture's finest raster, once shown, goes back to coarse: soon after the picture is shown in
+    /// tiles instead, or in a crowded atlas once the picture is out of the frame, at once if it is large and after
+    /// a while if not. Tiles have a rule of their own.
+    /// </summary>
+    bool IsForgotten(RasterSet set, Raster finest, bool isTiled, bool isCrowded)
+    {
+        if (!finest.HasBeenShown || set.Look.Tile is not null)
+            return false;
+        if (isTiled)
+            return finest.IsLarge && finest.LastDrawn < frame - FramesUntilForgotten;
+        return isCrowded && set.ListedAt < frame - (finest.IsLarge ? 0 : FramesUntilStale);
+    }
 
     /// <summary>
     /// In a crowded atlas, a sizeable raster much finer than it is shown is made again at its size, and the finer one

@@ -32,7 +32,6 @@ sealed class TimedWindow : IDisposable
     public TimedWindow(ScreenSize size)
     {
         Allocator.BeThrifty();
-        Task.Run(CodeWarmUp.Prepare);
         Rasteriser.WarmUp();
         window = GameWindow.OpenOffscreen(size, mayLag: true);
         preloader = new(window.Painter);

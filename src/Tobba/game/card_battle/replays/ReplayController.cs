@@ -16,7 +16,6 @@ public static class ReplayController
     /// <summary>Starts the record afresh from the chosen level and line-up, however the last battle was left.</summary>
     public static void Begin(C_Game_Controller game)
     {
-        ReplayParametrs.WarmUp();
         ClearParametrs();
         AddMainBossLevel(game.GetTargetBossLevel());
         foreach (var hero in game.addedHeroesInFight)

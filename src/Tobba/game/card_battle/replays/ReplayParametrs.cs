@@ -41,7 +41,7 @@ public sealed class ReplayParametrs
         }
     }
 
-    /// <summary>The first record of a run takes several frames to write, which is best done before the moment of a win.</summary>
+    /// <summary>The first record of a run takes several frames to write, which is best done while the game starts.</summary>
     public static void WarmUp() => Parse(new ReplayParametrs().ToText());
 
     public string ToText() => JsonSerializer.Serialize(this, Format);
