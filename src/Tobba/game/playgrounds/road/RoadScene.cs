@@ -11,6 +11,9 @@ sealed class RoadScene : IContentModule
     const float RoadTop = 0.7f;
     const float CityScale = 0.86f;
 
+    /// <summary>Where the street furniture stands on the near pavement, down from its kerb.</summary>
+    const float NearKerbDepth = -0.5f;
+
     static readonly float[] Lanes = [0.2f, -1.25f, -2.7f, -4.15f];
 
     static PoolPart[] Parts =>
@@ -48,6 +51,8 @@ sealed class RoadScene : IContentModule
         stage.AddStrip("runners/road_marks", RoadTop, pace: 1, City.Lane.Order + 1);
         stage.AddStrip("runners/crossing", RoadTop, pace: 1, City.LaneLine.Order - 1);
         stage.AddStrip(City.Verge, Below(Lanes.Length));
+        stage.AddStrip("runners/kerb_props", Below(Lanes.Length) + NearKerbDepth, pace: 1, City.Front.Order - 1);
+        stage.AddSpeedLines(top: Below(0.3f), bottom: Below(Lanes.Length - 0.2f), City.LaneLine.Order + 1);
         stage.AddStrip(City.Front, -RunnerStage.CameraSize);
         Kerbside.Add(stage, RoadTop, cheering);
         stage.AddDrifter("start/airship", at: new(4, 4.9f), scale: 0.42f, speed: 0.35f, City.Clouds.Order + 2);

@@ -6,6 +6,8 @@ sealed class RunnerStage
     const float HeroInset = 3.4f;
     const float SpawnOutset = 2;
     const float Wind = 2;
+    const float StreakSpeed = 17;
+    const float StreakRate = 6;
 
     /// <summary>How far the road rolls, at most, between a finale's boss being shown and the world's stop.</summary>
     const float BossRollIn = 13;
@@ -72,6 +74,35 @@ sealed class RunnerStage
                 hull = hull,
                 speed = speed,
                 span = span,
+            }
+        );
+    }
+
+    /// <summary>Adds streaks of wind that blow past low over the road, as thick as the road is fast.</summary>
+    public void AddSpeedLines(float top, float bottom, int order)
+    {
+        var streaks = new ParticleEmitter
+        {
+            Pictures = [Picture.Load("effects/streak")],
+            Looping = true,
+            Lifetime = (2 * Right + 2 * SpawnOutset) / StreakSpeed,
+            Area = new(0.5f, top - bottom),
+            Direction = 180,
+            Cone = 0,
+            Speed = StreakSpeed,
+            SpeedVariety = 0.2f,
+            Size = 2.2f,
+            SizeVariety = 0.5f,
+            Tint = Color.White.WithAlpha(0.45f),
+        };
+        var wind = scene.Add("SpeedLines", at: new(Right + SpawnOutset, (top + bottom) / 2));
+        wind.Add(streaks).Sorted(order, Sorting.Default);
+        wind.Add(
+            new SpeedLines
+            {
+                streaks = streaks,
+                street = street,
+                rate = StreakRate,
             }
         );
     }

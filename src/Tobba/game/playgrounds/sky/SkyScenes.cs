@@ -16,7 +16,10 @@ sealed class SkyScenes : IContentModule
     const float FlyerScale = 1.1f;
 
     /// <summary>In the cut scene the flyer has the road to itself, and comes in larger.</summary>
-    const float LandedFlyerScale = 1.4f;
+    const float LandedFlyerScale = 1.65f;
+
+    /// <summary>How far beyond the left edge the flyer comes from, as the cut scene opens.</summary>
+    const float EntryOutset = 3;
     const float CloudVolume = 0.4f;
     const float FlockSpeed = 1.8f;
 
@@ -89,6 +92,14 @@ sealed class SkyScenes : IContentModule
         hero.Position = new(stage.HeroX, LandingY - flyer.JumpPosition.Y);
         flyer.skeletonAnimator.Owner.Position = new(stage.HeroX, ParkingY + HoverHeight);
         flyer.shadow.Position = new(stage.HeroX, ParkingY);
+        hero.Add(
+            new Glide
+            {
+                flyer = flyer,
+                shadow = flyer.shadow,
+                entry = stage.HeroX + stage.Right + EntryOutset,
+            }
+        );
 
         var button = scene.AddCanvas("Hud").AddContinueButton();
         var cutScene = scene

@@ -1,0 +1,82 @@
+/// <summary>
+/// Keeps a hovering flyer on the move: it swoops in from beyond the left edge, then weaves and bobs above the road,
+/// leaning into each climb, until the finale takes it over. Its shadow on the road follows it and shrinks as it rises.
+/// </summary>
+sealed class Glide : Behaviour
+{
+    const float EntrySeconds = 1.8f;
+    const float WeaveWidth = 1.2f;
+    const float WeaveSeconds = 6.5f;
+    const float BobHeight = 0.4f;
+    const float BobSeconds = 2.2f;
+
+    /// <summary>How much lower over the road it flies while it hovers than where the finale parks it.</summary>
+    const float Dip = 1.4f;
+
+    /// <summary>How far right of where the finale parks it the weave is centred, clear of the screen's edge.</summary>
+    const float Lead = 1;
+
+    /// <summary>Degrees of lean for each unit a second of climb or swoop.</summary>
+    const float Lean = 5;
+    const float EntryLean = -12;
+    const float SettleSeconds = 0.5f;
+    const float ShadowShrink = 0.3f;
+
+    public required ARidingHero flyer;
+    public required SceneObject shadow;
+
+    /// <summary>How far left of its place it comes in from.</summary>
+    public required float entry;
+
+    SceneObject craft = null!;
+    SceneObject? hangar;
+    Vec3 craftHome;
+    Vec3 shadowHome;
+    Vec3 shadowSize;
+    float age;
+    float hover = 1;
+
+    protected override void OnStart()
+    {
+        craft = flyer.skeletonAnimatorPlane.Owner;
+        (hangar, craftHome) = (craft.Parent, craft.LocalPosition);
+        (shadowHome, shadowSize) = (shadow.LocalPosition, shadow.LocalScale);
+        AudioController.PlaySound("WHOOSH");
+        Place();
+    }
+
+    protected override void OnFrame()
+    {
+        // Once parked on the road, the flyer rides with it and is no longer ours to move.
+        if (craft.Parent != hangar)
+        {
+            Enabled = false;
+            return;
+        }
+
+        age += Clock.Delta;
+        var isHovering = flyer.skeletonAnimatorPlane.IsPlaying(flyer.Clips.Idle);
+        hover = Maths.MoveTowards(hover, isHovering ? 1 : 0, Clock.Delta / SettleSeconds);
+        Place();
+    }
+
+    void Place()
+    {
+        var arrived = Math.Clamp(age / EntrySeconds, 0, 1);
+        var left = 1 - arrived;
+        var swoopX = -entry * left * left * left;
+        var swoopY = 1.6f * BobHeight * MathF.Sin(MathF.PI * arrived);
+
+        // The weave starts from where the swoop ends, so the flyer never jumps.
+        var phase = MathF.Tau * age;
+        var weave = WeaveWidth * MathF.Sin(phase / WeaveSeconds) * arrived * hover;
+        var bob = BobHeight * MathF.Sin(phase / BobSeconds) * hover;
+        var climb = BobHeight * MathF.Tau / BobSeconds * MathF.Cos(phase / BobSeconds) * hover;
+
+        var offset = new Vec3(swoopX + weave + Lead * hover, swoopY + bob - Dip * hover, 0);
+        craft.LocalPosition = craftHome + offset;
+        craft.LocalAngle = Lean * climb + EntryLean * left * left;
+        shadow.LocalPosition = shadowHome + new Vec3(offset.X, 0, 0);
+        shadow.LocalScale = shadowSize * (1 - ShadowShrink * (offset.Y + Dip) / BobHeight / 2);
+    }
+}
