@@ -6,7 +6,7 @@ sealed class RunnerStage
     const float HeroInset = 3.4f;
     const float SpawnOutset = 2;
     const float Wind = 2;
-    const float StreakSpeed = 17;
+    const int Streaks = 12;
     const float StreakRate = 6;
 
     /// <summary>How far the road rolls, at most, between a finale's boss being shown and the world's stop.</summary>
@@ -81,28 +81,20 @@ sealed class RunnerStage
     /// <summary>Adds streaks of wind that blow past low over the road, as thick as the road is fast.</summary>
     public void AddSpeedLines(float top, float bottom, int order)
     {
-        var streaks = new ParticleEmitter
-        {
-            Pictures = [Picture.Load("effects/streak")],
-            Looping = true,
-            Lifetime = (2 * Right + 2 * SpawnOutset) / StreakSpeed,
-            Area = new(0.5f, top - bottom),
-            Direction = 180,
-            Cone = 0,
-            Speed = StreakSpeed,
-            SpeedVariety = 0.2f,
-            Size = 2.2f,
-            SizeVariety = 0.5f,
-            Tint = Color.White.WithAlpha(0.45f),
-        };
-        var wind = scene.Add("SpeedLines", at: new(Right + SpawnOutset, (top + bottom) / 2));
-        wind.Add(streaks).Sorted(order, Sorting.Default);
+        var wind = scene.Add("SpeedLines");
+        var streaks = Enumerable
+            .Range(0, Streaks)
+            .Select(_ => wind.AddChild("Streak").AddSprite("effects/streak", order: order))
+            .ToArray();
         wind.Add(
             new SpeedLines
             {
                 streaks = streaks,
                 street = street,
                 rate = StreakRate,
+                reach = Right + SpawnOutset,
+                top = top,
+                bottom = bottom,
             }
         );
     }
