@@ -4,7 +4,12 @@
 /// </summary>
 sealed class Glide : Behaviour
 {
+    /// <summary>The flyer waits out of sight until the scene has faded in, then swoops in.</summary>
+    const float EntryDelay = 0.6f;
     const float EntrySeconds = 1.8f;
+
+    /// <summary>How far into the swoop it rushes past the loudest.</summary>
+    const float WhooshAt = 0.35f;
     const float WeaveWidth = 1.2f;
     const float WeaveSeconds = 6.5f;
     const float BobHeight = 0.4f;
@@ -33,15 +38,15 @@ sealed class Glide : Behaviour
     Vec3 craftHome;
     Vec3 shadowHome;
     Vec3 shadowSize;
-    float age;
+    float age = -EntryDelay;
     float hover = 1;
+    bool whooshed;
 
     protected override void OnStart()
     {
         craft = flyer.skeletonAnimatorPlane.Owner;
         (hangar, craftHome) = (craft.Parent, craft.LocalPosition);
         (shadowHome, shadowSize) = (shadow.LocalPosition, shadow.LocalScale);
-        AudioController.PlaySound("WHOOSH");
         Place();
     }
 
@@ -55,6 +60,12 @@ sealed class Glide : Behaviour
         }
 
         age += Clock.Delta;
+        if (!whooshed && age >= WhooshAt * EntrySeconds)
+        {
+            whooshed = true;
+            AudioController.PlaySound("WHOOSH");
+        }
+
         var isHovering = flyer.skeletonAnimatorPlane.IsPlaying(flyer.Clips.Idle);
         hover = Maths.MoveTowards(hover, isHovering ? 1 : 0, Clock.Delta / SettleSeconds);
         Place();
@@ -69,14 +80,15 @@ sealed class Glide : Behaviour
 
         // The weave starts from where the swoop ends, so the flyer never jumps.
         var phase = MathF.Tau * age;
-        var weave = WeaveWidth * MathF.Sin(phase / WeaveSeconds) * arrived * hover;
-        var bob = BobHeight * MathF.Sin(phase / BobSeconds) * hover;
-        var climb = BobHeight * MathF.Tau / BobSeconds * MathF.Cos(phase / BobSeconds) * hover;
+        var weave = WeaveWidth * MathF.Sin(phase / WeaveSeconds) * arrived;
+        var bob = BobHeight * MathF.Sin(phase / BobSeconds) * arrived;
+        var climb = BobHeight * MathF.Tau / BobSeconds * MathF.Cos(phase / BobSeconds) * arrived * hover;
 
-        var offset = new Vec3(swoopX + weave + Lead * hover, swoopY + bob - Dip * hover, 0);
+        // When the finale takes over, the flyer eases back to where the finale expects it, wherever it was.
+        var offset = hover * new Vec3(swoopX + weave + Lead, swoopY + bob - Dip, 0);
         craft.LocalPosition = craftHome + offset;
-        craft.LocalAngle = Lean * climb + EntryLean * left * left;
+        craft.LocalAngle = Lean * climb + EntryLean * left * left * hover;
         shadow.LocalPosition = shadowHome + new Vec3(offset.X, 0, 0);
-        shadow.LocalScale = shadowSize * (1 - ShadowShrink * (offset.Y + Dip) / BobHeight / 2);
+        shadow.LocalScale = shadowSize * (1 - ShadowShrink * (offset.Y + Dip * hover) / BobHeight / 2);
     }
 }

@@ -19,7 +19,7 @@ sealed class SkyScenes : IContentModule
     const float LandedFlyerScale = 1.65f;
 
     /// <summary>How far beyond the left edge the flyer comes from, as the cut scene opens.</summary>
-    const float EntryOutset = 3;
+    const float EntryOutset = 5;
     const float CloudVolume = 0.4f;
     const float FlockSpeed = 1.8f;
 
