@@ -10,4 +10,6 @@ configuration=${CONFIGURATION:-Debug}
 [[ ${1:-} == bench ]] && configuration=Precompiled
 
 build tools/playtest "$configuration"
-exec dotnet "$root/tools/playtest/bin/$configuration/net10.0/playtest.dll" "$@"
+# The bench also times the launch of the program that run.sh runs.
+[[ $configuration == Precompiled ]] && build src/Tobba.Desktop Precompiled
+run_program "$root/tools/playtest/bin/$configuration/net10.0" playtest "$@"

@@ -6,4 +6,4 @@ source "$root/tools/shell/common.sh"
 
 install_packages "${game_packages[@]}" || echo "Some packages could not be installed; trying without them." >&2
 build src/Tobba.Desktop Precompiled
-exec dotnet "$root/src/Tobba.Desktop/bin/Precompiled/net10.0/SuperTobba.dll" "$@"
+run_program "$root/src/Tobba.Desktop/bin/Precompiled/net10.0" SuperTobba "$@"

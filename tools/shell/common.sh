@@ -53,15 +53,31 @@ build() {
     ) 9>"$project/obj/build.lock"
 }
 
-# "Precompiled" is Release turned into machine code ahead of time, which starts and loads scenes sooner.
-# Where the compiler for that cannot be had, plain Release takes its place.
+# "Precompiled" is Release turned into machine code ahead of time, which starts sooner, loads scenes faster and needs
+# less memory: a native program where the C compiler and linker can be had, else the runtime's precompiled form, else
+# plain Release.
 compile() {
     if [[ $2 != Precompiled ]]; then
         dotnet build "$1" -c "$2" -v quiet
         return
     fi
-    local publish=(dotnet publish "$1" -c Release -v quiet -o "$1/bin/$2/net10.0" -p:ContentStaysInPlace=true)
+    local output=$1/bin/$2/net10.0 linker=()
+    local publish=(dotnet publish "$1" -c Release -v quiet -o "$output" -p:ContentStaysInPlace=true)
+    command -v clang >/dev/null || linker=(-p:CppCompilerAndLinker=gcc)
+    rm -rf "$output"
+    "${publish[@]}" -p:NativeProgram=true "${linker[@]}" && return
+    rm -rf "$output"
     "${publish[@]}" -p:PublishReadyToRun=true || "${publish[@]}"
+}
+
+# run FOLDER NAME ARGUMENTS...: the program that compile left in FOLDER, native or for the runtime.
+run_program() {
+    local folder=$1 name=$2
+    shift 2
+    if [[ -x $folder/$name && ! -f $folder/$name.dll ]]; then
+        exec "$folder/$name" "$@"
+    fi
+    exec dotnet "$folder/$name.dll" "$@"
 }
 
 # Folders count too, since that is where a deleted file shows.

@@ -44,6 +44,8 @@ public static class CodeWarmUp
     /// <summary>Any thread may call it, once. Nothing but the blank instances is touched.</summary>
     public static void Prepare()
     {
+        if (!RuntimeFeature.IsDynamicCodeCompiled)
+            return;
         TryOutSpans();
         TryOut(used);
     }
@@ -51,6 +53,9 @@ public static class CodeWarmUp
     /// <summary>Has the methods of these types compiled on the calling thread, as <see cref="Prepare"/> does the engine's.</summary>
     public static void TryOut(params IEnumerable<Type> types)
     {
+        // A native program was compiled whole before it started.
+        if (!RuntimeFeature.IsDynamicCodeCompiled)
+            return;
         foreach (var type in types)
         {
             // Blank, since the engine's constructors may have the object join the game; a tween's does.

@@ -13,6 +13,7 @@ public sealed class SettingsAssetTests : FrameworkTest
     [InlineData("\"click_btn_sound\": null }", "click_btn_sound")]
     [InlineData("\"first_scene\": \"Logo\" }", "first_scene")]
     [InlineData("\"audio_groups\": [{", "audio_groups")]
+    [InlineData("\"transition_method\": 1 }", "transition_method")]
     public void DamageIsReportedInOneLineAndCostsOnlyItsField(string damage, string field)
     {
         var asset = SettingsAsset.Parse<QelSettingsData>("the.json", "{ \"first_scene_name\": \"Logo\", " + damage);

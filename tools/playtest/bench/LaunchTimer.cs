@@ -19,11 +19,28 @@ sealed class LaunchTimer : Bot
         );
     }
 
+    /// <summary>What ./run.sh runs, beside this tool's own build: the native program if there is one.</summary>
+    static (string File, string[] Words) Program
+    {
+        get
+        {
+            var here = new DirectoryInfo(AppContext.BaseDirectory);
+            var build = Path.Combine(
+                here.FullName,
+                "../../../../../src/Tobba.Desktop/bin",
+                here.Parent!.Name,
+                here.Name,
+                "SuperTobba"
+            );
+            return File.Exists(build + ".dll") ? ("dotnet", [build + ".dll"]) : (build, []);
+        }
+    }
+
     static double Launch(string data)
     {
         string log = Path.Combine(data, LogFile.Name);
         File.Delete(log);
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data", data])
+        var start = new ProcessStartInfo(Program.File, [.. Program.Words, "--data", data])
         {
             Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tobba.Playtest;
 
@@ -8,7 +9,7 @@ namespace Tobba.Playtest;
 /// this tool again, with the same words and a hidden option that makes it the one to play.
 /// </summary>
 /// <param name="Words">The command line that plays this and nothing else.</param>
-sealed record Job(string Label, string[] Words, string? Data)
+sealed partial record Job(string Label, string[] Words, string? Data)
 {
     public const string LaunchOption = "--launch-number";
 
@@ -30,7 +31,7 @@ sealed record Job(string Label, string[] Words, string? Data)
     public static int HandBack(IEnumerable<Problem> problems, bool restart)
     {
         foreach (var problem in problems)
-            Console.WriteLine(ProblemMark + JsonSerializer.Serialize(problem));
+            Console.WriteLine(ProblemMark + JsonSerializer.Serialize(problem, ProblemJson.Default.Problem));
         return restart ? RestartCode : 0;
     }
 
@@ -58,7 +59,10 @@ sealed record Job(string Label, string[] Words, string? Data)
     bool Launch(int number, string data)
     {
         string host = Environment.ProcessPath!;
-        string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Job).Assembly.Location] : [];
+        string[] program =
+            Path.GetFileNameWithoutExtension(host) == "dotnet"
+                ? [Path.Combine(AppContext.BaseDirectory, typeof(Job).Assembly.GetName().Name + ".dll")]
+                : [];
         var start = new ProcessStartInfo(host, [.. program, .. Words, "--data", data, LaunchOption, $"{number}"])
         {
             RedirectStandardOutput = true,
@@ -85,7 +89,7 @@ sealed record Job(string Label, string[] Words, string? Data)
             if (line == KillNotice)
                 killed = ended;
             else if (line[0] == ProblemMark)
-                Problems.Add(JsonSerializer.Deserialize<Problem>(line[1..])!);
+                Problems.Add(JsonSerializer.Deserialize(line[1..], ProblemJson.Default.Problem)!);
             else
                 Output.Add(line);
         }
@@ -101,4 +105,8 @@ sealed record Job(string Label, string[] Words, string? Data)
     }
 
     static string[] Lines(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>How a problem crosses from the playing process to this one.</summary>
+    [JsonSerializable(typeof(Problem))]
+    partial class ProblemJson : JsonSerializerContext;
 }

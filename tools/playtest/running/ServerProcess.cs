@@ -12,9 +12,11 @@ sealed class ServerProcess : IDisposable
 
     public ServerProcess(string dataFolder)
     {
-        // It is built along with this program, and so lies under the same bin/CONFIGURATION/FRAMEWORK.
+        // It is built along with this program, and so lies under the same bin/CONFIGURATION/FRAMEWORK; the
+        // precompiled build is made from Release.
         var here = new DirectoryInfo(AppContext.BaseDirectory);
-        var build = Path.Combine("bin", here.Parent!.Name, here.Name, "Tobba.BestTimes.dll");
+        var configuration = here.Parent!.Name == "Precompiled" ? "Release" : here.Parent.Name;
+        var build = Path.Combine("bin", configuration, here.Name, "Tobba.BestTimes.dll");
         var program = Path.Combine(here.FullName, "../../../../../src/Tobba.BestTimes", build);
         process = Process.Start(
             new ProcessStartInfo("dotnet", [program, "--Data", dataFolder, "--Urls", "http://127.0.0.1:0"])

@@ -1,19 +1,39 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Qel.AssetBundles;
+using Qel.SceneManagement;
 
 namespace Qel;
 
 /// <summary>Reads a packaged JSON file into the public fields of an object, one field at a time.</summary>
-public static class SettingsAsset
+public static partial class SettingsAsset
 {
+    /// <summary>Choices are spelled out: a number in their place is a mistake, not the choice of that rank.</summary>
     static readonly JsonSerializerOptions Strict = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = Assets.Default,
+        Converters =
+        {
+            Named<Languages.Language>(),
+            Named<TransitionMethod>(),
+            Named<TextFormat>(),
+            Named<Key>(),
+            Named<ManifestLogic>(),
+        },
     };
+
+    static JsonStringEnumConverter<T> Named<T>()
+        where T : struct, Enum => new(allowIntegerValues: false);
+
+    /// <summary>The assets that the game reads, and through them the kinds of their fields.</summary>
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(QelSettingsData))]
+    [JsonSerializable(typeof(BundlesSettingsData))]
+    partial class Assets : JsonSerializerContext;
 
     /// <summary>The asset "settings/NAME.json", or null when the game has none.</summary>
     public static T? Load<T>(string name)
@@ -58,12 +78,12 @@ public static class SettingsAsset
 
         try
         {
-            field.SetValue(asset, value.Deserialize(field.FieldType, Strict) ?? throw new JsonException());
+            field.SetValue(asset, value.Deserialize(Strict.GetTypeInfo(field.FieldType)) ?? throw new JsonException());
             return null;
         }
         catch (JsonException)
         {
-            return $"cannot be {JsonSerializer.Serialize(value)} and keeps its default";
+            return $"cannot be {value.GetRawText()} and keeps its default";
         }
     }
 }

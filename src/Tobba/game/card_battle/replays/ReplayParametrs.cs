@@ -1,14 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 /// <summary>The record of one battle. Its fields, in this order, are the members of its JSON text.</summary>
-public sealed class ReplayParametrs
+public sealed partial class ReplayParametrs
 {
     public const int MostHeroes = 5;
 
     /// <summary>No real record comes near this size, so a longer text is not worth reading.</summary>
     public const int MostBytes = 16 * 1024;
 
-    static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    [JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
+    [JsonSerializable(typeof(ReplayParametrs))]
+    partial class Format : JsonSerializerContext;
 
     public int mainBossLevel;
 
@@ -33,7 +36,7 @@ public sealed class ReplayParametrs
             return null;
         try
         {
-            return JsonSerializer.Deserialize<ReplayParametrs>(text, Format);
+            return JsonSerializer.Deserialize(text, Format.Default.ReplayParametrs);
         }
         catch (JsonException)
         {
@@ -44,7 +47,7 @@ public sealed class ReplayParametrs
     /// <summary>The first record of a run takes several frames to write, which is best done while the game starts.</summary>
     public static void WarmUp() => Parse(new ReplayParametrs().ToText());
 
-    public string ToText() => JsonSerializer.Serialize(this, Format);
+    public string ToText() => JsonSerializer.Serialize(this, Format.Default.ReplayParametrs);
 
     /// <summary>Whether it has one to five different heroes and a level for each, which is all that a replay needs.</summary>
     public bool HasLineUp() =>

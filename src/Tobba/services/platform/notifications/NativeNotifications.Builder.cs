@@ -101,21 +101,20 @@ public static partial class NativeNotifications
         /// <summary>The record as the plug-in reads it.</summary>
         internal string ToJson() =>
             PlainJson.Write(
-                new
-                {
+                new Record(
                     id,
-                    title = title ?? "",
-                    message = message ?? "",
+                    title ?? "",
+                    message ?? "",
                     targetTime,
                     repeatRate,
-                    intentInfo = intentInfo ?? "",
+                    intentInfo ?? "",
                     sound,
                     visibleIcon,
-                    url = url ?? "",
-                    backgroundName = backgroundName ?? "",
-                    smallIconName = smallIconName ?? "",
-                    styleName = styleName ?? "",
-                }
+                    url ?? "",
+                    backgroundName ?? "",
+                    smallIconName ?? "",
+                    styleName ?? ""
+                )
             );
 
         static int DrawId() => Dice.Range(LowestId, HighestId + 1);
@@ -126,4 +125,20 @@ public static partial class NativeNotifications
             return this;
         }
     }
+
+    /// <summary>One notification as the plug-in reads it, member by member.</summary>
+    internal sealed record Record(
+        int id,
+        string title,
+        string message,
+        long targetTime,
+        long repeatRate,
+        string intentInfo,
+        int sound,
+        int visibleIcon,
+        string url,
+        string backgroundName,
+        string smallIconName,
+        string styleName
+    );
 }

@@ -51,7 +51,7 @@ sealed class NotificationPlugIn : JavaObject
     IEnumerable<string> Scheduled(Func<Entry, bool> keep) =>
         schedule.ReadLines().Where(line => Parse(line) is { } entry && keep(entry));
 
-    sealed record Entry(int id, string? title, long targetTime, long repeatRate)
+    internal sealed record Entry(int id, string? title, long targetTime, long repeatRate)
     {
         public override string ToString() =>
             $"{id} \"{title}\" at {DateTimeOffset.FromUnixTimeMilliseconds(targetTime).LocalDateTime:s}"
