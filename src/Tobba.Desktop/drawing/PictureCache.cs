@@ -66,12 +66,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     /// <summary>
     /// Behind a fade the main thread mostly waits, so preloading may have the other cores. It has to be done before the
-    /// scene shows: parsing leaves garbage, and the collections that it sets off would stall the frames.
+    /// scene shows: parsing leaves garbage, and the collections that it sets off would stall the frames. A fourth
+    /// thread parses no sooner than three, but sets off more of them.
     /// </summary>
     static readonly TaskFactory ahead = new(
         new ConcurrentExclusiveSchedulerPair(
             TaskScheduler.Default,
-            maxConcurrencyLevel: Math.Clamp(Environment.ProcessorCount / 2, 2, 4)
+            maxConcurrencyLevel: Math.Clamp(Environment.ProcessorCount / 2, 2, 3)
         ).ConcurrentScheduler
     );
 
