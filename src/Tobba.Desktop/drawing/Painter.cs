@@ -52,7 +52,7 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
         plan.Clear();
         occlusion.Begin(box.Area.Max);
         var toWindow = box.ToWindow;
-        for (int i = list.Items.Length - 1; i >= 0; i--)
+        for (int i = list.Items.Length - 1; i >= Pictures.FirstSeen; i--)
         {
             ref readonly var item = ref list.Items[i];
             var clip = item.Clip?.Transformed(toWindow).Intersect(box.Area) ?? box.Area;

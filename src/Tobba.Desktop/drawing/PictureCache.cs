@@ -57,18 +57,22 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>A close-up may enlarge a raster that is this many windows wide by as much again before it is remade.</summary>
     const float CloseUpSlack = 1.4f;
 
+    /// <summary>A fade's cover this opaque still hides what is behind it.</summary>
+    const float LiftingCover = 0.9f;
+
     static readonly TaskFactory background = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
     );
 
     /// <summary>
     /// Behind a fade the main thread mostly waits, so preloading may have the other cores. It has to be done before the
-    /// scene shows: parsing leaves garbage, and the collections that it sets off would stall the frames.
+    /// scene shows: parsing leaves garbage, and the collections that it sets off would stall the frames. A fourth
+    /// thread parses no sooner than three, but sets off more of them.
     /// </summary>
     static readonly TaskFactory ahead = new(
         new ConcurrentExclusiveSchedulerPair(
             TaskScheduler.Default,
-            maxConcurrencyLevel: Math.Clamp(Environment.ProcessorCount / 2, 2, 4)
+            maxConcurrencyLevel: Math.Clamp(Environment.ProcessorCount / 2, 2, 3)
         ).ConcurrentScheduler
     );
 
@@ -83,6 +87,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     float screenPixels;
 
     public long Bytes => atlas.Bytes;
+
+    /// <summary>The first item of the list last prepared that is not hidden under a cover; those before it need no raster.</summary>
+    public int FirstSeen { get; private set; }
 
     /// <summary>How many rasters have been made since the start.</summary>
     public int Made { get; private set; }
@@ -113,7 +120,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             Store(painted);
         }
 
-        for (int i = 0; i < listed.Count; i++)
+        FirstSeen = FindFirstSeen(list);
+        for (int i = FirstSeen; i < listed.Count; i++)
         {
             if (listed[i] is not { } set)
                 continue;
@@ -127,6 +135,45 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
         if (urgent.Count > 0)
             MakeUrgent();
+    }
+
+    /// <summary>
+    /// The first item whose pictures are wanted now: the frontmost one that covers the whole screen in a solid colour,
+    /// such as a fade's cover, or else the first of the list. Where pictures may lag, a cover that has only just begun
+    /// to lift still hides what is behind it, which the preload will have made by the time that it shows.
+    /// </summary>
+    int FindFirstSeen(DrawList list)
+    {
+        var items = list.Items;
+        for (int i = items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Picture is null && item.VertexCount is > 0 and <= 6 && item.Clip is null)
+            {
+                var corners = list.Vertices.Slice(item.FirstVertex, item.VertexCount);
+                if (IsSolidCover(corners, item.Style, mayLag ? LiftingCover : 1))
+                    return i;
+            }
+        }
+        return 0;
+    }
+
+    static bool IsSolidCover(ReadOnlySpan<Vertex> corners, DrawStyle style, float opacity)
+    {
+        if (style != DrawStyle.Plain)
+            return false;
+        float left = float.MaxValue,
+            top = float.MaxValue,
+            right = float.MinValue,
+            bottom = float.MinValue;
+        foreach (var (at, _, color) in corners)
+        {
+            if (color.A < opacity)
+                return false;
+            (left, top) = (MathF.Min(left, at.X), MathF.Min(top, at.Y));
+            (right, bottom) = (MathF.Max(right, at.X), MathF.Max(bottom, at.Y));
+        }
+        return left <= 0 && top <= 0 && right >= Screen.Width && bottom >= Screen.Height;
     }
 
     /// <summary>The raster for an item of the list that was last prepared.</summary>
@@ -248,6 +295,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     void Demand(RasterSet set, float scale, float windowWidth)
     {
         var best = set.Best(scale);
+        // It is on its way from the preload, and making it twice would only slow both.
+        if (best is null && set.IsBeingMade && mayLag)
+            return;
         if (best is not null && set.Suits(best.Scale, scale) && !IsWasteful(best, scale))
             return;
         if (best?.Area.Width * best?.Scale > CloseUpSlack * windowWidth && set.Suits(best!.Scale, scale / CloseUpSlack))

@@ -15,6 +15,7 @@ sealed class ScenePreloader : IDisposable
     public ScenePreloader(Painter painter)
     {
         this.painter = painter;
+        SceneDirector.Unloaded += Forget;
         SceneDirector.Loaded += Schedule;
     }
 
@@ -25,19 +26,25 @@ sealed class ScenePreloader : IDisposable
             Preload();
     }
 
-    public void Dispose() => SceneDirector.Loaded -= Schedule;
-
-    /// <summary>The old scene's pictures go first, so that the two scenes are never in memory together.</summary>
-    void Schedule(Scene scene)
+    public void Dispose()
     {
-        if (scene == SceneDirector.Active)
-        {
-            painter.Pictures.Clear();
-            Allocator.ReturnFreeMemory();
-        }
-
-        framesToWait = FramesToSettle;
+        SceneDirector.Unloaded -= Forget;
+        SceneDirector.Loaded -= Schedule;
     }
+
+    /// <summary>
+    /// The old scene's pictures go before the new one is built, so that the two scenes are never in memory together,
+    /// and so does its garbage, while there is the least to sweep.
+    /// </summary>
+    void Forget(Scene scene)
+    {
+        if (scene != SceneDirector.Active)
+            return;
+        painter.Pictures.Clear();
+        Allocator.ReturnFreeMemory();
+    }
+
+    void Schedule(Scene scene) => framesToWait = FramesToSettle;
 
     /// <summary>What is on stage comes first: its other faces are wanted sooner than any closed panel.</summary>
     void Preload()

@@ -24,6 +24,7 @@ sealed class FrameMeter(
     readonly List<FrameCost> frames = [];
     readonly List<double> ratios = [];
     readonly List<(DateTime From, DateTime To)> moments = [];
+    readonly List<FrameCost> loading = [];
     readonly CompiledMethods? compiledMethods = (explainOver ?? explainUpdateOver) is null ? null : new();
     Scene? left;
     Scene? measured;
@@ -58,7 +59,10 @@ sealed class FrameMeter(
             moments.Add((from, to));
         }
         else if (frames.Count == 0)
+        {
             loadTime += Math.Max(0, cost.Whole - FrameMilliseconds);
+            loading.Add(cost);
+        }
     }
 
     public string Row(string title)
@@ -75,20 +79,33 @@ sealed class FrameMeter(
             + $"| {whole.Max(), 7:0} | {loadTime, 4:0} | {process.PeakWorkingSet64 >> 20, 7} |";
     }
 
-    /// <summary>The slow frames, if they were asked for, with the moment after the fade at which each came.</summary>
+    /// <summary>
+    /// The slow frames, if they were asked for: those of the fade that overran, then those after it with the moment at
+    /// which each came.
+    /// </summary>
     public IEnumerable<string> Explanations()
     {
         // The runtime reports what it compiled a moment later.
         if (compiledMethods is not null)
             Thread.Sleep(1000);
-        return frames
+        var overran = loading
             .Index()
-            .Where(each => each.Item.Whole > explainOver || each.Item.Update > explainUpdateOver)
+            .Where(each => each.Item.Whole > FrameMilliseconds)
             .Select(each =>
                 FormattableString.Invariant(
-                    $"  at {each.Index * Clock.FrameLength:0.00} s: {each.Item.Whole:0.0} ms, update {each.Item.Update:0.0}, {each.Item.Events}"
-                ) + Compiled(each.Index)
+                    $"  fading, frame {each.Index}: {each.Item.Whole:0.0} ms, update {each.Item.Update:0.0}, {each.Item.Events}"
+                )
             );
+        return overran.Concat(
+            frames
+                .Index()
+                .Where(each => each.Item.Whole > explainOver || each.Item.Update > explainUpdateOver)
+                .Select(each =>
+                    FormattableString.Invariant(
+                        $"  at {each.Index * Clock.FrameLength:0.00} s: {each.Item.Whole:0.0} ms, update {each.Item.Update:0.0}, {each.Item.Events}"
+                    ) + Compiled(each.Index)
+                )
+        );
     }
 
     string Compiled(int frame)
