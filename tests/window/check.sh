@@ -4,10 +4,11 @@ set -uo pipefail
 root=$(cd "$(dirname "$0")/../.." && pwd)
 source "$root/tools/shell/common.sh"
 source "$root/tools/shell/checks.sh"
-build tools/playtest Release && build src/Tobba.Desktop Release || exit 1
+# The program that run.sh runs.
+build tools/playtest Release && build src/Tobba.Desktop Precompiled || exit 1
 
 scene=${1:-MainMenu}
-game=(dotnet "$root/src/Tobba.Desktop/bin/Release/net10.0/SuperTobba.dll")
+mapfile -t game < <(program "$root/src/Tobba.Desktop/bin/Precompiled/net10.0" SuperTobba)
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Super Tobba$'); }
 

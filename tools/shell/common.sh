@@ -70,14 +70,20 @@ compile() {
     "${publish[@]}" -p:PublishReadyToRun=true || "${publish[@]}"
 }
 
-# run FOLDER NAME ARGUMENTS...: the program that compile left in FOLDER, native or for the runtime.
-run_program() {
-    local folder=$1 name=$2
-    shift 2
-    if [[ -x $folder/$name && ! -f $folder/$name.dll ]]; then
-        exec "$folder/$name" "$@"
+# program FOLDER NAME: the command, a word a line, of the program that compile left in FOLDER, native or for the runtime.
+program() {
+    if [[ -x $1/$2 && ! -f $1/$2.dll ]]; then
+        printf '%s\n' "$1/$2"
+    else
+        printf '%s\n' dotnet "$1/$2.dll"
     fi
-    exec dotnet "$folder/$name.dll" "$@"
+}
+
+# run_program FOLDER NAME ARGUMENTS...
+run_program() {
+    local command
+    mapfile -t command < <(program "$1" "$2")
+    exec "${command[@]}" "${@:3}"
 }
 
 # Folders count too, since that is where a deleted file shows.
