@@ -24,14 +24,7 @@ sealed class LaunchTimer : Bot
     {
         get
         {
-            var here = new DirectoryInfo(AppContext.BaseDirectory);
-            var build = Path.Combine(
-                here.FullName,
-                "../../../../../src/Tobba.Desktop/bin",
-                here.Parent!.Name,
-                here.Name,
-                "SuperTobba"
-            );
+            var build = SiblingBuild.Of("Tobba.Desktop", "SuperTobba");
             return File.Exists(build + ".dll") ? ("dotnet", [build + ".dll"]) : (build, []);
         }
     }

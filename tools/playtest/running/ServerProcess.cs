@@ -12,12 +12,9 @@ sealed class ServerProcess : IDisposable
 
     public ServerProcess(string dataFolder)
     {
-        // It is built along with this program, and so lies under the same bin/CONFIGURATION/FRAMEWORK; the
-        // precompiled build is made from Release.
-        var here = new DirectoryInfo(AppContext.BaseDirectory);
-        var configuration = here.Parent!.Name == "Precompiled" ? "Release" : here.Parent.Name;
-        var build = Path.Combine("bin", configuration, here.Name, "Tobba.BestTimes.dll");
-        var program = Path.Combine(here.FullName, "../../../../../src/Tobba.BestTimes", build);
+        // It is built along with this program; the precompiled build is made from Release.
+        var configuration = SiblingBuild.Configuration == "Precompiled" ? "Release" : null;
+        var program = SiblingBuild.Of("Tobba.BestTimes", "Tobba.BestTimes.dll", configuration);
         process = Process.Start(
             new ProcessStartInfo("dotnet", [program, "--Data", dataFolder, "--Urls", "http://127.0.0.1:0"])
             {
