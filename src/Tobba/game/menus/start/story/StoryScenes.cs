@@ -21,20 +21,26 @@ static class StoryScenes
             shot.EndWith(shot == shots[^1] ? director.NextScene : () => director.PlayTimeLine(index + 1));
     }
 
-    /// <summary>The shot plays once and stays on its last picture until the player leaves.</summary>
+    /// <summary>
+    /// The shot plays once and stays on its last picture until the player leaves. The other shots are taken down
+    /// before the scene starts, so that their pictures are never made.
+    /// </summary>
     public static void BuildExcerpt(Scene scene, Scenes excerpt)
     {
         var (director, shots, change) = AddShots(scene);
-        var index = Array.IndexOf(Excerpts, excerpt);
+        var shot = shots[Array.IndexOf(Excerpts, excerpt)];
+        foreach (var other in shots.Where(other => other != shot))
+            other.Set.DestroyNow();
+        director.objTimeLine = [shot.Set];
         director.Enabled = false;
 
         var root = scene.Add("Excerpt");
-        root.AddTimeline().Signal(0, () => director.PlayTimeLine(index));
-        if (shots[index] is PeaceShot or InvasionShot)
+        root.AddTimeline().Signal(0, () => director.PlayTimeLine(0));
+        if (shot is PeaceShot or InvasionShot)
             root.Add<MusicController>();
         else
             root.Add<CatScene3Controller>();
-        if (shots[index] == change)
+        if (shot == change)
             change.DressBy(
                 root.Add(new Reincarnation { skeletonQuill_CS3 = change.Quill, skeletonDorri_CS3 = change.Dorrin })
             );
