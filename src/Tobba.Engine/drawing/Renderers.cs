@@ -38,7 +38,8 @@ static class Renderers
         foreach (var renderer in Running)
             if (renderer is not SortingGroup && !renderer.IsDrawnByParent)
                 sorted.Add(EntryOf(renderer));
-        sorted.Sort();
+        // With a comparison of its own, the sort makes no delegate of the default comparer in each frame.
+        sorted.Sort(static (one, other) => one.CompareTo(other));
 
         foreach (var (renderer, _, _) in sorted)
         {
