@@ -11,8 +11,11 @@ sealed class RoadScene : IContentModule
     const float RoadTop = 0.7f;
     const float CityScale = 0.86f;
 
-    /// <summary>Where the street furniture stands on the near pavement, down from its kerb.</summary>
-    const float NearKerbDepth = -0.5f;
+    /// <summary>
+    /// Where the street furniture stands on the near pavement, down from its kerb: low enough that even the bus stop's
+    /// sign stays below the road, clear of the lane where pick-ups and the hero run.
+    /// </summary>
+    const float NearKerbDepth = -0.75f;
 
     static readonly float[] Lanes = [0.2f, -1.25f, -2.7f, -4.15f];
 
