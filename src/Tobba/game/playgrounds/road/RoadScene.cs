@@ -58,6 +58,7 @@ sealed class RoadScene : IContentModule
         stage.AddSpeedLines(top: Below(0.3f), bottom: Below(Lanes.Length - 0.2f), City.LaneLine.Order + 1);
         stage.AddStrip(City.Front, -RunnerStage.CameraSize);
         Kerbside.Add(stage, RoadTop, cheering);
+        StreetTraffic.Add(stage, RoadTop, stage.HeroX);
         stage.AddDrifter("start/airship", at: new(4, 4.9f), scale: 0.42f, speed: 0.35f, City.Clouds.Order + 2);
         return stage;
 
