@@ -40,22 +40,45 @@ static class StreetTraffic
         var street = stage.AddScenery("Traffic", pace: 1);
         var reach = stage.Right + 3;
 
-        for (var (x, index) = (-reach + 2, 0); x < reach; x += ParkedSpacing * (0.8f + 0.5f * dice.NextSingle()), index++)
+        var (x, index) = (-reach + 2, 0);
+        while (x < reach)
         {
             var car = AddCar(street, new(x, kerbY + KerbSide), ParkedScale, ParkedOrder, Paints[index % Paints.Length]);
-            car.LocalScale = car.LocalScale with { X = index % 2 == 0 ? ParkedScale : -ParkedScale };
-            car.Add(new StreetVehicle { speed = 0, reach = reach, heroX = heroX, dice = dice });
+            // Parked cars face whichever way their drivers left them.
+            car.LocalScale = car.LocalScale with
+            {
+                X = index++ % 2 == 0 ? ParkedScale : -ParkedScale,
+            };
+            car.Add(
+                new StreetVehicle
+                {
+                    speed = 0,
+                    reach = reach,
+                    heroX = heroX,
+                    dice = dice,
+                }
+            );
+            x += ParkedSpacing * (0.8f + 0.5f * dice.NextSingle());
         }
 
         var lane = kerbY + FarLane;
         Drive(AddBus(street, lane), speed: 3, horn: "bus-horn", shortest: 3, longest: 9);
-        Drive(AddCar(street, new(reach, lane), DrivingScale, DrivingOrder, Paints[1], drives: true), 5, "car-horn", 6, 14);
+        Drive(
+            AddCar(street, new(reach, lane), DrivingScale, DrivingOrder, Paints[1], drives: true),
+            5,
+            "car-horn",
+            6,
+            14
+        );
         Drive(AddScooter(street, lane), speed: 2, horn: "scooter-bell", shortest: 8, longest: 16);
 
         void Drive(SceneObject vehicle, float speed, string horn, float shortest, float longest)
         {
             // Oncoming traffic faces the hero.
-            vehicle.LocalScale = vehicle.LocalScale with { X = -vehicle.LocalScale.X };
+            vehicle.LocalScale = vehicle.LocalScale with
+            {
+                X = -vehicle.LocalScale.X,
+            };
             vehicle.Add(
                 new StreetVehicle
                 {
