@@ -11,8 +11,11 @@ sealed class RoadScene : IContentModule
     const float RoadTop = 0.7f;
     const float CityScale = 0.86f;
 
-    /// <summary>Where the street furniture stands on the near pavement, down from its kerb.</summary>
-    const float NearKerbDepth = -0.5f;
+    /// <summary>
+    /// Where the street furniture stands on the near pavement, down from its kerb: low enough that even the bus stop's
+    /// sign stays below the road, clear of the lane where pick-ups and the hero run.
+    /// </summary>
+    const float NearKerbDepth = -0.75f;
 
     static readonly float[] Lanes = [0.2f, -1.25f, -2.7f, -4.15f];
 
@@ -55,6 +58,7 @@ sealed class RoadScene : IContentModule
         stage.AddSpeedLines(top: Below(0.3f), bottom: Below(Lanes.Length - 0.2f), City.LaneLine.Order + 1);
         stage.AddStrip(City.Front, -RunnerStage.CameraSize);
         Kerbside.Add(stage, RoadTop, cheering);
+        StreetTraffic.Add(stage, RoadTop, stage.HeroX);
         stage.AddDrifter("start/airship", at: new(4, 4.9f), scale: 0.42f, speed: 0.35f, City.Clouds.Order + 2);
         return stage;
 

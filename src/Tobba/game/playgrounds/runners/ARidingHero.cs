@@ -82,6 +82,7 @@ public abstract class ARidingHero : AHeroRoadController
     void Approach(Action then)
     {
         PlaygroundController.Instance.StopForRoadMylt();
+        AudioController.PlaySound("WHOOSH");
         Owner.TweenMoveX(GetScreen.left + AttackInset, ApproachSeconds);
         Tweens.After(ApproachSeconds, then);
     }

@@ -80,6 +80,7 @@ public sealed class Rider : Behaviour
     void Leap(SceneObject landing, float seconds)
     {
         (hasLeapt, seat.Enabled, Owner.LocalAngle) = (true, false, 0);
+        AudioController.PlaySound("jump");
         var jump = figure.Play("leap");
         jump.Speed = jump.Duration / seconds;
 

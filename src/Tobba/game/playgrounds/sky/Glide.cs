@@ -10,16 +10,18 @@ sealed class Glide : Behaviour
 
     /// <summary>How far into the swoop it rushes past the loudest.</summary>
     const float WhooshAt = 0.35f;
-    const float WeaveWidth = 1.2f;
+
+    /// <summary>How much of the view's width the weave takes up, so that a wider screen gives it more room.</summary>
+    const float WeaveShare = 0.09f;
+
+    /// <summary>Room kept between the flyer and the view's left edge, with a little more for its lean.</summary>
+    const float EdgeMargin = 0.4f;
     const float WeaveSeconds = 6.5f;
     const float BobHeight = 0.4f;
     const float BobSeconds = 2.2f;
 
     /// <summary>How much lower over the road it flies while it hovers than where the finale parks it.</summary>
     const float Dip = 1.4f;
-
-    /// <summary>How far right of where the finale parks it the weave is centred, clear of the screen's edge.</summary>
-    const float Lead = 1;
 
     /// <summary>Degrees of lean for each unit a second of climb or swoop.</summary>
     const float Lean = 5;
@@ -33,11 +35,16 @@ sealed class Glide : Behaviour
     /// <summary>How far left of its place it comes in from.</summary>
     public required float entry;
 
+    /// <summary>From the middle of the view to its edge, across which the weave is laid out.</summary>
+    public required float halfWidth;
+
     SceneObject craft = null!;
     SceneObject? hangar;
     Vec3 craftHome;
     Vec3 shadowHome;
     Vec3 shadowSize;
+    float weaveWidth;
+    float lead;
     float age = -EntryDelay;
     float hover = 1;
     bool whooshed;
@@ -47,6 +54,7 @@ sealed class Glide : Behaviour
         craft = flyer.skeletonAnimatorPlane.Owner;
         (hangar, craftHome) = (craft.Parent, craft.LocalPosition);
         (shadowHome, shadowSize) = (shadow.LocalPosition, shadow.LocalScale);
+        LayOutWeave();
         Place();
     }
 
@@ -71,6 +79,18 @@ sealed class Glide : Behaviour
         Place();
     }
 
+    /// <summary>
+    /// Centres the weave so that, at its leftmost, the whole flyer is still in view, however wide the screen and however
+    /// far its own picture reaches behind its object.
+    /// </summary>
+    void LayOutWeave()
+    {
+        weaveWidth = WeaveShare * halfWidth;
+        var reachBehind = craft.Position.X - flyer.skeletonAnimatorPlane.WorldBounds.Min.X;
+        var leftmost = -halfWidth + reachBehind + EdgeMargin;
+        lead = leftmost + weaveWidth - craft.Position.X;
+    }
+
     void Place()
     {
         var arrived = Math.Clamp(age / EntrySeconds, 0, 1);
@@ -80,12 +100,12 @@ sealed class Glide : Behaviour
 
         // The weave starts from where the swoop ends, so the flyer never jumps.
         var phase = MathF.Tau * age;
-        var weave = WeaveWidth * MathF.Sin(phase / WeaveSeconds) * arrived;
+        var weave = weaveWidth * MathF.Sin(phase / WeaveSeconds) * arrived;
         var bob = BobHeight * MathF.Sin(phase / BobSeconds) * arrived;
         var climb = BobHeight * MathF.Tau / BobSeconds * MathF.Cos(phase / BobSeconds) * arrived * hover;
 
         // When the finale takes over, the flyer eases back to where the finale expects it, wherever it was.
-        var offset = hover * new Vec3(swoopX + weave + Lead, swoopY + bob - Dip, 0);
+        var offset = hover * new Vec3(swoopX + weave + lead, swoopY + bob - Dip, 0);
         craft.LocalPosition = craftHome + offset;
         craft.LocalAngle = Lean * climb + EntryLean * left * left * hover;
         shadow.LocalPosition = shadowHome + new Vec3(offset.X, 0, 0);

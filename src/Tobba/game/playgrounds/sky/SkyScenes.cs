@@ -98,6 +98,7 @@ sealed class SkyScenes : IContentModule
                 flyer = flyer,
                 shadow = flyer.shadow,
                 entry = stage.HeroX + stage.Right + EntryOutset,
+                halfWidth = stage.Right,
             }
         );
 
