@@ -36,8 +36,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>Tiles this near the view, as a share of a tile, are made before they come into it.</summary>
     const float TileMargin = 0.25f;
 
-    /// <summary>Tiles out of view go sooner than whole pictures, since a pan across a picture leaves a trail of them.</summary>
+    /// <summary>
+    /// Tiles out of view go sooner than whole pictures, since a pan across a picture leaves a trail of them. In a
+    /// crowded atlas they go almost at once: a zoom changes the tiles of every layer, and the old ones are never drawn
+    /// again.
+    /// </summary>
     const int FramesUntilOutOfView = 30;
+    const int FramesUntilOutOfViewWhenCrowded = 2;
 
     /// <summary>Uploads that nobody waits for are spread out, to keep the frames even.</summary>
     const long UploadBytesPerFrame = 2 << 20;
@@ -396,7 +401,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 bool isCovered =
                     raster.LastDrawn < frame - FramesUntilCovered
                     && (set.HasFinerServing(raster) || (isCrowded && set.HasServedSince(raster)));
-                bool isOutOfView = isTile && raster.LastDrawn < frame - FramesUntilOutOfView;
+                bool isOutOfView =
+                    isTile
+                    && raster.LastDrawn < frame - (isCrowded ? FramesUntilOutOfViewWhenCrowded : FramesUntilOutOfView);
                 bool isKept = raster.LastDrawn >= sinceFrame || ReferenceEquals(raster, spared);
                 if (!isOutgrown && !isCovered && !isOutOfView && !ReferenceEquals(raster, forgotten) && isKept)
                     continue;

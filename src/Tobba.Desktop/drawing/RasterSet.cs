@@ -44,6 +44,7 @@ sealed class RasterSet(Look look)
     const float GrowingHeadroom = 1.15f;
 
     readonly Vec2 size = look.Picture.Bounds.Size;
+    readonly float detail = look.Picture.Detail;
 
     public Look Look => look;
     public List<Raster> Rasters { get; } = [];
@@ -111,8 +112,10 @@ sealed class RasterSet(Look look)
 
     float PixelsAt(float scale) => size.X * size.Y * scale * scale;
 
+    /// <summary>What a picture is made at when it is wanted at a scale: no coarser than its detail, and no larger than the limits.</summary>
     float Limited(float scale)
     {
+        scale *= detail;
         float side = Math.Max(size.X, size.Y);
         float finest = Math.Min(LongestSide / side, MathF.Sqrt(MostPixels / PixelsAt(1)));
         return scale >= ShortestSide / side ? Math.Min(scale, finest) : ShortestSide / side;

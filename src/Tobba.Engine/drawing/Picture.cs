@@ -29,13 +29,21 @@ public abstract class Picture(string name) : IShared
 
     public Vec2 WorldSize => Bounds.Size / UnitsPerWorldUnit;
 
+    /// <summary>How many of the screen's pixels its rasters take, at most 1: less for a soft picture that loses nothing by being enlarged.</summary>
+    public virtual float Detail => 1;
+
     /// <summary>The picture "art/PATH.svg". A missing one is reported and shows nothing.</summary>
     public static Picture Load(string path)
     {
         if (loaded.TryGetValue(path, out var picture))
             return picture;
         if (Content.ReadText($"art/{path}.svg") is { } markup)
-            return loaded[path] = SvgPicture.FromMarkup(path, SvgPicture.ViewBoxOf(path, markup), () => markup);
+            return loaded[path] = SvgPicture.FromMarkup(
+                path,
+                SvgPicture.ViewBoxOf(path, markup),
+                () => markup,
+                SvgPicture.DetailOf(path, markup)
+            );
         Log.Missing("picture", path);
         return new Blank(path);
     }

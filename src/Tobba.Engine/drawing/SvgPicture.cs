@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
@@ -10,19 +11,41 @@ public sealed partial class SvgPicture : Picture
     readonly Lazy<SKPicture?> drawing;
     readonly Lazy<Rect> ink;
 
-    SvgPicture(string name, Rect bounds, Func<string> markup)
+    SvgPicture(string name, Rect bounds, Func<string> markup, float detail)
         : base(name)
     {
-        Bounds = bounds;
+        (Bounds, Detail) = (bounds, detail);
         drawing = new(() => Parse(markup));
         ink = new(MeasureInk);
     }
 
     public override Rect Bounds { get; }
     public override Rect InkBounds => ink.Value;
+    public override float Detail { get; }
 
     /// <summary>The markup's view box must be these bounds.</summary>
-    public static SvgPicture FromMarkup(string name, Rect bounds, Func<string> markup) => new(name, bounds, markup);
+    public static SvgPicture FromMarkup(string name, Rect bounds, Func<string> markup, float detail = 1) =>
+        new(name, bounds, markup, detail);
+
+    /// <summary>
+    /// A soft picture, such as a glow, may say in its root element that it needs fewer pixels than the screen has:
+    /// <c>data-detail="0.5"</c> rasterises it at half of them.
+    /// </summary>
+    public static float DetailOf(string name, string markup)
+    {
+        var given = DetailAttribute().Match(markup);
+        if (!given.Success)
+            return 1;
+        if (
+            float.TryParse(given.Groups[1].Value, CultureInfo.InvariantCulture, out var detail)
+            && detail is > 0 and <= 1
+        )
+            return detail;
+        Log.Error(
+            $"The picture \"{name}\" asks for a detail of \"{given.Groups[1].Value}\", which is not above 0 and at most 1"
+        );
+        return 1;
+    }
 
     public static Rect ViewBoxOf(string name, string markup)
     {
@@ -77,6 +100,9 @@ public sealed partial class SvgPicture : Picture
         var box = trimmed.CullRect;
         return box.IsEmpty ? default : new Rect(box.Left, box.Top, box.Width, box.Height).Grown(1).Intersect(Bounds);
     }
+
+    [GeneratedRegex("""^\s*<svg\b[^>]*\bdata-detail\s*=\s*["']([^"']*)""")]
+    private static partial Regex DetailAttribute();
 
     [GeneratedRegex("""viewBox\s*=\s*["']([^"']*)""")]
     private static partial Regex ViewBox();
