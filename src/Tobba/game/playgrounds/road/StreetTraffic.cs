@@ -45,10 +45,8 @@ static class StreetTraffic
         {
             var car = AddCar(street, new(x, kerbY + KerbSide), ParkedScale, ParkedOrder, Paints[index % Paints.Length]);
             // Parked cars face whichever way their drivers left them.
-            car.LocalScale = car.LocalScale with
-            {
-                X = index++ % 2 == 0 ? ParkedScale : -ParkedScale,
-            };
+            if (index++ % 2 == 1)
+                TurnRound(car);
             car.Add(
                 new StreetVehicle
                 {
@@ -65,20 +63,17 @@ static class StreetTraffic
         Drive(AddBus(street, lane), speed: 3, horn: "bus-horn", shortest: 3, longest: 9);
         Drive(
             AddCar(street, new(reach, lane), DrivingScale, DrivingOrder, Paints[1], drives: true),
-            5,
-            "car-horn",
-            6,
-            14
+            speed: 5,
+            horn: "car-horn",
+            shortest: 6,
+            longest: 14
         );
         Drive(AddScooter(street, lane), speed: 2, horn: "scooter-bell", shortest: 8, longest: 16);
 
         void Drive(SceneObject vehicle, float speed, string horn, float shortest, float longest)
         {
             // Oncoming traffic faces the hero.
-            vehicle.LocalScale = vehicle.LocalScale with
-            {
-                X = -vehicle.LocalScale.X,
-            };
+            TurnRound(vehicle);
             vehicle.Add(
                 new StreetVehicle
                 {
@@ -94,6 +89,9 @@ static class StreetTraffic
             );
         }
     }
+
+    static void TurnRound(SceneObject vehicle) =>
+        vehicle.LocalScale = vehicle.LocalScale with { X = -vehicle.LocalScale.X };
 
     static SceneObject AddCar(SceneObject street, Vec2 at, float scale, int order, Color paint, bool drives = false)
     {
