@@ -232,18 +232,47 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         ahead.StartNew(() => finished.Enqueue(PaintAhead(set, scale)));
     }
 
+    /// <summary>
+    /// Has the kept pictures named again, by preloading those that may still show, and lets go at once of those that
+    /// are no longer named and not in the latest frame.
+    /// </summary>
+    public void Recount(Action preload)
+    {
+        var wereKept = sets.Values.Where(set => set.IsKept).ToList();
+        Unkeep();
+        preload();
+        foreach (var set in wereKept.Where(set => !set.IsKept))
+        {
+            set.Rasters.RemoveAll(raster =>
+            {
+                if (raster.LastDrawn >= frame)
+                    return false;
+                if (raster.Slot is not null)
+                    atlas.Remove(raster.Slot);
+                return true;
+            });
+            if (set.Rasters.Count == 0 && !set.IsBeingMade)
+                sets.Remove(set.Look);
+        }
+    }
+
     /// <summary>Drops what is neither kept nor in the latest frame.</summary>
     public void DropUnused() => DropUnused(frame);
 
     public void Clear()
     {
-        foreach (var set in sets.Values)
-            set.IsKept = false;
+        Unkeep();
         Interlocked.Exchange(ref preloadedPixels, 0);
         DropUnused(int.MaxValue);
     }
 
     public void Dispose() => atlas.Dispose();
+
+    void Unkeep()
+    {
+        foreach (var set in sets.Values)
+            set.IsKept = false;
+    }
 
     RasterSet? SetOf(in DrawItem item) =>
         item.Picture is { Bounds.IsEmpty: false } picture

@@ -9,27 +9,37 @@ sealed class ScenePreloader : IDisposable
     /// <summary>A flash is over in a few frames, so its silhouette starts coarse and is sharpened once it is shown.</summary>
     const float GlimpsedScale = 0.25f;
 
+    /// <summary>A scene that takes down a part of itself lets its pictures go this soon, but seldom more often.</summary>
+    const int FramesBetweenRecounts = 30;
+
     readonly Painter painter;
     int framesToWait = FramesToSettle;
+    int framesSinceCount;
+    bool isCountStale;
 
     public ScenePreloader(Painter painter)
     {
         this.painter = painter;
         SceneDirector.Unloaded += Forget;
         SceneDirector.Loaded += Schedule;
+        Renderer.Destroyed += MarkStale;
     }
 
     /// <summary>Call after each painted frame.</summary>
     public void Advance()
     {
+        framesSinceCount++;
         if (framesToWait > 0 && --framesToWait == 0)
             Preload();
+        else if (framesToWait == 0 && isCountStale && framesSinceCount >= FramesBetweenRecounts)
+            Recount();
     }
 
     public void Dispose()
     {
         SceneDirector.Unloaded -= Forget;
         SceneDirector.Loaded -= Schedule;
+        Renderer.Destroyed -= MarkStale;
     }
 
     /// <summary>
@@ -46,9 +56,18 @@ sealed class ScenePreloader : IDisposable
 
     void Schedule(Scene scene) => framesToWait = FramesToSettle;
 
+    void MarkStale() => isCountStale = true;
+
+    /// <summary>
+    /// A film that takes down the shots it has played would otherwise keep their pictures until the scene ends. Only
+    /// what the renderers left can still show stays kept.
+    /// </summary>
+    void Recount() => painter.Pictures.Recount(Preload);
+
     /// <summary>What is on stage comes first: its other faces are wanted sooner than any closed panel.</summary>
     void Preload()
     {
+        (isCountStale, framesSinceCount) = (false, 0);
         float worldPixels = Screen.Height / (2 * (Camera.Current?.Size ?? Camera.DefaultSize));
         foreach (var renderer in SceneObject.FindAll<Renderer>(includeInactive: true).OrderBy(each => !each.IsRunning))
         {

@@ -15,6 +15,9 @@ public abstract class Renderer : Behaviour
 {
     int layerRank;
 
+    /// <summary>Some renderer was destroyed, so its pictures may no longer be wanted.</summary>
+    public static event Action? Destroyed;
+
     public string SortingLayer
     {
         get;
@@ -66,4 +69,6 @@ public abstract class Renderer : Behaviour
         WasSeen = false;
         Renderers.Running.Remove(this);
     }
+
+    internal override void Bury() => Destroyed?.Invoke();
 }

@@ -42,6 +42,9 @@ public abstract class Component : Entity
 
     internal virtual void Detach() { }
 
+    /// <summary>It is being destroyed, whether or not it ever ran.</summary>
+    internal virtual void Bury() { }
+
     /// <summary>It was just put on its object, which may still be dormant.</summary>
     internal virtual void OnAttached() { }
 
@@ -65,6 +68,7 @@ public abstract class Component : Entity
         if (created)
             Log.Guard(this, static component => component.OnDestroy());
         Halt();
+        Bury();
         IsAlive = false;
         Owner.Forget(this);
     }

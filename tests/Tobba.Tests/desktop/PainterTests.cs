@@ -80,6 +80,24 @@ public sealed class PainterTests : EngineTest
     }
 
     [Fact]
+    public void ARecountLetsGoAtOnceOfWhatNothingNamesAnyMore()
+    {
+        var (named, unnamed) = (new RedSquare(), new RedSquare());
+        Show(named, scale: 1);
+        Show(unnamed, scale: 1);
+        Pictures.Recount(() => Array.ForEach([named, unnamed], Keep));
+        list.Clear();
+        window.PaintAndWait(list);
+
+        Pictures.Recount(() => Keep(named));
+        Show(named, scale: 1);
+        Show(unnamed, scale: 1);
+        Assert.Equal((1, 2), (named.Paintings, unnamed.Paintings));
+
+        void Keep(Picture picture) => Pictures.Preload(Look.Of(picture, DrawStyle.Plain, onMesh: false), wanted: 1);
+    }
+
+    [Fact]
     public void AZoomLeavesOnlyTheRasterThatIsShown()
     {
         var backdrop = new RedSquare();

@@ -21,7 +21,7 @@ public sealed class CutSceneController : CostumeChanger
 
     public void PlayTimeLine(int num)
     {
-        foreach (var part in objTimeLine)
+        foreach (var part in objTimeLine.Where(part => part.IsAlive))
             part.SetActive(false);
         objTimeLine[num].SetActive(true);
         objTimeLine[num].Get<Timeline>().Play();

@@ -18,7 +18,14 @@ static class StoryScenes
         var (director, shots, change) = AddShots(scene);
         change.DressBy(director);
         foreach (var (index, shot) in shots.Index())
-            shot.EndWith(shot == shots[^1] ? director.NextScene : () => director.PlayTimeLine(index + 1));
+            shot.EndWith(shot == shots[^1] ? director.NextScene : () => CutTo(director, index + 1, shot));
+    }
+
+    /// <summary>The film never goes back, so a shot that has played is taken down, and its pictures go with it.</summary>
+    static void CutTo(CutSceneController director, int next, Shot played)
+    {
+        director.PlayTimeLine(next);
+        played.Set.Destroy();
     }
 
     /// <summary>
