@@ -12,8 +12,8 @@ static class StreetTraffic
     /// <summary>Below the far kerb, where parked wheels touch the road, and the middle of the far lane.</summary>
     const float KerbSide = -0.08f;
     const float FarLane = -0.4f;
-    const float ParkedScale = 0.62f;
-    const float DrivingScale = 0.7f;
+    const float ParkedScale = 0.8f;
+    const float DrivingScale = 0.85f;
     const float ParkedSpacing = 9;
 
     /// <summary>Bodies of one shape, each in a paint of its own.</summary>
