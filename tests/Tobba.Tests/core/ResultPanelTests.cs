@@ -144,7 +144,7 @@ public class ResultPanelTests : CoreTest
         var inView = balloons.First(balloon => Camera.Main.WorldBounds.Contains(balloon.Position));
         PauseManager.SetPause(true);
         TapAt(Camera.Main.WorldToScreen(inView.Position));
-        Assert.Equal(0, party.poppedCount);
+        Assert.Equal((0, false), (party.poppedCount, party.poppedCountMark!.IsActive));
 
         PauseManager.SetPause(false);
         balloons.Last().Position = inView.Position;
@@ -152,7 +152,7 @@ public class ResultPanelTests : CoreTest
         Seconds(20);
 
         // The rest have been round by way of the ceiling, which counts for nothing.
-        Assert.Equal("1", party.poppedCountLabel!.Text);
+        Assert.Equal(("1", true), (party.poppedCountLabel!.Text, party.poppedCountMark.IsActive));
         Assert.InRange(balloons.Count(balloon => balloon.IsActive && balloon.Position.Y < 5), 15, 40);
     }
 }

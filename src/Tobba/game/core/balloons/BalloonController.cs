@@ -19,6 +19,9 @@ public sealed class BalloonController : Behaviour
     /// <summary>Decorations of the scene, which only shake.</summary>
     public SceneObject[] Balloons = [];
     public Label? poppedCountLabel;
+
+    /// <summary>A small balloon beside the count, so that the number says what it counts.</summary>
+    public SceneObject? poppedCountMark;
     public bool create_pool = true;
     public int poolSize = 40;
 
@@ -137,6 +140,7 @@ public sealed class BalloonController : Behaviour
     {
         poppedCount = increase ? poppedCount + 1 : 0;
         poppedCountLabel?.Text = increase ? poppedCount.ToString() : "";
+        poppedCountMark?.SetActive(increase);
     }
 
     static void Launch(SceneObject balloon, float height)

@@ -32,15 +32,26 @@ public static class BalloonParty
                         Effects.Pop(party.AddChild("Poof"), size: 1.2f, colour).OnDemand()
                     ),
                 ],
-                poppedCountLabel = resultPanel.AddText(
-                    "BalloonsPopped",
-                    "",
-                    fontSize: 72,
-                    at: new(-100, -70),
-                    anchor: Anchor.TopRight
-                ),
+                poppedCountLabel = AddPoppedCount(resultPanel),
+                poppedCountMark = resultPanel
+                    .AddImage(
+                        "BalloonsPoppedMark",
+                        "balloons/dots",
+                        at: new(-50, -80),
+                        size: new(60, 94),
+                        anchor: Anchor.TopRight
+                    )
+                    .Owner,
             }
         );
+    }
+
+    /// <summary>The count ends just left of its balloon, however many digits it grows to.</summary>
+    static Label AddPoppedCount(ResultPanelController resultPanel)
+    {
+        var count = resultPanel.AddText("BalloonsPopped", "", fontSize: 72, at: new(-92, -70), anchor: Anchor.TopRight);
+        count.Alignment = TextAlignment.Right;
+        return count;
     }
 
     static void Build(SceneObject balloon, string look)
