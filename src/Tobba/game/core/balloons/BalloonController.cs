@@ -22,6 +22,7 @@ public sealed class BalloonController : Behaviour
 
     /// <summary>A small balloon beside the count, so that the number says what it counts.</summary>
     public SceneObject? poppedCountMark;
+
     public bool create_pool = true;
     public int poolSize = 40;
 
