@@ -243,16 +243,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         preload();
         foreach (var set in wereKept.Where(set => !set.IsKept))
         {
-            set.Rasters.RemoveAll(raster =>
-            {
-                if (raster.LastDrawn >= frame)
-                    return false;
-                if (raster.Slot is not null)
-                    atlas.Remove(raster.Slot);
-                return true;
-            });
-            if (set.Rasters.Count == 0 && !set.IsBeingMade)
-                sets.Remove(set.Look);
+            for (int i = set.Rasters.Count - 1; i >= 0; i--)
+                if (set.Rasters[i].LastDrawn < frame)
+                    DropRaster(set, i);
+            ForgetIfEmpty(set);
         }
     }
 
@@ -436,14 +430,25 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 bool isKept = raster.LastDrawn >= sinceFrame || ReferenceEquals(raster, spared);
                 if (!isOutgrown && !isCovered && !isOutOfView && !ReferenceEquals(raster, forgotten) && isKept)
                     continue;
-                if (raster.Slot is not null)
-                    atlas.Remove(raster.Slot);
-                set.Rasters.RemoveAt(i);
+                DropRaster(set, i);
             }
 
-            if (set.Rasters.Count == 0 && !set.IsBeingMade && set.ListedAt < frame)
-                sets.Remove(look);
+            ForgetIfEmpty(set);
         }
+    }
+
+    void DropRaster(RasterSet set, int index)
+    {
+        if (set.Rasters[index].Slot is { } slot)
+            atlas.Remove(slot);
+        set.Rasters.RemoveAt(index);
+    }
+
+    /// <summary>A look with no rasters goes, unless one is being made or the latest frame wants it.</summary>
+    void ForgetIfEmpty(RasterSet set)
+    {
+        if (set.Rasters.Count == 0 && !set.IsBeingMade && set.ListedAt < frame)
+            sets.Remove(set.Look);
     }
 
     bool IsCrowded => atlas.Bytes > MostScreenfuls * screenPixels * 4;
