@@ -9,6 +9,9 @@ public sealed partial class PersonageHero
 
     /// <summary>The hero may run on this long before the punch has swung out.</summary>
     const float PunchFollowThrough = 0.4f;
+
+    /// <summary>The share of the punch at which the fist lands.</summary>
+    const float PunchLands = 0.45f;
     const float TouchDepth = -2;
 
     public required ParticleWeapon HeroParticleWeapons;
@@ -36,7 +39,11 @@ public sealed partial class PersonageHero
         var point = gesture.WorldPosition;
         Empty.Position = new(point.X, point.Y, TouchDepth);
         if (Physics.OverlapPoint(point, LayerMask) is not { } touched)
-            FarHit(null);
+        {
+            // Whoever the tap frees from the crowd bursts out at once, so the waiting hero swings there too.
+            if (!FarHit(null))
+                Blow(Empty);
+        }
         else if (touched.TryGet<Obsticle>() is { } obstacle)
             Attack(obstacle);
     }
@@ -50,10 +57,14 @@ public sealed partial class PersonageHero
             return;
         }
 
-        FarHit(obstacle);
+        var fired = FarHit(obstacle);
         var yieldsToShots = !obstacle.CloseHit;
         if (yieldsToShots)
+        {
             obstacle.FarHitActionPrepare();
+            if (!fired)
+                Blow(obstacle.GetPositionForAFarShot());
+        }
         Later(
             FarHitDuration,
             () =>
@@ -66,13 +77,14 @@ public sealed partial class PersonageHero
     }
 
     /// <summary>Shoots at an obstacle or, without one, at the tapped point.</summary>
-    void FarHit(Obsticle? obstacle)
+    /// <returns>Whether the hero was free to shoot.</returns>
+    bool FarHit(Obsticle? obstacle)
     {
         var destination = obstacle?.GetPositionForAFarShot() ?? Empty;
         previous = State;
         var isAhead = destination.Position.X > Owner.Position.X + ShortestShot;
         if (State is not (state.Running or state.Jumping) || !initialized || !isAhead)
-            return;
+            return false;
 
         State = state.FarHit;
         CancelCalls(DelayCheckObstacle);
@@ -82,6 +94,32 @@ public sealed partial class PersonageHero
         coll.Hit(FireballSeconds);
         State = previous;
         After(Arms.ShotDelay, DelayCheckObstacle);
+        return true;
+    }
+
+    /// <summary>
+    /// What a tap hits reacts even while the hero waits before an obstacle; the hero then swings at it with its
+    /// arms alone, so that whatever bursts there is seen to come from it.
+    /// </summary>
+    void Blow(SceneObject destination)
+    {
+        var isAhead = destination.Position.X > Owner.Position.X + ShortestShot;
+        if (State != state.Standing || !initialized || hitInProcess || !isAhead)
+            return;
+
+        hitInProcess = true;
+        var swing = animatorSkeleton.Play(Arms.Clip, loop: false, Top).Duration;
+        HeroParticleWeapons.Activate(destination, Arms.ShotDelay, BeamShare);
+        PlayEffect(isFarhit: true);
+        Later(
+            swing,
+            () =>
+            {
+                hitInProcess = false;
+                if (State == state.Standing)
+                    animatorSkeleton.Play(IdleTop, loop: true, Top);
+            }
+        );
     }
 
     void DelayCheckObstacle()
@@ -106,6 +144,13 @@ public sealed partial class PersonageHero
                 }
             )
             .Id(PunchEndTag);
+
+        // The burst waits for the fist, which lands after the wind-up.
+        Later(animatorSkeleton.DurationOf("close_punch") * PunchLands, Land).Id(PunchEndTag);
+    }
+
+    void Land()
+    {
         CloseShotParticles.Play();
         PlayEffect(isFarhit: false);
     }
