@@ -33,6 +33,10 @@ static class FireScene
     const float PersonScale = 1.3f;
     const float EngineScale = 1.3f;
 
+    /// <summary>How much taller than the least the view must be before the high sky has room for anything.</summary>
+    const float HighSkyRoom = 1;
+    const float DrifterMargin = 3;
+
     const int HouseLooks = 4;
     const int HousesASide = 3;
     const int HouseOrder = 10;
@@ -40,6 +44,17 @@ static class FireScene
     const int EngineOrder = 30;
 
     static readonly Color Dusk = Color.Hex("#ffcfea");
+
+    static readonly int SkyOrder = City.Clouds.Order + 2;
+
+    /// <summary>What drifts there: where across the view (from -1 to 1), how far below its top, how big, how fast.</summary>
+    static readonly (string Picture, float X, float BelowTop, float Scale, float Speed)[] HighSky =
+    [
+        ("start/airship", -0.3f, 3.3f, 1.3f, 0.35f),
+        ("balloons/heart", 0.42f, 3.5f, 1.5f, 0.22f),
+        ("balloons/stripes", 0.62f, 4.5f, 1.3f, 0.3f),
+        ("balloons/star", -0.78f, 4.4f, 1.2f, 0.27f),
+    ];
     static readonly Vec2 Reel = new(1.69f, 1.65f);
 
     /// <summary>Where the inner houses stand and how far apart the houses are, on a square screen and a wide one.</summary>
@@ -91,6 +106,7 @@ static class FireScene
         scene.AddSkyline(CityTheme.Plain, KerbY, CityScale, City.Verge);
         scene.AddSkyline(CityTheme.Plain, BottomY, CityScale, City.Front);
         scene.AddAir(camera, CityTheme.Plain, groundY: 4);
+        AddHighSky(scene, camera);
         scene.AddSprite("super/fire/engine", enginePlace, order: EngineOrder, scale: EngineScale).FlipX = true;
 
         var (hose, jet, trigger) = scene.AddHose(
@@ -115,6 +131,29 @@ static class FireScene
                     handPrefab = HintTemplates.Hand,
                 }
             );
+    }
+
+    /// <summary>A taller screen sees far above the roofs; an airship and some balloons drift across that sky.</summary>
+    static void AddHighSky(Scene scene, Camera camera)
+    {
+        var top = camera.Owner.Position.Y + camera.Size;
+        if (camera.Size - LeastViewSize < HighSkyRoom)
+            return;
+
+        var span = 2 * camera.HalfWidth + 2 * DrifterMargin;
+        foreach (var (picture, x, belowTop, scale, speed) in HighSky)
+        {
+            var drifter = scene.Add("Drifter", at: new(x * camera.HalfWidth, top - belowTop));
+            var hull = drifter.AddSprite(picture, order: SkyOrder, scale: scale).Owner;
+            drifter.Add(
+                new Drifter
+                {
+                    hull = hull,
+                    speed = speed,
+                    span = span,
+                }
+            );
+        }
     }
 
     static void AddMonster(Scene scene, List<HouseController_Fire> houses)

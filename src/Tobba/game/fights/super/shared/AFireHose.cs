@@ -12,6 +12,9 @@ public abstract class AFireHose : TimedBehaviour
 
     public abstract ParticleEmitter Jet { get; }
 
+    /// <summary>The finger holds it, and it sprays.</summary>
+    public bool IsSpraying => m_Active;
+
     protected override void OnDisable()
     {
         base.OnDisable();

@@ -91,7 +91,10 @@ public sealed class PersonageHeroSuperFight : TimedBehaviour
 
         if (touch.Picked is not { } picked)
             FarHit(touch.WorldPosition);
-        else if (picked.Tag is Tags.BlueCore or Tags.FireBall)
+        else if (IsTarget(picked) || picked.Children.Any(IsTarget))
             FarHit(picked.Position);
     }
+
+    /// <summary>A falling stone is tapped by its own collider or by the wider area around it, which says what it is.</summary>
+    static bool IsTarget(SceneObject picked) => picked.Tag is Tags.BlueCore or Tags.FireBall;
 }

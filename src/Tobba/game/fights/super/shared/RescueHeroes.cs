@@ -3,6 +3,9 @@ using HeroType = PersonageHeroSuperFight.HeroType;
 /// <summary>The chosen hero in a super fight: afloat with a beam, or in the air with the hose.</summary>
 static class RescueHeroes
 {
+    /// <summary>Every form shares the lookout between shots and the shot itself.</summary>
+    const string GunnerRig = "super/gunner";
+    const string BearerRig = "super/hose-sprayer";
     const float GunnerScale = 1.7f;
     const float BearerScale = 1.15f;
     const float WeaponSize = 0.7f;
@@ -57,10 +60,12 @@ static class RescueHeroes
         (line.SortingLayer, line.WorldSpace) = (Sorting.Rover, true);
         nozzle.AddChild("Coupling", grip).Add(new HoseLine(line, tap));
 
+        // The hero hangs from the nozzle by its hand, and swings about that.
         var figure = C_Game_Controller.Instance.CurrentPair.Figure;
-        var feet = grip.Rotated(aim) - BearerHand * bearerScale;
-        hose.AddSkeleton("super/hose-bearer", "hover", feet, order: 2, bearerScale, figure).SortingLayer =
-            Sorting.Rover;
+        var hand = hose.AddChild("Hand", grip.Rotated(aim));
+        var bearer = hand.AddSkeleton(BearerRig, "hover", -BearerHand * bearerScale, order: 2, bearerScale, figure);
+        bearer.SortingLayer = Sorting.Rover;
+        hand.Add(new HoseBearer { figure = bearer });
 
         var spout = nozzle.AddChild("Jet", tag: jetTag);
         var jet = isWarm ? WarmAir(spout) : Effects.WaterJet(spout, JetLength, 1.1f);
@@ -87,11 +92,14 @@ static class RescueHeroes
 
     static void BuildGunner(SceneObject hero, HeroPair pair)
     {
-        var figure = hero.AddSkeleton(FightHeroes.RigOf(pair.Hero), "Idle", scale: GunnerScale, drawing: pair.Figure);
+        // The figure and its weapon lean together about the feet, so that the arms follow the aim.
+        var lean = hero.AddChild("Lean");
+        var figure = lean.AddSkeleton(GunnerRig, "Idle", scale: GunnerScale, drawing: pair.Figure);
         figure.SortingLayer = Sorting.Personage;
 
-        var weapon = FightHeroes.AddWeapon(hero, pair, GunnerHand, size: WeaponSize);
+        var weapon = FightHeroes.AddWeapon(lean, pair, GunnerHand, size: WeaponSize);
         var target = hero.Scene.Add("Target");
+        lean.Add(new GunnerLean { figure = figure, hand = GunnerHand });
         var lightning =
             pair.Costume == StateQuillAndDorrin.DorrinTor
                 ? FightHeroes.AddLightning(hero, FightHeroes.AddBolt(hero.Scene), weapon.Owner, target, WeaponSize)

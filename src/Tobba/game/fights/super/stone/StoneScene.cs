@@ -19,7 +19,10 @@ static class StoneScene
 
     const float RaftX = -9.6f;
     const float RaftAboveFoot = 0.87f;
-    const float NarrowRaftScale = 1.3f;
+
+    /// <summary>On a square screen and a wide one: big enough to lead the scene from its corner.</summary>
+    const float NarrowRaftScale = 1.6f;
+    const float WideRaftScale = 1.4f;
 
     const int MonsterOrder = 0;
     const int BoatOrder = 10;
@@ -40,7 +43,7 @@ static class StoneScene
 
         // The raft keeps its distance from the foot of the screen, so a taller screen has the hero in its open sea,
         // and bigger, since there is room for her there.
-        var raftScale = Maths.Lerp(NarrowRaftScale, 1, Maths.InverseLerp(4 / 3f, 16 / 9f, Screen.Aspect));
+        var raftScale = Maths.Lerp(NarrowRaftScale, WideRaftScale, Maths.InverseLerp(4 / 3f, 16 / 9f, Screen.Aspect));
         var raftY = -camera.Size + RaftAboveFoot * raftScale - sea.Position.Y;
         var heroPlace = sea.AddRaft(at: new(RaftX, raftY));
         heroPlace.Parent!.Parent!.LocalScale = Vec3.All(raftScale);

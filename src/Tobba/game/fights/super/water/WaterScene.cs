@@ -7,6 +7,7 @@ static class WaterScene
     const float HighWater = -0.9f;
     const float FloodDepth = 12;
     const float RoofHeight = 3.25f;
+    const float RaftScale = 1.25f;
 
     const int SwellOrder = -20;
     const int HillOrder = -10;
@@ -63,7 +64,7 @@ static class WaterScene
                     animatorBoss = monster,
                     diveSplash = splash,
                     start_pos = scene.Add("start_pos", at: new(7, 2.8f)),
-                    startHeroPos = flood.AddRaft(at: new(3.6f, 0.1f)),
+                    startHeroPos = AddHeroRaft(flood),
                     HeroesPrefabs = RescueHeroes.Gunners,
                     waterParticleLevel0 = AddSpray(flood, x: 1.1f),
                     waterParticleLevel1 = AddSpray(flood, x: -3.3f),
@@ -80,6 +81,14 @@ static class WaterScene
     {
         var goal = scene.Add(CloudSmallController.PathEnd, at: new(0, 3.6f));
         goal.Add(new StateMachine()).Cycle("Sweep", 3.2f, Animate.X(goal, "line -7.5 3.5"));
+    }
+
+    /// <summary>The hero's raft, on the flood between the shore and the monster, at a size to be seen from the sofa.</summary>
+    static SceneObject AddHeroRaft(SceneObject flood)
+    {
+        var place = flood.AddRaft(at: new(3.6f, 0.1f));
+        place.Parent!.Parent!.LocalScale = Vec3.All(RaftScale);
+        return place;
     }
 
     static SceneObject AddFlood(Scene scene)
