@@ -9,6 +9,11 @@ sealed class OldBossPages
     const float ArrowX = 990;
     const float PlaySize = 56;
     const float FigureScale = 0.42f;
+    const float StreetY = -130;
+
+    /// <summary>Where the pavement ends and the ground in front of the street begins.</summary>
+    const float GroundTop = -185;
+    const int GroundOrder = 1;
 
     static readonly Vec2 WindowSize = new(1640, 920);
     static readonly Vec2 PlayPlace = new(0, -100);
@@ -107,9 +112,13 @@ sealed class OldBossPages
     {
         var view = page.AddRect("Street", new(x, 0), WindowSize with { X = width });
         view.Owner.Add(new Mask());
-        var street = view.AddStage("Layers", new(0, -130));
+        var street = view.AddStage("Layers", new(0, StreetY));
         foreach (var layer in City.Layers)
             street.AddSprite(layer.PictureIn(boss.Theme()));
+
+        // The road below the houses gives way to the boss's own ground: lava, a beach, a meadow, embers or snow.
+        var ground = $"map/ground_{boss.Theme()}".ToLowerInvariant();
+        street.AddSprite(ground, at: new(0, (GroundTop - StreetY) / Picture.UnitsPerWorldUnit), order: GroundOrder);
     }
 
     static BossCardController AddCard(UiRect page, Bosses boss, Vec2 at, float zoom)
