@@ -53,6 +53,10 @@ sealed class RoadScene : IContentModule
         City.AddLane(stage.Carrier, RunnerStage.Theme, Below(3.5f), LaneWidth);
         stage.AddStrip("runners/road_marks", RoadTop, pace: 1, City.Lane.Order + 1);
         stage.AddStrip("runners/crossing", RoadTop, pace: 1, City.LaneLine.Order - 1);
+
+        // A street that has come out to cheer has drawn on its road in chalk.
+        if (cheering)
+            stage.AddStrip("runners/street_party", RoadTop, pace: 1, City.Lane.Order + 2);
         stage.AddStrip(City.Verge, Below(Lanes.Length));
         stage.AddStrip("runners/kerb_props", Below(Lanes.Length) + NearKerbDepth, pace: 1, City.Front.Order - 1);
         stage.AddSpeedLines(top: Below(0.3f), bottom: Below(Lanes.Length - 0.2f), City.LaneLine.Order + 1);
