@@ -129,6 +129,22 @@ public sealed class SuperFightTests : CoreTest
         Assert.Equal("Protect", hero.ClipName);
     }
 
+    /// <summary>A stone is tapped by its own collider at its middle and by a wider tap area round it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    public void TheHeroFiresAtATappedStoneWhereverTheFingerLands(float aside)
+    {
+        Open(Bosses.StoneMonster);
+        var hero = The<PersonageHeroSuperFight>().animatorSkeleton;
+        var place = new Vec2(2, 2);
+        PoolManager.Take("Stone1", place);
+
+        TapAt(Pixel(place + new Vec2(aside, 0)));
+
+        Assert.Equal("Protect", hero.ClipName);
+    }
+
     [Theory]
     [InlineData(Bosses.FireMonster)]
     [InlineData(Bosses.IceMonster)]

@@ -70,6 +70,22 @@ public sealed class CityPlaygroundTests : CoreTest
     }
 
     [Fact]
+    public void AHeroWaitingBeforeAHatchSwingsAtATapAheadAndItsPunchBurstsWhenTheFistLands()
+    {
+        Open(Scenes.PlayGround_Water);
+        var hatch = PlaceAhead("Luk", 3);
+        Until(() => hero.isStanding);
+
+        TapAt(Camera.Main.WorldToScreen(hero.startPos + new Vec3(9, 3)));
+        Assert.StartsWith("hit_", hero.animatorSkeleton.Current(0)!.Name);
+
+        Until(() => hatch.Get<Obsticle>().IsHeroNear && !hero.animatorSkeleton.Current(0)!.Name.StartsWith("hit_"));
+        TapMiddleOf(hatch);
+        Assert.False(hero.CloseShotParticles.IsEmitting);
+        Until(() => hero.CloseShotParticles.IsEmitting, seconds: 0.6f);
+    }
+
+    [Fact]
     public void AValveShotWhileItOpensScoresOnceAndComesToRest()
     {
         Open(Scenes.PlayGround_Water);
