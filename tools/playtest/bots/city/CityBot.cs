@@ -15,6 +15,10 @@ sealed class CityBot(Deed expected) : LevelBot
     const float JumpDistance = 5.2f;
     const float EdgeMargin = 2;
 
+    /// <summary>When a punch's fist lands, and when a shot is on its way.</summary>
+    const float PunchLands = 0.35f;
+    const float ShotFlies = 0.1f;
+
     PersonageHero hero = null!;
     Deed scored;
     bool hasJumped,
@@ -84,7 +88,9 @@ sealed class CityBot(Deed expected) : LevelBot
         ShotOnce($"before-{deed}".ToLowerInvariant());
         var before = Score;
         Tap(World(target.Get<Collider>().Bounds.Centre));
-        ShotOnce($"{deed}".ToLowerInvariant());
+
+        // The picture waits for the blow to land, which comes after its wind-up.
+        ShotOnce($"{deed}".ToLowerInvariant(), after: deed == Deed.Punch ? PunchLands : ShotFlies);
         if (TryWaitUntil(() => Score > before, 0.2f))
             scored |= deed;
     }

@@ -46,6 +46,8 @@ public sealed partial class PersonageHero
         }
         else if (touched.TryGet<Obsticle>() is { } obstacle)
             Attack(obstacle);
+        else if (gesture.Picked?.TryGet<APersMassovkaPlayground>() is { frozen: true } person)
+            Blow(person.Owner);
     }
 
     void Attack(Obsticle obstacle)
@@ -98,13 +100,14 @@ public sealed partial class PersonageHero
     }
 
     /// <summary>
-    /// What a tap hits reacts even while the hero waits before an obstacle; the hero then swings at it with its
-    /// arms alone, so that whatever bursts there is seen to come from it.
+    /// What a tap hits reacts even where the hero may not shoot: while it waits before an obstacle, or at someone in
+    /// the crowd whose house the taps cannot reach through. The hero then swings at it with its arms alone, so that
+    /// whatever bursts there is seen to come from it.
     /// </summary>
     void Blow(SceneObject destination)
     {
         var isAhead = destination.Position.X > Owner.Position.X + ShortestShot;
-        if (State != state.Standing || !initialized || hitInProcess || !isAhead)
+        if (State is state.Falling or state.CloseHit || !initialized || hitInProcess || !isAhead)
             return;
 
         hitInProcess = true;
@@ -118,6 +121,8 @@ public sealed partial class PersonageHero
                 hitInProcess = false;
                 if (State == state.Standing)
                     animatorSkeleton.Play(IdleTop, loop: true, Top);
+                else if (State == state.Running)
+                    animatorSkeleton.Play("run_top", loop: true, Top);
             }
         );
     }
