@@ -2,6 +2,12 @@ namespace Tobba.Engine.Tests;
 
 public sealed class PackagedRigTests : EngineTest
 {
+    /// <summary>The moments of a clip at which two clips are compared, as fractions of their lengths.</summary>
+    static readonly float[] Moments = [0.12f, 0.3f, 0.5f, 0.7f];
+
+    /// <summary>How far apart, as a share of the figure's height, two poses must be somewhere to be told apart.</summary>
+    const float Apart = 0.05f;
+
     [Fact]
     public void EveryRigCanBeReadAndHasSomethingToPlay()
     {
@@ -10,5 +16,76 @@ public sealed class PackagedRigTests : EngineTest
         Assert.Empty(TakeErrors());
         Assert.NotEmpty(rigs);
         Assert.All(rigs, rig => Assert.NotEmpty(rig.ClipNames));
+    }
+
+    /// <summary>Clips that a scene plays for different happenings: a player must tell each from the others.</summary>
+    public static TheoryData<string, string?, string, string[]> ClipsThatMustDiffer =>
+        new()
+        {
+            {
+                "fights/hero",
+                null,
+                "arm-front arm-back head hips",
+                ["hit_boss", "hit_perses/hit_batman1", "hit_perses/hit_batman4", "hit_hulk", "hit_spiderman"]
+            },
+            { "fights/hero", null, "arm-front arm-back head hips", ["superhuck_tor", "superhuck_spiderman"] },
+            { "fights/hero", null, "arm-front arm-back head hips", ["Protect", "hit_superman"] },
+            {
+                "playground/boss",
+                "cast/stone-monster",
+                "arm-front arm-back head hips leg-front",
+                ["walk", "walk - Walk_top", "walk - walk_bottom", "walk_bottom"]
+            },
+            {
+                "runners/boss",
+                "cast/stone-monster",
+                "arm-front arm-back head hips leg-front",
+                ["lava/poxodka", "water/poxodka", "rock/poxodka", "fire/poxodka", "ice/poxodka"]
+            },
+            {
+                "runners/boss",
+                "cast/stone-monster",
+                "arm-front arm-back head hips",
+                ["lava/idle", "water/idle", "rock/idle", "fire/idle", "ice/idle"]
+            },
+            { "foes/osa", null, "arm-front head hips tail", ["Idle", "Idle2", "Idle_4"] },
+            { "cast/lava-monster", null, "arm-front arm-back body", ["idle", "walk"] },
+            { "cast/lava-monster", null, "arm-front arm-back body", ["win", "laugh", "win-dance"] },
+            { "runners/crow", null, "head body tail", ["idle", "walk"] },
+            { "runners/crow", null, "head body tail", ["win", "laugh", "win-dance"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(ClipsThatMustDiffer))]
+    public void ClipsForDifferentHappeningsTakeDifferentPoses(string rig, string? drawing, string bones, string[] clips)
+    {
+        var figure = Scene.AddSkeleton(rig, clips[0], drawing: drawing);
+        var apart = Apart * figure.WorldBounds.Height;
+        var poses = clips.Select(clip => PosesOf(figure, clip, bones.Split(' '))).ToArray();
+
+        for (var i = 0; i < clips.Length; i++)
+        for (var j = i + 1; j < clips.Length; j++)
+            Assert.True(
+                poses[i].Zip(poses[j], (a, b) => Vec3.Distance(a, b)).Max() > apart,
+                $"\"{clips[i]}\" and \"{clips[j]}\" of {rig} take the same poses"
+            );
+    }
+
+    /// <summary>Where the bones are at each of the moments, with each bone's turn folded into its depth.</summary>
+    static Vec3[] PosesOf(Skeleton figure, string clip, string[] bones)
+    {
+        const float TurnToDistance = 0.01f;
+        var poses = new List<Vec3>();
+        foreach (var moment in Moments)
+        {
+            var playing = figure.Play(clip);
+            playing.Time = moment * playing.Duration;
+            foreach (var bone in bones)
+            {
+                var (place, angle) = figure.Locate(bone);
+                poses.Add(place with { Z = angle * TurnToDistance });
+            }
+        }
+        return [.. poses];
     }
 }
