@@ -119,9 +119,9 @@ def faults(reports):
         complaints = [
             seam,
             twin is not clip and f"is the same as '{twin.name}'",
-            loudness < SILENT and "is silent",
-            peak > -0.1 and "clips",
-            abs(loudness - LOUDNESS[clip.kind]) > TOLERANCE and f"is not as loud as the other {clip.kind} clips",
+            "is silent" if loudness < SILENT else abs(loudness - LOUDNESS[clip.kind]) > TOLERANCE
+            and f"is {loudness:.1f} dB loud, not the {LOUDNESS[clip.kind]} dB of the other {clip.kind} clips",
+            peak > -0.1 and f"clips, its peak at {peak:.1f} dB",
             length_fault(clip, length),
         ]
         found += [(clip, f"{clip.place}: '{clip.name}' {complaint}") for complaint in complaints if complaint]
