@@ -105,6 +105,6 @@ def speak(name, recipe):
                 scoop = -2 * max(0, 1 - share * 4)
                 return scoop + glide * share + swell * math.sin(math.pi * share) + quiver * math.sin(share * length * 45)
 
-            track.note(now, length * 0.85, key, dice.randint(112, 124) if stressed else dice.randint(88, 104), bend)
+            track.note(now, length * 0.85, key, dice.randint(108, 118) if stressed else dice.randint(88, 102), bend)
             now = end if is_last else now + length + dice.choice([0, 0, 0, 0.06])
     return track
