@@ -15,8 +15,6 @@ class Speaker(NamedTuple):
     instrument: str
     key: int
     syllable: float
-    # In Hz: where the speaker's mouth rings, which sets a voice apart from another on a like instrument.
-    mouth: int
 
 
 class Mood(NamedTuple):
@@ -29,15 +27,15 @@ class Mood(NamedTuple):
 
 
 SPEAKERS = dict(
-    narrator=Speaker("ooh", 64, 0.19, 900), mother=Speaker("flute", 69, 0.19, 1400),
-    tobba=Speaker("sopranosax", 69, 0.14, 1800), glider=Speaker("clarinet", 62, 0.15, 700),
-    slinger=Speaker("harmonica", 69, 0.12, 1600), robot=Speaker("square", 64, 0.12, 2400),
-    strongman=Speaker("trombone", 48, 0.19, 500), quill=Speaker("ocarina", 77, 0.13, 2600),
-    dorrin=Speaker("recorder", 71, 0.14, 2000), townsfolk=Speaker("calliope", 74, 0.11, 1200),
-    minion=Speaker("oboe", 74, 0.10, 1500), lava=Speaker("tuba", 41, 0.22, 400), water=Speaker("bottle", 55, 0.17, 800),
-    stone=Speaker("cello", 38, 0.26, 450), fire=Speaker("mutetrumpet", 63, 0.12, 1700), ice=Speaker("horn", 52, 0.21, 650),
-    toad=Speaker("bassoon", 45, 0.18, 550), wasp=Speaker("shanai", 67, 0.10, 2200), brain=Speaker("saw", 57, 0.13, 1300),
-    dragon=Speaker("englishhorn", 54, 0.20, 750), gorilla=Speaker("barisax", 43, 0.19, 500),
+    narrator=Speaker("ooh", 64, 0.19), mother=Speaker("flute", 69, 0.19),
+    tobba=Speaker("sopranosax", 69, 0.14), glider=Speaker("clarinet", 62, 0.15),
+    slinger=Speaker("harmonica", 69, 0.12), robot=Speaker("square", 64, 0.12),
+    strongman=Speaker("trombone", 48, 0.19), quill=Speaker("ocarina", 77, 0.13),
+    dorrin=Speaker("recorder", 71, 0.14), townsfolk=Speaker("aah", 74, 0.11),
+    minion=Speaker("oboe", 74, 0.10), lava=Speaker("tuba", 41, 0.22), water=Speaker("bottle", 55, 0.17),
+    stone=Speaker("cello", 38, 0.26), fire=Speaker("mutetrumpet", 63, 0.12), ice=Speaker("horn", 52, 0.21),
+    toad=Speaker("bassoon", 45, 0.18), wasp=Speaker("shanai", 67, 0.10), brain=Speaker("saw", 57, 0.13),
+    dragon=Speaker("englishhorn", 54, 0.20), gorilla=Speaker("barisax", 43, 0.19),
 )
 MOODS = dict(
     talk=Mood(lambda t: 3 * math.sin(math.pi * t) - 2 * t),

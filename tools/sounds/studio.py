@@ -84,8 +84,7 @@ class Studio:
 
     def voice(self, clip):
         take = self.play(chatter.speak(clip.name, clip.source))
-        mouth = chatter.SPEAKERS[clip.source.split()[0]].mouth
-        return self.sox([take], "lowpass", 3800, "equalizer", mouth, "1q", 4, "norm", -3, *TRIM_TAIL, "fade", "t", 0.004)
+        return self.sox([take], "lowpass", 3800, "equalizer", 1000, "1q", 3, "norm", -3, *TRIM_TAIL, "fade", "t", 0.004)
 
     def music(self, clip):
         """What still rings after the last bar is laid over the first, as it would sound in a repeat."""
