@@ -51,7 +51,8 @@ MOODS = dict(
 PHRASE = 1.1  # seconds: about a breath of syllables
 BREATH = 0.14  # seconds of pause between two phrases
 SINK = 5  # semitones a phrase sinks from its start to its end
-STRESS = 3  # semitones a word's first syllable stands above the line (twice that for a phrase's first); the line is as low
+# Semitones a word's first syllable stands above the line, twice that for a phrase's first; the line is that much lower.
+STRESS = 3
 STRESS_RISE = 2  # semitones a stressed syllable swells by in its middle
 GOING_ON = 2  # semitones a phrase that is not the last lifts at its end: there is more to say
 LAST_GAP = 0.1  # seconds the clip ends after its last syllable lets go
@@ -101,7 +102,8 @@ def speak(name, recipe):
 
             def bend(share, glide=glide, swell=swell, quiver=quiver, length=length):
                 scoop = -2 * max(0, 1 - share * 4)
-                return scoop + glide * share + swell * math.sin(math.pi * share) + quiver * math.sin(share * length * 45)
+                arch = swell * math.sin(math.pi * share)
+                return scoop + glide * share + arch + quiver * math.sin(share * length * 45)
 
             track.note(now, length * 0.85, key, dice.randint(108, 118) if stressed else dice.randint(88, 102), bend)
             now = end if is_last else now + length + dice.choice([0, 0, 0, 0.06])

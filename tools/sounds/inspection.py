@@ -16,13 +16,12 @@ SILENT = -60
 LOOPING = ("music", "loop")
 # A tune heard over and over in a scene lasts long enough that its loop is not heard as one.
 SHORTEST_MUSIC = 30
-SHORTEST = {"MiniGameMusic": 180} | {
-    name: 90 for name in ["MainMenuMusic", "MapMusic_1", "MapMusic_2", "MapMusic_3"] + [f"Loop {n} song" for n in range(1, 5)]
-}
+LOOPED_TUNES = ["MainMenuMusic", "MapMusic_1", "MapMusic_2", "MapMusic_3"] + [f"Loop {n} song" for n in range(1, 5)]
+SHORTEST = {"MiniGameMusic": 180} | {name: 90 for name in LOOPED_TUNES}
 # A tune cut to a scene, in seconds: the story's timeline waits on its beats.
 FITTED = {"Tiser melody": 35.56}
 FITTED_WITHIN = 0.5
-# Effects and loops this alike are heard as one sound; the kinds that may be are those the game plays as one.
+# Effects and loops this alike, by likeness.py, are heard as one sound.
 TWINS = 0.95
 COMPARED = ("effect", "loop")
 
@@ -38,7 +37,7 @@ class Report(NamedTuple):
     levels: Levels
     digest: str
     seam: str
-    print: object = None
+    fingerprint: object = None
 
     def __str__(self):
         length, peak, loudness = self.levels
@@ -84,12 +83,19 @@ def measure(clip):
     raw = subprocess.run(["sox", "-D", clip.file, "-t", "s16", "-c", "1", "-"], capture_output=True, check=True).stdout
     samples = array.array("h", raw)
     seam = seam_fault(samples) if clip.kind in LOOPING else ""
-    heard = None
+    fingerprint = None
     if clip.kind in COMPARED:
         import likeness
 
-        heard = likeness.Print(samples)
-    return Report(clip, levels(clip.file, clip.kind), hashlib.sha1(raw).hexdigest(), seam, heard)
+        fingerprint = likeness.Fingerprint(samples)
+    return Report(clip, levels(clip.file, clip.kind), hashlib.sha1(raw).hexdigest(), seam, fingerprint)
+
+
+def level_fault(clip, loudness):
+    if loudness < SILENT:
+        return "is silent"
+    wanted = LOUDNESS[clip.kind]
+    return abs(loudness - wanted) > TOLERANCE and f"is {loudness:.1f} dB loud, not the {wanted} dB of its kind"
 
 
 def length_fault(clip, length):
@@ -103,10 +109,10 @@ def twins(reports):
     """Pairs of differently named effects and loops that sound alike, the likest first."""
     import likeness
 
-    heard = [report for report in reports if report.print is not None]
+    heard = [report for report in reports if report.fingerprint is not None]
     pairs = []
     for one, other in itertools.combinations(heard, 2):
-        if one.digest != other.digest and (alike := likeness.correlation(one.print, other.print)) >= TWINS:
+        if one.digest != other.digest and (alike := likeness.correlation(one.fingerprint, other.fingerprint)) >= TWINS:
             pairs.append((alike, one.clip, other.clip))
     return sorted(pairs, key=lambda pair: -pair[0])
 
@@ -119,12 +125,12 @@ def faults(reports):
         complaints = [
             seam,
             twin is not clip and f"is the same as '{twin.name}'",
-            "is silent" if loudness < SILENT else abs(loudness - LOUDNESS[clip.kind]) > TOLERANCE
-            and f"is {loudness:.1f} dB loud, not the {LOUDNESS[clip.kind]} dB of the other {clip.kind} clips",
+            level_fault(clip, loudness),
             peak > -0.1 and f"clips, its peak at {peak:.1f} dB",
             length_fault(clip, length),
         ]
         found += [(clip, f"{clip.place}: '{clip.name}' {complaint}") for complaint in complaints if complaint]
     for alike, one, other in twins(reports):
-        found.append((other, f"{other.place}: '{other.name}' sounds like '{one.name}' ({one.place}), {alike:.2f} alike"))
+        alikeness = f"sounds like '{one.name}' ({one.place}), {alike:.2f} alike"
+        found.append((other, f"{other.place}: '{other.name}' {alikeness}"))
     return found

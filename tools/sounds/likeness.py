@@ -30,7 +30,7 @@ FILTER_BANK = _filter_bank()
 TAPER = numpy.hanning(WINDOW)
 
 
-class Print:
+class Fingerprint:
     """A clip's log-mel spectrogram, with the sums that let it be laid against a longer one padded with its silence."""
 
     def __init__(self, samples):
@@ -49,7 +49,7 @@ class Print:
 
 def correlation(one, other):
     """Pearson's correlation of the two spectrograms, the shorter padded at its end with its own silence."""
-    short, long = sorted((one, other), key=lambda print_: len(print_.frames))
+    short, long = sorted((one, other), key=lambda fingerprint: len(fingerprint.frames))
     shared, padding = len(short.frames), (len(long.frames) - len(short.frames)) * BANDS
     count = len(long.frames) * BANDS
     short_sum = short.sum + padding * short.floor

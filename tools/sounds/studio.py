@@ -14,6 +14,8 @@ SOUND_FONT = Path("/usr/share/sounds/sf2/FluidR3_GM.sf2")
 RATE = 44100
 LOOP_OVERLAP = 0.25
 HIGHEST_PEAK = -2
+# A clip whose level the encoding moved is mended this many times at most, to within this many dB, and may then peak
+# this high: clear of clipping still.
 MENDING, MENDED, MENDED_PEAK = 4, 0.05, -1
 TRIM_TAIL = "reverse silence 1 0.005 -46d fade t 0.02 reverse".split()
 
@@ -116,9 +118,9 @@ class Studio:
             _, peak, loudness = inspection.levels(clip.file, clip.kind)
             off = inspection.LOUDNESS[clip.kind] - loudness
             takes.append((abs(off), take))
-            if abs(off) < MENDED or peak + off > MENDED_PEAK:
+            if abs(step := min(off, MENDED_PEAK - peak)) < MENDED:
                 break
-            take = self.sox([take], "gain", off)
+            take = self.sox([take], "gain", step)
         if (nearest := min(takes, key=lambda pair: pair[0])[1]) is not take:
             self.encode(nearest, clip)
 
