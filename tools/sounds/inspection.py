@@ -43,7 +43,7 @@ class Report(NamedTuple):
         length, peak, loudness = self.levels
         line = f"{self.clip.kind:6} {length:6.2f} s  peak {peak:5.1f} dB  loudness {loudness:5.1f} dB  {self.clip.name}"
         parts = sections_of(self.clip.name) if self.clip.kind == "music" else []
-        return line + "".join(f"\n{'':8}{label:>10} {start:6.1f} - {end:6.1f} s" for label, start, end in parts)
+        return line + "".join(f"\n{'':8}{start:6.1f} - {end:6.1f} s  {label}" for label, start, end in parts)
 
 
 def sections_of(name):
