@@ -15,6 +15,9 @@ SOUND_FONT = Path("/usr/share/sounds/sf2/FluidR3_GM.sf2")
 RATE = 44100
 LOOP_OVERLAP = 0.25
 HIGHEST_PEAK = -2
+# A clip whose level the encoding moved is mended this many times at most, to within this many dB, and may then peak
+# this high: clear of clipping still.
+MENDING, MENDED, MENDED_PEAK = 4, 0.05, -1
 TRIM_TAIL = "reverse silence 1 0.005 -46d fade t 0.02 reverse".split()
 
 
@@ -108,6 +111,22 @@ class Studio:
             take = self.sox([take], "gain", "-l", wanted)
         take = self.sox([take], "gain", min(room(take)))
         clip.file.parent.mkdir(parents=True, exist_ok=True)
+        # Encoding shifts a short clip's loudest twentieth of a second a little, so the file is measured and mended,
+        # and the take that came out nearest is kept.
+        takes = []
+        for _ in range(MENDING):
+            self.encode(take, clip)
+            _, peak, loudness = inspection.levels(clip.file, clip.kind)
+            off = inspection.LOUDNESS[clip.kind] - loudness
+            takes.append((abs(off), take))
+            if abs(step := min(off, MENDED_PEAK - peak)) < MENDED:
+                break
+            take = self.sox([take], "gain", step)
+        if (nearest := min(takes, key=lambda pair: pair[0])[1]) is not take:
+            self.encode(nearest, clip)
+
+    @staticmethod
+    def encode(take, clip):
         run("sox", "-R", take, "-C", 2, "--comment", clip.stamp, clip.file)
 
 
