@@ -51,21 +51,6 @@ public sealed class RedirectTests : EngineTest
         Assert.Contains("not followed", Assert.Single(warnings));
     }
 
-    static HttpCall Await(HttpCall call)
-    {
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    Frames();
-                    return call.IsDone;
-                },
-                TimeSpan.FromMinutes(1)
-            )
-        );
-        return call;
-    }
-
     void Note(LogLevel level, string message)
     {
         if (level == LogLevel.Warning)
