@@ -5,7 +5,8 @@ namespace Tobba.Engine;
 
 /// <summary>
 /// Whole numbers, floats and texts that outlast a run. They live in memory until <see cref="Save"/>.
-/// A key holds one value; asking for it as another type gives the fallback.
+/// A key holds one value. Asking for it as another type gives the fallback, and reports the value, which then counts
+/// as absent.
 /// </summary>
 public static class StoredSettings
 {
