@@ -22,7 +22,11 @@ public abstract class ASteeredShuttle : ShuttleController
     protected abstract string ShotClip { get; }
     protected abstract string DamageClip { get; }
 
-    protected virtual string DamageVoice => $"dorrin-{Dice.Range(24, 29)}";
+    /// <summary>The child's cries when the shuttle is hit, one of them at random.</summary>
+    public virtual IReadOnlyList<string> DamageVoices { get; } = Voices("dorrin", 24, 5);
+
+    protected static string[] Voices(string child, int first, int count) =>
+        [.. Enumerable.Range(first, count).Select(number => $"{child}-{number}")];
 
     public override void DamageAnim()
     {
@@ -31,7 +35,7 @@ public abstract class ASteeredShuttle : ShuttleController
 
         damageInProcess = true;
         PlayOnce(DamageClip);
-        AudioControllerBase.PlayVoice(DamageVoice);
+        AudioControllerBase.PlayVoice(Dice.Pick(DamageVoices));
     }
 
     public override void ShootAnim()

@@ -14,7 +14,7 @@ static class IntroOpening
         var game = C_Game_Controller.Instance;
         game.ReloadGameController();
         AudioControllerBase.ReleaseLeaveMusic();
-        AudioControllerBase.PlayMusic("Loop 4 song");
+        AudioControllerBase.PlayMusic(Songs.Loop(4));
         game.firstIntroPlayed = true;
     }
 

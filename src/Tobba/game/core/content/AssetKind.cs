@@ -1,0 +1,18 @@
+/// <summary>What a name that the game asks for stands for.</summary>
+public enum AssetKind
+{
+    /// <summary>"art/NAME.svg".</summary>
+    Picture,
+
+    /// <summary>A clip that the sound groups find by name, in every language.</summary>
+    Sound,
+
+    /// <summary>A drawing or map under "rigs/".</summary>
+    Rig,
+
+    /// <summary>A clip of a rig.</summary>
+    Clip,
+
+    /// <summary>A skin of a rig.</summary>
+    Skin,
+}

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using System.Reflection;
+using Qel.Localization;
+
+namespace Tobba.Playtest;
+
+/// <summary>
+/// Looks for every piece of content that the game can ask for, without playing: it builds every scene and template,
+/// which asks for all that they show, and then looks up every name that the modes put together as they play
+/// (<see cref="IAskedContent"/>). Names that only the player's own data can give, such as a stored costume or a level
+/// beyond the tables, are left to the playtests.
+/// </summary>
+sealed class ContentCheck
+{
+    /// <summary>Enough for a scene's first hooks to run, and for those of whatever they start.</summary>
+    const int FramesPerScene = 3;
+
+    readonly List<string> problems = [];
+    bool hearsAll = true;
+    int sources;
+    int failedSources;
+
+    public int Run()
+    {
+        var watch = Stopwatch.StartNew();
+        Log.Written += Record;
+        using var scratch = new ScratchFolder();
+        Check(
+            "the launch",
+            () =>
+            {
+                Game.Start(new() { DataFolder = scratch.Path, CacheFolder = scratch.Path });
+                Loop.Step();
+                GameStateSetup.Ensure();
+            }
+        );
+
+        var scenes = Catalog.SceneNames.ToArray();
+        foreach (var scene in scenes)
+            Check($"the scene {scene}", () => BuildScene(scene));
+        var listers = Listers().ToArray();
+        foreach (var (scene, variant, prepare) in listers.SelectMany(lister => lister.Variants))
+            Check(
+                $"the scene {scene} for {variant}",
+                () =>
+                {
+                    prepare();
+                    BuildScene(scene);
+                }
+            );
+
+        var templates = Catalog.TemplatePaths.ToArray();
+        foreach (var template in templates)
+            Check($"the template {template}", () => BuildTemplate(template), onlyMissing: true);
+
+        var names = 0;
+        foreach (var lister in listers)
+        {
+            var asked = lister.Names.ToArray();
+            names += asked.Length;
+            Check(
+                $"the names of {lister.GetType().Name}",
+                () =>
+                {
+                    foreach (var name in asked.Distinct().Where(name => !Exists(name)))
+                        problems.Add($"Missing {name}");
+                }
+            );
+        }
+
+        Loop.Quit();
+        Log.Written -= Record;
+        Console.WriteLine(
+            $"Built {scenes.Length} scenes and {templates.Length} templates and looked up {names} names "
+                + $"in {watch.Elapsed.TotalSeconds:0.0} s"
+        );
+        Console.WriteLine($"{sources - failedSources} passed, {problems.Count} failed");
+        return problems.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Runs one part of the check, and prints whatever it found missing.</summary>
+    /// <param name="onlyMissing">Other errors are left to the scenes, which build the same thing in its place.</param>
+    void Check(string what, Action check, bool onlyMissing = false)
+    {
+        var before = problems.Count;
+        hearsAll = !onlyMissing;
+        Log.Guard(check);
+        sources++;
+        if (problems.Count == before)
+            return;
+        failedSources++;
+        foreach (var problem in problems.Skip(before).Distinct())
+            Console.WriteLine($"FAIL {what}: {problem}");
+    }
+
+    void Record(LogLevel level, string message)
+    {
+        var headline = message.Split('\n', 2)[0];
+        if (level == LogLevel.Error && (hearsAll || IsAboutContent(headline)))
+            problems.Add(headline);
+    }
+
+    /// <summary>As the engine and the sound groups report what they cannot find or read.</summary>
+    static bool IsAboutContent(string error) =>
+        error.StartsWith("Missing ", StringComparison.Ordinal)
+        || error.Contains("cannot be read", StringComparison.Ordinal)
+        || error.EndsWith("not found!", StringComparison.Ordinal);
+
+    static void BuildScene(string scene)
+    {
+        SceneDirector.LoadNow(scene);
+        for (var frame = 0; frame < FramesPerScene; frame++)
+            Loop.Step();
+    }
+
+    /// <summary>Only its builder runs: its hooks expect the scene that it is made for, which builds it there too.</summary>
+    static void BuildTemplate(string path) => Catalog.GetTemplate(path).Instantiate(at: Vec3.Zero).DestroyNow();
+
+    static IEnumerable<IAskedContent> Listers() =>
+        Game
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IAskedContent)))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .Select(type => (IAskedContent)Activator.CreateInstance(type, nonPublic: true)!);
+
+    static bool Exists(AssetName asset) =>
+        asset.Kind switch
+        {
+            AssetKind.Picture => Content.Exists($"art/{asset.Name}.svg"),
+            AssetKind.Sound => Sounds.Value.Contains(asset.Name)
+                || Languages.available_languages.All(language => SoundsOf(language).Contains(asset.Name)),
+            AssetKind.Rig => Rig.AllNames.Contains(asset.Name),
+            AssetKind.Clip => HasRig(asset) && Rig.Load(asset.Rig!).ClipNames.Contains(asset.Name),
+            _ => HasRig(asset) && Rig.Load(asset.Rig!).SkinNames.Contains(asset.Name),
+        };
+
+    static bool HasRig(AssetName asset) => Rig.AllNames.Contains(asset.Rig);
+
+    /// <summary>The sound groups find a clip by its name in any case, as <see cref="LocalizationManager"/> does.</summary>
+    static readonly Lazy<HashSet<string>> Sounds = new(() => Named(LocalizationResources.nonlanguage_path));
+
+    static HashSet<string> SoundsOf(Languages.Language language) =>
+        Named($"{LocalizationResources.multilanguage_path}{language}/");
+
+    static HashSet<string> Named(string folder) =>
+        new(
+            Content.List($"sounds/{folder}", "*.ogg").Select(Path.GetFileNameWithoutExtension).OfType<string>(),
+            StringComparer.OrdinalIgnoreCase
+        );
+}
