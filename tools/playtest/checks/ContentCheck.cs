@@ -130,11 +130,12 @@ sealed class ContentCheck
             AssetKind.Sound => Sounds.Value.Contains(asset.Name)
                 || Languages.available_languages.All(language => SoundsOf(language).Contains(asset.Name)),
             AssetKind.Rig => Rig.AllNames.Contains(asset.Name),
-            AssetKind.Clip => HasRig(asset) && Rig.Load(asset.Rig!).ClipNames.Contains(asset.Name),
-            _ => HasRig(asset) && Rig.Load(asset.Rig!).SkinNames.Contains(asset.Name),
+            AssetKind.Clip => HasRig(asset) && Rig.Load(asset.Rig!, asset.Drawing).ClipNames.Contains(asset.Name),
+            _ => HasRig(asset) && Rig.Load(asset.Rig!, asset.Drawing).SkinNames.Contains(asset.Name),
         };
 
-    static bool HasRig(AssetName asset) => Rig.AllNames.Contains(asset.Rig);
+    static bool HasRig(AssetName asset) =>
+        Rig.AllNames.Contains(asset.Rig) && (asset.Drawing is null || Rig.AllNames.Contains(asset.Drawing));
 
     /// <summary>The sound groups find a clip by its name in any case, as <see cref="LocalizationManager"/> does.</summary>
     static readonly Lazy<HashSet<string>> Sounds = new(() => Named(LocalizationResources.nonlanguage_path));
