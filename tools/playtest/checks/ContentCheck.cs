@@ -20,7 +20,8 @@ sealed class ContentCheck
     int sources;
     int failedSources;
 
-    public int Run()
+    /// <param name="list">Prints every name that it looks up, and where it comes from.</param>
+    public int Run(bool list)
     {
         var watch = Stopwatch.StartNew();
         Log.Written += Record;
@@ -58,6 +59,9 @@ sealed class ContentCheck
         {
             var asked = lister.Names.ToArray();
             names += asked.Length;
+            if (list)
+                foreach (var name in asked)
+                    Console.WriteLine($"{name}, from {lister.GetType().Name}");
             Check(
                 $"the names of {lister.GetType().Name}",
                 () =>
@@ -68,10 +72,24 @@ sealed class ContentCheck
             );
         }
 
+        var written = new WrittenNames(typeof(Loop).Assembly, Game.Assembly).Find();
+        if (list)
+            foreach (var (name, where) in written)
+                Console.WriteLine($"{name}, in {where}");
+        Check(
+            "the names written in the code",
+            () =>
+            {
+                foreach (var (name, where) in written.Where(written => !Exists(written.Name)))
+                    problems.Add($"Missing {name}, asked for in {where}");
+            }
+        );
+
         Loop.Quit();
         Log.Written -= Record;
         Console.WriteLine(
-            $"Built {scenes.Length} scenes and {templates.Length} templates and looked up {names} names "
+            $"Built {scenes.Length} scenes and {templates.Length} templates and looked up {names} names, "
+                + $"and {written.Count} written in the code, "
                 + $"in {watch.Elapsed.TotalSeconds:0.0} s"
         );
         Console.WriteLine($"{sources - failedSources} passed, {problems.Count} failed");

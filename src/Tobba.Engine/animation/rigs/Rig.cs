@@ -55,7 +55,7 @@ public sealed class Rig : IShared
 
     /// <summary>A rig that is missing or cannot be read is reported, and shows nothing.</summary>
     /// <param name="drawing">Another drawing or rig to play this map on.</param>
-    public static Rig Load(string name, string? drawing = null)
+    public static Rig Load([AssetName(AssetKind.Rig)] string name, [AssetName(AssetKind.Rig)] string? drawing = null)
     {
         if (loaded.TryGetValue((name, drawing), out var rig))
             return rig;

@@ -1,10 +1,12 @@
+namespace Tobba.Engine;
+
 /// <summary>What a name that the game asks for stands for.</summary>
 public enum AssetKind
 {
     /// <summary>"art/NAME.svg".</summary>
     Picture,
 
-    /// <summary>A clip that the sound groups find by name, in every language.</summary>
+    /// <summary>A clip that the game's sound groups find by its name, in every language.</summary>
     Sound,
 
     /// <summary>A drawing or map under "rigs/".</summary>

@@ -1,3 +1,5 @@
+namespace Tobba.Engine;
+
 /// <summary>A piece of content that the game asks for by name.</summary>
 /// <param name="Rig">The rig whose clip or skin it is.</param>
 /// <param name="Drawing">Another figure that the rig is played on.</param>
