@@ -14,6 +14,9 @@ public sealed partial class NewFightBossController : Behaviour
 
     public static IReadOnlyList<string> Music { get; } = [Songs.Loop(1), Songs.Loop(2)];
 
+    /// <summary>The narrator's comfort when the base has fallen.</summary>
+    public static readonly Voices LossLines = Voices.Narrator(27, 30);
+
     /// <summary>The left end of the lanes, where the minions' walk ends.</summary>
     public const string BossFinalPoint = "BossFinalPoint";
 

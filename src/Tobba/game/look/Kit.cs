@@ -22,7 +22,9 @@ public static class Kit
     const float PlateBorder = 31;
     const float BarRim = 8;
 
-    public static Picture Icon(string name) => Picture.Load($"ui/icon_{name}");
+    public static Picture Icon(string name) => Picture.Load(IconPath(name));
+
+    public static string IconPath(string name) => $"ui/icon_{name}";
 
     public static Picture RoundFace(Hue hue) => Tinted("button_round", hue);
 

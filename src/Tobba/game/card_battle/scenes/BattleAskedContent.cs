@@ -8,6 +8,14 @@ sealed class BattleAskedContent : IAskedContent
     public IEnumerable<AssetName> Names =>
         [
             .. NewFightBossController.Music.Select(AssetName.Sound),
+            .. NewFightBossController.LossLines.Names.Select(AssetName.Sound),
+            .. FinalMenuNewFightController.RewardLines.Names.Select(AssetName.Sound),
+            .. Enum.GetValues<Heroes>()
+                .Select(HeroTemplates.Make)
+                .OfType<ShootingHero>()
+                .SelectMany(hero => hero.AllVoices)
+                .SelectMany(voices => voices.Names)
+                .Select(AssetName.Sound),
             .. MinionTemplates.All.SelectMany(minion => OfMinion(minion.Kind, minion.Traits)),
             .. BossLevels.InOrder.SelectMany(OfBoss),
             .. HeroPair.All.SelectMany(pair => CardLooks.HeroSkins.Select(skin => AssetName.Skin(pair.Figure, skin))),

@@ -22,11 +22,8 @@ public abstract class ASteeredShuttle : ShuttleController
     protected abstract string ShotClip { get; }
     protected abstract string DamageClip { get; }
 
-    /// <summary>The child's cries when the shuttle is hit, one of them at random.</summary>
-    public virtual IReadOnlyList<string> DamageVoices { get; } = Voices("dorrin", 24, 5);
-
-    protected static string[] Voices(string child, int first, int count) =>
-        [.. Enumerable.Range(first, count).Select(number => $"{child}-{number}")];
+    /// <summary>The child's cries when the shuttle is hit.</summary>
+    public virtual Voices DamageVoices => ChildVoices.Falling.Dorrin;
 
     public override void DamageAnim()
     {
@@ -35,7 +32,7 @@ public abstract class ASteeredShuttle : ShuttleController
 
         damageInProcess = true;
         PlayOnce(DamageClip);
-        AudioControllerBase.PlayVoice(Dice.Pick(DamageVoices));
+        AudioControllerBase.PlayVoice(DamageVoices.Pick());
     }
 
     public override void ShootAnim()

@@ -9,6 +9,6 @@ sealed class SpaceAskedContent : IAskedContent
                 new IronManShuttleController(),
                 new SpiderManShuttleController(),
                 new SuperManShuttleController(),
-            }.SelectMany(shuttle => shuttle.DamageVoices.Select(AssetName.Sound)),
+            }.SelectMany(shuttle => shuttle.DamageVoices.Names.Select(AssetName.Sound)),
         ];
 }
