@@ -40,7 +40,8 @@ sealed class ContentCheck
         foreach (var scene in scenes)
             Check($"the scene {scene}", () => BuildScene(scene));
         var listers = Listers().ToArray();
-        foreach (var (scene, variant, prepare) in listers.SelectMany(lister => lister.Variants))
+        var variants = listers.SelectMany(lister => lister.Variants).ToArray();
+        foreach (var (scene, variant, prepare) in variants)
             Check(
                 $"the scene {scene} for {variant}",
                 () =>
@@ -88,7 +89,8 @@ sealed class ContentCheck
         Loop.Quit();
         Log.Written -= Record;
         Console.WriteLine(
-            $"Built {scenes.Length} scenes and {templates.Length} templates and looked up {names} names, "
+            $"Built {scenes.Length} scenes, {variants.Length} again in other states, and {templates.Length} "
+                + $"templates, and looked up {names} names, "
                 + $"and {written.Count} written in the code, "
                 + $"in {watch.Elapsed.TotalSeconds:0.0} s"
         );

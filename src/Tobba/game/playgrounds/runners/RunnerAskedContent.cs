@@ -1,4 +1,4 @@
-/// <summary>The old boss who flees ahead of the runner: the runs build only the current boss, and he walks as he plays.</summary>
+/// <summary>The old boss who flees ahead of the runner, walking and idling on his own figure.</summary>
 sealed class RunnerAskedContent : IAskedContent
 {
     static IEnumerable<Bosses> OldBosses => Enum.GetValues<Bosses>().Where(boss => boss != Bosses.None);
@@ -10,9 +10,4 @@ sealed class RunnerAskedContent : IAskedContent
                 .For(boss, figure: null!)
                 .Clips.Select(clip => AssetName.Clip(RunnerStage.BossRig, clip, Cast.Rig(boss)))
         );
-
-    public IEnumerable<(string Scene, string Variant, Action Prepare)> Variants =>
-        from scene in new[] { Scenes.PlaygroundRoad, Scenes.PlaygroundSky }
-        from boss in OldBosses
-        select (scene.ToString(), boss.ToString(), (Action)(() => C_Game_Controller.Instance.currentBoss = boss));
 }
