@@ -9,6 +9,9 @@ public enum AssetKind
     /// <summary>A clip that the game's sound groups find by its name, in every language.</summary>
     Sound,
 
+    /// <summary>"sounds/NAME.ogg", read by its path.</summary>
+    SoundFile,
+
     /// <summary>A drawing or map under "rigs/".</summary>
     Rig,
 

@@ -21,8 +21,10 @@ public sealed class WrittenNamesTests
                 (AssetKind.Sound, "in a field", "Asks..cctor"),
                 (AssetKind.Sound, "in a local", "Asks.InALocal"),
                 (AssetKind.Sound, "in a routine", "Asks.StartRoutine"),
+                (AssetKind.Sound, "picked", "Asks.PickOne"),
                 (AssetKind.Sound, "second", "Asks.InAnArray"),
                 (AssetKind.Sound, "unchosen", "Asks.Choose"),
+                (AssetKind.Sound, "unpicked", "Asks.PickOne"),
             ],
             found.Order()
         );
@@ -66,6 +68,8 @@ public sealed class WrittenNamesTests
         static void StartRoutine() => GC.KeepAlive(Later("in a routine"));
 
         static void FromAField() => Play(Stored);
+
+        static void PickOne() => Play(Dice.Pick("picked", "unpicked"));
 
         // Neither is a name that the scan can know: one is put together, and the other goes nowhere.
         static void Elsewhere(int number)

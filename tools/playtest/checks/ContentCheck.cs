@@ -147,6 +147,7 @@ sealed class ContentCheck
         asset.Kind switch
         {
             AssetKind.Picture => Content.Exists($"art/{asset.Name}.svg"),
+            AssetKind.SoundFile => Content.Exists($"sounds/{asset.Name}.ogg"),
             AssetKind.Sound => Sounds.Value.Contains(asset.Name)
                 || Languages.available_languages.All(language => SoundsOf(language).Contains(asset.Name)),
             AssetKind.Rig => Rig.AllNames.Contains(asset.Name),

@@ -6,7 +6,8 @@ namespace Tobba.Playtest;
 /// <summary>
 /// The names of content that the code writes out, found in its compiled form: every string constant that reaches a
 /// parameter marked with <see cref="AssetNameAttribute"/>, directly, through a local, a field, an array or a choice
-/// between two, or through a parameter of another method that hands it on, as the arguments of a routine are. A name that is put together, read from a field or from
+/// between two, a method that picks one (<see cref="PicksOneAttribute"/>), or through a parameter of another method
+/// that hands it on, as the arguments of a routine are. A name that is put together, read from a field or from
 /// data is not seen here; the modes list those as <see cref="IAskedContent"/>.
 /// </summary>
 sealed class WrittenNames
@@ -243,8 +244,11 @@ sealed class WrittenNames
             foreach (var (position, kind) in parameters)
                 Reach(caller, values[position - shift], kind, found);
 
+        // The compiler wraps the values given as a list in a type of its own.
+        var passesOn =
+            callee.IsDefined(typeof(PicksOneAttribute)) || callee.DeclaringType?.Name.StartsWith('<') == true;
         if (op == OpCodes.Newobj || (callee is MethodInfo info && info.ReturnType != typeof(void)))
-            stack.Push(new());
+            stack.Push(passesOn ? values.Aggregate(new Value(), (all, value) => all.With(value)) : new());
         return true;
     }
 
