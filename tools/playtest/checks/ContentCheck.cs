@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Text.Json.Nodes;
 using Qel.Localization;
 
 namespace Tobba.Playtest;
@@ -151,9 +152,49 @@ sealed class ContentCheck
             AssetKind.Sound => Sounds.Value.Contains(asset.Name)
                 || Languages.available_languages.All(language => SoundsOf(language).Contains(asset.Name)),
             AssetKind.Rig => Rig.AllNames.Contains(asset.Name),
+            AssetKind.Clip when asset.Rig is null => Everything.Value.Clips.Contains(asset.Name),
+            AssetKind.Skin when asset.Rig is null => Everything.Value.Skins.Contains(asset.Name),
             AssetKind.Clip => HasRig(asset) && Rig.Load(asset.Rig!, asset.Drawing).ClipNames.Contains(asset.Name),
             _ => HasRig(asset) && Rig.Load(asset.Rig!, asset.Drawing).SkinNames.Contains(asset.Name),
         };
+
+    /// <summary>
+    /// The clips and skins of every rig. A name written out in the code is played on whichever rig the code holds,
+    /// which only playing tells, so it is enough here that some rig has it. A map that serves many drawings, and so
+    /// cannot be loaded alone, gives the names in its file and in those of the maps it extends.
+    /// </summary>
+    static readonly Lazy<(HashSet<string> Clips, HashSet<string> Skins)> Everything = new(() =>
+    {
+        var (clips, skins) = (new HashSet<string>(StringComparer.Ordinal), new HashSet<string>(StringComparer.Ordinal));
+        foreach (var name in Rig.AllNames)
+        {
+            if (Rig.HasDrawing(name))
+            {
+                var rig = Rig.Load(name);
+                clips.UnionWith(rig.ClipNames);
+                skins.UnionWith(rig.SkinNames);
+                continue;
+            }
+            for (var map = MapOf(name); map is not null; map = MapOf((string?)map["extends"]))
+            {
+                clips.UnionWith(KeysOf(map, "clips"));
+                skins.UnionWith(KeysOf(map, "skins").SelectMany(Leveled));
+            }
+        }
+        return (clips, skins);
+    });
+
+    static JsonObject? MapOf(string? rig) =>
+        rig is not null && Content.ReadText($"rigs/{rig}.json") is { } text ? JsonNode.Parse(text)?.AsObject() : null;
+
+    static IEnumerable<string> KeysOf(JsonObject map, string key) =>
+        map[key] is JsonObject entries ? entries.Select(entry => entry.Key) : [];
+
+    /// <summary>A skin written with "#" stands for one at each hero level, from 0.</summary>
+    static IEnumerable<string> Leveled(string skin) =>
+        skin.Contains('#')
+            ? Enumerable.Range(0, Rig.SkinLevels).Select(level => skin.Replace("#", $"{level}"))
+            : [skin];
 
     static bool HasRig(AssetName asset) =>
         Rig.AllNames.Contains(asset.Rig) && (asset.Drawing is null || Rig.AllNames.Contains(asset.Drawing));
