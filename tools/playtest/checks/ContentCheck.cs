@@ -6,10 +6,11 @@ using Qel.Localization;
 namespace Tobba.Playtest;
 
 /// <summary>
-/// Looks for every piece of content that the game can ask for, without playing: it builds every scene and template,
-/// which asks for all that they show, and then looks up every name that the modes put together as they play
-/// (<see cref="IAskedContent"/>). Names that only the player's own data can give, such as a stored costume or a level
-/// beyond the tables, are left to the playtests.
+/// Looks for every piece of content that the game can ask for, without playing. It builds every scene and template,
+/// which asks for all that they show, and again the scenes that the game state builds differently; it looks up every
+/// name that the modes put together as they play (<see cref="IAskedContent"/>), and every name written out in the code
+/// (<see cref="WrittenNames"/>). Names that only the player's own data can give, such as a level beyond the tables,
+/// are left to the playtests.
 /// </summary>
 sealed class ContentCheck
 {
@@ -151,12 +152,14 @@ sealed class ContentCheck
             AssetKind.SoundFile => Content.Exists($"sounds/{asset.Name}.ogg"),
             AssetKind.Sound => Sounds.Value.Contains(asset.Name)
                 || Languages.available_languages.All(language => SoundsOf(language).Contains(asset.Name)),
-            AssetKind.Rig => Rig.AllNames.Contains(asset.Name),
+            AssetKind.Rig => Rigs.Value.Contains(asset.Name),
             AssetKind.Clip when asset.Rig is null => Everything.Value.Clips.Contains(asset.Name),
             AssetKind.Skin when asset.Rig is null => Everything.Value.Skins.Contains(asset.Name),
             AssetKind.Clip => HasRig(asset) && Rig.Load(asset.Rig!, asset.Drawing).ClipNames.Contains(asset.Name),
             _ => HasRig(asset) && Rig.Load(asset.Rig!, asset.Drawing).SkinNames.Contains(asset.Name),
         };
+
+    static readonly Lazy<HashSet<string>> Rigs = new(() => [.. Rig.AllNames]);
 
     /// <summary>
     /// The clips and skins of every rig. A name written out in the code is played on whichever rig the code holds,
@@ -166,7 +169,7 @@ sealed class ContentCheck
     static readonly Lazy<(HashSet<string> Clips, HashSet<string> Skins)> Everything = new(() =>
     {
         var (clips, skins) = (new HashSet<string>(StringComparer.Ordinal), new HashSet<string>(StringComparer.Ordinal));
-        foreach (var name in Rig.AllNames)
+        foreach (var name in Rigs.Value)
         {
             if (Rig.HasDrawing(name))
             {
@@ -197,7 +200,7 @@ sealed class ContentCheck
             : [skin];
 
     static bool HasRig(AssetName asset) =>
-        Rig.AllNames.Contains(asset.Rig) && (asset.Drawing is null || Rig.AllNames.Contains(asset.Drawing));
+        Rigs.Value.Contains(asset.Rig!) && (asset.Drawing is null || Rigs.Value.Contains(asset.Drawing));
 
     /// <summary>The sound groups find a clip by its name in any case, as <see cref="LocalizationManager"/> does.</summary>
     static readonly Lazy<HashSet<string>> Sounds = new(() => Named(LocalizationResources.nonlanguage_path));
