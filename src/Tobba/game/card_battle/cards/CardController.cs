@@ -60,8 +60,8 @@ public sealed class CardController : Behaviour
     }
 
     /// <summary>
-    /// A replay presses its cards before the hand has filled. The run it shows had the card full at that moment, so
-    /// one that has not turned up yet does so now. One that is used up plays when it is full again.
+    /// A replay presses its cards in its first seconds, before the hand has filled, and each press sends its hero at
+    /// once: a card that has not turned up yet does so now. One that is used up plays when it is full again.
     /// </summary>
     public void OnClickReplay()
     {

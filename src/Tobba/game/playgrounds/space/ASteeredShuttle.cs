@@ -18,6 +18,9 @@ public abstract class ASteeredShuttle : ShuttleController
     bool shootInProcess;
     bool damageInProcess;
 
+    /// <summary>Every clip that it plays on its figure.</summary>
+    public IEnumerable<string> Clips => [IdleClip, ShotClip, DamageClip];
+
     protected abstract string IdleClip { get; }
     protected abstract string ShotClip { get; }
     protected abstract string DamageClip { get; }
