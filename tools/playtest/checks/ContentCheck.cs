@@ -75,7 +75,7 @@ sealed class ContentCheck
             );
         }
 
-        var written = new WrittenNames(typeof(Loop).Assembly, Game.Assembly).Find();
+        var written = new WrittenNames(typeof(Loop).Assembly, Game.Assembly, typeof(DesktopGame).Assembly).Find();
         if (list)
             foreach (var (name, where) in written)
                 Console.WriteLine($"{name}, in {where}");
