@@ -8,4 +8,7 @@ namespace Tobba.Engine;
 public sealed class AssetNameAttribute(AssetKind kind) : Attribute
 {
     public AssetKind Kind => kind;
+
+    /// <summary>What the method puts before the name that it is given, such as its folder.</summary>
+    public string Prefix { get; init; } = "";
 }

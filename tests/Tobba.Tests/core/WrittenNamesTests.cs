@@ -17,6 +17,7 @@ public sealed class WrittenNamesTests
                 (AssetKind.Sound, "chosen", "Asks.Choose"),
                 (AssetKind.Sound, "direct", "Asks.Direct"),
                 (AssetKind.Sound, "first", "Asks.InAnArray"),
+                (AssetKind.Sound, "folder/inside", "Asks.InAFolder"),
                 (AssetKind.Sound, "handed", "Asks.HandOn"),
                 (AssetKind.Sound, "in a field", "Asks..cctor"),
                 (AssetKind.Sound, "in a local", "Asks.InALocal"),
@@ -68,6 +69,10 @@ public sealed class WrittenNamesTests
         static void StartRoutine() => GC.KeepAlive(Later("in a routine"));
 
         static void FromAField() => Play(Stored);
+
+        static void InAFolder() => PlayFrom("inside");
+
+        static void PlayFrom([AssetName(AssetKind.Sound, Prefix = "folder/")] string name) => GC.KeepAlive(name);
 
         static void PickOne() => Play(Dice.Pick("picked", "unpicked"));
 

@@ -16,10 +16,10 @@ sealed class WrittenNames
     static readonly OpCode[] TwoByte = new OpCode[0x100];
 
     /// <summary>What each method's parameters take, by the position of the parameter in the call.</summary>
-    readonly Dictionary<(Module, int), Dictionary<int, AssetKind>> takers = [];
+    readonly Dictionary<(Module, int), Dictionary<int, Taken>> takers = [];
 
     /// <summary>The fields whose values reach such a parameter.</summary>
-    readonly Dictionary<(Module, int), AssetKind> fields = [];
+    readonly Dictionary<(Module, int), Taken> fields = [];
     readonly List<MethodBase> methods;
 
     static WrittenNames()
@@ -55,7 +55,7 @@ sealed class WrittenNames
         foreach (var method in methods)
         foreach (var parameter in method.GetParameters())
             if (parameter.GetCustomAttribute<AssetNameAttribute>() is { } mark)
-                Take(method, Position(method, parameter.Position), mark.Kind);
+                Take(method, Position(method, parameter.Position), new(mark.Kind, mark.Prefix));
     }
 
     /// <summary>Every name written out in the code, with the method that writes it.</summary>
@@ -81,12 +81,12 @@ sealed class WrittenNames
     /// <summary>The parameter's place among the values that a call takes: after the instance, if there is one.</summary>
     static int Position(MethodBase method, int parameter) => method.IsStatic ? parameter : parameter + 1;
 
-    bool Take(MethodBase method, int position, AssetKind kind)
+    bool Take(MethodBase method, int position, Taken taken)
     {
         var key = (method.Module, method.MetadataToken);
         if (!takers.TryGetValue(key, out var parameters))
             takers[key] = parameters = [];
-        return parameters.TryAdd(position, kind);
+        return parameters.TryAdd(position, taken);
     }
 
     /// <summary>Follows the values of one method through its instructions, in order.</summary>
@@ -201,8 +201,8 @@ sealed class WrittenNames
             var value = Pop(stack);
             if (op == OpCodes.Stfld)
                 Pop(stack);
-            if (FieldOf(method, (int)operand) is { } written && fields.TryGetValue(written, out var kind))
-                Reach(method, value, kind, found);
+            if (FieldOf(method, (int)operand) is { } written && fields.TryGetValue(written, out var taken))
+                Reach(method, value, taken, found);
             return true;
         }
         if (op == OpCodes.Call || op == OpCodes.Callvirt || op == OpCodes.Newobj)
@@ -233,16 +233,16 @@ sealed class WrittenNames
             return false;
         }
 
-        var taken = callee.GetParameters().Length + (callee.IsStatic || op == OpCodes.Newobj ? 0 : 1);
-        var values = new Value[taken];
-        for (var i = taken - 1; i >= 0; i--)
+        var count = callee.GetParameters().Length + (callee.IsStatic || op == OpCodes.Newobj ? 0 : 1);
+        var values = new Value[count];
+        for (var i = count - 1; i >= 0; i--)
             values[i] = Pop(stack);
 
         // A new object's constructor takes the object before the values that are passed to it.
         var shift = op == OpCodes.Newobj ? 1 : 0;
         if (takers.TryGetValue((callee.Module, callee.MetadataToken), out var parameters))
-            foreach (var (position, kind) in parameters)
-                Reach(caller, values[position - shift], kind, found);
+            foreach (var (position, taken) in parameters)
+                Reach(caller, values[position - shift], taken, found);
 
         // The compiler wraps the values given as a list in a type of its own.
         var passesOn =
@@ -253,17 +253,23 @@ sealed class WrittenNames
     }
 
     /// <summary>A value reaches a parameter that takes a name: whatever it may have come from takes one too.</summary>
-    void Reach(MethodBase method, Value value, AssetKind kind, List<(AssetName, string)>? found)
+    void Reach(MethodBase method, Value value, Taken taken, List<(AssetName, string)>? found)
     {
         foreach (var argument in value.Arguments)
-            Take(method, argument, kind);
+            Take(method, argument, taken);
         foreach (var field in value.Fields)
-            fields.TryAdd(field, kind);
+            fields.TryAdd(field, taken);
+
         // An empty text stands for no name, which the code tests for before it asks.
         found?.AddRange(
-            value.Texts.Where(text => text != "").Select(text => (new AssetName(kind, text), Describe(method)))
+            value
+                .Texts.Where(text => text != "")
+                .Select(text => (new AssetName(taken.Kind, taken.Prefix + text), Describe(method)))
         );
     }
+
+    /// <summary>What a parameter or a field takes: a name of that kind, once the prefix is put before it.</summary>
+    readonly record struct Taken(AssetKind Kind, string Prefix);
 
     static (Module, int)? FieldOf(MethodBase method, int token)
     {
