@@ -22,6 +22,15 @@ sealed class WrittenNames
     readonly Dictionary<(Module, int), Taken> fields = [];
     readonly List<MethodBase> methods;
 
+    // Each method is read again until nothing new is learnt, so what its tokens stand for is kept.
+    readonly Dictionary<MethodBase, (byte[] Code, ExceptionHandlingClause[] Clauses)> bodies = [];
+    readonly Dictionary<(MethodBase, int), MethodBase?> callees = [];
+    readonly Dictionary<(MethodBase, int), (Module, int)?> fieldsOf = [];
+
+    /// <summary>The methods that call a method or write a field, and those that must be read again.</summary>
+    readonly Dictionary<(Module, int), HashSet<MethodBase>> users = [];
+    readonly HashSet<MethodBase> again = [];
+
     static WrittenNames()
     {
         foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
@@ -61,14 +70,16 @@ sealed class WrittenNames
     /// <summary>Every name written out in the code, with the method that writes it.</summary>
     public List<(AssetName Name, string Where)> Find()
     {
-        // A method learns that it hands a name on only once its callee is known to take one.
-        int known;
-        do
+        // A method learns that it hands a name on only once its callee is known to take one, so whatever calls a
+        // method, or writes a field, that has just learnt it is read again.
+        foreach (var method in methods)
+            Scan(method, found: null);
+        while (again.Count > 0)
         {
-            known = Known;
-            foreach (var method in methods)
-                Scan(method, found: null);
-        } while (Known != known);
+            var method = again.First();
+            again.Remove(method);
+            Scan(method, found: null);
+        }
 
         var found = new List<(AssetName, string)>();
         foreach (var method in methods)
@@ -76,26 +87,37 @@ sealed class WrittenNames
         return [.. found.Distinct()];
     }
 
-    int Known => takers.Values.Sum(parameters => parameters.Count) + fields.Count;
-
     /// <summary>The parameter's place among the values that a call takes: after the instance, if there is one.</summary>
     static int Position(MethodBase method, int parameter) => method.IsStatic ? parameter : parameter + 1;
 
-    bool Take(MethodBase method, int position, Taken taken)
+    void Take(MethodBase method, int position, Taken taken)
     {
         var key = (method.Module, method.MetadataToken);
         if (!takers.TryGetValue(key, out var parameters))
             takers[key] = parameters = [];
-        return parameters.TryAdd(position, taken);
+        if (parameters.TryAdd(position, taken))
+            again.UnionWith(users.GetValueOrDefault(key) ?? []);
+    }
+
+    void Use((Module, int) key, MethodBase user)
+    {
+        if (!users.TryGetValue(key, out var known))
+            users[key] = known = [];
+        known.Add(user);
     }
 
     /// <summary>Follows the values of one method through its instructions, in order.</summary>
     void Scan(MethodBase method, List<(AssetName, string)>? found)
     {
-        var code = method.GetMethodBody()!.GetILAsByteArray()!;
+        if (!bodies.TryGetValue(method, out var body))
+        {
+            var read = method.GetMethodBody()!;
+            bodies[method] = body = (read.GetILAsByteArray()!, [.. read.ExceptionHandlingClauses]);
+        }
+        var code = body.Code;
         var locals = new Dictionary<int, Value>();
         var waiting = new Dictionary<int, Value[]>();
-        foreach (var clause in method.GetMethodBody()!.ExceptionHandlingClauses)
+        foreach (var clause in body.Clauses)
         {
             if (clause.Flags is ExceptionHandlingClauseOptions.Clause or ExceptionHandlingClauseOptions.Filter)
                 waiting[clause.HandlerOffset] = [new()];
@@ -201,7 +223,10 @@ sealed class WrittenNames
             var value = Pop(stack);
             if (op == OpCodes.Stfld)
                 Pop(stack);
-            if (FieldOf(method, (int)operand) is { } written && fields.TryGetValue(written, out var taken))
+            if (FieldOf(method, (int)operand) is not { } written)
+                return true;
+            Use(written, method);
+            if (fields.TryGetValue(written, out var taken))
                 Reach(method, value, taken, found);
             return true;
         }
@@ -219,19 +244,10 @@ sealed class WrittenNames
 
     bool Call(MethodBase caller, OpCode op, int token, Stack<Value> stack, List<(AssetName, string)>? found)
     {
-        MethodBase callee;
-        try
-        {
-            callee = caller.Module.ResolveMethod(
-                token,
-                caller.DeclaringType?.GetGenericArguments(),
-                caller.IsGenericMethod ? caller.GetGenericArguments() : null
-            )!;
-        }
-        catch (Exception failure) when (failure is ArgumentException or TypeLoadException)
-        {
+        if (!callees.TryGetValue((caller, token), out var callee))
+            callees[(caller, token)] = callee = Resolve(caller, token);
+        if (callee is null)
             return false;
-        }
 
         var count = callee.GetParameters().Length + (callee.IsStatic || op == OpCodes.Newobj ? 0 : 1);
         var values = new Value[count];
@@ -240,6 +256,7 @@ sealed class WrittenNames
 
         // A new object's constructor takes the object before the values that are passed to it.
         var shift = op == OpCodes.Newobj ? 1 : 0;
+        Use((callee.Module, callee.MetadataToken), caller);
         if (takers.TryGetValue((callee.Module, callee.MetadataToken), out var parameters))
             foreach (var (position, taken) in parameters)
                 Reach(caller, values[position - shift], taken, found);
@@ -258,7 +275,8 @@ sealed class WrittenNames
         foreach (var argument in value.Arguments)
             Take(method, argument, taken);
         foreach (var field in value.Fields)
-            fields.TryAdd(field, taken);
+            if (fields.TryAdd(field, taken))
+                again.UnionWith(users.GetValueOrDefault(field) ?? []);
 
         // An empty text stands for no name, which the code tests for before it asks.
         found?.AddRange(
@@ -271,7 +289,30 @@ sealed class WrittenNames
     /// <summary>What a parameter or a field takes: a name of that kind, once the prefix is put before it.</summary>
     readonly record struct Taken(AssetKind Kind, string Prefix);
 
-    static (Module, int)? FieldOf(MethodBase method, int token)
+    static MethodBase? Resolve(MethodBase caller, int token)
+    {
+        try
+        {
+            return caller.Module.ResolveMethod(
+                token,
+                caller.DeclaringType?.GetGenericArguments(),
+                caller.IsGenericMethod ? caller.GetGenericArguments() : null
+            );
+        }
+        catch (Exception failure) when (failure is ArgumentException or TypeLoadException)
+        {
+            return null;
+        }
+    }
+
+    (Module, int)? FieldOf(MethodBase method, int token)
+    {
+        if (!fieldsOf.TryGetValue((method, token), out var field))
+            fieldsOf[(method, token)] = field = ResolveField(method, token);
+        return field;
+    }
+
+    static (Module, int)? ResolveField(MethodBase method, int token)
     {
         try
         {
