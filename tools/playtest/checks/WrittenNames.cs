@@ -7,8 +7,8 @@ namespace Tobba.Playtest;
 /// The names of content that the code writes out, found in its compiled form: every string constant that reaches a
 /// parameter marked with <see cref="AssetNameAttribute"/>, directly, through a local, a field, an array or a choice
 /// between two, a method that picks one (<see cref="PicksOneAttribute"/>), or through a parameter of another method
-/// that hands it on, as the arguments of a routine are. A name that is put together, read from a field or from
-/// data is not seen here; the modes list those as <see cref="IAskedContent"/>.
+/// that hands it on, as the arguments of a routine are. A name that is put together, returned by a property or read
+/// from data is not seen here; the modes list those as <see cref="IAskedContent"/>.
 /// </summary>
 sealed class WrittenNames
 {
