@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting and the sounds, then runs the unit tests, the playtests and the checks of the real window.
+# Checks the formatting, the content and the sounds, then runs the unit tests, the playtests and the checks of the real window.
 set -uo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/shell/common.sh"
@@ -70,6 +70,7 @@ if prepare; then
     start window tests/window/check.sh
     start "data folder" tests/data_folder/check.sh
     start formatting formatting
+    start content ./playtest.sh content
     finish
     start "unit tests" unit_tests
     start sounds sounds
