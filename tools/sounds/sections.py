@@ -1,6 +1,6 @@
 """The sections of a tune, read from the parts of its score in music/.
 
-A score lists the order of its parts in its header, as in `P:ABCDB`, and opens each part in its body with a line
+A score lists the order of its parts in its header, as in `P:IABAC`, and opens each part in its body with a line
 such as `P:C % breakdown`, whose comment names the section. Every part keeps the header's metre and tempo, and its
 bars are counted with their repeats (`|: ... :|`). A score without parts is one section.
 """
