@@ -5,6 +5,7 @@ import struct
 TICKS_A_SECOND = 960
 BEND_RANGE = 24
 DRUM_CHANNEL = 9
+EXPRESSION = 11
 
 INSTRUMENTS = dict(
     piano=0, epiano=4, clav=7, celesta=8, glock=9, musicbox=10, vibes=11, marimba=12, xylophone=13, bells=14,
@@ -51,6 +52,10 @@ class Track:
             self.add(start + length * step / steps, 0xE0, amount & 127, amount >> 7)
         self.add(start, 0x90, key, velocity)
         self.add(start + length, 0x80, key, 0)
+
+    def expression(self, time, level):
+        """How loud the channel plays from `time` on, a share of full (controller 11): it shapes a note as it sounds."""
+        self.add(time, 0xB0, EXPRESSION, round(127 * min(1, max(0, level))))
 
     def to_bytes(self):
         body, last = b"", 0
