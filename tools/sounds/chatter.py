@@ -22,7 +22,8 @@ class Speaker(NamedTuple):
 
 class Mood(NamedTuple):
     line: Callable[[float], float]  # semitones above the speaker's key, at each share of the clip
-    width: float = 1  # how far the phrases' accents and sinking reach, against plain talk
+    width: float = 1  # how far the stressed syllables jump, against plain talk
+    sink: float = 4  # semitones each phrase sinks from its start to its end
     pace: float = 1  # times a syllable's plain length
     ending: float = -3  # semitones the clip's last syllable glides by
     spread: int = 1  # semitones a syllable strays at random
@@ -42,14 +43,14 @@ SPEAKERS = dict(
     dragon=Speaker("englishhorn", 54, 0.18), gorilla=Speaker("barisax", 43, 0.18),
 )
 MOODS = dict(
-    talk=Mood(lambda t: 1 - 2 * t),
-    cheer=Mood(lambda t: 4 + 3 * t, width=1.5, pace=0.9, ending=4, spread=2, quiver=0.4),
-    question=Mood(lambda t: 6 * max(0, (t - 0.55) / 0.45) ** 2 - 1, ending=6),
-    groan=Mood(lambda t: -1 - 6 * t, width=0.6, pace=1.25, ending=-5, quiver=0.5, apart=0.08),
-    laugh=Mood(lambda t: 5 - 6 * t, width=0.8, pace=0.85, ending=-4, spread=0, apart=0.35),
+    talk=Mood(lambda t: 1 - 2 * t, sink=3),
+    cheer=Mood(lambda t: 3 + 6 * t, width=1.5, sink=2, pace=0.9, ending=5, spread=2, quiver=0.4),
+    question=Mood(lambda t: 6 * max(0, (t - 0.55) / 0.45) ** 2 - 1, sink=3, ending=6),
+    groan=Mood(lambda t: -2 - 5 * t, width=0.6, pace=1.25, ending=-5, quiver=0.5, apart=0.08),
+    laugh=Mood(lambda t: 5 - 6 * t, width=0.8, sink=2, pace=0.85, ending=-4, spread=0, apart=0.35),
     boast=Mood(lambda t: 1 + 4 * (int(t * 5) % 2), pace=1.1, ending=-5),
-    alarm=Mood(lambda t: 6 + 2 * math.sin(14 * t), width=1.3, pace=0.8, ending=3, spread=2, quiver=0.8),
-    shout=Mood(lambda t: 5 + 2 * t, width=1.2, pace=1.1, ending=-4),
+    alarm=Mood(lambda t: 6 + 2 * math.sin(14 * t), width=1.3, sink=3, pace=0.8, ending=3, spread=2, quiver=0.8),
+    shout=Mood(lambda t: 5 + 2 * t, width=1.2, sink=3, pace=1.1, ending=-4),
 )
 
 # Seconds a plain syllable lasts at least and at most: with the stressed and the last drawn out, a phrase keeps to
@@ -57,7 +58,6 @@ MOODS = dict(
 FASTEST, SLOWEST = 0.125, 0.22
 PHRASE = 1.1  # seconds: about a breath of syllables
 BREATH = 0.14, 0.2  # seconds of pause between two phrases, the shortest and the longest
-SINK = 4  # semitones a phrase sinks from its start to its end
 ACCENT = 3  # semitones a word's first syllable jumps above the line
 MAIN_ACCENT = 5  # and the phrase's main word's
 STRESSED, LAST = 1.25, 1.6  # times its plain length a stressed syllable lasts, and a phrase's last
@@ -65,6 +65,8 @@ ARCH = 1.5  # semitones a stressed syllable swells by in its middle
 DROOP = -0.8  # semitones an unstressed syllable sinks by as it is said
 GOING_ON = 2  # semitones a phrase that is not the last lifts at its end: there is more to say
 LAST_GAP = 0.1  # seconds the clip ends after its last syllable lets go
+# Seconds the clip's last syllable may ring once let go, and the share of that syllable's glide it goes on by meanwhile.
+RING, RING_GLIDE = 1, 0.5
 # A syllable's loudness, a share of full: it opens from OPEN within ONSET seconds, then sinks to SINKS of its peak by
 # its end, and the gap before the next syllable drops to CLOSED, the pause for breath after a phrase to HUSHED.
 OPEN, ONSET, SINKS, CLOSED, HUSHED = 0.45, 0.025, 0.7, 0.3, 0.08
@@ -89,24 +91,25 @@ def phrases(seconds, dice):
 def syllables(start, end, plain, dice):
     """A phrase's words, one to three syllables each, said at an even pace from its start to its end."""
     wanted = (end - start) / plain  # plain syllables' worth
-    main_word = dice.choice([0, 0, 1])
-    marks = []  # (stressed, main, times the plain length)
-    while sum(weight for *_, weight in marks) < wanted + LAST:
-        word = sum(stressed for stressed, *_ in marks)
+    marks = []  # (is a word's first, times the plain length)
+    while sum(weight for _, weight in marks) < wanted + LAST:
         for place in range(dice.choice([1, 2, 2, 3])):
-            weight = dice.choice([0.85, 1, 1, 1.15]) * (STRESSED if place == 0 else 1)
-            marks.append((place == 0, place == 0 and word == main_word, weight))
+            marks.append((place == 0, dice.choice([0.85, 1, 1, 1.15]) * (STRESSED if place == 0 else 1)))
 
     def weights(count):
         """The last syllable of the phrase is drawn out."""
-        return [weight for *_, weight in marks[: count - 1]] + [LAST]
+        return [weight for _, weight in marks[: count - 1]] + [LAST]
 
     # As many syllables as keep the pace nearest its plain one.
     count = min(range(2, len(marks) + 1), key=lambda count: abs(math.log(sum(weights(count)) / wanted)))
     stretch = (end - start) / sum(weights(count))
-    said, now = [], start
-    for (stressed, main, _), weight in zip(marks, weights(count)):
-        said.append(Syllable(now, weight * stretch, stressed, main))
+    # The main word is most often the second, and never the phrase's last.
+    words = sum(stressed for stressed, _ in marks[:count])
+    main_word = min(dice.choice([0, 1, 1, 2]), max(0, words - 2))
+    said, now, word = [], start, -1
+    for (stressed, _), weight in zip(marks, weights(count)):
+        word += stressed
+        said.append(Syllable(now, weight * stretch, stressed, stressed and word == main_word))
         now += weight * stretch
     return said
 
@@ -126,9 +129,9 @@ def speak(name, recipe):
         for syllable in said:
             is_last = syllable is said[-1]
             is_clip_end = is_last and is_last_phrase
-            sunk = SINK * (0.5 - (syllable.start - start) / (end - start))
+            sunk = mood.sink * (0.5 - (syllable.start - start) / (end - start))
             accent = (MAIN_ACCENT if syllable.main else ACCENT) * syllable.stressed
-            lift = mood.line((syllable.start + syllable.length / 2) / seconds) + mood.width * (sunk + accent)
+            lift = mood.line((syllable.start + syllable.length / 2) / seconds) + sunk + mood.width * accent
             key = speaker.key - ACCENT + round(lift) + dice.randint(-mood.spread, mood.spread)
             if is_last:
                 glide = mood.ending if is_last_phrase else GOING_ON
@@ -142,6 +145,11 @@ def speak(name, recipe):
             track.note(syllable.start, sounding, key, velocity, bend)
             after = None if is_clip_end else HUSHED if is_last else CLOSED
             shape(track, syllable.start, sounding, PEAK_STRESSED if syllable.stressed else PEAK, after)
+            if is_clip_end:
+                # What rings of the last syllable goes on the way it went, rather than holding one note.
+                for step in range(1, round(RING * 100)):
+                    later = step / 100
+                    track.bend(syllable.start + sounding + later, bend(1) + glide * RING_GLIDE * later / RING)
     return track
 
 
