@@ -1,8 +1,8 @@
 """Wordless speech: syllables on one instrument a speaker, in phrases whose pitch rises and falls as speech does.
 
 A clip is said in phrases of about a breath each, with a short pause between them. A phrase is syllables at a
-speaking pace, four to seven a second, each one shaped in its loudness as a spoken syllable is: it opens, swells and
-closes before the next begins. Words are one to three syllables, and a word's first syllable is stressed: longer,
+speaking pace, four to seven a second, each one shaped in its loudness as a spoken syllable is: it opens, fades a little
+and closes before the next begins. Words are one to three syllables, and a word's first syllable is stressed: longer,
 louder and higher, the phrase's main word most of all. Across a phrase the pitch sinks; its last syllable is drawn
 out and falls a little, or lifts when more is to come. The mood lays its line over the whole clip and widens or
 narrows the phrases' swing: a question rises at its end, a cheer stands high and swings wide, a groan sinks low.
@@ -67,7 +67,7 @@ GOING_ON = 2  # semitones a phrase that is not the last lifts at its end: there 
 LAST_GAP = 0.1  # seconds the clip ends after its last syllable lets go
 # Seconds the clip's last syllable may ring once let go, and the share of that syllable's glide it goes on by meanwhile.
 RING, RING_GLIDE = 1, 0.5
-# A syllable's loudness, a share of full: it opens from OPEN within ONSET seconds, then sinks to SINKS of its peak by
+# A syllable's loudness, a share of full: it opens from OPEN within ONSET seconds, then fades to SINKS of its peak by
 # its end, and the gap before the next syllable drops to CLOSED, the pause for breath after a phrase to HUSHED.
 OPEN, ONSET, SINKS, CLOSED, HUSHED = 0.45, 0.025, 0.7, 0.3, 0.08
 PEAK, PEAK_STRESSED = 0.82, 1
@@ -165,8 +165,8 @@ def contour(sounding, glide, arch, quiver):
 
 
 def shape(track, start, sounding, peak, after):
-    """The loudness of one syllable: it opens quickly, sinks towards its end and drops to `after` once said. The
-    clip's last syllable, with no `after`, holds its loudness and rings out, as long as the clips have always lasted."""
+    """The loudness of one syllable: it opens quickly, fades towards its end and drops to `after` once said. The
+    clip's last syllable, with no `after`, keeps its loudness and rings out, so that the clip lasts as long as it did."""
     track.expression(start, OPEN * peak)
     steps = max(2, round(sounding * 100))
     for step in range(1, steps + 1):
@@ -176,7 +176,7 @@ def shape(track, start, sounding, peak, after):
             level = OPEN + (1 - OPEN) * (time - start) / ONSET
         else:
             sinks = SINKS if after is not None else 1
-            level = 1 - (1 - sinks) * ((time - start - ONSET) / max(1e-6, sounding - ONSET)) ** 2
+            level = 1 - (1 - sinks) * ((time - start - ONSET) / (sounding - ONSET)) ** 2
         track.expression(time, level * peak)
     if after is not None:
         track.expression(start + sounding, after * peak)
