@@ -56,6 +56,7 @@ MOODS = dict(
 # Seconds a plain syllable lasts at least and at most: with the stressed and the last drawn out, a phrase keeps to
 # between four and seven syllables a second.
 FASTEST, SLOWEST = 0.125, 0.22
+REGISTER = 2  # semitones a line may stand above or below the speaker's key, so that no two lines are alike
 PHRASE = 1.1  # seconds: about a breath of syllables
 BREATH = 0.14, 0.2  # seconds of pause between two phrases, the shortest and the longest
 ACCENT = 3  # semitones a word's first syllable jumps above the line
@@ -121,6 +122,7 @@ def speak(name, recipe):
     dice = random.Random(name)
     track = midi.Track(midi.INSTRUMENTS[speaker.instrument])
     plain = min(SLOWEST, max(FASTEST, speaker.syllable * mood.pace))
+    home = speaker.key - ACCENT + dice.randint(-REGISTER, REGISTER)
 
     spans = phrases(seconds, dice)
     for number, (start, end) in enumerate(spans):
@@ -132,7 +134,7 @@ def speak(name, recipe):
             sunk = mood.sink * (0.5 - (syllable.start - start) / (end - start))
             accent = (MAIN_ACCENT if syllable.main else ACCENT) * syllable.stressed
             lift = mood.line((syllable.start + syllable.length / 2) / seconds) + sunk + mood.width * accent
-            key = speaker.key - ACCENT + round(lift) + dice.randint(-mood.spread, mood.spread)
+            key = home + round(lift) + dice.randint(-mood.spread, mood.spread)
             if is_last:
                 glide = mood.ending if is_last_phrase else GOING_ON
             else:
