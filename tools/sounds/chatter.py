@@ -44,7 +44,7 @@ SPEAKERS = dict(
 )
 MOODS = dict(
     talk=Mood(lambda t: 1 - 2 * t, sink=3),
-    cheer=Mood(lambda t: 3 + 6 * t, width=1.5, sink=2, pace=0.9, ending=5, spread=2, quiver=0.4),
+    cheer=Mood(lambda t: 3 + 6 * t, width=2, sink=3, pace=0.9, ending=5, spread=2, quiver=0.4),
     question=Mood(lambda t: 6 * max(0, (t - 0.55) / 0.45) ** 2 - 1, sink=3, ending=6),
     groan=Mood(lambda t: -2 - 5 * t, width=0.6, pace=1.25, ending=-5, quiver=0.5, apart=0.08),
     laugh=Mood(lambda t: 5 - 6 * t, width=0.8, sink=2, pace=0.85, ending=-4, spread=0, apart=0.35),
