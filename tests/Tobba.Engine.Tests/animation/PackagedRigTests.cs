@@ -71,6 +71,46 @@ public sealed class PackagedRigTests : EngineTest
             );
     }
 
+    /// <summary>Clips that turn a figure round, with two bones set side by side whose distance shows how broad it is drawn.</summary>
+    public static TheoryData<string, string, string, string> FiguresThatTurnRound =>
+        new()
+        {
+            { "cast/stone-monster", "turn", "leg-front", "leg-back" },
+            { "cast/stone-monster", "spin", "leg-front", "leg-back" },
+            { "cast/fire-monster", "turn", "flame-front", "flame-back" },
+            { "cast/fire-monster", "super-slam", "flame-front", "flame-back" },
+            { "runners/crow", "turn", "head", "tail" },
+            { "runners/moon-car", "turn", "wheel-front", "wheel-back" },
+            { "foes/enemy20", "Attack", "leg-front", "leg-back" },
+        };
+
+    [Theory]
+    [MemberData(nameof(FiguresThatTurnRound))]
+    public void ATurnNeverSqueezesTheFigureThin(string rig, string clip, string left, string right)
+    {
+        const int Samples = 240;
+        const float Thinnest = 0.7f;
+        var drawing = rig.StartsWith("runners/moon") ? rig : null;
+        var figure = Scene.AddSkeleton(drawing is null ? rig : "cast/figure", clip, drawing: drawing);
+        var playing = figure.Play(clip);
+        var broad = Breadth();
+
+        var thinnest = Enumerable
+            .Range(0, Samples + 1)
+            .Min(i =>
+            {
+                playing.Time = i * playing.Duration / Samples;
+                return Breadth();
+            });
+
+        Assert.True(
+            thinnest > Thinnest * broad,
+            $"\"{clip}\" of {rig} squeezes it to {thinnest / broad:P0} of its breadth"
+        );
+
+        float Breadth() => MathF.Abs(figure.BonePosition(left).X - figure.BonePosition(right).X);
+    }
+
     /// <summary>Where the bones are at each of the moments, with each bone's turn folded into its depth.</summary>
     static Vec3[] PosesOf(Skeleton figure, string clip, string[] bones)
     {
