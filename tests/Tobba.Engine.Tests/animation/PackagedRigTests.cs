@@ -49,6 +49,10 @@ public sealed class PackagedRigTests : EngineTest
                 ["lava/idle", "water/idle", "rock/idle", "fire/idle", "ice/idle"]
             },
             { "foes/osa", null, "arm-front head hips tail", ["Idle", "Idle2", "Idle_4"] },
+            { "foes/zhaba", null, "arm-front crown eyes hips", ["Idle", "Idle2"] },
+            { "foes/brain", null, "arm-front arm-back head crown", ["Idle_3", "Idle_4"] },
+            { "foes/drago", null, "arm-front head hips tail", ["Idle", "Idle2", "Idle_3", "Idle_4"] },
+            { "foes/gorilla", null, "arm-front arm-back head hips", ["Idle", "Idle2", "Idle_4"] },
             { "cast/lava-monster", null, "arm-front arm-back body", ["idle", "walk"] },
             { "cast/lava-monster", null, "arm-front arm-back body", ["win", "laugh", "win-dance"] },
             { "runners/crow", null, "head body tail", ["idle", "walk"] },
