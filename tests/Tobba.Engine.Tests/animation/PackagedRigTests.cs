@@ -58,6 +58,7 @@ public sealed class PackagedRigTests : EngineTest
             { "foes/enemy4", null, "weapon hips leg-front", ["Move", "Idel"] },
             { "foes/enemy9", null, "weapon hips leg-front", ["Move", "idle"] },
             { "foes/enemy18", null, "head hips weapon", ["Move", "Idel"] },
+            { "super/crowd", null, "arm-front arm-back head hips", ["RescueTowerSwimming", "RescueTowerDrown"] },
             { "playground/hero", null, "arm-front arm-back head", ["shut_lighting", "Idle_top"] },
             { "fights/main-boss", null, "arm-front head hips", ["Walk", "Retreat"] },
             { "fights/flower-boss", null, "arm-front arm-back head hips", ["Sway", "Stop"] },
