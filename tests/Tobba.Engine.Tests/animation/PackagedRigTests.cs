@@ -49,6 +49,25 @@ public sealed class PackagedRigTests : EngineTest
                 ["lava/idle", "water/idle", "rock/idle", "fire/idle", "ice/idle"]
             },
             { "foes/osa", null, "arm-front head hips tail", ["Idle", "Idle2", "Idle_4"] },
+            { "foes/zhaba", null, "arm-front crown eyes hips", ["Idle", "Idle2"] },
+            { "foes/brain", null, "arm-front arm-back head crown", ["Idle_3", "Idle_4"] },
+            { "foes/drago", null, "arm-front head hips tail", ["Idle", "Idle2", "Idle_3", "Idle_4"] },
+            { "foes/gorilla", null, "arm-front arm-back head hips", ["Idle", "Idle2", "Idle_4"] },
+            { "foes/zhaba", null, "arm-front crown eyes hips", ["Idle", "Attack", "Hit", "Death_2"] },
+            { "foes/osa", null, "arm-front head hips tail", ["Idle_4", "Attack", "Hit", "Death"] },
+            { "foes/brain", null, "arm-front arm-back head crown", ["Idle_4", "Attack", "Hit", "Death"] },
+            { "foes/drago", null, "arm-front head hips tail", ["Idle_4", "Attack", "Hit", "Death"] },
+            { "foes/gorilla", null, "arm-front arm-back head hips", ["Idle_4", "Attack", "Hit", "Death"] },
+            { "foes/enemy10", null, "weapon hips root", ["Move", "Idel", "Attack"] },
+            { "foes/enemy1", null, "head hips", ["Move", "Idel"] },
+            { "foes/enemy4", null, "weapon hips leg-front", ["Move", "Idel"] },
+            { "foes/enemy9", null, "weapon hips leg-front", ["Move", "idle"] },
+            { "foes/enemy18", null, "head hips weapon", ["Move", "Idel"] },
+            { "super/crowd", null, "arm-front arm-back head hips", ["RescueTowerSwimming", "RescueTowerDrown"] },
+            { "playground/hero", null, "arm-front arm-back head", ["shut_lighting", "Idle_top"] },
+            { "fights/main-boss", null, "arm-front head hips", ["Walk", "Retreat"] },
+            { "fights/flower-boss", null, "arm-front arm-back head hips", ["Sway", "Stop"] },
+            { "fights/ice-monster", null, "arm-front arm-back head hips", ["ice/idle", "ice/hit_0"] },
             { "cast/lava-monster", null, "arm-front arm-back body", ["idle", "walk"] },
             { "cast/lava-monster", null, "arm-front arm-back body", ["win", "laugh", "win-dance"] },
             { "runners/crow", null, "head body tail", ["idle", "walk"] },
@@ -69,6 +88,46 @@ public sealed class PackagedRigTests : EngineTest
                 poses[i].Zip(poses[j], (a, b) => Vec3.Distance(a, b)).Max() > apart,
                 $"\"{clips[i]}\" and \"{clips[j]}\" of {rig} take the same poses"
             );
+    }
+
+    /// <summary>Clips that turn a figure round, with two bones set side by side whose distance shows how broad it is drawn.</summary>
+    public static TheoryData<string, string, string, string> FiguresThatTurnRound =>
+        new()
+        {
+            { "cast/stone-monster", "turn", "leg-front", "leg-back" },
+            { "cast/stone-monster", "spin", "leg-front", "leg-back" },
+            { "cast/fire-monster", "turn", "flame-front", "flame-back" },
+            { "cast/fire-monster", "super-slam", "flame-front", "flame-back" },
+            { "runners/crow", "turn", "head", "tail" },
+            { "runners/moon-car", "turn", "wheel-front", "wheel-back" },
+            { "foes/enemy20", "Attack", "leg-front", "leg-back" },
+        };
+
+    [Theory]
+    [MemberData(nameof(FiguresThatTurnRound))]
+    public void ATurnNeverSqueezesTheFigureThin(string rig, string clip, string left, string right)
+    {
+        const int Samples = 240;
+        const float Thinnest = 0.7f;
+        var drawing = rig.StartsWith("runners/moon") ? rig : null;
+        var figure = Scene.AddSkeleton(drawing is null ? rig : "cast/figure", clip, drawing: drawing);
+        var playing = figure.Play(clip);
+        var broad = Breadth();
+
+        var thinnest = Enumerable
+            .Range(0, Samples + 1)
+            .Min(i =>
+            {
+                playing.Time = i * playing.Duration / Samples;
+                return Breadth();
+            });
+
+        Assert.True(
+            thinnest > Thinnest * broad,
+            $"\"{clip}\" of {rig} squeezes it to {thinnest / broad:P0} of its breadth"
+        );
+
+        float Breadth() => MathF.Abs(figure.BonePosition(left).X - figure.BonePosition(right).X);
     }
 
     /// <summary>Where the bones are at each of the moments, with each bone's turn folded into its depth.</summary>
