@@ -35,7 +35,7 @@ sealed class FingerCheck
         Dictionary<SceneObject, Vec2> now = [];
         foreach (var listener in SceneObject.All().Where(Listens))
         {
-            if (OnScreen(CatchingArea(listener)) is { } area && Probe(listener, area))
+            if (CatchingArea(listener) is { } area && IsOnScreen(area) && Probe(listener, area))
                 now[listener] = area.Size * (ReferenceHeight / Screen.Height);
         }
 
@@ -61,24 +61,30 @@ sealed class FingerCheck
 
     /// <summary>
     /// Where a press reaches the object: its own catching pictures and colliders, and those of its children
-    /// that do not hear the pointer themselves. Null if nothing of it catches a press.
+    /// that do not hear the pointer themselves. Null unless some of it is there for the finger: a picture that
+    /// catches the pointer, or a collider that touches nothing and so only answers the pointer and searches.
+    /// A body's collider alone does not count, as a hero that may be tapped only while caught in a web.
     /// </summary>
     static Rect? CatchingArea(SceneObject listener)
     {
         Rect? area = null;
+        bool forFinger = false;
         foreach (var node in listener.Tree(includeInactive: false))
         {
             if (NearestListener(node) != listener)
                 continue;
             if (node.TryGet<Graphic>() is { IsRunning: true, CatchesPointer: true })
-                Add(ScreenSpace.BoundsOf(node));
+                Add(ScreenSpace.BoundsOf(node), true);
             foreach (var collider in node.Components.OfType<Collider>().Where(collider => collider.IsRunning))
-                Add(Rect.Between(ToScreen(collider.Bounds.Min, node), ToScreen(collider.Bounds.Max, node)));
+                Add(
+                    Rect.Between(ToScreen(collider.Bounds.Min, node), ToScreen(collider.Bounds.Max, node)),
+                    collider.QueryOnly
+                );
         }
 
-        return area;
+        return forFinger ? area : null;
 
-        void Add(Rect box) => area = area?.Union(box) ?? box;
+        void Add(Rect box, bool meant) => (area, forFinger) = (area?.Union(box) ?? box, forFinger || meant);
     }
 
     static Vec2 ToScreen(Vec2 world, SceneObject node) => ScreenSpace.FromWorld(world, node);
@@ -94,13 +100,17 @@ sealed class FingerCheck
         return null;
     }
 
-    /// <summary>The part of an area that lies on the screen, or null if less than a pixel of it does.</summary>
-    static Rect? OnScreen(Rect? area) =>
-        area?.Intersect(new(0, 0, Screen.Width, Screen.Height)) is { Width: >= 1, Height: >= 1 } shown ? shown : null;
+    /// <summary>
+    /// Whether a pixel of it is on the screen. What is partly off it is measured whole, since it may be on its way in,
+    /// as a falling stone is.
+    /// </summary>
+    static bool IsOnScreen(Rect area) =>
+        area.Intersect(new(0, 0, Screen.Width, Screen.Height)) is { Width: >= 1, Height: >= 1 };
 
     /// <summary>Whether a tap somewhere in the area would reach the object, and not something in front of it.</summary>
     static bool Probe(SceneObject listener, Rect area)
     {
+        area = area.Intersect(new(0, 0, Screen.Width, Screen.Height));
         foreach (var y in Probes)
         {
             foreach (var x in Probes)
