@@ -17,7 +17,7 @@ public sealed class FormationTests : BattleTest
         Battle.StopAllRoutines();
         Frames(2);
         Boss.health = 100_000;
-        var heroes = Cards.Select(Send).ToList();
+        var heroes = Cards.Select(SendUnhurt).ToList();
         Until(() => heroes.All(hero => hero.inHitPosition));
         Seconds(2);
 
@@ -47,7 +47,7 @@ public sealed class FormationTests : BattleTest
         Battle.StopAllRoutines();
         Frames(2);
         Boss.health = 100_000;
-        var heroes = Cards.Select(Send).ToList();
+        var heroes = Cards.Select(SendUnhurt).ToList();
 
         // All five walk right up to the boss, like the strongman, so that they heap at one spot.
         heroes.ForEach(hero => hero.attackDistance = heroes[0].attackDistance);
@@ -63,6 +63,53 @@ public sealed class FormationTests : BattleTest
             );
         Assert.Equal(5, seen.Count);
     }
+
+    [Fact]
+    public void FlyersAtOneFoeHoverApartAndShowABarOnlyOnceHurt()
+    {
+        Open(
+            5,
+            [
+                new HeroPair(Heroes.SuperTobba, StateQuillAndDorrin.Assistant),
+                new(Heroes.SuperTobba, StateQuillAndDorrin.QuillCap),
+                new(Heroes.TobbaBetman, StateQuillAndDorrin.Assistant),
+                new(Heroes.TobbaBetman, StateQuillAndDorrin.QuillBat),
+            ]
+        );
+        Battle.StopAllRoutines();
+        Frames(2);
+        Boss.health = 100_000;
+        var heroes = Cards.Select(SendUnhurt).ToList();
+
+        heroes.ForEach(hero => hero.attackDistance = heroes[0].attackDistance);
+        Until(() => heroes.All(hero => hero.inHitPosition));
+        Seconds(3);
+
+        var seen = heroes.Select(hero => Formation.Seen(hero.Owner).XY).ToList();
+        for (var one = 0; one < seen.Count; one++)
+        for (var other = one + 1; other < seen.Count; other++)
+            Assert.True(
+                Vec2.Distance(seen[one], seen[other]) >= 1.6f,
+                $"Flyers {one} and {other} hover at {seen[one]} and {seen[other]}"
+            );
+
+        var full = heroes.Select(hero => hero.health).ToList();
+        Until(() => heroes.Any(hero => hero.health < full[heroes.IndexOf(hero)]));
+        Assert.All(
+            heroes.Where(hero => hero.health < full[heroes.IndexOf(hero)]),
+            hero => Assert.True(BarShown(hero), "A hurt hero shows no bar")
+        );
+    }
+
+    /// <summary>Sends a hero and sees it come out without a bar, before anything can have hurt it.</summary>
+    static Hero SendUnhurt(CardController card)
+    {
+        var hero = Send(card);
+        Assert.False(BarShown(hero), "A bar stands over an unhurt hero");
+        return hero;
+    }
+
+    static bool BarShown(Hero hero) => Canvas.Of(hero.healthFilled.Owner)!.Owner.IsActive;
 
     static Hero Send(CardController card)
     {
