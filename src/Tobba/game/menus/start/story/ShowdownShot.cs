@@ -24,9 +24,9 @@ sealed class ShowdownShot : Shot
         Timeline.Loop(Strike - 0.35f, dorrin, "transformThor_pose").Sound(Strike, "StoryLightning");
 
         // The camera's right edge comes nearest at the strike, 5.7 × 16 / 9 from the middle on every screen: the
-        // gorilla's arm stays within it.
-        AddVillain("osa", new(6.9f, -0.6f), 0.55f, order: 0);
-        AddVillain("gorilla", new(7.5f, -3.2f), 0.75f, order: 1);
+        // gorilla's arm stays within it, also as he reels.
+        AddVillain("osa", new(6.6f, -0.6f), 0.55f, order: 0);
+        AddVillain("gorilla", new(7.1f, -3.2f), 0.75f, order: 1);
         var toad = AddVillain("zhaba", new(5.2f, -4.2f), 0.85f, order: 2);
 
         var mallet = dorrin.AddFollower("muzzle").AddChild("Mallet", new(0.9f, 0.8f));
