@@ -34,71 +34,64 @@ public sealed class FormationTests : BattleTest
     [Fact]
     public void AFullHandOfWalkersStandsInRowsWhereEveryFigureCanBeSeen()
     {
-        Open(
-            5,
-            [
-                new HeroPair(Heroes.TobbaHulk, StateQuillAndDorrin.Assistant),
-                new(Heroes.TobbaHulk, StateQuillAndDorrin.DorrinHalk),
-                new(Heroes.IronTobba, StateQuillAndDorrin.Assistant),
-                new(Heroes.IronTobba, StateQuillAndDorrin.QuillIron),
-                new(Heroes.SpiderTobba, StateQuillAndDorrin.Assistant),
-            ]
+        var heroes = SendToOneSpot(
+            Send,
+            new HeroPair(Heroes.TobbaHulk, StateQuillAndDorrin.Assistant),
+            new(Heroes.TobbaHulk, StateQuillAndDorrin.DorrinHalk),
+            new(Heroes.IronTobba, StateQuillAndDorrin.Assistant),
+            new(Heroes.IronTobba, StateQuillAndDorrin.QuillIron),
+            new(Heroes.SpiderTobba, StateQuillAndDorrin.Assistant)
         );
-        Battle.StopAllRoutines();
-        Frames(2);
-        Boss.health = 100_000;
-        var heroes = Cards.Select(SendUnhurt).ToList();
-
-        // All five walk right up to the boss, like the strongman, so that they heap at one spot.
-        heroes.ForEach(hero => hero.attackDistance = heroes[0].attackDistance);
-        Until(() => heroes.All(hero => hero.inHitPosition));
-        Seconds(3);
-
-        var seen = heroes.Select(hero => Formation.Seen(hero.Owner).XY).ToList();
-        for (var one = 0; one < seen.Count; one++)
-        for (var other = one + 1; other < seen.Count; other++)
-            Assert.True(
-                Vec2.Distance(seen[one], seen[other]) >= 1.2f,
-                $"Figures {one} and {other} stand at {seen[one]} and {seen[other]}"
-            );
-        Assert.Equal(5, seen.Count);
+        AssertApart(heroes, least: 1.2f, "Figures");
+        Assert.Equal(5, heroes.Count);
     }
 
     [Fact]
     public void FlyersAtOneFoeHoverApartAndShowABarOnlyOnceHurt()
     {
-        Open(
-            5,
-            [
-                new HeroPair(Heroes.SuperTobba, StateQuillAndDorrin.Assistant),
-                new(Heroes.SuperTobba, StateQuillAndDorrin.QuillCap),
-                new(Heroes.TobbaBetman, StateQuillAndDorrin.Assistant),
-                new(Heroes.TobbaBetman, StateQuillAndDorrin.QuillBat),
-            ]
+        var heroes = SendToOneSpot(
+            SendUnhurt,
+            new HeroPair(Heroes.SuperTobba, StateQuillAndDorrin.Assistant),
+            new(Heroes.SuperTobba, StateQuillAndDorrin.QuillCap),
+            new(Heroes.TobbaBetman, StateQuillAndDorrin.Assistant),
+            new(Heroes.TobbaBetman, StateQuillAndDorrin.QuillBat)
         );
+        AssertApart(heroes, least: 1.6f, "Flyers");
+
+        var full = heroes.ToDictionary(hero => hero, hero => hero.health);
+        Until(() => heroes.Any(hero => hero.health < full[hero]));
+        Assert.All(
+            heroes.Where(hero => hero.health < full[hero]),
+            hero => Assert.True(BarShown(hero), "A hurt hero shows no bar")
+        );
+    }
+
+    /// <summary>
+    /// Sends the heroes against a boss that cannot fall, and lets them all walk right up to it, like the strongman,
+    /// so that they heap at one spot.
+    /// </summary>
+    static List<Hero> SendToOneSpot(Func<CardController, Hero> send, params HeroPair[] pairs)
+    {
+        Open(5, pairs);
         Battle.StopAllRoutines();
         Frames(2);
         Boss.health = 100_000;
-        var heroes = Cards.Select(SendUnhurt).ToList();
-
+        var heroes = Cards.Select(send).ToList();
         heroes.ForEach(hero => hero.attackDistance = heroes[0].attackDistance);
         Until(() => heroes.All(hero => hero.inHitPosition));
         Seconds(3);
+        return heroes;
+    }
 
+    static void AssertApart(List<Hero> heroes, float least, string who)
+    {
         var seen = heroes.Select(hero => Formation.Seen(hero.Owner).XY).ToList();
         for (var one = 0; one < seen.Count; one++)
         for (var other = one + 1; other < seen.Count; other++)
             Assert.True(
-                Vec2.Distance(seen[one], seen[other]) >= 1.6f,
-                $"Flyers {one} and {other} hover at {seen[one]} and {seen[other]}"
+                Vec2.Distance(seen[one], seen[other]) >= least,
+                $"{who} {one} and {other} stand at {seen[one]} and {seen[other]}"
             );
-
-        var full = heroes.Select(hero => hero.health).ToList();
-        Until(() => heroes.Any(hero => hero.health < full[heroes.IndexOf(hero)]));
-        Assert.All(
-            heroes.Where(hero => hero.health < full[heroes.IndexOf(hero)]),
-            hero => Assert.True(BarShown(hero), "A hurt hero shows no bar")
-        );
     }
 
     /// <summary>Sends a hero and sees it come out without a bar, before anything can have hurt it.</summary>
