@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting, then runs the unit tests, the playtests and the checks of the real window.
+# Checks the formatting, the content and the sounds, then runs the unit tests, the playtests and the checks of the real window.
 set -uo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/shell/common.sh"
@@ -14,7 +14,7 @@ failed=0
 
 prepare() {
     require_dotnet
-    install_packages "${game_packages[@]}" xvfb xauth x11-apps x11-utils xdotool wmctrl openbox imagemagick sox &&
+    install_packages "${game_packages[@]}" xvfb xauth x11-apps x11-utils xdotool wmctrl openbox imagemagick sox python3-numpy &&
         dotnet tool restore >/dev/null &&
         dotnet build Tobba.slnx -c Release -v quiet &&
         build tools/playtest Release
@@ -32,6 +32,9 @@ unit_tests() {
 playtests() { ./playtest.sh play --all-pairs; }
 
 monkey() { ./playtest.sh monkey --minutes 1; }
+
+# The committed clips: none silent, clipped, too short or out of step with its kind's loudness, and no two alike.
+sounds() { tools/sounds/build --check; }
 
 # start NAME COMMAND...: runs a suite in the background.
 suites=()
@@ -67,8 +70,10 @@ if prepare; then
     start window tests/window/check.sh
     start "data folder" tests/data_folder/check.sh
     start formatting formatting
+    start content ./playtest.sh content
     finish
     start "unit tests" unit_tests
+    start sounds sounds
     start playtests playtests
     start monkey monkey
     start campaign ./playtest.sh campaign

@@ -36,6 +36,22 @@ public abstract class EngineTest : IDisposable
             Loop.Step();
     }
 
+    /// <summary>Runs frames until the web request is answered, which takes real time.</summary>
+    protected static HttpCall Await(HttpCall call)
+    {
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Frames();
+                    return call.IsDone;
+                },
+                TimeSpan.FromMinutes(1)
+            )
+        );
+        return call;
+    }
+
     protected static void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / Clock.FrameLength));
 
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime;
-using System.Runtime.InteropServices;
 
 namespace Tobba.Desktop;
 
@@ -20,10 +19,7 @@ static class DesktopGame
         using var log = LogFile.Open(host.DataFolder);
         Log.Written += (level, message) => EchoTrouble(level, message, log);
 
-        using var stop = new CancellationTokenSource();
-        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
-        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
-        using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
+        using var stop = new StopSignals();
 
         // The game starts while the window opens, and has the main thread to itself from then on.
         var starting = Task.Run(() =>
@@ -101,17 +97,6 @@ static class DesktopGame
             preloader.Advance();
         }
     }
-
-    static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
-        PosixSignalRegistration.Create(
-            signal,
-            context =>
-            {
-                // A second signal is left to end a game that no longer answers.
-                context.Cancel = !stop.IsCancellationRequested;
-                stop.Cancel();
-            }
-        );
 
     static void EchoTrouble(LogLevel level, string message, LogFile file)
     {

@@ -37,6 +37,29 @@ is_original() { chmod u+r "$data/$1" && cmp -s "$work/original" "$data/$1"; }
 sets_aside() { plays --data "$data" && logged "$1" && is_original settings.json.damaged1; }
 restores() { echo "$good" >"$data/settings.copy.json" && sets_aside "cannot be read" && holds totalBonusesCount 321; }
 mends() { sets_aside levelIronTobba && holds levelIronTobba "$1" && holds totalBonusesCount 321; }
+leaves_out() { sets_aside "\"$1\"" && ! grep -q "\"$1\"" "$data/settings.json" && holds levelIronTobba 5 && holds totalBonusesCount 321; }
+replaces() { sets_aside "\"$1\"" && logged "\"$2\"" && holds "$1" "$3" && holds totalBonusesCount 321; }
+# signalled N: a new data folder, where the map is opened and then signalled N times, 5 ms apart.
+signalled() {
+    rm -rf "$data" "$work/out" && mkdir "$data"
+    "${witnessed[@]}" --scene NewMap --size 640x360 --data "$data" >"$work/out" 2>&1 &
+    pid=$!
+    soon said "scene NewMap" || return 1
+    local since=${EPOCHREALTIME/[.,]/}
+    for ((signal = 0; signal < $1; signal++)); do
+        kill -TERM "$pid" && sleep 0.005
+    done
+    soon has_ended
+    wait "$pid"
+    local status=$?
+    took_ms=$(((${EPOCHREALTIME/[.,]/} - since) / 1000))
+    return $status
+}
+# Only the quit writes the progress of a new player.
+saves_on_quit() { signalled 2 && holds totalBonusesCount 0; }
+# As the system ends a process on SIGTERM, and well before the grace of the second would be over.
+ends_at_once() { signalled 3; (($? == 128 + 15 && took_ms < 1000)); }
+
 cannot_save() { plays "$@" && said "Warning: The stored settings could not be saved.*" && is_original settings.json; }
 
 given echo "${good:0:40}"
@@ -47,6 +70,16 @@ given head -c 4096 "$root/tools/playtest/bin/Release/net10.0/playtest.dll"
 check "binary settings without a copy are kept, and the game starts anew" sets_aside "cannot be read"
 given echo "${good/\}/, \"levelIronTobba\": 99 \}}"
 check "a level out of range is reported and mended, and the rest holds" mends 7
+for odd in true 99999999999; do
+    given echo "${good/\}/, \"levelIronTobba\": 5, \"qelgroupmutedMUSIC\": $odd \}}"
+    cp "$data/settings.json" "$data/settings.copy.json"
+    check "a value that no setting holds, $odd, is reported and left out, and the rest holds" leaves_out qelgroupmutedMUSIC
+done
+given echo "${good/\}/, \"indexBoss\": 3.5, \"CurrentLanguage\": 9999 \}}"
+check "values of the wrong kind are reported and replaced, and the rest holds" replaces indexBoss CurrentLanguage 6
+
+check "two signals at once still leave the progress of the moment" saves_on_quit
+check "a third ends the game at once" ends_at_once
 
 given echo "$good"
 chmod 000 "$data/settings.json"

@@ -1,6 +1,7 @@
-"""Measures finished clips and finds the silent, the clipped, the twins and the loops with a seam."""
+"""Measures finished clips and finds the silent, the clipped, the too short, the twins and the loops with a seam."""
 import array
 import hashlib
+import itertools
 import math
 import re
 import subprocess
@@ -11,8 +12,18 @@ from recipes import Clip
 # In dB: the average level of what plays on, and the loudest twentieth of a second of what does not.
 LOUDNESS = dict(music=-19, loop=-22, effect=-15, voice=-14)
 TOLERANCE = 3
+SILENT = -60
 LOOPING = ("music", "loop")
+# A tune heard over and over in a scene lasts long enough that its loop is not heard as one.
 SHORTEST_MUSIC = 30
+LOOPED_TUNES = ["MainMenuMusic", "MapMusic_1", "MapMusic_2", "MapMusic_3"] + [f"Loop {n} song" for n in range(1, 5)]
+SHORTEST = {"MiniGameMusic": 180} | {name: 90 for name in LOOPED_TUNES}
+# A tune cut to a scene, in seconds: the story's timeline waits on its beats.
+FITTED = {"Tiser melody": 35.56}
+FITTED_WITHIN = 0.5
+# Effects and loops this alike, by likeness.py, are heard as one sound.
+TWINS = 0.95
+COMPARED = ("effect", "loop")
 
 
 class Levels(NamedTuple):
@@ -26,10 +37,22 @@ class Report(NamedTuple):
     levels: Levels
     digest: str
     seam: str
+    fingerprint: object = None
 
     def __str__(self):
         length, peak, loudness = self.levels
-        return f"{self.clip.kind:6} {length:6.2f} s  peak {peak:5.1f} dB  loudness {loudness:5.1f} dB  {self.clip.name}"
+        line = f"{self.clip.kind:6} {length:6.2f} s  peak {peak:5.1f} dB  loudness {loudness:5.1f} dB  {self.clip.name}"
+        parts = sections_of(self.clip.name) if self.clip.kind == "music" else []
+        return line + "".join(f"\n{'':8}{start:6.1f} - {end:6.1f} s  {label}" for label, start, end in parts)
+
+
+def sections_of(name):
+    """The parts of a tune, as its score names them, where the scores say."""
+    try:
+        import sections
+    except ImportError:
+        return []
+    return sections.sections(name)
 
 
 def levels(file, kind):
@@ -58,20 +81,56 @@ def measure(clip):
     if not clip.is_current():
         return Report(clip, Levels(0, -math.inf, -math.inf), clip.name, "is missing or older than its source")
     raw = subprocess.run(["sox", "-D", clip.file, "-t", "s16", "-c", "1", "-"], capture_output=True, check=True).stdout
-    seam = seam_fault(array.array("h", raw)) if clip.kind in LOOPING else ""
-    return Report(clip, levels(clip.file, clip.kind), hashlib.sha1(raw).hexdigest(), seam)
+    samples = array.array("h", raw)
+    seam = seam_fault(samples) if clip.kind in LOOPING else ""
+    fingerprint = None
+    if clip.kind in COMPARED:
+        import likeness
+
+        fingerprint = likeness.Fingerprint(samples)
+    return Report(clip, levels(clip.file, clip.kind), hashlib.sha1(raw).hexdigest(), seam, fingerprint)
+
+
+def level_fault(clip, loudness):
+    if loudness < SILENT:
+        return "is silent"
+    wanted = LOUDNESS[clip.kind]
+    return abs(loudness - wanted) > TOLERANCE and f"is {loudness:.1f} dB loud, not the {wanted} dB of its kind"
+
+
+def length_fault(clip, length):
+    if (fitted := FITTED.get(clip.name)) is not None:
+        return abs(length - fitted) > FITTED_WITHIN and f"lasts {length:.1f} s, not the {fitted} s that its scene needs"
+    shortest = SHORTEST.get(clip.name, SHORTEST_MUSIC)
+    return clip.kind == "music" and length < shortest and f"lasts {length:.1f} s, shorter than {shortest} s"
+
+
+def twins(reports):
+    """Pairs of differently named effects and loops that sound alike, the likest first."""
+    import likeness
+
+    heard = [report for report in reports if report.fingerprint is not None]
+    pairs = []
+    for one, other in itertools.combinations(heard, 2):
+        if one.digest != other.digest and (alike := likeness.correlation(one.fingerprint, other.fingerprint)) >= TWINS:
+            pairs.append((alike, one.clip, other.clip))
+    return sorted(pairs, key=lambda pair: -pair[0])
 
 
 def faults(reports):
+    """Each fault as the clip that has it and what is wrong, in words that name the clip and where it is made."""
     found, first = [], {}
-    for clip, (length, peak, loudness), digest, seam in reports:
+    for clip, (length, peak, loudness), digest, seam, _ in reports:
         twin = first.setdefault(digest, clip)
         complaints = [
             seam,
             twin is not clip and f"is the same as '{twin.name}'",
-            peak > -0.1 and "clips",
-            abs(loudness - LOUDNESS[clip.kind]) > TOLERANCE and f"is not as loud as the other {clip.kind} clips",
-            clip.kind == "music" and length < SHORTEST_MUSIC and f"is shorter than {SHORTEST_MUSIC} s",
+            level_fault(clip, loudness),
+            peak > -0.1 and f"clips, its peak at {peak:.1f} dB",
+            length_fault(clip, length),
         ]
-        found += [f"{clip.place}: '{clip.name}' {complaint}" for complaint in complaints if complaint]
+        found += [(clip, f"{clip.place}: '{clip.name}' {complaint}") for complaint in complaints if complaint]
+    for alike, one, other in twins(reports):
+        alikeness = f"sounds like '{one.name}' ({one.place}), {alike:.2f} alike"
+        found.append((other, f"{other.place}: '{other.name}' {alikeness}"))
     return found

@@ -5,6 +5,7 @@ import struct
 TICKS_A_SECOND = 960
 BEND_RANGE = 24
 DRUM_CHANNEL = 9
+EXPRESSION = 11
 
 INSTRUMENTS = dict(
     piano=0, epiano=4, clav=7, celesta=8, glock=9, musicbox=10, vibes=11, marimba=12, xylophone=13, bells=14,
@@ -47,10 +48,18 @@ class Track:
         """`bend` gives the semitones away from the key at each share of the note's length."""
         steps = max(1, round(length * 100))
         for step in range(steps):
-            amount = min(16383, max(0, round(8192 * (1 + bend(step / steps) / BEND_RANGE))))
-            self.add(start + length * step / steps, 0xE0, amount & 127, amount >> 7)
+            self.bend(start + length * step / steps, bend(step / steps))
         self.add(start, 0x90, key, velocity)
         self.add(start + length, 0x80, key, 0)
+
+    def bend(self, time, semitones):
+        """Moves every sounding note, and what still rings of one let go, this far from its key."""
+        amount = min(16383, max(0, round(8192 * (1 + semitones / BEND_RANGE))))
+        self.add(time, 0xE0, amount & 127, amount >> 7)
+
+    def expression(self, time, level):
+        """How loud the channel plays from `time` on, a share of full (controller 11): it shapes a note as it sounds."""
+        self.add(time, 0xB0, EXPRESSION, round(127 * min(1, max(0, level))))
 
     def to_bytes(self):
         body, last = b"", 0

@@ -8,19 +8,23 @@ from pathlib import Path
 import chatter
 import inspection
 import midi
+import sections
 from recipes import RecipeError
 
 SOUND_FONT = Path("/usr/share/sounds/sf2/FluidR3_GM.sf2")
 RATE = 44100
 LOOP_OVERLAP = 0.25
 HIGHEST_PEAK = -2
+# A clip whose level the encoding moved is mended this many times at most, to within this many dB, and may then peak
+# this high: clear of clipping still.
+MENDING, MENDED, MENDED_PEAK = 4, 0.05, -1
 TRIM_TAIL = "reverse silence 1 0.005 -46d fade t 0.02 reverse".split()
 
 
 def run(*command):
     done = subprocess.run(list(map(str, command)), capture_output=True, text=True)
     if done.returncode:
-        raise ValueError(f"{command[0]}: {done.stderr.strip() or done.stdout.strip()}")
+        raise ValueError(f"{command[0]}: {done.stderr.strip() or done.stdout.strip() or f'stopped with {done.returncode}'}")
     return done.stdout + done.stderr
 
 
@@ -107,6 +111,22 @@ class Studio:
             take = self.sox([take], "gain", "-l", wanted)
         take = self.sox([take], "gain", min(room(take)))
         clip.file.parent.mkdir(parents=True, exist_ok=True)
+        # Encoding shifts a short clip's loudest twentieth of a second a little, so the file is measured and mended,
+        # and the take that came out nearest is kept.
+        takes = []
+        for _ in range(MENDING):
+            self.encode(take, clip)
+            _, peak, loudness = inspection.levels(clip.file, clip.kind)
+            off = inspection.LOUDNESS[clip.kind] - loudness
+            takes.append((abs(off), take))
+            if abs(step := min(off, MENDED_PEAK - peak)) < MENDED:
+                break
+            take = self.sox([take], "gain", step)
+        if (nearest := min(takes, key=lambda pair: pair[0])[1]) is not take:
+            self.encode(nearest, clip)
+
+    @staticmethod
+    def encode(take, clip):
         run("sox", "-R", take, "-C", 2, "--comment", clip.stamp, clip.file)
 
 
@@ -131,13 +151,13 @@ def notes(instrument, step, words):
 
 
 def seconds_of(score):
-    """From the score's 'M:' and 'Q:1/4=' lines and its '% bars N' comment."""
-    facts = [re.search(pattern, score, re.M) for pattern in (r"^% bars (\d+)", r"^M:\s*(\d+/\d+)", r"^Q:\s*1/4=(\d+)")]
-    if not all(facts):
-        raise ValueError("a score needs the lines '% bars N', 'M:' and 'Q:1/4='")
-    bars, metre, tempo = (fact[1] for fact in facts)
-    beats, unit = map(int, metre.split("/"))
-    return int(bars) * beats * 4 / unit * 60 / int(tempo)
+    """Where the score loops: the end of its last section, which its '% bars N' comment must agree with."""
+    if not (declared := re.search(r"^% bars (\d+)", score, re.M)):
+        raise ValueError("a score needs the line '% bars N'")
+    counted = sections.sections_of(score)[-1][2] / sections.bar_seconds(score)
+    if round(counted) != int(declared[1]):
+        raise ValueError(f"the score says '% bars {declared[1]}', but its parts hold {round(counted)} bars")
+    return int(declared[1]) * sections.bar_seconds(score)
 
 
 def make(clip):

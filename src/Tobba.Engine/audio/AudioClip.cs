@@ -19,7 +19,8 @@ public sealed class AudioClip : IShared
     public int SampleRate { get; }
 
     /// <summary>The clip "sounds/PATH.ogg". A missing or malformed file is reported and gives null.</summary>
-    public static AudioClip? Load(string path) => FromFile(Content.PathOf($"sounds/{path}.ogg"));
+    public static AudioClip? Load([AssetName(AssetKind.SoundFile)] string path) =>
+        FromFile(Content.PathOf($"sounds/{path}.ogg"));
 
     public static AudioClip? FromFile(string file)
     {

@@ -33,7 +33,7 @@ public abstract class Picture(string name) : IShared
     public virtual float Detail => 1;
 
     /// <summary>The picture "art/PATH.svg". A missing one is reported and shows nothing.</summary>
-    public static Picture Load(string path)
+    public static Picture Load([AssetName(AssetKind.Picture)] string path)
     {
         if (loaded.TryGetValue(path, out var picture))
             return picture;
@@ -49,7 +49,7 @@ public abstract class Picture(string name) : IShared
     }
 
     /// <summary>So that builders can name a picture by its path.</summary>
-    public static implicit operator Picture(string path) => Load(path);
+    public static implicit operator Picture([AssetName(AssetKind.Picture)] string path) => Load(path);
 
     /// <summary>May be called from any thread.</summary>
     public abstract void Paint(SKCanvas canvas);

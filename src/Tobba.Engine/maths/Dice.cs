@@ -19,6 +19,7 @@ public static class Dice
     /// An array is indexed as one: through the list's interface it would need code made for each kind of item while
     /// the game runs.
     /// </remarks>
+    [PicksOne]
     public static T Pick<T>(params IReadOnlyList<T> items) =>
         items is T[] array ? array[random.Next(array.Length)] : items[random.Next(items.Count)];
 }

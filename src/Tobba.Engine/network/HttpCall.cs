@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Tobba.Engine;
@@ -11,7 +12,13 @@ public sealed class HttpCall : Operation
     const int MaxBytes = 256 * 1024 * 1024;
     const int ChunkBytes = 64 * 1024;
 
-    static readonly Lazy<HttpMessageHandler> SystemNetwork = new(() => new SocketsHttpHandler());
+    /// <summary>Enough for a server that moved a page or two; a longer chain is taken for a loop.</summary>
+    const int MostRedirects = 5;
+
+    /// <summary>Redirects are followed here, where the place that they lead to can be checked.</summary>
+    static readonly Lazy<HttpMessageHandler> SystemNetwork = new(() =>
+        new SocketsHttpHandler { AllowAutoRedirect = false }
+    );
 
     static int onTheWire;
 
@@ -88,7 +95,7 @@ public sealed class HttpCall : Operation
     async Task Exchange(HttpRequestMessage request)
     {
         using var client = new HttpMessageInvoker(host.Http ?? SystemNetwork.Value, disposeHandler: false);
-        using var response = await client.SendAsync(request, cancellation.Token).WaitAsync(cancellation.Token);
+        using var response = await Follow(client, request);
         var status = (int)response.StatusCode;
         var length = response.Content.Headers.ContentLength ?? 0;
         Report(() => (Status, ContentLength) = (status, length));
@@ -101,6 +108,51 @@ public sealed class HttpCall : Operation
             End(error);
         });
     }
+
+    /// <summary>
+    /// Sends the request, and a GET on to where a redirect leads, as long as that is on the same server. A redirect
+    /// elsewhere, or of a post, fails the call: it would hand the request, its signature or its form to a stranger.
+    /// </summary>
+    async Task<HttpResponseMessage> Follow(HttpMessageInvoker client, HttpRequestMessage request)
+    {
+        var response = await client.SendAsync(request, cancellation.Token).WaitAsync(cancellation.Token);
+        for (var hops = 0; IsRedirect(response.StatusCode); hops++)
+        {
+            var asked = request.RequestUri!;
+            var target = response.Headers.Location is { } location ? new Uri(asked, location) : null;
+            response.Dispose();
+            if (
+                target is null
+                || request.Method != HttpMethod.Get
+                || !IsSameServer(asked, target)
+                || hops == MostRedirects
+            )
+            {
+                var why =
+                    $"{request.Method} {asked.GetLeftPart(UriPartial.Path)} was sent on to {target}, which is not followed";
+                Report(() => Log.Warning($"{why}."));
+                throw new HttpRequestException(why);
+            }
+
+            var next = new HttpRequestMessage(HttpMethod.Get, target);
+            foreach (var (name, values) in request.Headers)
+                next.Headers.TryAddWithoutValidation(name, values);
+            request = next;
+            response = await client.SendAsync(next, cancellation.Token).WaitAsync(cancellation.Token);
+        }
+        return response;
+    }
+
+    static bool IsRedirect(HttpStatusCode status) =>
+        status
+            is HttpStatusCode.MovedPermanently
+                or HttpStatusCode.Found
+                or HttpStatusCode.SeeOther
+                or HttpStatusCode.TemporaryRedirect
+                or HttpStatusCode.PermanentRedirect;
+
+    static bool IsSameServer(Uri one, Uri other) =>
+        one.Scheme == other.Scheme && one.IdnHost == other.IdnHost && one.Port == other.Port;
 
     async Task<byte[]> Download(HttpContent content)
     {

@@ -14,6 +14,7 @@ public static class Catalog
     static readonly SortedDictionary<string, Template> templates = new(StringComparer.Ordinal);
 
     public static IReadOnlyCollection<string> SceneNames => scenes.Keys;
+    public static IReadOnlyCollection<string> TemplatePaths => templates.Keys;
 
     public static void AddScene(string name, Action<Scene> builder) => scenes.Add(name, builder);
 

@@ -18,6 +18,9 @@ public sealed class SettingsFile(string folder)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Of a value that is left out, the log shows this much.</summary>
+    const int MostShown = 40;
+
     readonly string path = Path.Combine(folder, Name);
     readonly string copyPath = Path.Combine(folder, CopyName);
 
@@ -69,7 +72,9 @@ public sealed class SettingsFile(string folder)
     }
 
     /// <summary>Keeps the file as it was found, because the next save will replace a value that was of no use.</summary>
-    public void KeepOriginal()
+    public void KeepOriginal() => KeepOriginal(path);
+
+    void KeepOriginal(string file)
     {
         if (originalIsKept)
             return;
@@ -77,11 +82,11 @@ public sealed class SettingsFile(string folder)
         originalIsKept = true;
         try
         {
-            Log.Warning($"The stored settings as they were found are kept as {SafeFile.CopyAside(path)}.");
+            Log.Warning($"The stored settings as they were found are kept as {SafeFile.CopyAside(file)}.");
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
-            unread.Add(path);
+            unread.Add(file);
         }
     }
 
@@ -98,10 +103,12 @@ public sealed class SettingsFile(string folder)
         if (!File.Exists(file))
             return null;
 
+        Dictionary<string, object> values;
+        List<(string Key, string Value)> unusable = [];
         try
         {
             // As text first, because some editors put a byte order mark in front.
-            return Decode(File.ReadAllText(file));
+            values = Decode(File.ReadAllText(file), unusable);
         }
         catch (Exception failure)
             when (failure is JsonException or InvalidOperationException || SafeFile.IsDiskFailure(failure))
@@ -109,6 +116,15 @@ public sealed class SettingsFile(string folder)
             Log.Warning($"The stored settings in {file} cannot be read: {failure.Message} {PutOutOfHarmsWay(file)}");
             return null;
         }
+
+        // One odd value costs that value alone; the rest of the progress is as good as it was.
+        foreach (var (key, value) in unusable)
+            Log.Warning(
+                $"The stored setting \"{key}\" in {file} is {value}, which no setting holds: it counts as absent."
+            );
+        if (unusable.Count > 0)
+            KeepOriginal(file);
+        return values;
     }
 
     string PutOutOfHarmsWay(string file)
@@ -124,26 +140,47 @@ public sealed class SettingsFile(string folder)
         }
     }
 
-    static Dictionary<string, object> Decode(string json)
+    /// <summary>The values of an object, without those that no setting can hold, which are named in the list.</summary>
+    static Dictionary<string, object> Decode(string json, List<(string Key, string Value)> unusable)
     {
         using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"The settings are {document.RootElement.ValueKind}, not an object.");
+
         var values = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
-            values[entry.Name] =
-                Decode(entry.Value) ?? throw new JsonException($"\"{entry.Name}\" has no usable value.");
+        {
+            if (Decode(entry.Value) is { } value)
+                values[entry.Name] = value;
+            else
+                unusable.Add((entry.Name, Shorten(entry.Value.GetRawText())));
+        }
         return values;
     }
 
     static object? Decode(JsonElement value) =>
         value.ValueKind switch
         {
-            JsonValueKind.String => value.GetString(),
+            JsonValueKind.String => TextOf(value),
             JsonValueKind.Number when !LooksLikeFloat(value.GetRawText()) => value.TryGetInt32(out var whole)
                 ? whole
                 : null,
             JsonValueKind.Number when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
             _ => null,
         };
+
+    /// <summary>None for a text that holds half of a character, which no file could store again.</summary>
+    static string? TextOf(JsonElement value)
+    {
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 
     static byte[] Encode(Dictionary<string, object> values)
     {
@@ -173,4 +210,6 @@ public sealed class SettingsFile(string folder)
     }
 
     static bool LooksLikeFloat(string number) => number.AsSpan().ContainsAny(".eE");
+
+    static string Shorten(string text) => text.Length <= MostShown ? text : text[..MostShown] + "…";
 }

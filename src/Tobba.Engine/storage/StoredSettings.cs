@@ -1,10 +1,12 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Tobba.Engine;
 
 /// <summary>
 /// Whole numbers, floats and texts that outlast a run. They live in memory until <see cref="Save"/>.
-/// A key holds one value; asking for it as another type gives the fallback.
+/// A key holds one value. Asking for it as another type gives the fallback, and reports the value, which then counts
+/// as absent.
 /// </summary>
 public static class StoredSettings
 {
@@ -29,11 +31,23 @@ public static class StoredSettings
         var usable = stored is T number ? T.Clamp(number, min, max) : fallback;
         if (!usable.Equals(stored))
         {
-            Log.Warning($"The stored setting \"{key}\" is {stored}, not from {min} to {max}: {usable} is used.");
-            file!.KeepOriginal();
+            Report(key, stored, $"not from {min} to {max}", $"{Shown(usable)} is used");
             Values[key] = usable;
         }
         return usable;
+    }
+
+    /// <summary>A value that must be one of a few. Anything else is reported, and the fallback is used.</summary>
+    public static T GetOneOf<T>(string key, T fallback, IReadOnlyCollection<T> usable)
+        where T : notnull
+    {
+        var value = Get(key, fallback);
+        if (!Values.TryGetValue(key, out var stored) || usable.Contains(value))
+            return value;
+
+        Report(key, stored, $"not one of {string.Join(", ", usable.Select(Shown))}");
+        Values.Remove(key);
+        return fallback;
     }
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
@@ -60,5 +74,36 @@ public static class StoredSettings
     /// <summary>Forgets what is in memory, as a new run would: the next use reads the file again.</summary>
     public static void Reset() => (file, values) = (null, null);
 
-    static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
+    /// <summary>A value of another kind is reported once and then counts as absent, as it will be replaced.</summary>
+    static T Get<T>(string key, T fallback)
+    {
+        if (!Values.TryGetValue(key, out var stored))
+            return fallback;
+        if (stored is T value)
+            return value;
+
+        Report(key, stored, $"not {KindOf(typeof(T))}");
+        Values.Remove(key);
+        return fallback;
+    }
+
+    /// <summary>Keeps the file as it was, since the value found in it is about to be lost.</summary>
+    static void Report(string key, object stored, string why, string outcome = "it counts as absent")
+    {
+        Log.Warning($"The stored setting \"{key}\" is {Shown(stored)}, {why}: {outcome}.");
+        file!.KeepOriginal();
+    }
+
+    static string Shown<T>(T value) =>
+        value switch
+        {
+            string text => $"\"{text}\"",
+            IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+            _ => $"{value}",
+        };
+
+    static string KindOf(Type type) =>
+        type == typeof(int) ? "a whole number"
+        : type == typeof(float) ? "a number"
+        : "a text";
 }

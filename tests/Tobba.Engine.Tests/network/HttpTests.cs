@@ -55,21 +55,6 @@ public sealed class HttpTests : EngineTest
         Assert.Equal(HttpCall.AbortedError, aborted.Error);
     }
 
-    static HttpCall Await(HttpCall call)
-    {
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    Frames();
-                    return call.IsDone;
-                },
-                TimeSpan.FromMinutes(1)
-            )
-        );
-        return call;
-    }
-
     sealed class FakeServer : HttpMessageHandler
     {
         public Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> Answer = null!;

@@ -54,9 +54,7 @@ public sealed class StoredSettingsTests : EngineTest
     [InlineData("{ \"crystals\": 12")]
     [InlineData("\0\u00ff\u00fe\u0001")]
     [InlineData("[1, 2]")]
-    [InlineData("{ \"crystals\": 99999999999 }")]
-    [InlineData("{ \"crystals\": 1e99 }")]
-    [InlineData("{ \"crystals\": \"\\ud800\" }")]
+    [InlineData("\"crystals\"")]
     public void ADamagedFileIsSetAsideAndTheLastGoodCopyLoaded(string damage)
     {
         var bytes = Encoding.Latin1.GetBytes(damage);
@@ -74,6 +72,59 @@ public sealed class StoredSettingsTests : EngineTest
             Directory.GetFiles(Host.Current.DataFolder, "*.damaged*").Select(File.ReadAllBytes)
         );
         Assert.Contains(warnings, line => line.Contains(MainFile));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("{ \"crystals\": 1 }")]
+    [InlineData("[1, 2]")]
+    [InlineData("99999999999")]
+    [InlineData("1e99")]
+    [InlineData("\"\\ud800\"")]
+    public void AValueThatNoSettingHoldsIsLeftOutAndTheRestKept(string odd)
+    {
+        var text = $"{{ \"crystals\": 321, \"level\": 5, \"odd\": {odd} }}";
+        Directory.CreateDirectory(Host.Current.DataFolder);
+        File.WriteAllText(MainFile, text);
+        File.WriteAllText(InDataFolder(SettingsFile.CopyName), text);
+        Restart();
+
+        Assert.Equal(
+            (321, 5, false),
+            (StoredSettings.GetInt("crystals"), StoredSettings.GetInt("level"), StoredSettings.Has("odd"))
+        );
+        Assert.Contains("\"odd\"", Assert.Single(warnings, line => line.Contains(MainFile) && !line.Contains("kept")));
+        SaveCrystals(322);
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.Current.DataFolder, "*.damaged*"))));
+
+        Restart();
+        Assert.Equal(322, StoredSettings.GetInt("crystals"));
+        Assert.False(StoredSettings.Has("odd"));
+    }
+
+    [Fact]
+    public void AValueOfTheWrongKindIsReportedOnceAndTheFileKept()
+    {
+        const string text = "{ \"boss\": 3.5, \"language\": 9999, \"intro\": 1, \"crystals\": 321 }";
+        Directory.CreateDirectory(Host.Current.DataFolder);
+        File.WriteAllText(MainFile, text);
+        Restart();
+
+        Assert.Equal(6, StoredSettings.GetInt("boss", 6));
+        Assert.Equal(6, StoredSettings.GetInt("boss", 6));
+        Assert.Equal(10, StoredSettings.GetOneOf("language", 10, [10, 30]));
+        Assert.Equal("", StoredSettings.GetOneOf("intro", "", ["True", "False"]));
+        Assert.Equal(321, StoredSettings.GetInt("crystals"));
+        Assert.Equal(3, warnings.Count(line => line.Contains("The stored setting \"")));
+        Assert.All(
+            new[] { "boss", "language", "intro" },
+            key => Assert.Contains(warnings, line => line.Contains($"\"{key}\" is"))
+        );
+
+        StoredSettings.SetInt("boss", 6);
+        StoredSettings.Save();
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.Current.DataFolder, "*.damaged*"))));
     }
 
     [Fact]

@@ -139,7 +139,7 @@ public sealed class BattleFlowTests : BattleTest
         );
 
         Assert.Equal(["00:00"], shown.Distinct().Where(time => time.EndsWith(":00")));
-        Assert.InRange(Battle.timerCoroutine, 238, 240);
+        Assert.InRange(Battle.timerCoroutine, TimerController.LongestBattle - 1, TimerController.LongestBattle);
         Assert.True(Battle.drawMenu.fade.IsActive);
         Assert.False(Battle.drawMenu.restartButton.Owner.IsActive);
         Assert.Equal((false, 1), (State.isWinner, State.bossMapTutorialAction));

@@ -40,6 +40,17 @@ public sealed class StartFlowTests : CoreTest
         Assert.Equal((nameof(Scenes.NewMap), true), (Scene.Name, ServiceFade.IsFading));
     }
 
+    /// <summary>The door opens while the scene fades in, so the whole intro takes the length it is drawn for.</summary>
+    [Fact]
+    public void TheCostumeIntroLeavesTwelveAndAHalfSecondsAfterItStarts()
+    {
+        SceneDirector.Load(nameof(Scenes.Intro));
+        Until(SceneLoader.IsLoadingLevel, seconds: 20);
+
+        Assert.Equal(nameof(Scenes.NewMap), SceneLoader.GetTargetSceneName());
+        Assert.Equal(12.5, Clock.SinceSceneStart, tolerance: 2 * Clock.FrameLength);
+    }
+
     [Fact]
     public void CardsLightAsTheirLinesEndAndAMissingLineTakesNoTime()
     {

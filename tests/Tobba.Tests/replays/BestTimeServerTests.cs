@@ -34,10 +34,26 @@ public sealed class BestTimeServerTests : IDisposable
         ];
 
         Assert.All(forms, form => Assert.InRange((int)server.Answer(WritePage, form).Status, 400, 499));
+        Assert.All(Runs.Impossible, run => Assert.Equal(BadRequest, server.Answer(WritePage, Form(run)).Status));
         Assert.Equal(MethodNotAllowed, server.Answer($"{WritePage}?{good}").Status);
         Assert.Equal(Forbidden, server.Answer(TopRunOf7.Replace("lvl=7", "lvl=8")).Status);
         Assert.Empty(Directory.GetFileSystemEntries(folder));
         Assert.Equal(new(OK, ""), server.Answer(TopRunOf7));
+    }
+
+    [Fact]
+    public void ARunThatNoGameCanHaveMadeAndThatWasTakenBeforeIsNoLongerTheBest()
+    {
+        Directory.CreateDirectory(folder);
+        var stored = Path.Combine(folder, "lvl7TimeLevel.json");
+        File.WriteAllText(stored, Runs.Win(time: 0.001f).ToText());
+        var server = new BestTimeServer(folder, Salts);
+
+        Assert.Equal(new(OK, ""), server.Answer(TopRunOf7));
+        Assert.Equal("true", server.Answer($"{IsTopPage}?lvl=7&time=95&exp=0&hash={Salts.Sign(7, 95)}").Text);
+        Assert.Equal(OK, server.Answer(WritePage, Form(Runs.Win())).Status);
+        Assert.Equal(new(OK, Runs.Win().ToText()), server.Answer(TopRunOf7));
+        Assert.Equal(Runs.Win(time: 0.001f).ToText(), File.ReadAllText(stored + ".damaged1"));
     }
 
     [Fact]
@@ -77,5 +93,5 @@ public sealed class BestTimeServerTests : IDisposable
     static string Form(ReplayParametrs run) => Form(run.mainBossLevel, run.timeLevel, run.ToText());
 
     static string Form(int level, float time, string record) =>
-        $"lvl={level}&time={time}&hash={Salts.Sign(level, time)}&exp=0&path={Uri.EscapeDataString(record)}";
+        $"lvl={level}&time={Uri.EscapeDataString($"{time}")}&hash={Salts.Sign(level, time)}&exp=0&path={Uri.EscapeDataString(record)}";
 }

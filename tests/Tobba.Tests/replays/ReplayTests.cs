@@ -76,15 +76,40 @@ public sealed class ReplayTests : BattleTest
         }
     }
 
+    /// <summary>The presses come before the hand has filled, and the second card, still filling, sends its hero all the same.</summary>
     [Fact]
-    public void ACardPressedBeforeItIsFullPlaysWhenItIsAndAfterEveryFall()
+    public void EachPressSendsItsHeroAtTheMomentOfThePress()
+    {
+        DataController.Instance.cachedWebTopTimeData = Runs.Win();
+        State.replayMode = true;
+        var sent = new List<(Heroes Hero, float At)>();
+        void Hear(Heroes hero, StateQuillAndDorrin costume) => sent.Add((hero, Clock.SinceSceneStart));
+        CardController.onClick += Hear;
+        try
+        {
+            Open(1, Heroes.TobbaBetman, Heroes.SuperTobba);
+            Until(() => sent.Count == 2, seconds: 20);
+        }
+        finally
+        {
+            CardController.onClick -= Hear;
+        }
+
+        Assert.Equal([Heroes.TobbaBetman, Heroes.SuperTobba], sent.Select(press => press.Hero));
+        Assert.Equal(2, sent[0].At, tolerance: 0.1);
+        Assert.Equal(2.2, sent[1].At, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void ACardPressedBeforeItIsFullPlaysAtOnceAndAfterEveryFall()
     {
         DataController.Instance.cachedWebTopTimeData = Runs.Win();
         State.replayMode = true;
         Open(1, Heroes.TobbaHulk, Heroes.TobbaBetman);
         Frames(2);
         Boss.health = 100_000;
-        Until(() => Cards[1].memoriedMove);
+        Until(() => Cards[1].isInReplay);
+        Assert.Equal((false, Heroes.TobbaBetman), (Cards[1].canMove, Assert.Single(HeroesOut).personageType));
 
         for (var falls = 0; falls < 2; falls++)
         {

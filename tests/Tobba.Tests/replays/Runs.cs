@@ -39,7 +39,24 @@ static class Runs
             WinWith("SuperTobba", "TobbaBetman"),
         ];
 
+    /// <summary>Sound records of level 7 that no game can leave: too fast or too slow, or pressed after the end.</summary>
+    public static ReplayParametrs[] Impossible =>
+        [
+            Win(time: 0.001f),
+            Win(time: ReplayParametrs.TooFast),
+            Win(time: NewFightBoss.TimerController.LongestBattle + 1),
+            Win(time: 3e38f),
+            Parse(WinWith("[4,9,", "[4,2000000000,")),
+            Parse(WinWith("[4,9,", "[4,96,")),
+            Parse(WinWith("9,0,0,0]", "9,0,0,2000000000]")),
+            Parse(WinWith("1,1,1]", "1,0,1]")),
+            Parse(WinWith("1,1,1]", "1,1,8]")),
+            Parse(WinWith("\"inputObjects\":[\"TobbaBetman\",\"SuperTobba\"]", "\"inputObjects\":[]")),
+        ];
+
     /// <summary>Those, and texts that no win of level 7 leaves.</summary>
     public static string[] Unsound =>
         [.. Unplayable, Win(level: 8).ToText(), Win(time: -1).ToText(), WinWith("95", "1e99"), WinWith("[4,", "[-4,")];
+
+    static ReplayParametrs Parse(string text) => ReplayParametrs.Parse(text) ?? throw new ArgumentException(text);
 }

@@ -33,6 +33,7 @@ sealed class TourCommand()
     protected override bool Play(PlayCase playCase, LaunchOptions options, int restarts)
     {
         var album = new TourAlbum(playCase.Scene);
+        FingerCheck.Start();
         string stem = Path.Combine(Parsed.GetValue(folder)!, NameOf(playCase, options, restarts));
         return Session.Run(
             playCase,

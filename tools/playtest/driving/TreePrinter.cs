@@ -1,6 +1,9 @@
 namespace Tobba.Playtest;
 
-/// <summary>Writes out the active objects: where they are in the world and in a shot, and what they show.</summary>
+/// <summary>
+/// Writes out the active objects: where they are in the world and in a shot, what they show, and how many
+/// pixels of the screen each picture, text or figure covers.
+/// </summary>
 static class TreePrinter
 {
     public static void Print(TextWriter to) => Print(to, SceneObject.All().Where(found => found.Parent is null));
@@ -11,7 +14,7 @@ static class TreePrinter
         {
             var pixel = Reach.ScreenPoint(node);
             string place = node.TryGet<UiRect>() is null ? $" {node.Position.XY}" : "";
-            var parts = node.Components.Where(part => part is not UiRect).Select(Describe);
+            var parts = node.Components.Where(part => part is not UiRect).Select(part => Describe(part, node));
             to.WriteLine(
                 $"{indent}{node.Name}{place} @{pixel.X:0},{Screen.Height - pixel.Y:0} {string.Join(", ", parts)}".TrimEnd()
             );
@@ -19,7 +22,7 @@ static class TreePrinter
         }
     }
 
-    static string Describe(Component part)
+    static string Describe(Component part, SceneObject node)
     {
         object? shown = part switch
         {
@@ -30,6 +33,14 @@ static class TreePrinter
             AudioSource source => source.Clip,
             _ => null,
         };
-        return $"{part.GetType().Name} {shown}".TrimEnd() + (part.Enabled ? "" : " (off)");
+        string size = part is Renderer { WorldBounds.IsEmpty: false } drawn ? $" {SizeOf(drawn, node)}" : "";
+        return $"{part.GetType().Name} {shown}".TrimEnd() + size + (part.Enabled ? "" : " (off)");
+    }
+
+    static string SizeOf(Renderer drawn, SceneObject node)
+    {
+        var bounds = drawn.WorldBounds;
+        var size = ScreenSpace.FromWorld(bounds.Max, node) - ScreenSpace.FromWorld(bounds.Min, node);
+        return $"{MathF.Abs(size.X):0}x{MathF.Abs(size.Y):0}px";
     }
 }

@@ -2,7 +2,8 @@ namespace Tobba.Engine;
 
 /// <summary>
 /// A value over the fractions 0 to 1 of some length, written as text: "5" (held), "0 20 0" (evenly spaced) or
-/// "0:0 .3:20 1:0", all eased; "line 0 360" (not eased); or "wave MIDDLE SWING [CYCLES [PHASE]]".
+/// "0:0 .3:20 1:0", all eased; "line 0 360" (not eased); "step 0:1 .4:-1" (each held until the next); or
+/// "wave MIDDLE SWING [CYCLES [PHASE]]".
 /// </summary>
 public abstract class Curve : IShared
 {
@@ -17,6 +18,12 @@ public abstract class Curve : IShared
         if (words is ["wave", _, _, ..])
             return new Wave(Number(1, 0), Number(2, 0), cycles: Number(3, 1), phase: Number(4, 0));
 
+        if (words is ["step", ..])
+        {
+            var (stepTimes, stepValues) = KeyText.Split(words[1..]);
+            return new Steps(stepTimes, Array.ConvertAll(stepValues, float.Parse));
+        }
+
         var isLine = words is ["line", ..];
         var (times, values) = KeyText.Split(isLine ? words[1..] : words);
         return new Keyed(times, Array.ConvertAll(values, float.Parse), eased: !isLine);
@@ -29,6 +36,12 @@ public abstract class Curve : IShared
     sealed class Wave(float middle, float swing, float cycles, float phase) : Curve
     {
         public override float At(float fraction) => middle + swing * MathF.Sin((fraction * cycles + phase) * MathF.Tau);
+    }
+
+    /// <summary>Jumps from value to value, so that a figure can swap the way it faces without passing through nothing.</summary>
+    sealed class Steps(float[] times, float[] values) : Curve
+    {
+        public override float At(float fraction) => values[KeyText.Last(times, fraction)];
     }
 
     sealed class Keyed(float[] times, float[] values, bool eased) : Curve

@@ -9,6 +9,9 @@ public sealed class Rig : IShared
 {
     const int LongestLineage = 16;
 
+    /// <summary>A skin whose name in a map holds "#" is one at each of so many levels, numbered from 0.</summary>
+    public const int SkinLevels = RigSkin.Levels;
+
     static readonly Dictionary<(string, string?), Rig> loaded = [];
 
     readonly OrderedDictionary<string, RigClip> clips = [];
@@ -55,7 +58,7 @@ public sealed class Rig : IShared
 
     /// <summary>A rig that is missing or cannot be read is reported, and shows nothing.</summary>
     /// <param name="drawing">Another drawing or rig to play this map on.</param>
-    public static Rig Load(string name, string? drawing = null)
+    public static Rig Load([AssetName(AssetKind.Rig)] string name, [AssetName(AssetKind.Rig)] string? drawing = null)
     {
         if (loaded.TryGetValue((name, drawing), out var rig))
             return rig;
@@ -88,9 +91,10 @@ public sealed class Rig : IShared
     /// <summary>False for a map that serves many drawings and must be given one.</summary>
     public static bool HasDrawing(string name) => Lineage(name).Any(link => Figure.Exists(link.Name));
 
-    internal RigClip FindClip(string name) => Find(clips, "clip", name) ?? RigClip.Empty(name);
+    internal RigClip FindClip([AssetName(AssetKind.Clip)] string name) =>
+        Find(clips, "clip", name) ?? RigClip.Empty(name);
 
-    internal RigSkin? FindSkin(string name) => Find(skins, "skin", name);
+    internal RigSkin? FindSkin([AssetName(AssetKind.Skin)] string name) => Find(skins, "skin", name);
 
     public override string ToString() => Name;
 

@@ -97,7 +97,7 @@ public sealed partial class NewFightBossController
     void ShowLoss()
     {
         losingMenu.Show(true, win: false);
-        BattleAudio.Narrate(27, 30);
+        BattleAudio.Say(LossLines);
     }
 
     static void MoveOnUnrecorded()

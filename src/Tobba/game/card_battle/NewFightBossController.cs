@@ -12,6 +12,11 @@ public sealed partial class NewFightBossController : Behaviour
     public const string PoolFolder = "Data/BossesPools/";
     public const string SettingsPath = "Data/Settings/CanvasSettings";
 
+    public static IReadOnlyList<string> Music { get; } = [Songs.Loop(1), Songs.Loop(2)];
+
+    /// <summary>The narrator's comfort when the base has fallen.</summary>
+    public static readonly Voices LossLines = Voices.Narrator(27, 30);
+
     /// <summary>The left end of the lanes, where the minions' walk ends.</summary>
     public const string BossFinalPoint = "BossFinalPoint";
 
@@ -150,7 +155,7 @@ public sealed partial class NewFightBossController : Behaviour
     {
         ChooseSpeed(TimeButtons.X1);
         AudioControllerBase.ReleaseLeaveMusic();
-        AudioControllerBase.PlayMusic($"Loop {Dice.Pick(1, 2)} song");
+        AudioControllerBase.PlayMusic(Dice.Pick(Music));
         AudioControllerBase.SetMusicVolume(1);
 
         mainBossType = State.mainBossType;

@@ -22,7 +22,12 @@ public static class Kit
     const float PlateBorder = 31;
     const float BarRim = 8;
 
-    public static Picture Icon(string name) => Picture.Load($"ui/icon_{name}");
+    const string IconStart = "ui/icon_";
+
+    public static Picture Icon([AssetName(AssetKind.Picture, Prefix = IconStart)] string name) =>
+        Picture.Load(IconPath(name));
+
+    public static string IconPath(string name) => IconStart + name;
 
     public static Picture RoundFace(Hue hue) => Tinted("button_round", hue);
 

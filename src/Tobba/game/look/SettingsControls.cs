@@ -5,6 +5,15 @@ using Qel.Localization;
 /// <summary>The controls of a settings panel, for scene builders.</summary>
 public static class SettingsControls
 {
+    /// <summary>The icon of an audio toggle, which is crossed out while the sound is off.</summary>
+    public static string IconOf(AudioToggle.Toggles kind, bool off) =>
+        kind switch
+        {
+            AudioToggle.Toggles.Music => "music",
+            AudioToggle.Toggles.Vibro => "vibration",
+            _ => "sound",
+        } + (off ? "_off" : "_on");
+
     const float FlagPitch = 144;
 
     extension(Entity parent)
@@ -17,18 +26,12 @@ public static class SettingsControls
             Anchor? anchor = null
         )
         {
-            var icon = kind switch
-            {
-                AudioToggle.Toggles.Music => "music",
-                AudioToggle.Toggles.Vibro => "vibration",
-                _ => "sound",
-            };
-            var face = parent.AddRoundFace(kind.ToString(), $"{icon}_on", Hue.Green, at, size, anchor);
+            var face = parent.AddRoundFace(kind.ToString(), IconOf(kind, off: false), Hue.Green, at, size, anchor);
             var toggle = face.AsControl(new Toggle());
             toggle.Changed += off =>
             {
                 face.Picture = Kit.RoundFace(off ? Hue.Grey : Hue.Green);
-                Kit.IconOf(toggle).Picture = Kit.Icon(off ? $"{icon}_off" : $"{icon}_on");
+                Kit.IconOf(toggle).Picture = Kit.Icon(IconOf(kind, off));
             };
             face.Owner.Add(new ButtonClickSound());
             face.Owner.Add(new AudioToggle { ToggleType = kind });

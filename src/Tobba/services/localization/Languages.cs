@@ -107,8 +107,9 @@ public static class Languages
     /// <summary>The stored choice, else the device's language, else the nearest one that the game has.</summary>
     public static Language DetectLanguage(bool checkAvailable)
     {
-        var stored = (Language)StoredSettings.GetInt(settings_lang_pref, 0);
-        if (stored != Language.None && IsAvailable(stored))
+        var choices = available_languages.Select(lang => (int)lang).ToArray();
+        var stored = (Language)StoredSettings.GetOneOf(settings_lang_pref, (int)Language.None, choices);
+        if (stored != Language.None)
             return stored;
 
         var device = GetSystemLanguage();

@@ -61,7 +61,7 @@ public static class LocalizationManager
     }
 
     /// <summary>The current language's clip of that name, in any case, or else the one that all languages share.</summary>
-    public static AudioClip? GetSound(string name)
+    public static AudioClip? GetSound([AssetName(AssetKind.Sound)] string name)
     {
         if (storage is null)
             ReportEarly("get the AudioClip", name);

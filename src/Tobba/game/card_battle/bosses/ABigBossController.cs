@@ -3,6 +3,8 @@ namespace NewFightBoss;
 /// <summary>A main boss: it stands at the right end and throws at whoever comes near. The battle is won when it falls.</summary>
 public abstract class ABigBossController : Fighter
 {
+    public const string HitClip = "Hit";
+
     /// <summary>The radius of its look for a target, which reaches as far again ahead.</summary>
     const float Reach = 7;
 
@@ -111,7 +113,7 @@ public abstract class ABigBossController : Fighter
     protected virtual void DamageAnimation()
     {
         StopRoutine(IdleAtRandom);
-        Animate("Hit", loop: false);
+        Animate(HitClip, loop: false);
     }
 
     protected virtual void Hit(Vec2 target)
@@ -156,7 +158,7 @@ public abstract class ABigBossController : Fighter
     protected override void OnStart()
     {
         IdleAnimation();
-        damageAnimationDuration = animatorSkeleton.DurationOf("Hit");
+        damageAnimationDuration = animatorSkeleton.DurationOf(HitClip);
         if (!State.showBossSettings)
             StartFighting();
     }

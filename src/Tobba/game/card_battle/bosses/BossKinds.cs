@@ -3,8 +3,13 @@ namespace NewFightBoss;
 public sealed class ZhabaBigBossController()
     : ThrowingBoss(new("boss1", 0.4f, new(-4, 3), ["Idle", "Idle2"]) { DeathClip = "Death_2", DeathSoundDelay = 0.5f })
 {
+    const string AtEase = "Idle";
+    const string Roused = "Idle2";
+
+    public override IEnumerable<string> Clips => [AtEase, Roused, .. FightingClips];
+
     /// <summary>The toad is at ease until the first blow, given or taken.</summary>
-    protected override void IdleAnimation() => Animate(track is null ? "Idle" : "Idle2");
+    protected override void IdleAnimation() => Animate(track is null ? AtEase : Roused);
 }
 
 public sealed class OsaBigBossController()

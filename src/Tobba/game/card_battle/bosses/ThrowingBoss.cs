@@ -8,6 +8,7 @@ public sealed record BossTraits(string Sounds, float WindUp, Vec2 ThrowOffset, s
 {
     public string HitSound { get; init; } = $"{Sounds}_hit";
     public string DamageSound { get; init; } = $"{Sounds}_damage";
+    public string DeathSound => $"{Sounds}_death";
     public float Volume { get; init; } = 1;
     public string DeathClip { get; init; } = "Death";
     public float DeathSoundDelay { get; init; } = 0.6f;
@@ -16,7 +17,15 @@ public sealed record BossTraits(string Sounds, float WindUp, Vec2 ThrowOffset, s
 /// <summary>A boss that attacks and falls as its <see cref="BossTraits"/> say.</summary>
 public abstract class ThrowingBoss(BossTraits traits) : ABigBossController
 {
-    protected BossTraits Traits => traits;
+    public const string AttackClip = "Attack";
+    public const string IdleClip = "Idle_4";
+
+    public BossTraits Traits => traits;
+
+    /// <summary>Every clip that it plays.</summary>
+    public virtual IEnumerable<string> Clips => [IdleClip, .. FightingClips];
+
+    protected IEnumerable<string> FightingClips => [AttackClip, HitClip, traits.DeathClip, .. traits.IdleClips];
 
     protected override void OnStart()
     {
@@ -24,12 +33,12 @@ public abstract class ThrowingBoss(BossTraits traits) : ABigBossController
         base.OnStart();
     }
 
-    protected override void IdleAnimation() => Animate("Idle_4");
+    protected override void IdleAnimation() => Animate(IdleClip);
 
     protected override void HitAnimation()
     {
         base.HitAnimation();
-        Animate("Attack");
+        Animate(AttackClip);
     }
 
     protected override void DeathAnimation()
@@ -52,7 +61,7 @@ public abstract class ThrowingBoss(BossTraits traits) : ABigBossController
 
     protected override void DeathSound() => After(traits.DeathSoundDelay, Groan);
 
-    protected virtual void Groan() => AudioController.PlaySound($"{traits.Sounds}_death");
+    protected virtual void Groan() => AudioController.PlaySound(traits.DeathSound);
 
     /// <summary>The rest of the attack, once the boss has wound up.</summary>
     protected virtual IEnumerable<Wait> Strike(Vec2 target, float clipSeconds)

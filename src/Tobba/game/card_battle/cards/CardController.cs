@@ -30,6 +30,9 @@ public sealed class CardController : Behaviour
     public bool canMove;
     public bool finish;
 
+    /// <summary>It has been full at least once.</summary>
+    bool shownOnce;
+
     /// <summary>Its replay press came while it was not ready.</summary>
     public bool memoriedMove;
     public bool isInReplay;
@@ -49,10 +52,21 @@ public sealed class CardController : Behaviour
 
     public float GetFillDelay() => fillTime;
 
-    public void FirstFillIndicator() => Fill(FirstEnableCard);
+    /// <summary>A card already played by its replay press has turned up, and is not dealt a second time.</summary>
+    public void FirstFillIndicator()
+    {
+        if (!isInReplay)
+            Fill(FirstEnableCard);
+    }
 
+    /// <summary>
+    /// A replay presses its cards in its first seconds, before the hand has filled, and each press sends its hero at
+    /// once: a card that has not turned up yet does so now. One that is used up plays when it is full again.
+    /// </summary>
     public void OnClickReplay()
     {
+        if (!shownOnce)
+            FillNow();
         isInReplay = true;
         memoriedMove = !canMove;
         if (canMove)
@@ -101,10 +115,17 @@ public sealed class CardController : Behaviour
         filled.TweenFill(1, fillTime).Ease(Ease.Linear).OnComplete(whenFull);
     }
 
+    void FillNow()
+    {
+        filled.KillTweens();
+        filled.FillAmount = 1;
+        FirstEnableCard();
+    }
+
     void FirstEnableCard() =>
         TurnUp(() =>
         {
-            if (memoriedMove || (IsFast && !State.replayMode))
+            if (IsFast && !State.replayMode)
                 AutoStart();
         });
 
@@ -119,7 +140,7 @@ public sealed class CardController : Behaviour
     void TurnUp(Action whenShown)
     {
         activationIndicator.SetActive(false);
-        canMove = true;
+        canMove = shownOnce = true;
         BattleAudio.Play(FlipSound, BattleAudio.ShotVolume);
         animator.SetTrigger("Show");
         Tweens.After(ShowDelay, Offer).RealTime().BoundTo(this);

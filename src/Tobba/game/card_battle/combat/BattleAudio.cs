@@ -16,9 +16,5 @@ static class BattleAudio
             Play(sound, volume);
     }
 
-    /// <summary>Speaks one of the voices that are numbered from first to last.</summary>
-    public static void Say(string prefix, (int First, int Last) numbers) =>
-        AudioControllerBase.PlayVoice(prefix + Dice.Range(numbers.First, numbers.Last + 1));
-
-    public static void Narrate(int first, int last) => Say("vns_nr-", (first, last));
+    public static void Say(Voices voices) => AudioControllerBase.PlayVoice(voices.Pick());
 }

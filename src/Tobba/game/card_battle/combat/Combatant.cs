@@ -24,9 +24,13 @@ public abstract class Combatant : Behaviour
         BarValue = BarAfterHit(BarValue, power, health);
         health -= power;
         textDamage = TextDamageController.Show(power, textDamageHolder);
+        OnHurt();
         LagBar.KillTweens();
         LagBar.TweenFill(BarValue, LagSeconds).Ease(Ease.Linear).OnComplete(OnBarSettled);
     }
+
+    /// <summary>It has just lost health.</summary>
+    protected virtual void OnHurt() { }
 
     /// <summary>The red strip has caught up with the last hit.</summary>
     protected abstract void OnBarSettled();

@@ -24,6 +24,13 @@ public sealed class Formation : Behaviour
     const float RowGap = 1;
     static readonly int[] Rows = [0, 1, -1];
 
+    /// <summary>
+    /// Flyers share one height and spread wings and capes, so they hover further apart, and their rows lie further
+    /// above and below one another, so that faces and bars stay clear.
+    /// </summary>
+    const float FlyerGap = 2.6f;
+    const float FlyerRowLift = 1.3f;
+
     /// <summary>Units a second at which a figure walks to its place in the line.</summary>
     const float Pace = 3.5f;
 
@@ -41,6 +48,8 @@ public sealed class Formation : Behaviour
     readonly List<LaneFighter> members = [];
     readonly List<LaneFighter> line = [];
     readonly List<(float Ahead, float Y, int Row)> taken = [];
+    float gapInLine = Gap;
+    float liftInLine = RowLift;
 
     public static void Join(LaneFighter fighter) => instance?.members.Add(fighter);
 
@@ -86,6 +95,7 @@ public sealed class Formation : Behaviour
                 InsertByRank(member, facing);
 
         taken.Clear();
+        (gapInLine, liftInLine) = flying ? (FlyerGap, FlyerRowLift) : (Gap, RowLift);
         foreach (var fighter in line)
         {
             var (ahead, y) = (fighter.Owner.Position.X * facing, fighter.Owner.Position.Y);
@@ -101,7 +111,7 @@ public sealed class Formation : Behaviour
 
             place = MathF.Max(place, ahead - FurthestStep);
             taken.Add((place, y, row));
-            MoveFigure(fighter, new((place - ahead) * facing, row * RowLift), facing);
+            MoveFigure(fighter, new((place - ahead) * facing, row * liftInLine), facing);
         }
     }
 
@@ -115,7 +125,11 @@ public sealed class Formation : Behaviour
             moved = false;
             foreach (var other in taken)
             {
-                var gap = other.Row == row ? MathF.Max(LeastGap, Gap - GapPerDepth * MathF.Abs(other.Y - y)) : RowGap;
+                // Rows stand apart by their lift, but a raised figure from a nearer lane may come out as high as
+                // one of the row above from a further lane: those need the room of one row.
+                var seenApart = MathF.Abs(other.Y + other.Row * liftInLine - (y + row * liftInLine));
+                var sameHeight = other.Row == row || seenApart < liftInLine - Maths.Tiny;
+                var gap = sameHeight ? MathF.Max(LeastGap, gapInLine - GapPerDepth * seenApart) : RowGap;
                 if (MathF.Abs(place - other.Ahead) < gap - Maths.Tiny)
                     (place, moved) = (other.Ahead - gap, true);
             }

@@ -123,7 +123,13 @@ public abstract class LaneFighter : Fighter
         hitTimer = hitDelay;
         inFinalPos = false;
         SetBars(1);
+        ShowBar(false);
     }
+
+    /// <summary>A crowd of full bars would hide the faces, so a bar comes up with the first hurt.</summary>
+    protected override void OnHurt() => ShowBar(true);
+
+    void ShowBar(bool shown) => Canvas.Of(healthFilled.Owner)?.Owner.SetActive(shown);
 
     protected bool IsAhead(SceneObject target) => IsAhead(target, Facing, AheadMargin);
 

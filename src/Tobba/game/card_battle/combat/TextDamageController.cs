@@ -3,7 +3,11 @@ namespace NewFightBoss;
 /// <summary>The number that floats up from whoever was hit.</summary>
 public sealed class TextDamageController : Behaviour
 {
-    const float Spread = 0.9f;
+    /// <summary>
+    /// How far aside a number is written while others still rise from the same holder, so that a quick run of hits
+    /// reads as separate numbers. The number itself stands at the holder; only its text steps aside.
+    /// </summary>
+    static readonly float[] Aside = [0, -1.7f, 1.7f];
 
     public required Label text;
     public StateMachine animator = null!;
@@ -11,7 +15,9 @@ public sealed class TextDamageController : Behaviour
     public static TextDamageController Show(int damage, SceneObject holder)
     {
         var number = PoolManager.Take(BattlePools.Text, holder.Position).Get<TextDamageController>();
+        var rising = holder.Children.Count(child => child.IsActive);
         number.Owner.SetParent(holder);
+        number.text.Owner.LocalPosition = number.text.Owner.LocalPosition with { X = Aside[rising % Aside.Length] };
         number.SetText($"-{damage}");
         number.Up();
         return number;
@@ -24,10 +30,6 @@ public sealed class TextDamageController : Behaviour
         animator.ResetTrigger("Idle");
         animator.SetTrigger("Move");
     }
-
-    /// <summary>Steps aside a little, so that numbers in quick succession do not cover each other.</summary>
-    public void Scatter() =>
-        text.Owner.LocalPosition = text.Owner.LocalPosition with { X = Dice.Range(-Spread, Spread) };
 
     public new void Destroy() => PoolManager.PutBack(Owner);
 

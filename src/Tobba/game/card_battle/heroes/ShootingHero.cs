@@ -3,8 +3,10 @@ namespace NewFightBoss;
 /// <summary>The four talkative heroes, who stand their ground and shoot at a minion until it falls.</summary>
 public abstract class ShootingHero : AnimatedHero
 {
-    static readonly (int, int) WalkVoices = (1, 9);
-    static readonly (int, int) AttackVoices = (10, 15);
+    const int FirstWalkVoice = 1;
+    const int LastWalkVoice = 9;
+    const int FirstAttackVoice = 10;
+    const int LastAttackVoice = 15;
 
     // The hit effects of the three attacks, one for each level.
     public ParticleEmitter[] pfxAnim_1 = [];
@@ -14,8 +16,15 @@ public abstract class ShootingHero : AnimatedHero
     /// <summary>It has yet to say something as it sets out.</summary>
     public bool voice = true;
 
+    /// <summary>Everything that it says: as it sets out, as it attacks, and as it falls.</summary>
+    public IEnumerable<Voices> AllVoices => [WalkVoices, AttackVoices, DeathVoices];
+
     protected abstract string VoicePrefix { get; }
-    protected virtual (int, int) DeathVoices => (19, 22);
+    protected virtual (int First, int Last) DeathNumbers => (19, 22);
+
+    Voices WalkVoices => new(VoicePrefix, FirstWalkVoice, LastWalkVoice);
+    Voices AttackVoices => new(VoicePrefix, FirstAttackVoice, LastAttackVoice);
+    Voices DeathVoices => new(VoicePrefix, DeathNumbers.First, DeathNumbers.Last);
 
     public override void MoveAnimation()
     {
@@ -70,9 +79,9 @@ public abstract class ShootingHero : AnimatedHero
 
     protected virtual void OnShot() { }
 
-    void Say((int, int) voices)
+    void Say(Voices voices)
     {
         if (State.voiceTriger)
-            BattleAudio.Say(VoicePrefix, voices);
+            BattleAudio.Say(voices);
     }
 }

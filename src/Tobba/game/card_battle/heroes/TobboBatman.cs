@@ -15,7 +15,7 @@ public sealed class TobboBatman : ShootingHero
 
     public override string CardName => "BatmanCard";
     protected override string VoicePrefix => "vns_v-";
-    protected override (int, int) DeathVoices => (16, 22);
+    protected override (int First, int Last) DeathNumbers => (16, 22);
     protected override string DeathClip => loosing;
     protected override Vec3 DeathEffectOffset => Vec3.Zero;
 

@@ -3,6 +3,9 @@ namespace NewFightBoss;
 /// <summary>A result menu of the battle: it shows the crystals won and pays the boss's reward.</summary>
 public sealed class FinalMenuNewFightController : Behaviour
 {
+    /// <summary>The narrator's praise as the reward is paid.</summary>
+    public static readonly Voices RewardLines = Voices.Narrator(24, 26);
+
     const float ScaleSeconds = 0.2f;
     const float NudgeDelay = 1.5f;
 
@@ -79,7 +82,7 @@ public sealed class FinalMenuNewFightController : Behaviour
     static int PayReward()
     {
         AudioController.PlaySound("tadam4");
-        BattleAudio.Narrate(24, 26);
+        BattleAudio.Say(RewardLines);
         State.totalBonusesCount += State.totalRewarded;
         State.analyticBonusesCount += State.totalRewarded;
         return State.totalRewarded;

@@ -3,16 +3,22 @@ namespace NewFightBoss;
 /// <summary>The countdown. The battle is drawn when it runs out.</summary>
 public sealed class TimerController : Behaviour
 {
+    public const int UsualMinutes = 3;
+
+    /// <summary>The battle seconds from the start of a battle to its draw, when it runs out: no win takes longer.</summary>
+    public const int LongestBattle = FirstMinute + LastSecond * UsualMinutes + SecondsAtZero;
+
+    const int FirstMinute = 60;
     const int LastSecond = 59;
     const int WarningSeconds = 15;
-    const float SecondsAtZero = 2;
+    const int SecondsAtZero = 2;
 
     public required Label timerText;
     public required Image panel;
-    public int startMinutes = 3;
+    public int startMinutes = UsualMinutes;
 
     /// <summary>The seconds left of the current minute. It goes from 1 straight to 59.</summary>
-    public int oneMinute = 60;
+    public int oneMinute = FirstMinute;
     public bool warningPlayed;
 
     public static event Action? onTimerFinished;

@@ -8,6 +8,8 @@ namespace Tobba;
 /// </summary>
 public static class Battlefield
 {
+    const string EffectsFolder = "effects/";
+
     const int SkyOrder = -1000;
     const int FarOrder = -980;
     const int GroundOrder = -970;
@@ -49,10 +51,10 @@ public static class Battlefield
         };
 
     /// <summary>Fireflies, pollen, bubbles, embers or dust, rising slowly all over the field.</summary>
-    static ParticleEmitter Motes(string picture, Color colour) =>
+    static ParticleEmitter Motes([AssetName(AssetKind.Picture, Prefix = EffectsFolder)] string picture, Color colour) =>
         new()
         {
-            Pictures = [$"effects/{picture}"],
+            Pictures = [EffectsFolder + picture],
             Tint = colour,
             Looping = true,
             Rate = 7,

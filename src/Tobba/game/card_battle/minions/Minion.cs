@@ -31,7 +31,7 @@ public abstract class Minion(MinionTraits traits) : Enemy
 
     public override void DeathAnimation()
     {
-        BattleAudio.PlayIfRoom($"{traits.Sounds}_Death");
+        BattleAudio.PlayIfRoom(traits.DeathSound);
         if (traits.DeathEffect is { } effect)
         {
             dathesh = PoolManager.Take(effect, Formation.Seen(Owner));
@@ -61,14 +61,14 @@ public abstract class Minion(MinionTraits traits) : Enemy
 
     void Shoot(SceneObject target)
     {
-        BattleAudio.PlayIfRoom($"{traits.Sounds}_Hit");
+        BattleAudio.PlayIfRoom(traits.HitSound);
         bullet = PoolManager.Take(traits.Bullet, Owner.Position + bulletOffset);
         explosion = PoolManager.Take(traits.Explosion, Formation.Seen(target));
 
         var shot = bullet.Get<EnemiesBulletController>();
         shot.Initialize(power);
         shot.Between(Owner, target);
-        shot.Action(target.Position, explosion, traits.HasExplodeSound ? $"{traits.Sounds}_Explode" : null);
+        shot.Action(target.Position, explosion, traits.ExplodeSound);
         SetOrderBullet(bullet);
         SetOrderBullet(explosion);
     }

@@ -22,4 +22,8 @@ public sealed record MinionTraits(int Number, string Sounds, Vec2 BulletOffset, 
     public string Name => $"Enemy{Number}";
     public string Bullet => HasBullet ? $"{Name}Bullet" : BattlePools.EmptyBullet;
     public string Explosion => $"{Name}Explosion";
+
+    public string DeathSound => $"{Sounds}_Death";
+    public string HitSound => $"{Sounds}_Hit";
+    public string? ExplodeSound => HasExplodeSound ? $"{Sounds}_Explode" : null;
 }

@@ -1,10 +1,14 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using NewFightBoss;
 
 /// <summary>The record of one battle. Its fields, in this order, are the members of its JSON text.</summary>
 public sealed partial class ReplayParametrs
 {
     public const int MostHeroes = 5;
+
+    /// <summary>A win that took no longer than this is not believed, and the game does not post it.</summary>
+    public const float TooFast = 15;
 
     /// <summary>No real record comes near this size, so a longer text is not worth reading.</summary>
     public const int MostBytes = 16 * 1024;
@@ -54,7 +58,7 @@ public sealed partial class ReplayParametrs
         heroesList.Count is >= 1 and <= MostHeroes
         && AreDifferentHeroes(heroesList)
         && heroesLevels.Count >= heroesList.Count
-        && heroesLevels.Take(heroesList.Count).All(level => level is >= 1 and <= C_Game_Controller.MaxHeroLevel);
+        && heroesLevels.Take(heroesList.Count).All(IsHeroLevel);
 
     /// <summary>Whether winning that level could have left this record.</summary>
     public bool IsWinOf(int level) =>
@@ -64,6 +68,20 @@ public sealed partial class ReplayParametrs
         && AreDifferentHeroes(inputObjects)
         && inputTimes.Count >= inputObjects.Count
         && inputTimes.All(second => second >= 0);
+
+    /// <summary>Why no game can have posted this as its win of that level, or none when one can.</summary>
+    public string? FaultAsPostedWinOf(int level) =>
+        !IsWinOf(level) ? "The record is not a win of that level."
+        : timeLevel is <= TooFast or > TimerController.LongestBattle
+            ? $"A won battle lasts more than {TooFast} and at most {TimerController.LongestBattle} seconds."
+        : inputObjects.Count == 0 ? "No card was pressed."
+        : !inputTimes.Take(inputObjects.Count).All(second => second <= timeLevel)
+        || !inputTimes.All(second => second <= TimerController.LongestBattle)
+            ? "A card was pressed after the battle."
+        : !heroesLevels.All(IsHeroLevel) ? $"Hero levels are from 1 to {C_Game_Controller.MaxHeroLevel}."
+        : null;
+
+    static bool IsHeroLevel(int level) => level is >= 1 and <= C_Game_Controller.MaxHeroLevel;
 
     static bool AreDifferentHeroes(List<string> names) =>
         names.Intersect(Enum.GetNames<Heroes>()).Count() == names.Count;

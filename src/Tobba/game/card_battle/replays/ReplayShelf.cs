@@ -1,8 +1,12 @@
 using System.Text;
 
 /// <summary>A folder with the fastest win of each level, one to a file. Any thread may use it.</summary>
-public sealed class ReplayShelf(string folder)
+/// <param name="faultOf">Why a record is no win of a level, or none: one with a fault counts as no record.</param>
+public sealed class ReplayShelf(string folder, Func<ReplayParametrs, int, string?>? faultOf = null)
 {
+    readonly Func<ReplayParametrs, int, string?> faultOf =
+        faultOf ?? ((run, level) => run.IsWinOf(level) ? null : "Its values are out of range.");
+
     readonly Lock turn = new();
 
     public bool HasFile(int level) => File.Exists(PathOf(level));
@@ -21,7 +25,7 @@ public sealed class ReplayShelf(string folder)
                     return Unreadable("It is too long.");
                 if (ReplayParametrs.Parse(File.ReadAllText(file.FullName)) is not { } run)
                     return Unreadable("It is no record of a battle.");
-                return run.IsWinOf(level) ? run : Unreadable("Its values are out of range.");
+                return faultOf(run, level) is { } fault ? Unreadable(fault) : run;
             }
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))

@@ -61,7 +61,6 @@ public static class BattlePools
                 Animate.Y(number, "0:0 .4:.8 1:1.2"),
                 Animate.Scale(number, "0:.4 .15:1.2 .3:1 .8:1 1:0")
             )
-            .At(0, text.Scatter)
             .At(RiseSeconds, text.Destroy);
     }
 

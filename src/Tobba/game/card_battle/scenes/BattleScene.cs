@@ -3,6 +3,8 @@ namespace NewFightBoss;
 /// <summary>The card battle's scene: the base on the left, the boss on the right and the hand below.</summary>
 static class BattleScene
 {
+    const string BaseFolder = "battle/base/";
+
     const float CameraSize = 7;
 
     /// <summary>So much of the field is seen on a screen of any shape.</summary>
@@ -120,7 +122,8 @@ static class BattleScene
             }
         );
 
-        Sprite Piece(string name) => root.AddSprite($"battle/base/{name}", order: Stage.DoorwayOrder);
+        Sprite Piece([AssetName(AssetKind.Picture, Prefix = BaseFolder)] string name) =>
+            root.AddSprite(BaseFolder + name, order: Stage.DoorwayOrder);
 
         ParticleEmitter Fire(float x, float y, float size) =>
             Effects.Fire(root.AddChild("Fire", new(x, y)), size).OnDemand();

@@ -10,9 +10,8 @@ static class BossTemplates
     /// <summary>The stretch of road that the gorilla's blow breaks up, measured from where it starts.</summary>
     static readonly Rect Quake = new(-9, -5, 9, 4.5f);
 
-    public static void BuildBoss(SceneObject root, MainBosses kind)
-    {
-        ABigBossController boss = kind switch
+    public static ThrowingBoss ControllerOf(MainBosses kind) =>
+        kind switch
         {
             MainBosses.Zhaba => new ZhabaBigBossController(),
             MainBosses.Osa => new OsaBigBossController(),
@@ -20,6 +19,10 @@ static class BossTemplates
             MainBosses.Drago => new DragoBigBossController(),
             _ => new GorillaBigBossController(),
         };
+
+    public static void BuildBoss(SceneObject root, MainBosses kind)
+    {
+        var boss = ControllerOf(kind);
 
         var figure = root.AddSkeleton(
             FoeLooks.BossRig(kind),

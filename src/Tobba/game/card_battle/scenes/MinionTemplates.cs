@@ -34,6 +34,10 @@ static class MinionTemplates
         () => new Ork5(),
     ];
 
+    /// <summary>Every kind with what its code differs in.</summary>
+    public static IEnumerable<(Enemies Kind, MinionTraits Traits)> All =>
+        Kinds.Select((make, index) => ((Enemies)index, make().Traits));
+
     /// <summary>The parts for the kind "Enemy" and that number.</summary>
     public static IEnumerable<PoolManager.PoolPart> PartsFor(int number)
     {

@@ -3,6 +3,8 @@ namespace NewFightBoss;
 /// <summary>The battle's three result menus. The leading hero shows how it went, for those who cannot read.</summary>
 static class ResultMenus
 {
+    const float LeaderScale = 0.92f;
+
     public static FinalMenuNewFightController AddWin(Canvas canvas, SceneObject[] controls) =>
         Add(canvas, controls, new("WinMenu", "gold", "trophy", "win-jump") { IsFestive = true });
 
@@ -58,7 +60,7 @@ static class ResultMenus
             ? new HeroPair(first, state.addedQuillandDorrinFight[0])
             : state.CurrentPair;
         board
-            .AddStage("Leader", new(-175, -168), scale: 0.92f)
+            .AddStage("Leader", new(-175, -168), scale: LeaderScale * leader.FrameScale)
             .AddSkeleton(leader.Figure, clip)
             .SetLevel(state.GetHeroesLevel(leader.Hero));
     }

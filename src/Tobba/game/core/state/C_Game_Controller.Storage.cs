@@ -66,7 +66,7 @@ public sealed partial class C_Game_Controller
     /// <summary>Levels are brought into range, as the tables and the map have nothing for any other.</summary>
     void LoadProgress()
     {
-        firstIntroPlayed = StoredSettings.GetString("firstIntroPlayed") switch
+        firstIntroPlayed = StoredSettings.GetOneOf("firstIntroPlayed", "", ["True", "False"]) switch
         {
             "True" => true,
             "False" => false,

@@ -4,6 +4,8 @@ using static StateQuillAndDorrin;
 /// <summary>A hero form and the costume that goes with it. Every mode takes its figures from these tables.</summary>
 public readonly record struct HeroPair(Heroes Hero, StateQuillAndDorrin Costume)
 {
+    const float BroadFrameScale = 0.74f;
+
     /// <summary>The children in their costumes: offered on the map, in the battle and in every ladder level.</summary>
     public static IReadOnlyList<HeroPair> Costumed { get; } =
     [
@@ -39,6 +41,12 @@ public readonly record struct HeroPair(Heroes Hero, StateQuillAndDorrin Costume)
 
     /// <summary>The cast's drawing of the child in costume, or of Tobba in this form.</summary>
     public string Figure => Cast.Rig(Child is null ? Hero : Costume);
+
+    /// <summary>
+    /// How large the figure stands in a card or a panel of fixed size, beside the others: Tobba as the strongman is
+    /// drawn twice as broad as himself, and would push his mittens out of the frame.
+    /// </summary>
+    public float FrameScale => Hero == TobbaHulk && Child is null ? BroadFrameScale : 1;
 
     public override string ToString() => Key;
 }

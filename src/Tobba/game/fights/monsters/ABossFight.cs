@@ -211,16 +211,25 @@ public abstract class ABossFight : Behaviour
         hitInProcess = false;
     }
 
-    public virtual void HitAnim() => animator.Play(Prefix + "/hit_1");
+    /// <summary>Every clip that it plays, from the folder of its kind.</summary>
+    public virtual IEnumerable<string> Clips => [HitClip, IdleClip, WalkClip, TalkClip];
+
+    protected string HitClip => Prefix + "/hit_1";
+    protected string IdleClip => Prefix + "/idle";
+    protected string WalkClip => Prefix + "/poxodka";
+
+    /// <summary>Every monster, even one of no boss, talks with the clip of its own folder, as no rig has another.</summary>
+    protected string TalkClip => Prefix + "/idle_talk";
+
+    public virtual void HitAnim() => animator.Play(HitClip);
 
     public virtual void HitSuperAnim() => HitAnim();
 
-    public virtual void IdleAnim() => animator.Play(Prefix + "/idle");
+    public virtual void IdleAnim() => animator.Play(IdleClip);
 
-    public virtual void WalkAnim() => animator.Play(Prefix + "/poxodka");
+    public virtual void WalkAnim() => animator.Play(WalkClip);
 
-    public virtual void TalkAnim() =>
-        Log.Info("TalkAnim : " + animator.Play(bossType == Bosses.None ? "lava/talk" : Prefix + "/idle_talk").Name);
+    public virtual void TalkAnim() => Log.Info("TalkAnim : " + animator.Play(TalkClip).Name);
 
     public virtual void Death() => PlayDeath();
 

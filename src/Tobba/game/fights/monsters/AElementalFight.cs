@@ -1,6 +1,12 @@
 /// <summary>How the five monsters attack: on every beat a stream, a throw or nothing, by chance.</summary>
 public abstract class AElementalFight : ABossFight, IStreamingMonster
 {
+    public override IEnumerable<string> Clips => [.. base.Clips, ThrowClip, StreamClip, SuperHitClip];
+
+    string ThrowClip => Prefix + "/ataka2";
+    string StreamClip => Prefix + "/ataka3";
+    string SuperHitClip => Prefix + "/huk_superhit";
+
     const float Beat = 2;
     const float ScreamPeriod = 15;
     const float StreamWindUp = 1;
@@ -76,7 +82,7 @@ public abstract class AElementalFight : ABossFight, IStreamingMonster
     {
         bullet = TakeProjectile();
         bullet.TryGet<Body>()?.AddForce(push);
-        Run(FollowThrough(animator.Play(Prefix + "/ataka2")));
+        Run(FollowThrough(animator.Play(ThrowClip)));
     }
 
     protected virtual SceneObject TakeProjectile()
@@ -111,7 +117,7 @@ public abstract class AElementalFight : ABossFight, IStreamingMonster
     {
         warning?.Stop();
         StopBackInIdle();
-        animator.Play(Prefix + "/ataka3", loop: true);
+        animator.Play(StreamClip, loop: true);
         AudioController.PlaySound(StreamSound, loop: true);
         water = PoolManager.Take(StreamPart, startPosStream.Position);
         Fight_Controller.isStreamActive = true;
@@ -147,9 +153,9 @@ public abstract class AElementalFight : ABossFight, IStreamingMonster
         StopAllRoutines();
     }
 
-    public override void HitSuperAnim() => animator.Play(Prefix + "/huk_superhit");
+    public override void HitSuperAnim() => animator.Play(SuperHitClip);
 
-    protected void LoopIdle() => animator.Play(Prefix + "/idle", loop: true);
+    protected void LoopIdle() => animator.Play(IdleClip, loop: true);
 
     public virtual void FinishSceneWin() => Log.Info("Event sended WINNER");
 

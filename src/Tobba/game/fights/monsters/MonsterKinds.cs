@@ -27,9 +27,9 @@ public sealed class StoneMonster_fight_controller : AElementalFight
 
     public override void IdleAnim() => LoopIdle();
 
-    public override void TalkAnim() => animator.Play("rock/idle_talk", loop: true);
+    public override void TalkAnim() => animator.Play(TalkClip, loop: true);
 
-    public override void WalkAnim() => animator.Play("rock/poxodka", loop: true);
+    public override void WalkAnim() => animator.Play(WalkClip, loop: true);
 }
 
 public sealed class IceMonster_fight_controller : AElementalFight

@@ -40,9 +40,12 @@ public static partial class Effects
     static readonly Ramp Blink = new(0, 1, 0.55f, 1, 0.5f, 0);
     static readonly Ramp Widen = new(0.3f, 0.55f, 0.75f, 0.9f, 1, 1.1f, 1.15f, 0.3f);
 
+    const string Folder = "effects/";
+
     static Picture[] Puffs => Art("puff_1", "puff_2", "puff_3");
 
-    static Picture[] Art(params string[] names) => [.. names.Select(name => Picture.Load($"effects/{name}"))];
+    static Picture[] Art([AssetName(AssetKind.Picture, Prefix = Folder)] params string[] names) =>
+        [.. names.Select(name => Picture.Load(Folder + name))];
 
     static Color Paler(this Color colour, float share = 0.6f) => Color.Lerp(colour, Color.White, share);
 

@@ -8,6 +8,9 @@ public sealed partial class NewMapController : LineUpMap
 {
     const int MusicTracks = 3;
 
+    public static IReadOnlyList<string> Music { get; } =
+    [.. Enumerable.Range(1, MusicTracks).Select(track => $"MapMusic_{track}")];
+
     static readonly Color DisabledVip = new(0.26f, 0.26f, 0.26f, 0.61f);
 
     /// <summary>The ladder panels, indexed by <see cref="Bosses"/>.</summary>
@@ -89,7 +92,7 @@ public sealed partial class NewMapController : LineUpMap
     protected override void OnStart()
     {
         AudioControllerBase.Release();
-        AudioControllerBase.PlayMusic($"MapMusic_{Dice.Range(0, MusicTracks) + 1}");
+        AudioControllerBase.PlayMusic(Dice.Pick(Music));
         Game.canTutor = Game.voiceTriger = true;
 
         targetTutotrialAction = Game.bossMapTutorialAction;

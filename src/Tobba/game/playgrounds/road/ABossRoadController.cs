@@ -20,10 +20,16 @@ public class ABossRoadController : Behaviour
             _ => new ABossRoadController { animator = figure },
         };
 
+    /// <summary>The clips that it plays on the boss's figure.</summary>
+    public IEnumerable<string> Clips => WalkClip is { } walk ? [walk, IdleClip] : [IdleClip];
+
+    string? WalkClip => Element is null ? null : $"{Element}/poxodka";
+    string IdleClip => Element is null ? "idle" : $"{Element}/idle";
+
     public virtual void SetWalkAnim()
     {
-        if (Element is not null)
-            animator.Play($"{Element}/poxodka", loop: true);
+        if (WalkClip is { } walk)
+            animator.Play(walk, loop: true);
     }
 
     public void SetIdleAnim() => Run(RandIdleAnim());
@@ -31,7 +37,7 @@ public class ABossRoadController : Behaviour
     /// <summary>Idles until the hero's attack gives him something else to do.</summary>
     protected virtual IEnumerable<Wait> RandIdleAnim()
     {
-        var idle = Element is null ? "idle" : $"{Element}/idle";
+        var idle = IdleClip;
         do yield return Wait.Seconds(animator.Play(idle).Duration);
         while (animator.ClipName == idle);
     }

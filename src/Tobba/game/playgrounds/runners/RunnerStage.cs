@@ -1,6 +1,9 @@
 /// <summary>The moving scenery of a runner, with the keeper of its speed and the pause.</summary>
 sealed class RunnerStage
 {
+    /// <summary>The clips of an old boss on the road, played on his own figure.</summary>
+    public const string BossRig = "runners/boss";
+
     public const float CameraSize = 6;
 
     const float HeroInset = 3.4f;
@@ -134,7 +137,7 @@ sealed class RunnerStage
 
         var boss = scene.Add(Game.currentBoss.ToString(), at: new(x, BossY), active: false);
         var figure = boss.AddSkeleton(
-            "runners/boss",
+            BossRig,
             "idle",
             order: BossOrder,
             scale: 1.25f,

@@ -18,11 +18,15 @@ public abstract class ASteeredShuttle : ShuttleController
     bool shootInProcess;
     bool damageInProcess;
 
+    /// <summary>Every clip that it plays on its figure.</summary>
+    public IEnumerable<string> Clips => [IdleClip, ShotClip, DamageClip];
+
     protected abstract string IdleClip { get; }
     protected abstract string ShotClip { get; }
     protected abstract string DamageClip { get; }
 
-    protected virtual string DamageVoice => $"dorrin-{Dice.Range(24, 29)}";
+    /// <summary>The child's cries when the shuttle is hit.</summary>
+    public virtual Voices DamageVoices => ChildVoices.Falling.Dorrin;
 
     public override void DamageAnim()
     {
@@ -31,7 +35,7 @@ public abstract class ASteeredShuttle : ShuttleController
 
         damageInProcess = true;
         PlayOnce(DamageClip);
-        AudioControllerBase.PlayVoice(DamageVoice);
+        AudioControllerBase.PlayVoice(DamageVoices.Pick());
     }
 
     public override void ShootAnim()

@@ -6,6 +6,8 @@ public sealed class ShuttleGameManager : Singleton<ShuttleGameManager>
     const float MusicVolume = 0.5f;
     const float GreetingSeconds = 0.5f;
 
+    public static IReadOnlyList<string> Music { get; } = [.. Enumerable.Range(1, 3).Select(Songs.Loop)];
+
     public required float gameTime;
     public required Slider slider;
 
@@ -75,7 +77,7 @@ public sealed class ShuttleGameManager : Singleton<ShuttleGameManager>
 
     protected override void OnStart()
     {
-        AudioControllerBase.PlayMusic($"Loop {Dice.Range(1, 4)} song");
+        AudioControllerBase.PlayMusic(Dice.Pick(Music));
         AudioControllerBase.SetMusicVolume(MusicVolume);
         Game.fuelEnd = Game.timelEnd = false;
         SpawnHero();

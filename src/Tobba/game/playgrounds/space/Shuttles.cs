@@ -6,7 +6,7 @@ public sealed class IronManShuttleController : ASteeredShuttle
     protected override string IdleClip => "cars/car_iron/iron_plane_idle";
     protected override string ShotClip => "cars/car_iron/hit_asteroid_iron";
     protected override string DamageClip => "cars/car_iron/hit_space_iron";
-    protected override string DamageVoice => $"quill-{Dice.Range(36, 41)}";
+    public override Voices DamageVoices => ChildVoices.Falling.Quill;
 
     protected override void RaiseStartSwipe() => StartSwipe?.Invoke();
 

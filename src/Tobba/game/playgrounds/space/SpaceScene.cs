@@ -113,6 +113,15 @@ sealed class SpaceScene : IContentModule
                 }),
         ];
 
+    /// <summary>The shuttle that a hero flies, and the rig of its figure.</summary>
+    public static (ASteeredShuttle Shuttle, string Rig) ShuttleOf(Heroes hero) =>
+        hero switch
+        {
+            Heroes.IronTobba => (new IronManShuttleController(), IronPlaneController.Rig),
+            Heroes.SpiderTobba => (new SpiderManShuttleController(), SpiderPlaneController.Rig),
+            _ => (new SuperManShuttleController(), SuperManPlaneController.Rig),
+        };
+
     static SceneObject AddShuttle(Scene scene, HeroPair pair, SceneObject[] pips)
     {
         var hull = scene.Add(pair.Key, ASteeredShuttle.Berth, Tags.Shuttle, Layers.Personage, active: false);
@@ -126,12 +135,7 @@ sealed class SpaceScene : IContentModule
             }
         );
 
-        (ASteeredShuttle Shuttle, string Rig) kind = pair.Hero switch
-        {
-            Heroes.IronTobba => (new IronManShuttleController(), IronPlaneController.Rig),
-            Heroes.SpiderTobba => (new SpiderManShuttleController(), SpiderPlaneController.Rig),
-            _ => (new SuperManShuttleController(), SuperManPlaneController.Rig),
-        };
+        var kind = ShuttleOf(pair.Hero);
         var exhaust = hull.AddChild("Exhaust", at: new(-2.1f, -0.1f));
         exhaust.LocalAngle = 180;
         var smoke = hull.AddChild("Smoke", at: new(-1.2f, 0.4f), active: false);

@@ -120,7 +120,10 @@ public static class RateMeModule
         return true;
     }
 
-    static AudioClip? LoadVoice(Language lang) => AudioClip.Load($"{resourcesFolderName}rateme_{lang}");
+    /// <summary>The request spoken in a language, for each of those that the game offers.</summary>
+    public static string VoicePath(Language lang) => $"{resourcesFolderName}rateme_{lang}";
+
+    static AudioClip? LoadVoice(Language lang) => AudioClip.Load(VoicePath(lang));
 
     static bool TryShowPanel()
     {

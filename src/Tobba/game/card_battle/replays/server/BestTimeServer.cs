@@ -19,7 +19,8 @@ public sealed class BestTimeServer(string folder, BestTimeSalts salts)
 
     static readonly Reply WrongSignature = new(Forbidden, "The signature is wrong.");
 
-    readonly ReplayShelf shelf = new(folder);
+    /// <summary>A run that no game can have posted is refused, and one that was taken before this rule counts as none.</summary>
+    readonly ReplayShelf shelf = new(folder, (run, level) => run.FaultAsPostedWinOf(level));
 
     public readonly record struct Reply(HttpStatusCode Status, string Text);
 
@@ -57,8 +58,10 @@ public sealed class BestTimeServer(string folder, BestTimeSalts salts)
     /// <summary>Answers only once the run is on the disk.</summary>
     Reply Accept(int level, float time, string record)
     {
-        if (ReplayParametrs.Parse(record) is not { } run || !run.IsWinOf(level) || run.timeLevel != time)
-            return new(BadRequest, "The record is not a win of that level in that time.");
+        if (ReplayParametrs.Parse(record) is not { } run || run.timeLevel != time)
+            return new(BadRequest, "The record is not a win in that time.");
+        if (run.FaultAsPostedWinOf(level) is { } fault)
+            return new(BadRequest, fault);
         return shelf.Offer(run, level) ? new(OK, "") : new(InternalServerError, "The run could not be stored.");
     }
 

@@ -1,9 +1,6 @@
 /// <summary>Posts won runs to the best-time server, and keeps the chosen level's top run.</summary>
 public sealed class DataController : Behaviour
 {
-    /// <summary>A win that took no longer than this is not believed.</summary>
-    const float TooFast = 15;
-
     static DataController? instance;
 
     public ReplayParametrs? cachedWebTopTimeData;
@@ -85,7 +82,13 @@ public sealed class DataController : Behaviour
     void TakeCurrentRun() => (levelIndex, data) = (CurrentLevel, ReplayController.GetParametrs());
 
     bool IsDataValid() =>
-        data is { mainBossLevel: > 0, timeLevel: > TooFast, heroesList.Count: > 0, inputObjects.Count: > 0 }
+        data
+            is {
+                mainBossLevel: > 0,
+                timeLevel: > ReplayParametrs.TooFast,
+                heroesList.Count: > 0,
+                inputObjects.Count: > 0
+            }
         && !data.heroesLevels.Contains(0);
 
     void PostIfConfirmed()

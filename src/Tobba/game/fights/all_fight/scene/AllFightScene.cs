@@ -10,6 +10,10 @@ sealed class AllFightScene : IContentModule
     /// <summary>About twenty kills from a win, and three falls from a loss.</summary>
     const float StartingFill = 0.62f;
     const float BossHeight = 16.6f;
+    const float BossStartX = 38;
+
+    /// <summary>Room between the screen's edge and the boss while he waits to come on: his staff swings ahead of him.</summary>
+    const float OffStage = 3;
 
     /// <summary>Any farther right, and the tray would grow under the pause button before the camera has come back.</summary>
     const float OpeningX = 0.5f;
@@ -36,7 +40,7 @@ sealed class AllFightScene : IContentModule
                 new AllFightController
                 {
                     UI = hud,
-                    BOSS = AddBoss(scene),
+                    BOSS = AddBoss(scene, camera),
                     Health = AddBar(hud),
                     poses = [.. lanes.Select(lane => LaneField.AddSpawnPoint(scene, lane))],
                     heroPoses = [.. lanes.Select(lane => LaneField.AddSlot(scene, lane))],
@@ -52,11 +56,15 @@ sealed class AllFightScene : IContentModule
             control.LocalScale = Vec3.Zero;
     }
 
-    static C_MainBoss AddBoss(Scene scene)
+    static C_MainBoss AddBoss(Scene scene, Camera camera)
     {
-        var root = scene.Add("MainBoss", at: new(38, 8.73f));
+        var root = scene.Add("MainBoss", at: new(BossStartX, 8.73f));
         var figure = root.AddSkeleton(BossRig, at: new(-1, -BossHeight), order: -1, scale: 2.9f);
         figure.SortingLayer = Sorting.Personage;
+
+        // A wide screen sees further right than the street was laid out for: he waits beyond its real edge.
+        var hidden = camera.Owner.Position.X + camera.HalfWidth + (BossStartX - figure.WorldBounds.Min.X) + OffStage;
+        root.Position = root.Position with { X = MathF.Max(BossStartX, hidden) };
         var boss = root.Add(
             new C_MainBoss
             {

@@ -94,7 +94,7 @@ public sealed class HeroCardTemplate(HeroPair pair)
 
     Skeleton AddFigure(SceneObject parent, Sprite mask, int order)
     {
-        var figure = parent.AddSkeleton(pair.Figure, "idle", Feet, order, FigureScale);
+        var figure = parent.AddSkeleton(pair.Figure, "idle", Feet, order, FigureScale * pair.FrameScale);
         figure.Mask = mask;
         return figure;
     }

@@ -3,6 +3,8 @@
 /// </summary>
 static class CityMap
 {
+    const string Folder = "map/";
+
     // From back to front.
     const int Sky = 0;
     const int Clouds = 1;
@@ -174,12 +176,12 @@ static class CityMap
 
     static SceneObject Put(
         SceneObject parent,
-        string picture,
+        [AssetName(AssetKind.Picture, Prefix = Folder)] string picture,
         float x,
         float y,
         int order = Details,
         float scale = 1
-    ) => parent.AddSprite($"map/{picture}", new(x, y), order, scale: scale).Owner;
+    ) => parent.AddSprite(Folder + picture, new(x, y), order, scale: scale).Owner;
 
     static void Loop(SceneObject thing, float seconds, params KeyedProperty[] keys) =>
         thing.Add(new StateMachine()).Cycle("Loop", seconds, keys);

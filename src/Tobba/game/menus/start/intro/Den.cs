@@ -34,12 +34,12 @@ sealed class Den
     /// <summary>The floor is laid so that the intro's own two places fall on the marks.</summary>
     public Den(Scene scene, float leftX, float rightX, float doorSeconds, float runSeconds)
     {
-        (runStart, this.runSeconds) = (IntroOpening.DoorDelay + doorSeconds, runSeconds);
+        (runStart, this.runSeconds) = (doorSeconds, runSeconds);
         scene.AddCamera();
         City.Add(scene, CityTheme.Plain, groundY: -1.5f, scale: 0.5f);
         Root = scene.Add("Den");
         Root.AddProp("start/den", order: WallOrder);
-        Timeline = Root.AddTimeline().Sound(IntroOpening.DoorDelay, "DenDoor");
+        Timeline = Root.AddTimeline().Sound(0, "DenDoor");
 
         var scale = 2 * Mark.X / (rightX - leftX);
         floor = Root.AddChild(

@@ -14,7 +14,7 @@ public sealed class IntroController : Behaviour
     /// <summary>The lines that tell the tale before the first one about a costume.</summary>
     const int OpeningLines = 2;
 
-    static readonly string[] Lines = [.. Enumerable.Range(3, 8).Select(number => $"vns_mom-{number}")];
+    public static readonly string[] Lines = [.. Enumerable.Range(3, 8).Select(number => $"vns_mom-{number}")];
 
     public required SceneObject TobbaMenuPersonage;
     public required SceneObject TobbaMenuPersonageTwo;

@@ -8,22 +8,20 @@ static class IntroOpening
 
     public const float OpenDoorY = 10;
 
-    /// <summary>The door stays shut until the scene has faded in.</summary>
-    public static float DoorDelay => SceneLoaderBase.transition_duration;
-
     /// <summary>The intro counts as seen from its first frame, so a child who quits in it is not shown it again.</summary>
     public static void Begin()
     {
         var game = C_Game_Controller.Instance;
         game.ReloadGameController();
         AudioControllerBase.ReleaseLeaveMusic();
-        AudioControllerBase.PlayMusic("Loop 4 song");
+        AudioControllerBase.PlayMusic(Songs.Loop(4));
         game.firstIntroPlayed = true;
     }
 
+    /// <summary>From the first frame, while the scene fades in, so that the intro keeps its length.</summary>
     public static void OpenDoor(SceneObject door, SceneObject doorTwo, float seconds, Action opened)
     {
-        doorTwo.TweenMoveY(OpenDoorY, seconds).Delay(DoorDelay);
-        door.TweenMoveY(OpenDoorY, seconds).Delay(DoorDelay).OnComplete(opened);
+        doorTwo.TweenMoveY(OpenDoorY, seconds);
+        door.TweenMoveY(OpenDoorY, seconds).OnComplete(opened);
     }
 }

@@ -25,5 +25,11 @@ public sealed class TobbaMenu : Behaviour
 
     void Stand() => animator.Play("Idle", loop: true);
 
-    void Tell() => animator.Play("Idle_story", loop: true);
+    /// <summary>The teller on the right starts half-way through the tale, so that the two take turns rather than mirror each other.</summary>
+    void Tell()
+    {
+        var telling = animator.Play("Idle_story", loop: true);
+        if (Owner.Position.X > 0)
+            telling.Time = telling.Duration / 2;
+    }
 }

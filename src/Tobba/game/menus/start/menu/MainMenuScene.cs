@@ -163,16 +163,26 @@ static class MainMenuScene
 
     static void AddDeveloperControls(Canvas canvas, MainMenuController menu)
     {
+        // A 4:3 screen draws the canvas at three quarters, and a finger still needs 72 pixels there.
+        const float Touch = 96;
         var game = C_Game_Controller.Instance;
-        var board = canvas.AddBoard("Developer", new(280, 270), new(-150, -280), Anchor.TopRight, "ui/panel_dark");
-        AddSwitch("Boss tuning", 76, game.showBossSettings, menu.ShowBossSettings);
-        AddSwitch("Hero tuning", 10, game.showHeroesSettings, menu.ShowHeroesSettings);
-        board.AddWideButton("Clear", "Clear progress", Hue.Red, menu.ClearPrefs, new(0, -68), new(224, 72));
+        var board = canvas.AddBoard("Developer", new(300, 360), new(-160, -300), Anchor.TopRight, "ui/panel_dark");
+        AddSwitch("Boss tuning", 110, game.showBossSettings, menu.ShowBossSettings);
+        AddSwitch("Hero tuning", 0, game.showHeroesSettings, menu.ShowHeroesSettings);
+        board.AddWideButton("Clear", "Clear progress", Hue.Red, menu.ClearPrefs, new(0, -110), new(240, Touch));
 
         void AddSwitch(string name, float y, bool isOn, Action<bool> changed)
         {
-            board.AddToggle(name, "ui/button_square_teal", Kit.Icon("tick"), isOn, changed, new(-84, y), new(58, 58));
-            board.AddText($"{name} text", name, 24, new(34, y), new(160, 40));
+            board.AddToggle(
+                name,
+                "ui/button_square_teal",
+                Kit.Icon("tick"),
+                isOn,
+                changed,
+                new(-86, y),
+                new(Touch, Touch)
+            );
+            board.AddText($"{name} text", name, 24, new(50, y), new(150, 40));
         }
     }
 }

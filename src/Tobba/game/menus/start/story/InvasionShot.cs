@@ -23,8 +23,10 @@ sealed class InvasionShot : Shot
         : base(camera, "Invasion", Length)
     {
         AddCity(CityTheme.Lava);
-        Film(0, 2.9f, "-6 3.5", "-1.5 -1.3", "3.9 4.1");
-        Film(2.9f, 1.3f, "3.5 0", "-1.3 0.2", "4.1 6.4");
+        // The close-up ends on the dragon, with the others to its left: a wider screen sees more of the empty right.
+        var onDragon = 3.5f + WideSlack(4.1f);
+        Film(0, 2.9f, Curve.Through(-6, onDragon), "-1.5 -1.3", "3.9 4.1");
+        Film(2.9f, 1.3f, Curve.Through(onDragon, 0), "-1.3 0.2", "4.1 6.4");
         for (var x = -12; x <= 12; x += 6)
             Set.AddProp("start/storm_cloud", new(x, 6.4f * FullWidth), scale: 1.1f)
                 .InSky()

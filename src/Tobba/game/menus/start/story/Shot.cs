@@ -37,6 +37,12 @@ abstract class Shot
     /// <summary>The pull-back at which a squarer screen sees the whole width of a set that was laid out for 16:9.</summary>
     protected static float FullWidth => MathF.Max(1, 16f / 9 / Screen.Aspect);
 
+    /// <summary>
+    /// How much further to each side than a 16:9 screen a wider one sees, at half the height of a view. A close-up can
+    /// step that far aside, so that its wider view shows open street rather than half of whoever stands beside it.
+    /// </summary>
+    protected static float WideSlack(float size) => size * MathF.Max(0, Screen.Aspect - 16f / 9);
+
     public void EndWith(Action signal) =>
         Timeline
             .During(length - DipSeconds, DipSeconds, Animate.Tint(curtain, Closing.WithAlpha(0), Closing, "0 1"))

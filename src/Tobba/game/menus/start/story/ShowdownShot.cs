@@ -23,8 +23,10 @@ sealed class ShowdownShot : Shot
         var dorrin = AddHero(Staging.DorrinRig, "thor0", new(-0.7f, -3.9f), order: 3, "Idle", "win");
         Timeline.Loop(Strike - 0.35f, dorrin, "transformThor_pose").Sound(Strike, "StoryLightning");
 
-        AddVillain("osa", new(7.4f, -0.6f), 0.55f, order: 0);
-        AddVillain("gorilla", new(8.4f, -3.2f), 0.75f, order: 1);
+        // The camera's right edge comes nearest at the strike, 5.7 × 16 / 9 from the middle on every screen: the
+        // gorilla's arm stays within it, also as he reels.
+        AddVillain("osa", new(6.6f, -0.6f), 0.55f, order: 0);
+        AddVillain("gorilla", new(7.1f, -3.2f), 0.75f, order: 1);
         var toad = AddVillain("zhaba", new(5.2f, -4.2f), 0.85f, order: 2);
 
         var mallet = dorrin.AddFollower("muzzle").AddChild("Mallet", new(0.9f, 0.8f));

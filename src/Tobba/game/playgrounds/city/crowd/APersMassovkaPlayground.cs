@@ -27,6 +27,12 @@ public abstract class APersMassovkaPlayground : Behaviour
         ground;
     Collider? collider;
 
+    /// <summary>
+    /// The control in the corner that the street runs out under. Whoever walks in under it fades away there, as if
+    /// leaving the stage, rather than standing half hidden where no tap can reach.
+    /// </summary>
+    public static SceneObject? Wing;
+
     /// <summary>The player freed somebody.</summary>
     public static event Callback? ShotIn;
 
@@ -47,6 +53,7 @@ public abstract class APersMassovkaPlayground : Behaviour
         collider?.Enabled = true;
         frozen = false;
         starSprite?.Enabled = true;
+        Fade(1);
         IdleAnim();
     }
 
@@ -64,6 +71,27 @@ public abstract class APersMassovkaPlayground : Behaviour
     {
         if (HasLeft && PoolManager.objectsParent != null)
             PoolManager.PutBack(Owner);
+        else if (animation is not null && Wing is { IsActive: true })
+            Fade(ShownBeside(ScreenSpace.BoundsOf(Wing)));
+    }
+
+    /// <summary>1 while the figure is clear of the wing, down to 0 once its middle has passed under the wing's far side.</summary>
+    float ShownBeside(Rect wing)
+    {
+        var figure = animation!.WorldBounds;
+        var (low, high) = (ScreenSpace.FromWorld(figure.Min, Owner), ScreenSpace.FromWorld(figure.Max, Owner));
+        if (low.Y > wing.Max.Y || high.Y < wing.Min.Y)
+            return 1;
+        var middle = (low.X + high.X) / 2;
+        return Maths.Clamp01((middle - wing.Centre.X) / (wing.Max.X + (high.X - low.X) / 2 - wing.Centre.X));
+    }
+
+    void Fade(float shown)
+    {
+        if (animation is not null)
+            animation.Tint = animation.Tint.WithAlpha(shown);
+        if (starSprite is not null)
+            starSprite.Tint = starSprite.Tint.WithAlpha(shown);
     }
 
     protected override void OnTriggerBegin(Collider other)

@@ -190,12 +190,12 @@ sealed class CityStage
         var hud = Scene.AddHud(panel => panel.GoToMap());
 
         // Under the hero, since on the right it would hide the front row just as the boss hits it.
-        hud.AddJumpButton(
+        APersMassovkaPlayground.Wing = hud.AddJumpButton(
             hud.Owner.Add(new JumpButtonController()).Press,
             JumpButtonPlace,
             JumpButtonSize,
             Anchor.BottomLeft
-        );
+        ).Owner;
         var clock = hud.AddBar(
             "Clock",
             Hue.Blue,

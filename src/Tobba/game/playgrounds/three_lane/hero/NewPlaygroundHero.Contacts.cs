@@ -75,7 +75,7 @@ public sealed partial class NewPlaygroundHero
         crystal.Move(crystalPoint);
         if (BonusesCounterController.Instance != null)
             BonusesCounterController.Instance.Add(1);
-        Say(asQuill: (25, 28), asDorrin: (1, 4));
+        Say(ChildVoices.Collecting);
     }
 
     void TakeHit()
@@ -89,7 +89,7 @@ public sealed partial class NewPlaygroundHero
         if (state == State.Sits)
             return;
 
-        Say(asQuill: (36, 40), asDorrin: (24, 28));
+        Say(ChildVoices.Falling);
         GoDown(State.Falling);
     }
 

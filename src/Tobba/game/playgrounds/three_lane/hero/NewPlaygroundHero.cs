@@ -169,7 +169,7 @@ public sealed partial class NewPlaygroundHero : Behaviour
         if (!isMoving || isJump || state == State.Falling)
             return;
 
-        Say(asQuill: (49, 52), asDorrin: (37, 39));
+        Say(ChildVoices.Jumping);
         SettleOnLane();
         targetInvoke?.Stop();
         (state, isJump) = (State.Jumping, true);
@@ -228,9 +228,9 @@ public sealed partial class NewPlaygroundHero : Behaviour
     }
 
     /// <summary>Speaks one of a range of numbered lines, but never over the narrator.</summary>
-    void Say((int First, int Last) asQuill, (int First, int Last) asDorrin)
+    void Say(ChildVoices voices)
     {
         if (FingerPlaygroundController.Instance is { trigerVoice: true })
-            NewFightBoss.BattleAudio.Say(quill ? "quill-" : "dorrin-", quill ? asQuill : asDorrin);
+            NewFightBoss.BattleAudio.Say(quill ? voices.Quill : voices.Dorrin);
     }
 }

@@ -9,11 +9,13 @@ sealed class LaneHud
     const float JumpSize = 120;
 
     /// <summary>
-    /// The bars keep to the corners, beside the pause button and the crystal counter, and leave the middle of the top
-    /// free, where a jump from the far lane rises.
+    /// The bars keep to the corners and leave the middle of the top free, where a jump from the far lane rises: the
+    /// health beside the pause button, and the time under the crystal counter, since on a square screen a bar beside
+    /// the counter would reach over the hero, who keeps the middle.
     /// </summary>
     const float PauseReach = 196;
-    const float CounterReach = 282;
+    const float TimeInset = 40;
+    const float TimeBelowCounter = 84;
     const float EmblemSize = 76;
 
     /// <summary>The finger waits until the scene has faded in.</summary>
@@ -24,8 +26,14 @@ sealed class LaneHud
     public LaneHud(Scene scene)
     {
         Canvas = scene.AddCanvas("Hud");
-        Health = AddBar("Health", Hue.Green, PauseReach + BarSize.X / 2, Anchor.TopLeft, "heart");
-        Time = AddBar("Time", Hue.Blue, -CounterReach - BarSize.X / 2, Anchor.TopRight, "clock");
+        Health = AddBar("Health", Hue.Green, new(PauseReach + BarSize.X / 2, RowY), Anchor.TopLeft, "heart");
+        Time = AddBar(
+            "Time",
+            Hue.Blue,
+            new(-TimeInset - BarSize.X / 2, RowY - TimeBelowCounter),
+            Anchor.TopRight,
+            "clock"
+        );
 
         CrystalPoint = scene.Add("CrystalPoint");
         CrystalPoint.Add(new ScreenPin(Canvas.AddCrystalCounter().Owner.FindChild("Emblem")!));
@@ -68,9 +76,9 @@ sealed class LaneHud
     }
 
     /// <summary>The emblem stands beside the bar, so that the last of the time or the health is not hidden under it.</summary>
-    Image AddBar(string name, Hue hue, float x, Anchor corner, string icon)
+    Image AddBar(string name, Hue hue, Vec2 at, Anchor corner, string icon)
     {
-        var bar = Canvas.AddBar(name, hue, new(x, RowY), BarSize, corner);
+        var bar = Canvas.AddBar(name, hue, at, BarSize, corner);
         bar.AddImage("Emblem", Kit.Icon(icon), at: new(-BarSize.X / 2 - 26, 0), size: new(EmblemSize, EmblemSize));
         return bar.Front;
     }
