@@ -3,8 +3,11 @@ sealed class FightScene : IContentModule
 {
     const float CameraSize = 7.6f;
 
-    /// <summary>A narrow screen sees more sky instead of less street.</summary>
-    const float LeastHalfWidth = 12.6f;
+    /// <summary>
+    /// A narrow screen sees more sky instead of less street: as much of it as 16:9 does, so that a monster knocked flat
+    /// keeps its arms in view.
+    /// </summary>
+    const float LeastHalfWidth = 13.4f;
     const float HousesY = -1.5f;
     public const float FeetY = -4.3f;
     const float HeroX = -7.5f;
