@@ -239,15 +239,22 @@ public sealed class SuperFightTests : CoreTest
     }
 
     [Fact]
-    public void TheHeroLetsTheBurningSpotsBehindHerShowThrough()
+    public void TheHeroLetsTheBurningSpotsBehindHerShowThroughOnlyWhileSheRests()
     {
         Open(Bosses.LavaMonster);
         var hose = SceneObject.Find(HoseHint.HoseName)!;
         var bearer = hose.GetInChildren<Skeleton>()!;
+        var overSpots = new Vec2(-4.1f, 0.5f);
 
-        hose.Position = new(-4.1f, 0.5f, hose.Position.Z);
+        hose.Position = new(overSpots.X, overSpots.Y, hose.Position.Z);
         Seconds(1);
-        Assert.True(bearer.Tint.A < 0.7f);
+        Assert.True(bearer.Tint.A < 0.8f);
+
+        Touch(InputKind.Press, Pixel(overSpots));
+        Seconds(1);
+        Assert.True(FireHose_volkano.isActive);
+        Assert.Equal(1, bearer.Tint.A);
+        Touch(InputKind.Release, Input.Pointer);
 
         hose.Position = new(-11, -6, hose.Position.Z);
         Seconds(1);

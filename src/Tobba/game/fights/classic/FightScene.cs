@@ -3,10 +3,16 @@ sealed class FightScene : IContentModule
 {
     const float CameraSize = 7.6f;
 
-    /// <summary>A narrow screen sees more sky instead of less street.</summary>
-    const float LeastHalfWidth = 12.6f;
+    /// <summary>
+    /// A narrow screen sees more sky instead of less street: as much of it as 16:9 does, so that a monster knocked flat
+    /// keeps its arms in view.
+    /// </summary>
+    const float LeastHalfWidth = 13.4f;
     const float HousesY = -1.5f;
     public const float FeetY = -4.3f;
+
+    /// <summary>From the fighters' feet down to the near kerb: clear of their shadows and of the road's dashes.</summary>
+    const float KerbDepth = 2.1f;
     const float HeroX = -7.5f;
     const float MonsterX = 7;
 
@@ -79,7 +85,10 @@ sealed class FightScene : IContentModule
     public static Camera AddStage(Scene scene, CityTheme theme)
     {
         var camera = scene.AddCamera(Camera.SizeShowing(LeastHalfWidth, CameraSize));
-        City.Add(scene, theme, HousesY, scale: camera.Size / Camera.DefaultSize, laneLines: [FeetY - 1.3f]);
+        var city = City.Add(scene, theme, HousesY, scale: camera.Size / Camera.DefaultSize, laneLines: [FeetY - 1.3f]);
+
+        // The near pavement, under the buttons, so that a square screen's lower half is not bare road.
+        City.AddVerge(city, theme, FeetY - KerbDepth);
         scene.AddAir(camera, theme, HousesY);
         scene
             .Add("Ground", at: new(0, FeetY - 1.2f), tag: Tags.Ground, layer: Layers.Ground)

@@ -16,9 +16,10 @@ static class MirrorScene
         var battery = scene.AddSkeleton("puzzles/battery", "Idle", at: new(5.25f, 0.1f), order: 2);
         var charge = Effects.Glitter(scene.Add("Charge", at: new(5.25f, 1.3f)), size: 1.2f, Palette.Gold).OnDemand();
 
+        // Close by the board, so that a cape and a sunflower's petals keep clear of the screen's edges.
         var crew = scene.AddCrew(scale: 0.88f);
-        crew.AddHero(new(-4.95f, -3.15f));
-        crew.AddChild(new(5.3f, -3.15f));
+        crew.AddHero(new(-4.8f, -3.15f));
+        crew.AddChild(new(5.12f, -3.15f));
 
         var area = scene.AddGridArea(new(0, 0.42f), new Vec2(Layout.width, Layout.height) * CellSize);
         area.AddImage("Back", Art("mirrors/board"));

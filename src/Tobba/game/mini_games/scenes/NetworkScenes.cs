@@ -8,6 +8,9 @@ static class NetworkScenes
     const float CellSize = 112;
     const float CrewScale = 0.86f;
 
+    /// <summary>The fire station's tank and valves push its crew out so far that a cape would touch the screen's edge.</summary>
+    const float StationRoom = 1.04f;
+
     static readonly PipeGrid.Settings Layout = new(m_Width: 6, m_Height: 4, m_RootsCount: 2);
     static readonly Vec2 BoardPlace = new(0, 0.85f);
     static readonly Vec2 HeroPlace = new(-5.05f, -2.05f);
@@ -17,7 +20,7 @@ static class NetworkScenes
 
     public static void BuildPipes(Scene scene)
     {
-        var camera = scene.AddBoardCamera();
+        var camera = scene.AddBoardCamera(StationRoom);
         City.Add(scene, CityTheme.Plain, groundY: -1.7f, scale: 0.8f, laneLines: [-3.9f]);
         scene.AddBackdrop("pipes/station");
         var hose = scene.AddSkeleton("puzzles/hose", "Idle", at: new(4.4f, -0.83f), order: -3);

@@ -13,7 +13,9 @@ static class PuzzleStage
 
     extension(Scene scene)
     {
-        public Camera AddBoardCamera() => scene.AddCamera(Camera.SizeShowing(BoardView.X, BoardView.Y));
+        /// <param name="room">How much more than the common area to show, for a crew that stands wide of its board.</param>
+        public Camera AddBoardCamera(float room = 1) =>
+            scene.AddCamera(room * Camera.SizeShowing(BoardView.X, BoardView.Y));
 
         public Sprite AddBackdrop(string picture, float scale = 1) =>
             scene.AddSprite(Art(picture), layer: Sorting.Background, scale: scale);

@@ -13,6 +13,12 @@ static class SlicingScenes
 
     static readonly Vec2 PotPlace = new(0, -4.75f);
 
+    /// <summary>Where the crew stand, unless a narrow screen's edge would cut off a cape or a shield.</summary>
+    const float CrewX = 4.9f;
+
+    /// <summary>From a figure's middle to past its cape or shield, with a little air beyond.</summary>
+    const float CrewReach = 2.15f;
+
     public static void BuildIceWorks(Scene scene)
     {
         var crew = AddPlace(scene, "slicing/ice_works");
@@ -91,14 +97,15 @@ static class SlicingScenes
 
     static PuzzleCrew AddPlace(Scene scene, string backdrop)
     {
-        scene.AddCamera();
+        var camera = scene.AddCamera();
         scene.AddBackdrop(backdrop, BackdropScale);
         var zone = scene.AddSprite(Art("slicing/zone"), order: -10);
         zone.Owner.Add<StateMachine>().Cycle("Glow", 2.4f, Animate.Alpha(zone, "wave 0.85 0.15"));
 
         var crew = scene.AddCrew(scale: 1.25f);
-        crew.AddHero(new(-4.85f, -4.5f));
-        crew.AddChild(new(4.95f, -4.5f));
+        var x = MathF.Min(CrewX, camera.HalfWidth - CrewReach);
+        crew.AddHero(new(-x, -4.5f));
+        crew.AddChild(new(x, -4.5f));
         return crew;
     }
 

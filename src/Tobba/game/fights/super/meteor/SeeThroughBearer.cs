@@ -1,7 +1,10 @@
-/// <summary>Lets the spots show through the hero while she hovers in front of ones that still burn.</summary>
+/// <summary>
+/// Lets the spots show through the hero while she rests in front of ones that still burn. While she sprays she is
+/// solid, as the one who acts, and the spot that she cools is ahead of the nozzle, not behind her.
+/// </summary>
 public sealed class SeeThroughBearer : Behaviour
 {
-    const float SeeThrough = 0.55f;
+    const float SeeThrough = 0.7f;
 
     /// <summary>How much of the way a second goes between clear and see-through.</summary>
     const float FadeRate = 5;
@@ -19,9 +22,11 @@ public sealed class SeeThroughBearer : Behaviour
     {
         var frame = bearer.WorldBounds;
         var body = Rect.Around(frame.Centre, frame.Size * Body);
-        var hides = spots.Any(spot =>
-            !spot.IsDone && body.Overlaps(Rect.Around(spot.Owner.Position.XY, Vec2.One * SpotSize))
-        );
+        var hides =
+            !FireHose_volkano.isActive
+            && spots.Any(spot =>
+                !spot.IsDone && body.Overlaps(Rect.Around(spot.Owner.Position.XY, Vec2.One * SpotSize))
+            );
         var alpha = Maths.MoveTowards(bearer.Tint.A, hides ? SeeThrough : 1, FadeRate * Clock.Delta);
         bearer.Tint = bearer.Tint.WithAlpha(alpha);
     }

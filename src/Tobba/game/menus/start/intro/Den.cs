@@ -13,6 +13,9 @@ sealed class Den
     const float NearSize = 1.55f;
     const float CardPitch = 2.12f;
 
+    /// <summary>From the middle to past the tail and the cape of a figure on its mark, with a little air beyond.</summary>
+    const float StageHalfWidth = 7.3f;
+
     public const int WallOrder = -10;
     const int CardOrder = -8;
     const int DoorOrder = 5;
@@ -35,7 +38,8 @@ sealed class Den
     public Den(Scene scene, float leftX, float rightX, float doorSeconds, float runSeconds)
     {
         (runStart, this.runSeconds) = (doorSeconds, runSeconds);
-        scene.AddCamera();
+        // A narrow screen steps back rather than cutting the figures off at its edges; the wall reaches that far.
+        scene.AddCamera(Camera.SizeShowing(StageHalfWidth, Camera.DefaultSize));
         City.Add(scene, CityTheme.Plain, groundY: -1.5f, scale: 0.5f);
         Root = scene.Add("Den");
         Root.AddProp("start/den", order: WallOrder);

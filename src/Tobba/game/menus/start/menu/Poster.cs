@@ -9,6 +9,12 @@ static class Poster
     const float TobbaY = -4.15f;
     const float Touchdown = 2.1f;
 
+    /// <summary>How far from the middle a 4:3 screen reaches, with the camera's height of 5 on either side.</summary>
+    const float SquareHalfWidth = 5 * 4f / 3;
+
+    /// <summary>How much nearer the middle the villains at a 4:3 screen's edge come, so that neither is cut in half.</summary>
+    const float SquareCloseness = 0.87f;
+
     static readonly (string Kind, string Clip, float X)[] Crowd =
     [
         ("mouse", "win-jump", -10.1f),
@@ -49,8 +55,8 @@ static class Poster
 
     static void AddVillains(SceneObject poster, Timeline timeline)
     {
-        Peek("start/zhaba", new(5.3f, -0.4f), 0.62f, time: 1.2f);
-        Peek("start/gorilla", new(-5.3f, -1.2f), 0.6f, time: 1.5f).Flipped();
+        Peek("start/zhaba", new(Fit(5.3f), -0.4f), 0.62f, time: 1.2f);
+        Peek("start/gorilla", new(Fit(-5.3f), -1.2f), 0.6f, time: 1.5f).Flipped();
         Peek("start/drago", new(8.1f, -1.3f), 0.58f, time: 1.8f);
         Peek("start/brain", new(-7.9f, -1.2f), 0.55f, time: 2).Flipped();
 
@@ -78,6 +84,18 @@ static class Poster
         title.Repeat(3.6f, Animate.Scale(title, "wave 0.92 0.015 2"), Animate.Turn(title, "wave 0 1.2"));
         foreach (var x in new[] { -3.7f, 3.7f })
             Effects.Glitter(poster.AddChild("Glitter", new(x, 3.6f)), size: 0.75f);
+    }
+
+    /// <summary>
+    /// Where a villain peeks on this screen: those within a 4:3 screen come in with its edge as it narrows, and those
+    /// beyond it, who are seen only on wider ones, keep their places. The crowd stays, as it would hide behind the heroes.
+    /// </summary>
+    static float Fit(float x)
+    {
+        if (MathF.Abs(x) >= SquareHalfWidth)
+            return x;
+        var wideness = Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect);
+        return x * Maths.Lerp(SquareCloseness, 1, wideness);
     }
 
     /// <summary>Tobba flies down with the camera and lands between his friends.</summary>

@@ -6,8 +6,11 @@ sealed class LaneScenes : IContentModule
     /// <summary>High enough for a jump from the far lane to clear the bars, and low enough for the buttons to clear the road.</summary>
     const float CameraSize = 8.6f;
 
-    /// <summary>Squarer screens show more sky and pavement, and a little less of the road ahead, so that nobody shrinks much.</summary>
-    const float LeastHalfWidth = 12.6f;
+    /// <summary>
+    /// Squarer screens show more sky and pavement, and a little less of the road ahead, so that nobody shrinks much;
+    /// enough of the road behind stays for the boss to stretch out his arms.
+    /// </summary>
+    const float LeastHalfWidth = 13.6f;
 
     /// <summary>The view is centred below the houses, so that the near lane clears the buttons at the bottom.</summary>
     const float CameraY = -0.5f;
