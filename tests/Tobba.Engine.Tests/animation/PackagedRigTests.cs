@@ -64,6 +64,7 @@ public sealed class PackagedRigTests : EngineTest
             { "foes/enemy9", null, "weapon hips leg-front", ["Move", "idle"] },
             { "foes/enemy18", null, "head hips weapon", ["Move", "Idel"] },
             { "super/crowd", null, "arm-front arm-back head hips", ["RescueTowerSwimming", "RescueTowerDrown"] },
+            { "super/hose-sprayer", null, "arm-back head hips leg-front", ["hover", "look", "ready", "spray"] },
             { "playground/hero", null, "arm-front arm-back head", ["shut_lighting", "Idle_top"] },
             { "fights/main-boss", null, "arm-front head hips", ["Walk", "Retreat"] },
             { "fights/flower-boss", null, "arm-front arm-back head hips", ["Sway", "Stop"] },

@@ -145,6 +145,24 @@ public sealed class SuperFightTests : CoreTest
         Assert.Equal("Protect", hero.ClipName);
     }
 
+    /// <summary>Between sprays the hero waves, looks round and readies the hose in turn, and a spray moves it on.</summary>
+    [Fact]
+    public void TheHoseHeroActsBetweenSprays()
+    {
+        Open(Bosses.FireMonster);
+        var hero = The<HoseBearer>().figure;
+        HashSet<string?> acts = [];
+        for (var i = 0; i < 40; i++, Seconds(0.25f))
+            acts.Add(hero.ClipName);
+        Assert.Equal(["hover", "look", "ready"], acts.Order());
+
+        var before = hero.ClipName;
+        Touch(InputKind.Press, Pixel(new(0, -6)));
+        Assert.Equal("spray", hero.ClipName);
+        Touch(InputKind.Release, Pixel(new(0, -6)));
+        Assert.NotEqual(before, hero.ClipName);
+    }
+
     [Theory]
     [InlineData(Bosses.FireMonster)]
     [InlineData(Bosses.IceMonster)]

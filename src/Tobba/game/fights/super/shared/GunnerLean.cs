@@ -5,7 +5,7 @@
 public sealed class GunnerLean : Behaviour
 {
     /// <summary>How far above the level, in degrees, the hero's arms point of themselves.</summary>
-    const float ArmsElevation = 34;
+    const float ArmsElevation = 16;
     const float MostLean = 24;
     const float DegreesASecond = 200;
     const float HoldSeconds = 1.6f;

@@ -1,11 +1,14 @@
 /// <summary>
-/// The hero who hangs from a hose's nozzle: it hovers while the hose rests, braces itself and kicks while it sprays,
-/// and swings about its hand as the finger drags it, trailing behind the way it goes.
+/// The hero who hangs from a hose's nozzle: while the hose rests it waves, looks round at the houses and readies
+/// the hose in turn, it braces itself and kicks while it sprays, and it swings about its hand as the finger drags it,
+/// trailing behind the way it goes.
 /// </summary>
 public sealed class HoseBearer : Behaviour
 {
-    const string Resting = "hover";
     const string Spraying = "spray";
+
+    /// <summary>What the hero does between sprays, one after the other; each rest goes on with the next.</summary>
+    static readonly string[] RestingActs = ["hover", "look", "ready"];
 
     /// <summary>Degrees of swing for a unit a second of travel.</summary>
     const float SwingPerSpeed = 2.2f;
@@ -16,19 +19,23 @@ public sealed class HoseBearer : Behaviour
 
     AFireHose? hose;
     float lastX,
-        swing;
+        swing,
+        actLeft;
+    int act;
 
     protected override void OnStart()
     {
         hose = Owner.GetInParents<AFireHose>();
         lastX = Owner.Position.X;
+        actLeft = figure.DurationOf(RestingActs[act]);
     }
 
     protected override void OnLateFrame()
     {
-        var clip = hose is { IsSpraying: true } ? Spraying : Resting;
-        if (!figure.IsPlaying(clip))
-            figure.Play(clip, loop: true);
+        if (hose is { IsSpraying: true })
+            Spray();
+        else
+            Rest();
 
         if (Clock.Delta <= 0)
             return;
@@ -38,5 +45,23 @@ public sealed class HoseBearer : Behaviour
         var goal = Math.Clamp(-speed * SwingPerSpeed, -MostSwing, MostSwing);
         swing = Maths.MoveTowards(swing, goal, DegreesASecond * Clock.Delta);
         Owner.LocalAngle = swing;
+    }
+
+    void Spray()
+    {
+        if (!figure.IsPlaying(Spraying))
+            figure.Play(Spraying, loop: true);
+        actLeft = 0;
+    }
+
+    void Rest()
+    {
+        actLeft -= Clock.Delta;
+        var resting = Array.Exists(RestingActs, clip => figure.IsPlaying(clip));
+        if (resting && actLeft > 0)
+            return;
+
+        act = (act + 1) % RestingActs.Length;
+        actLeft = figure.Play(RestingActs[act], loop: true).Duration;
     }
 }

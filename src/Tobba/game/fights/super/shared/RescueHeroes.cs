@@ -9,6 +9,9 @@ static class RescueHeroes
     const float GunnerScale = 1.7f;
     const float BearerScale = 1.15f;
     const float WeaponSize = 0.7f;
+
+    /// <summary>The leading hand of every hero figure: the one raised on the lookout, while the other holds a shield.</summary>
+    const string AimingHand = "muzzle";
     const float JetLength = 2.9f;
     const float JetWidth = 1.7f;
 
@@ -97,7 +100,9 @@ static class RescueHeroes
         var figure = lean.AddSkeleton(GunnerRig, "Idle", scale: GunnerScale, drawing: pair.Figure);
         figure.SortingLayer = Sorting.Personage;
 
-        var weapon = FightHeroes.AddWeapon(lean, pair, GunnerHand, size: WeaponSize);
+        // The shot leaves the hand that aims, wherever the form's arms are drawn and however far the pose reaches.
+        var hand = figure.AddFollower(AimingHand).AddChild("Palm", scale: 1 / GunnerScale);
+        var weapon = FightHeroes.AddWeapon(hand, pair, Vec3.Zero, size: WeaponSize);
         var target = hero.Scene.Add("Target");
         lean.Add(new GunnerLean { figure = figure, hand = GunnerHand });
         var lightning =

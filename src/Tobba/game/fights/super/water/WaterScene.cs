@@ -7,7 +7,17 @@ static class WaterScene
     const float HighWater = -0.9f;
     const float FloodDepth = 12;
     const float RoofHeight = 3.25f;
-    const float RaftScale = 1.25f;
+
+    /// <summary>On a square screen and a wide one: as tall as half the monster, which a square one draws smaller.</summary>
+    const float NarrowRaftScale = 1.85f;
+    const float WideRaftScale = 1.7f;
+
+    /// <summary>
+    /// Off the lowest cottage, so that its people stay in sight, and just in front of the monster; on a square screen,
+    /// where the hero stands bigger, a little nearer to the monster.
+    /// </summary>
+    static readonly Vec2 NarrowRaftPlace = new(4.7f, 0.1f);
+    static readonly Vec2 WideRaftPlace = new(4.5f, 0.1f);
 
     const int SwellOrder = -20;
     const int HillOrder = -10;
@@ -83,11 +93,12 @@ static class WaterScene
         goal.Add(new StateMachine()).Cycle("Sweep", 3.2f, Animate.X(goal, "line -7.5 3.5"));
     }
 
-    /// <summary>The hero's raft, on the flood between the shore and the monster, at a size to be seen from the sofa.</summary>
+    /// <summary>The hero's raft, on the flood between the shore and the monster, big enough to lead the scene.</summary>
     static SceneObject AddHeroRaft(SceneObject flood)
     {
-        var place = flood.AddRaft(at: new(3.6f, 0.1f));
-        place.Parent!.Parent!.LocalScale = Vec3.All(RaftScale);
+        var wideness = Maths.InverseLerp(4 / 3f, 16 / 9f, Screen.Aspect);
+        var place = flood.AddRaft(at: Vec2.Lerp(NarrowRaftPlace, WideRaftPlace, wideness));
+        place.Parent!.Parent!.LocalScale = Vec3.All(Maths.Lerp(NarrowRaftScale, WideRaftScale, wideness));
         return place;
     }
 
