@@ -12,6 +12,30 @@ sealed class Drifter : Behaviour
     /// <summary>How wide the loop is that it goes round, centred on the view.</summary>
     public required float span;
 
+    /// <summary>Hangs a picture in the sky at a place, to drift round a loop of the given width.</summary>
+    public static void Add(
+        Scene scene,
+        string name,
+        Vec2 at,
+        Picture picture,
+        int order,
+        float scale,
+        float speed,
+        float span
+    )
+    {
+        var drifter = scene.Add(name, at: at);
+        var hull = drifter.AddSprite(picture, order: order, scale: scale).Owner;
+        drifter.Add(
+            new Drifter
+            {
+                hull = hull,
+                speed = speed,
+                span = span,
+            }
+        );
+    }
+
     protected override void OnFrame()
     {
         Owner.Position += Vec3.Left * (speed * Clock.Delta);

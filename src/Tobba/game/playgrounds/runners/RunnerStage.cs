@@ -69,16 +69,7 @@ sealed class RunnerStage
     public void AddDrifter(Picture picture, Vec2 at, float scale, float speed, int order)
     {
         var span = 2 * Right + 4 * scale * CameraSize;
-        var drifter = scene.Add(picture.Name, at: new(at.X, at.Y));
-        var hull = drifter.AddSprite(picture, order: order, scale: scale).Owner;
-        drifter.Add(
-            new Drifter
-            {
-                hull = hull,
-                speed = speed,
-                span = span,
-            }
-        );
+        Drifter.Add(scene, picture.Name, at, picture, order: order, scale: scale, speed: speed, span: span);
     }
 
     /// <summary>Adds streaks of wind that blow past low over the road, as thick as the road is fast.</summary>

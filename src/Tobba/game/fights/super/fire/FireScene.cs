@@ -143,15 +143,15 @@ static class FireScene
         var span = 2 * camera.HalfWidth + 2 * DrifterMargin;
         foreach (var (picture, x, belowTop, scale, speed) in HighSky)
         {
-            var drifter = scene.Add("Drifter", at: new(x * camera.HalfWidth, top - belowTop));
-            var hull = drifter.AddSprite(picture, order: SkyOrder, scale: scale).Owner;
-            drifter.Add(
-                new Drifter
-                {
-                    hull = hull,
-                    speed = speed,
-                    span = span,
-                }
+            Drifter.Add(
+                scene,
+                "Drifter",
+                at: new(x * camera.HalfWidth, top - belowTop),
+                picture: picture,
+                order: SkyOrder,
+                scale: scale,
+                speed: speed,
+                span: span
             );
         }
     }

@@ -126,15 +126,15 @@ sealed class CityStage
 
         // It loops wide of both edges, so that it never pops up in view.
         var span = 2 * MathF.Max(Right, -Left) + 2 * camera.HalfWidth;
-        var ship = Scene.Add("Airship", at: new(Left + AirshipX * (Right - Left), Top - AirshipBelowTop));
-        var hull = ship.AddSprite("start/airship", order: City.Clouds.Order + 2, scale: AirshipScale).Owner;
-        ship.Add(
-            new Drifter
-            {
-                hull = hull,
-                speed = AirshipSpeed,
-                span = span,
-            }
+        Drifter.Add(
+            Scene,
+            "Airship",
+            at: new(Left + AirshipX * (Right - Left), Top - AirshipBelowTop),
+            picture: "start/airship",
+            order: City.Clouds.Order + 2,
+            scale: AirshipScale,
+            speed: AirshipSpeed,
+            span: span
         );
     }
 
