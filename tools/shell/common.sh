@@ -82,6 +82,8 @@ program() {
 # run_program FOLDER NAME ARGUMENTS...
 run_program() {
     local command
+    # The native program has the collector's budget built in (Directory.Build.props); the runtime takes it from here.
+    export DOTNET_GCgen0size=${DOTNET_GCgen0size:-400000}
     mapfile -t command < <(program "$1" "$2")
     exec "${command[@]}" "${@:3}"
 }

@@ -15,7 +15,9 @@ sealed class Coverage
 
     /// <summary>Smaller rasters are cheaper to draw whole than to take apart.</summary>
     const int FewestPixels = 256 * 256;
-    const int Block = 4;
+
+    /// <summary>The sums take an eighth of a byte a pixel, a thirty-second of the raster, which keeps them out of the way.</summary>
+    const int Block = 8;
     const uint Opaque = 0xff000000;
 
     readonly Vector2 pixels;

@@ -5,6 +5,12 @@ namespace Tobba.Desktop;
 /// <summary>Paints a draw list, gathering neighbours that share a texture and a clip into one call.</summary>
 sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
 {
+    /// <summary>
+    /// Pictures are rasterised for at most this many lines of window, and the renderer enlarges them beyond: on a
+    /// larger screen the extra pixels cost memory with the square of its size, and no one sees them from the sofa.
+    /// </summary>
+    const float MostRasterLines = 1440;
+
     static readonly Vec2[] quad = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
 
     readonly Occlusion occlusion = new();
@@ -20,10 +26,14 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
     /// <summary>The window's pixels for one of the game's, in the latest frame.</summary>
     public float Scale { get; private set; } = 1;
 
+    /// <summary>The rasters' pixels for one of the game's: the window's, up to <see cref="MostRasterLines"/>.</summary>
+    public float RasterScale { get; private set; } = 1;
+
     public void Paint(DrawList list, Letterbox box)
     {
         Scale = box.Scale;
-        Pictures.Prepare(list, Scale);
+        RasterScale = Scale * Math.Min(1, MostRasterLines / (Screen.Height * Scale));
+        Pictures.Prepare(list, RasterScale);
         PaintBackground(list.Background, box);
 
         var toWindow = box.ToWindow;
@@ -58,13 +68,13 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
             var clip = item.Clip?.Transformed(toWindow).Intersect(box.Area) ?? box.Area;
             if (clip.IsEmpty)
                 continue;
-            if (Pictures.FindTiles(item, Scale, tiles))
+            if (Pictures.FindTiles(item, RasterScale, tiles))
             {
                 foreach (var tile in tiles)
                     PlanRaster(i, item, tile, clip, toWindow);
             }
             else
-                PlanRaster(i, item, Pictures.Find(item, Scale), clip, toWindow);
+                PlanRaster(i, item, Pictures.Find(item, RasterScale), clip, toWindow);
         }
     }
 

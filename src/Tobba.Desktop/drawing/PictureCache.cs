@@ -13,10 +13,14 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     const int FramesUntilCovered = 60;
 
     /// <summary>
-    /// Beyond so many screenfuls of pixels, the present scene's large pictures that are out of the frame go back to how
-    /// they were preloaded: coarse, to be sharpened in the background when they are shown again.
+    /// Beyond so many bytes of textures, the present scene's pictures that are out of the frame go back to how they were
+    /// preloaded: coarse, to be sharpened in the background when they are shown again. The budget is the same at any
+    /// size of screen, so that on a large one what is out of view goes sooner.
     /// </summary>
-    const float MostScreenfuls = 16;
+    public const long MostBytes = 48 << 20;
+
+    /// <summary>In a crowded atlas, a small picture out of the frame goes back to coarse after this long; a large one at once.</summary>
+    const int FramesUntilOutOfFrame = 120;
 
     /// <summary>A picture that is shown in tiles keeps its whole raster this long, in case the tiles are remade.</summary>
     const int FramesUntilForgotten = 10;
@@ -451,12 +455,12 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             sets.Remove(set.Look);
     }
 
-    bool IsCrowded => atlas.Bytes > MostScreenfuls * screenPixels * 4;
+    bool IsCrowded => atlas.Bytes > MostBytes;
 
     /// <summary>
     /// Whether a whole picture's finest raster, once shown, goes back to coarse: soon after the picture is shown in
     /// tiles instead, or in a crowded atlas once the picture is out of the frame, at once if it is large and after
-    /// a while if not. Tiles have a rule of their own.
+    /// two seconds if not. Tiles have a rule of their own.
     /// </summary>
     bool IsForgotten(RasterSet set, Raster finest, bool isTiled, bool isCrowded)
     {
@@ -464,7 +468,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             return false;
         if (isTiled)
             return finest.IsLarge && finest.LastDrawn < frame - FramesUntilForgotten;
-        return isCrowded && set.ListedAt < frame - (finest.IsLarge ? 0 : FramesUntilStale);
+        return isCrowded && set.ListedAt < frame - (finest.IsLarge ? 0 : FramesUntilOutOfFrame);
     }
 
     /// <summary>

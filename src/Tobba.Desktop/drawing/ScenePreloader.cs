@@ -83,7 +83,7 @@ sealed class ScenePreloader : IDisposable
                     if (!picture.Bounds.IsEmpty)
                         painter.Pictures.Preload(
                             Look.Of(picture, style, onMesh),
-                            scale * painter.Scale * (overlay ? 1 : worldPixels)
+                            scale * painter.RasterScale * (overlay ? 1 : worldPixels)
                         );
                 }
             );

@@ -114,8 +114,11 @@ public sealed class PainterTests : EngineTest
     [Fact]
     public void ACrowdedAtlasRemakesAPictureThatShrankFarBelowItsRaster()
     {
-        // Seventeen screenfuls crowd the atlas.
-        var screenful = Enumerable.Range(0, 17).Select(_ => new RedSquare(Screen.Width, Screen.Height)).ToArray();
+        long screenfulBytes = 4L * (Screen.Width + 2) * (Screen.Height + 2);
+        var screenful = Enumerable
+            .Range(0, (int)(PictureCache.MostBytes / screenfulBytes) + 1)
+            .Select(_ => new RedSquare(Screen.Width, Screen.Height))
+            .ToArray();
         var shrinking = new RedSquare(Screen.Width, Screen.Height);
         ShowAll(shrinkingScale: 1);
         long before = Pictures.Bytes;
@@ -135,6 +138,20 @@ public sealed class PainterTests : EngineTest
             foreach (ref readonly var item in list.Items)
                 Pictures.Find(item, windowScale: 1);
         }
+    }
+
+    /// <summary>The tests' screen has 720 lines, so a window three times its size has 2160.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 2)]
+    public void AboveItsMostLinesAWindowHasPicturesEnlargedRatherThanMadeFiner(int windowScale, int rasterScale)
+    {
+        list.Add(new RedSquare(400, 400), Matrix3x2.Identity, Color.White);
+        var screen = new ScreenSize(Screen.Width, Screen.Height);
+        window.Painter.Paint(list, Letterbox.Fit(screen, Screen.Width * windowScale, Screen.Height * windowScale));
+
+        int side = 400 * rasterScale + 2 * Rasteriser.Rim;
+        Assert.Equal(4L * side * side, Pictures.Bytes);
     }
 
     [Fact]

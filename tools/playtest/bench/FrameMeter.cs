@@ -14,7 +14,7 @@ sealed class FrameMeter(
     public const string Heading = """
         | Scene                        | Ratio | Frame, median | Frame, 99 % | Update, 99 % | Bytes a frame | Longest | Load | Peak MB |
         |------------------------------|------:|--------------:|------------:|-------------:|--------------:|--------:|-----:|--------:|
-        | *At most*                    |  1.30 |               |        16.7 |         1.00 |          1024 |      33 |  500 |     300 |
+        | *At most*                    |  1.30 |               |        16.7 |         1.00 |          1024 |      33 |  500 |     260 |
         """;
 
     const int FramesBetweenRepaints = 8;

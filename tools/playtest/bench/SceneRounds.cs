@@ -3,7 +3,7 @@ namespace Tobba.Playtest;
 /// <summary>Goes round all the scenes again and again, to see whether memory grows from one round to the next.</summary>
 sealed class SceneRounds : Bot
 {
-    const int Changes = 200;
+    const int Changes = 1000;
     const float SecondsInEach = 0.5f;
 
     public override void Play()
@@ -15,7 +15,7 @@ sealed class SceneRounds : Bot
 
         Console.WriteLine(
             $"- Peak memory in each round of {scenes.Length} scene changes: {string.Join(", ", peaks)} MB; "
-                + $"the last is {100 * peaks[^1] / peaks[0]} % of the first (at most 300 MB and 110 %)"
+                + $"the last is {100 * peaks[^1] / peaks[0]} % of the first (at most 105 %)"
         );
     }
 

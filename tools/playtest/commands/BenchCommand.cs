@@ -19,7 +19,9 @@ sealed class BenchCommand()
         ),
     };
     static readonly PlayCase launch = new(Game.BootScene, "launch", () => new LaunchTimer());
-    static readonly PlayCase memory = new(Game.BootScene, "memory", () => new SceneRounds());
+
+    /// <summary>A thousand scene changes take some minutes, and longer on a busy machine.</summary>
+    static readonly PlayCase memory = new(Game.BootScene, "memory", () => new SceneRounds()) { TimeLimit = 3600 };
     static readonly PlayCase stress = new(Game.BootScene, "stress", () => new StressScene());
 
     readonly Option<float> seconds = new("--seconds")
