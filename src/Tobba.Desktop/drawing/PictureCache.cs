@@ -19,9 +19,6 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// </summary>
     public const long MostBytes = 48 << 20;
 
-    /// <summary>In a crowded atlas, a small picture out of the frame goes back to coarse after this long; a large one at once.</summary>
-    const int FramesUntilOutOfFrame = 120;
-
     /// <summary>A picture that is shown in tiles keeps its whole raster this long, in case the tiles are remade.</summary>
     const int FramesUntilForgotten = 10;
 
@@ -460,7 +457,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>
     /// Whether a whole picture's finest raster, once shown, goes back to coarse: soon after the picture is shown in
     /// tiles instead, or in a crowded atlas once the picture is out of the frame, at once if it is large and after
-    /// two seconds if not. Tiles have a rule of their own.
+    /// ten seconds if not. Tiles have a rule of their own.
     /// </summary>
     bool IsForgotten(RasterSet set, Raster finest, bool isTiled, bool isCrowded)
     {
@@ -468,7 +465,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             return false;
         if (isTiled)
             return finest.IsLarge && finest.LastDrawn < frame - FramesUntilForgotten;
-        return isCrowded && set.ListedAt < frame - (finest.IsLarge ? 0 : FramesUntilOutOfFrame);
+        return isCrowded && set.ListedAt < frame - (finest.IsLarge ? 0 : FramesUntilStale);
     }
 
     /// <summary>
