@@ -338,29 +338,25 @@ sealed class WrittenNames
         return new(Enumerable.Range(0, depth).Select(i => mine[i].With(other[i])).Reverse());
     }
 
+    static readonly OpCode[] Arguments = [OpCodes.Ldarg_0, OpCodes.Ldarg_1, OpCodes.Ldarg_2, OpCodes.Ldarg_3];
+    static readonly OpCode[] Loads = [OpCodes.Ldloc_0, OpCodes.Ldloc_1, OpCodes.Ldloc_2, OpCodes.Ldloc_3];
+    static readonly OpCode[] Stores = [OpCodes.Stloc_0, OpCodes.Stloc_1, OpCodes.Stloc_2, OpCodes.Stloc_3];
+
     static int? LoadedArgument(OpCode op, long operand) =>
-        op == OpCodes.Ldarg_0 ? 0
-        : op == OpCodes.Ldarg_1 ? 1
-        : op == OpCodes.Ldarg_2 ? 2
-        : op == OpCodes.Ldarg_3 ? 3
-        : op == OpCodes.Ldarg_S || op == OpCodes.Ldarg ? (int)operand
-        : null;
+        Numbered(op, operand, Arguments, OpCodes.Ldarg_S, OpCodes.Ldarg);
 
-    static int? LoadedLocal(OpCode op, long operand) =>
-        op == OpCodes.Ldloc_0 ? 0
-        : op == OpCodes.Ldloc_1 ? 1
-        : op == OpCodes.Ldloc_2 ? 2
-        : op == OpCodes.Ldloc_3 ? 3
-        : op == OpCodes.Ldloc_S || op == OpCodes.Ldloc ? (int)operand
-        : null;
+    static int? LoadedLocal(OpCode op, long operand) => Numbered(op, operand, Loads, OpCodes.Ldloc_S, OpCodes.Ldloc);
 
-    static int? StoredLocal(OpCode op, long operand) =>
-        op == OpCodes.Stloc_0 ? 0
-        : op == OpCodes.Stloc_1 ? 1
-        : op == OpCodes.Stloc_2 ? 2
-        : op == OpCodes.Stloc_3 ? 3
-        : op == OpCodes.Stloc_S || op == OpCodes.Stloc ? (int)operand
-        : null;
+    static int? StoredLocal(OpCode op, long operand) => Numbered(op, operand, Stores, OpCodes.Stloc_S, OpCodes.Stloc);
+
+    /// <summary>The number of the argument or local that an instruction names: in its own code for the first four.</summary>
+    static int? Numbered(OpCode op, long operand, OpCode[] firstFour, OpCode shortForm, OpCode longForm)
+    {
+        var index = Array.IndexOf(firstFour, op);
+        return index >= 0 ? index
+            : op == shortForm || op == longForm ? (int)operand
+            : null;
+    }
 
     static int Pops(OpCode op, MethodBase method) =>
         op.StackBehaviourPop switch
