@@ -31,7 +31,7 @@ public abstract class APersMassovkaPlayground : Behaviour
     /// The control in the corner that the street runs out under. Whoever walks in under it fades away there, as if
     /// leaving the stage, rather than standing half hidden where no tap can reach.
     /// </summary>
-    public static SceneObject? Wing;
+    public static SceneObject? Wing { get; internal set; }
 
     /// <summary>The player freed somebody.</summary>
     public static event Callback? ShotIn;

@@ -190,12 +190,13 @@ sealed class CityStage
         var hud = Scene.AddHud(panel => panel.GoToMap());
 
         // Under the hero, since on the right it would hide the front row just as the boss hits it.
-        APersMassovkaPlayground.Wing = hud.AddJumpButton(
-            hud.Owner.Add(new JumpButtonController()).Press,
-            JumpButtonPlace,
-            JumpButtonSize,
-            Anchor.BottomLeft
-        ).Owner;
+        hud.AddJumpButton(
+                hud.Owner.Add(new JumpButtonController()).Press,
+                JumpButtonPlace,
+                JumpButtonSize,
+                Anchor.BottomLeft
+            )
+            .Owner.Add(new StageWing());
         var clock = hud.AddBar(
             "Clock",
             Hue.Blue,
