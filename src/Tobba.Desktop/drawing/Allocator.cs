@@ -40,6 +40,30 @@ static unsafe class Allocator
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
+    /// <summary>The bytes that the C library has handed out, those that it holds, and those of them in blocks of their own.</summary>
+    public static (long InUse, long Held, long Mapped) Usage()
+    {
+        if (!TryFind("mallinfo2", out var function))
+            return default;
+        var info = ((delegate* unmanaged<MallocInfo>)function)();
+        return ((long)(info.InUse + info.MappedBytes), (long)(info.Arena + info.MappedBytes), (long)info.MappedBytes);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct MallocInfo
+    {
+        public nuint Arena,
+            OrdinaryBlocks,
+            SmallBlocks,
+            MappedBlocks,
+            MappedBytes,
+            MostHeld,
+            FreedSmall,
+            InUse,
+            Free,
+            Top;
+    }
+
     static bool TryFind(string name, out nint function) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out function);
 }

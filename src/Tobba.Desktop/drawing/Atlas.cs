@@ -14,6 +14,12 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     readonly List<Page> pages = [];
 
     public long Bytes { get; private set; }
+    public int Pages => pages.Count;
+
+    /// <summary>The bytes of the pages that small pictures share, of which only <see cref="SharedTaken"/> hold any.</summary>
+    public long SharedBytes => pages.Where(page => page.IsShared).Sum(page => page.Bytes);
+
+    public long SharedTaken => pages.Where(page => page.IsShared).Sum(page => 4 * page.Packer.TakenArea);
 
     /// <summary>Uploads a bitmap from the <see cref="Rasteriser"/>, rim and all.</summary>
     public Slot Add(SKBitmap bitmap)
@@ -76,7 +82,10 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     }
 
     /// <summary>Where a picture is kept, and its texture coordinates there.</summary>
-    public sealed record Slot(Page Page, SKRectI Place, Vector2 Origin, Vector2 Extent);
+    public sealed record Slot(Page Page, SKRectI Place, Vector2 Origin, Vector2 Extent)
+    {
+        public long Bytes => 4L * Place.Width * Place.Height;
+    }
 
     public sealed class Page
     {

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static System.FormattableString;
 
 namespace Tobba.Desktop;
 
@@ -262,6 +263,31 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     }
 
     public void Dispose() => atlas.Dispose();
+
+    /// <summary>What holds the atlas, the largest first: a line for each of so many looks, for the bench to explain a peak.</summary>
+    public IEnumerable<string> Holdings(int looks) =>
+        sets
+            .Values.Select(set => (Set: set, Bytes: set.Rasters.Sum(raster => raster.Slot?.Bytes ?? 0)))
+            .OrderByDescending(each => each.Bytes)
+            .Take(looks)
+            .Select(each => Invariant($"{each.Bytes >> 10, 7} KB {Holding(each.Set)}"))
+            .Prepend(
+                Invariant(
+                    $"atlas {atlas.Bytes >> 20} MB in {atlas.Pages} pages; shared pages {atlas.SharedBytes >> 20} MB, {atlas.SharedTaken >> 20} MB of them taken"
+                )
+            );
+
+    string Holding(RasterSet set)
+    {
+        var rasters = set.Rasters.Select(raster =>
+            Invariant(
+                $"{raster.Scale:0.###} {raster.Slot?.Place.Width}x{raster.Slot?.Place.Height} drawn {frame - raster.LastDrawn} ago"
+            )
+        );
+        string kind = set.Look.Tile is null ? "" : " tile";
+        string kept = set.IsKept ? ", kept" : "";
+        return $"{set.Look.Picture.Path}{kind}{kept}: {string.Join("; ", rasters)}";
+    }
 
     void Unkeep()
     {

@@ -26,6 +26,9 @@ sealed class FrameMeter(
     readonly List<(DateTime From, DateTime To)> moments = [];
     readonly List<FrameCost> loading = [];
     readonly CompiledMethods? compiledMethods = (explainOver ?? explainUpdateOver) is null ? null : new();
+    readonly MemoryPeak? memory = (explainOver ?? explainUpdateOver) is null
+        ? null
+        : new(() => window.TextureBytes, window.Holdings);
     Scene? left;
     Scene? measured;
     double loadTime;
@@ -45,6 +48,7 @@ sealed class FrameMeter(
         var from = DateTime.UtcNow;
         var cost = window.Step();
         var to = DateTime.UtcNow;
+        memory?.Sample();
 
         if (left is not null && SceneDirector.Active != left && SceneDirector.Active.Name == scene)
             measured ??= SceneDirector.Active;
@@ -96,16 +100,18 @@ sealed class FrameMeter(
                     $"  fading, frame {each.Index}: {each.Item.Whole:0.0} ms, update {each.Item.Update:0.0}, {each.Item.Events}"
                 )
             );
-        return overran.Concat(
-            frames
-                .Index()
-                .Where(each => each.Item.Whole > explainOver || each.Item.Update > explainUpdateOver)
-                .Select(each =>
-                    FormattableString.Invariant(
-                        $"  at {each.Index * Clock.FrameLength:0.00} s: {each.Item.Whole:0.0} ms, update {each.Item.Update:0.0}, {each.Item.Events}"
-                    ) + Compiled(each.Index)
-                )
-        );
+        return (memory?.HeldBy is { } held ? [held] : Array.Empty<string>())
+            .Concat(overran)
+            .Concat(
+                frames
+                    .Index()
+                    .Where(each => each.Item.Whole > explainOver || each.Item.Update > explainUpdateOver)
+                    .Select(each =>
+                        FormattableString.Invariant(
+                            $"  at {each.Index * Clock.FrameLength:0.00} s: {each.Item.Whole:0.0} ms, update {each.Item.Update:0.0}, {each.Item.Events}"
+                        ) + Compiled(each.Index)
+                    )
+            );
     }
 
     string Compiled(int frame)

@@ -39,6 +39,9 @@ sealed class TimedWindow : IDisposable
 
     public long TextureBytes => window.Painter.Pictures.Bytes;
 
+    /// <summary>What holds the textures, the largest looks first.</summary>
+    public IEnumerable<string> Holdings() => window.Painter.Pictures.Holdings(looks: 12);
+
     public FrameCost Step()
     {
         var (collections, paused, compiled) = (GC.CollectionCount(0), GC.GetTotalPauseDuration(), CompiledHere);
