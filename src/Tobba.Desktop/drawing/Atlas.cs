@@ -11,6 +11,9 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     const int PageSide = 512;
     const int LargestShared = 256;
 
+    /// <summary>A shared page with less than this share of it taken is worth emptying: its pictures are made again elsewhere.</summary>
+    const float MostSparse = 0.4f;
+
     readonly List<Page> pages = [];
 
     public long Bytes { get; private set; }
@@ -63,7 +66,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         // The newest page first: pictures that are made together are drawn together, and each change of page costs a call.
         for (int i = pages.Count - 1; shares && i >= 0; i--)
         {
-            if (pages[i].IsShared && pages[i].Packer.Take(size) is { } place)
+            if (pages[i].IsShared && !pages[i].IsEmptying && pages[i].Packer.Take(size) is { } place)
                 return (pages[i], place);
         }
 
@@ -71,6 +74,28 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         pages.Add(fresh);
         Bytes += fresh.Bytes;
         return (fresh, fresh.Packer.Take(size)!.Value);
+    }
+
+    /// <summary>
+    /// Picks the sparsest shared page, if any is sparse and some other shared page can take its pictures, to be
+    /// emptied: from now on nothing new is put on it, and it goes with its last picture.
+    /// </summary>
+    public Page? PickPageToEmpty()
+    {
+        Page? sparsest = null;
+        int shared = 0;
+        foreach (var page in pages)
+        {
+            if (!page.IsShared || page.IsEmptying)
+                continue;
+            shared++;
+            if (page.TakenShare < MostSparse && page.TakenShare < (sparsest?.TakenShare ?? 1))
+                sparsest = page;
+        }
+        if (shared < 2 || sparsest is null)
+            return null;
+        sparsest.IsEmptying = true;
+        return sparsest;
     }
 
     public void Dispose()
@@ -109,5 +134,10 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         public PagePacker Packer { get; }
 
         public long Bytes => 4L * Size.Width * Size.Height;
+
+        /// <summary>Its pictures are being moved elsewhere, so that it can go.</summary>
+        public bool IsEmptying { get; set; }
+
+        public float TakenShare => (float)Packer.TakenArea / (Size.Width * Size.Height);
     }
 }

@@ -44,7 +44,14 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// again.
     /// </summary>
     const int FramesUntilOutOfView = 30;
-    const int FramesUntilOutOfViewWhenCrowded = 2;
+    const int FramesUntilOutOfViewWhenCrowded = 1;
+
+    /// <summary>
+    /// In a crowded atlas, a raster of at least this many bytes that has not been drawn for so many frames goes back
+    /// to coarse, the longest unseen first, until the atlas is within its budget. Smaller ones wait until they are stale.
+    /// </summary>
+    const int FramesUntilUnseen = 30;
+    const long SmallestThinned = 64 << 10;
 
     /// <summary>Uploads that nobody waits for are spread out, to keep the frames even.</summary>
     const long UploadBytesPerFrame = 2 << 20;
@@ -89,11 +96,19 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     /// <summary>The set of each item of the list being prepared, which the sweep keeps.</summary>
     readonly List<RasterSet?> listed = [];
+
+    readonly List<(RasterSet Set, Raster Raster)> unseen = [];
+
+    /// <summary>Rasters on a page that is being emptied, to be made again elsewhere one set at a time.</summary>
+    readonly List<(RasterSet Set, Raster Raster)> moving = [];
     int frame;
     long preloadedPixels;
     float screenPixels;
 
     public long Bytes => atlas.Bytes;
+
+    /// <summary>The bytes of the pages that small pictures share.</summary>
+    public long SharedBytes => atlas.SharedBytes;
 
     /// <summary>The first item of the list last prepared that is not hidden under a cover; those before it need no raster.</summary>
     public int FirstSeen { get; private set; }
@@ -120,6 +135,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         // A crowded atlas lets the last frame's pictures go before this one's are made, not after.
         if (frame % FramesBetweenSweeps == 0 || IsCrowded)
             DropUnused(frame - FramesUntilStale);
+        if (frame % FramesBetweenSweeps == 0 && IsCrowded)
+        {
+            Thin();
+            Empty(atlas.PickPageToEmpty());
+        }
+        if (moving.Count > 0)
+            Move();
         for (long bytes = 0; bytes < UploadBytesPerFrame && finished.TryDequeue(out var painted); )
         {
             bytes += painted.Pixels?.ByteCount ?? 0;
@@ -257,6 +279,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     public void Clear()
     {
+        moving.Clear();
         Unkeep();
         Interlocked.Exchange(ref preloadedPixels, 0);
         DropUnused(int.MaxValue);
@@ -324,7 +347,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         bool canWait = mayLag && whole.Rasters.Count > 0;
         // Nothing preloaded it, so a coarse one is made to fall back on while later tiles are made.
         if (whole.Rasters.Count == 0)
-            PaintInBackground(whole, scale * CoarseScale);
+            PaintInBackground(whole, scale * CoarseScale, isStandIn: true);
 
         for (int row = grid.Top; row < grid.Bottom; row++)
         {
@@ -377,12 +400,12 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     void MakeInBackground(RasterSet set, float wanted) => PaintInBackground(set, set.ScaleToMake(wanted));
 
     /// <summary>One raster of a set is made at a time; the rest wait for their turn in a later frame.</summary>
-    void PaintInBackground(RasterSet set, float scale)
+    void PaintInBackground(RasterSet set, float scale, bool isStandIn = false)
     {
         if (set.IsBeingMade)
             return;
         set.IsBeingMade = true;
-        background.StartNew(() => finished.Enqueue(Paint(set, scale)));
+        background.StartNew(() => finished.Enqueue(Paint(set, scale, isStandIn)));
     }
 
     Painted PaintAhead(RasterSet set, float scale)
@@ -391,10 +414,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         bool fits =
             size.X * size.Y < Raster.LargePixels
             && Interlocked.Add(ref preloadedPixels, (long)(size.X * size.Y)) <= MostPreloadedPixels;
-        return Paint(set, fits ? scale : scale * CoarseScale);
+        return fits ? Paint(set, scale) : Paint(set, scale * CoarseScale, isStandIn: true);
     }
 
-    static Painted Paint(RasterSet set, float scale)
+    static Painted Paint(RasterSet set, float scale, bool isStandIn = false)
     {
         var (picture, style, wholeFrame, _) = set.Look;
         try
@@ -402,12 +425,12 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             var area = set.Look.Area;
             var size = new SKSizeI(Pixels(area.Width), Pixels(area.Height));
             var pixels = area.IsEmpty ? null : Rasteriser.Paint(picture, area, size, style);
-            return new(set, scale, area, pixels, wholeFrame ? null : Coverage.Of(pixels));
+            return new(set, scale, area, pixels, wholeFrame ? null : Coverage.Of(pixels), isStandIn);
         }
         catch (Exception failure)
         {
             Loop.Post(() => Log.Failure(failure, picture));
-            return new(set, scale, default, null, null);
+            return new(set, scale, default, null, null, isStandIn);
         }
 
         int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * scale));
@@ -416,11 +439,22 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     void Store(Painted painted)
     {
         using var pixels = painted.Pixels;
-        if (painted.Scale == 0 || painted.Set.Rasters.Exists(raster => raster.Scale == painted.Scale))
+        if (painted.Scale == 0)
             return;
+        int same = painted.Set.Rasters.FindIndex(raster => raster.Scale == painted.Scale);
+        if (same >= 0 && painted.Set.Rasters[same].Slot?.Page.IsEmptying != true)
+            return;
+        if (same >= 0)
+            DropRaster(painted.Set, same);
 
         var slot = pixels is null ? null : atlas.Add(pixels);
-        painted.Set.Rasters.Add(new(painted.Scale, painted.Area, slot, painted.Coverage) { LastDrawn = frame });
+        painted.Set.Rasters.Add(
+            new(painted.Scale, painted.Area, slot, painted.Coverage)
+            {
+                LastDrawn = frame,
+                IsStandIn = painted.IsStandIn,
+            }
+        );
         Made++;
     }
 
@@ -508,9 +542,79 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         foreach (var each in set.Rasters)
             if (each.Scale <= coarse)
                 return true;
-        PaintInBackground(set, coarse);
+        PaintInBackground(set, coarse, isStandIn: true);
         return false;
     }
+
+    /// <summary>
+    /// Brings a crowded atlas back within its budget: the sizeable rasters that have not been drawn for a moment go,
+    /// the longest unseen first, whether or not the scene may show them again. A whole picture keeps a coarse stand-in,
+    /// to be sharpened in the background when it is shown, and a tile falls back on its whole picture.
+    /// </summary>
+    void Thin()
+    {
+        unseen.Clear();
+        foreach (var set in sets.Values)
+        foreach (var raster in set.Rasters)
+            if (
+                !raster.IsStandIn
+                && raster.LastDrawn < frame - FramesUntilUnseen
+                && raster.Slot?.Bytes >= SmallestThinned
+            )
+                unseen.Add((set, raster));
+        unseen.Sort(byLastDrawn);
+
+        long excess = atlas.Bytes - MostBytes;
+        foreach (var (set, raster) in unseen)
+        {
+            if (excess <= 0)
+                break;
+            if (set.Look.Tile is null && !Coarsen(set, raster))
+                continue;
+            excess -= raster.Slot!.Bytes;
+            DropRaster(set, set.Rasters.IndexOf(raster));
+        }
+        unseen.Clear();
+    }
+
+    /// <summary>
+    /// Has the pictures of a sparse shared page made again in the background, each to take the place of its old raster
+    /// on another page, so that the page goes once they have all moved. What is neither kept nor drawn lately just goes.
+    /// </summary>
+    void Empty(Atlas.Page? page)
+    {
+        if (page is null)
+            return;
+        foreach (var set in sets.Values)
+        {
+            for (int i = set.Rasters.Count - 1; i >= 0; i--)
+            {
+                var raster = set.Rasters[i];
+                if (raster.Slot?.Page != page)
+                    continue;
+                if (!set.IsKept && raster.LastDrawn < frame - FramesUntilUnseen)
+                    DropRaster(set, i);
+                else
+                    moving.Add((set, raster));
+            }
+        }
+    }
+
+    void Move()
+    {
+        for (int i = moving.Count - 1; i >= 0; i--)
+        {
+            var (set, raster) = moving[i];
+            if (set.IsBeingMade && set.Rasters.Contains(raster))
+                continue;
+            if (set.Rasters.Contains(raster))
+                PaintInBackground(set, raster.Scale, raster.IsStandIn);
+            moving.RemoveAt(i);
+        }
+    }
+
+    static readonly Comparison<(RasterSet Set, Raster Raster)> byLastDrawn = (a, b) =>
+        a.Raster.LastDrawn.CompareTo(b.Raster.LastDrawn);
 
     /// <summary>The tiles of a picture's area that are in view, or near it.</summary>
     readonly struct TileGrid
@@ -553,5 +657,12 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             new Rect(area.X + column * side, area.Y + row * side, side, side).Intersect(area);
     }
 
-    readonly record struct Painted(RasterSet Set, float Scale, Rect Area, SKBitmap? Pixels, Coverage? Coverage);
+    readonly record struct Painted(
+        RasterSet Set,
+        float Scale,
+        Rect Area,
+        SKBitmap? Pixels,
+        Coverage? Coverage,
+        bool IsStandIn
+    );
 }

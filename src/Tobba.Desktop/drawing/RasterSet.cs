@@ -21,6 +21,9 @@ sealed record Raster(float Scale, Rect Area, Atlas.Slot? Slot, Coverage? Coverag
 
     public bool HasBeenShown { get; set; }
 
+    /// <summary>Made coarse on purpose, to stand in for the picture until it is shown and sharpened.</summary>
+    public bool IsStandIn { get; init; }
+
     public float Pixels => Area.Width * Area.Height * Scale * Scale;
 
     public bool IsLarge => Pixels >= LargePixels;
@@ -42,6 +45,9 @@ sealed class RasterSet(Look look)
     const float SmallPixels = 300 * 300;
     const float SmallHeadroom = 1.4f;
     const float GrowingHeadroom = 1.15f;
+
+    /// <summary>A raster at least this share of the wanted scale was made for the picture at about its size; the preload's coarse ones are a quarter.</summary>
+    const float OutgrownShare = 0.5f;
 
     readonly Vec2 size = look.Picture.Bounds.Size;
     readonly float detail = look.Picture.Detail;
@@ -104,9 +110,13 @@ sealed class RasterSet(Look look)
         return false;
     }
 
+    /// <summary>
+    /// The scale to make a raster at when it is wanted at this one. A picture that outgrew a raster made for it gets
+    /// headroom, so that it is not made again at every step of its growth; one that only had a coarse stand-in does not.
+    /// </summary>
     public float ScaleToMake(float wanted)
     {
-        float headroom = Rasters.Count > 0 ? GrowingHeadroom : 1;
+        float headroom = Rasters.Exists(raster => raster.Scale >= wanted * OutgrownShare) ? GrowingHeadroom : 1;
         return Limited(wanted * (PixelsAt(wanted) <= SmallPixels ? SmallHeadroom : headroom));
     }
 

@@ -140,6 +140,81 @@ public sealed class PainterTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ACrowdedAtlasLetsTheLongestUnseenGoCoarseAndKeepsWhatIsShown()
+    {
+        // Large pictures out of the frame go coarse at once in a crowded atlas; these are below that size.
+        const int side = 600;
+        const long bytes = 4L * (side + 2) * (side + 2);
+        var shown = new RedSquare(side, side);
+        var others = Enumerable
+            .Range(0, (int)(PictureCache.MostBytes / bytes) + 4)
+            .Select(_ => new RedSquare(side, side))
+            .ToArray();
+        foreach (var other in others)
+            ShowAll([shown, other]);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            ShowAll([shown]);
+            Thread.Sleep(1);
+        }
+
+        Assert.InRange(Pictures.Bytes, PictureCache.MostBytes - 3 * bytes, PictureCache.MostBytes);
+        ShowAll([shown, others[0], others[^1]]);
+        // The first one seen went back to coarse and is made again; the last one seen stayed, as did the one shown.
+        Assert.Equal((1, 3, 1), (shown.Paintings, others[0].Paintings, others[^1].Paintings));
+    }
+
+    [Fact]
+    public void APicturePreloadedCoarseIsSharpenedAtTheSizeItIsShown()
+    {
+        var backdrop = new RedSquare(Screen.Width, Screen.Height);
+        Pictures.Preload(Look.Of(backdrop, DrawStyle.Plain, onMesh: false), wanted: 1);
+        for (int frame = 0; frame < 200 && Pictures.Made == 0; frame++)
+        {
+            ShowAll([]);
+            Thread.Sleep(5);
+        }
+        long coarse = Pictures.Bytes;
+
+        Show(backdrop, scale: 1);
+        Assert.InRange(Pictures.Bytes - coarse, ScreenfulBytes, ScreenfulBytes * 1.05);
+    }
+
+    [Fact]
+    public void ASparsePageOfSmallPicturesIsEmptiedAndWhatIsShownMoves()
+    {
+        var backdrops = Enumerable
+            .Range(0, (int)(PictureCache.MostBytes / ScreenfulBytes) + 1)
+            .Select(_ => new RedSquare(Screen.Width, Screen.Height))
+            .ToArray();
+        var small = Enumerable.Range(0, 200).Select(_ => new RedSquare()).ToArray();
+        ShowAll([.. backdrops, .. small]);
+        long sharedBefore = window.Painter.Pictures.SharedBytes;
+        var stillShown = small.Where((_, i) => i % 25 == 0).ToArray();
+        for (int frame = 0; frame < 200; frame++)
+        {
+            ShowAll([.. backdrops, .. stillShown]);
+            Thread.Sleep(1);
+        }
+
+        Assert.InRange(window.Painter.Pictures.SharedBytes, 1, sharedBefore / 3);
+        Assert.All(stillShown, picture => Assert.Equal(2, picture.Paintings));
+    }
+
+    static long ScreenfulBytes => 4L * (Screen.Width + 2) * (Screen.Height + 2);
+
+    /// <summary>Prepares and finds each picture, unmoved, as a frame would, without painting.</summary>
+    void ShowAll(Picture[] pictures)
+    {
+        list.Clear();
+        foreach (var picture in pictures)
+            list.Add(picture, Matrix3x2.Identity, Color.White);
+        Pictures.Prepare(list, windowScale: 1);
+        foreach (ref readonly var item in list.Items)
+            Pictures.Find(item, windowScale: 1);
+    }
+
     /// <summary>The tests' screen has 720 lines, so a window three times its size has 2160.</summary>
     [Theory]
     [InlineData(1, 1)]
