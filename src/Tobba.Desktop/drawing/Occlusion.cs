@@ -14,6 +14,7 @@ sealed class Occlusion
 
     readonly List<Strip> strips = [];
     bool[] hidden = [];
+    Rect window;
     int columns,
         rows;
 
@@ -21,7 +22,8 @@ sealed class Occlusion
 
     public void Begin(Vector2 windowSize)
     {
-        (columns, rows) = ((int)windowSize.X / CellWidth + 1, (int)windowSize.Y / CellHeight + 1);
+        window = new(0, 0, windowSize.X, windowSize.Y);
+        (columns, rows) = ((int)MathF.Ceiling(windowSize.X / CellWidth), (int)MathF.Ceiling(windowSize.Y / CellHeight));
         if (hidden.Length < columns * rows)
             hidden = new bool[columns * rows];
         Array.Clear(hidden);
@@ -52,7 +54,8 @@ sealed class Occlusion
             for (int column = left; column < right; column++)
             {
                 ref bool isHidden = ref hidden[row * columns + column];
-                var cell = new Rect(column * CellWidth, row * CellHeight, CellWidth, CellHeight);
+                // The cells along the window's right and bottom edges may reach beyond it.
+                var cell = new Rect(column * CellWidth, row * CellHeight, CellWidth, CellHeight).Intersect(window);
                 var part = cell.Intersect(shown);
                 var kind = isHidden
                     ? Coverage.Kind.Empty

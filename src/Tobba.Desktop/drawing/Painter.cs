@@ -11,12 +11,15 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
     /// </summary>
     const float MostRasterLines = 1440;
 
+    /// <summary>A tile counts as hidden only while what is in front would hide it moved by this share of its side.</summary>
+    const float HiddenMargin = 0.25f;
+
     static readonly Vec2[] quad = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
 
     readonly Occlusion occlusion = new();
     readonly List<(int Index, Raster? Raster, Rect Clip, Range? Strips)> plan = [];
     readonly List<SDL_Vertex> batch = [];
-    readonly List<Raster> tiles = [];
+    readonly List<PictureCache.Tile> tiles = [];
     SDL_Texture* batchTexture;
     Rect batchClip;
     bool batchBlends;
@@ -71,7 +74,7 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
             if (Pictures.FindTiles(item, RasterScale, tiles))
             {
                 foreach (var tile in tiles)
-                    PlanRaster(i, item, tile, clip, toWindow);
+                    PlanTile(i, item, tile, clip, toWindow);
             }
             else
                 PlanRaster(i, item, Pictures.Find(item, RasterScale), clip, toWindow);
@@ -99,6 +102,34 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
                 );
         }
         plan.Add((index, raster, clip, strips));
+    }
+
+    /// <summary>
+    /// A tile of an upright picture that the solid pictures in front hide, even moved by a share of its side, is noted
+    /// as hidden, so that it is neither made nor kept; one without a raster has its picture's coarse one cut to its place.
+    /// </summary>
+    void PlanTile(int index, in DrawItem item, PictureCache.Tile tile, Rect clip, in Matrix3x2 toWindow)
+    {
+        var placed = item.Transform * toWindow;
+        if (!IsUpright(placed))
+        {
+            PlanRaster(index, item, tile.Raster, clip, toWindow);
+            return;
+        }
+
+        var shown = tile.Area.Transformed(placed).Intersect(clip);
+        if (shown.IsEmpty)
+            return;
+        var onScreen = tile.Area.Transformed(placed);
+        if (occlusion.Hides(onScreen.Grown(HiddenMargin * Math.Max(onScreen.Width, onScreen.Height))))
+        {
+            Pictures.SeeHidden(tile);
+            return;
+        }
+        if (tile.Raster is not null)
+            PlanRaster(index, item, tile.Raster, clip, toWindow);
+        else
+            PlanRaster(index, item, Pictures.Find(item, RasterScale), shown, toWindow);
     }
 
     static bool IsUpright(in Matrix3x2 placed) => MathF.Abs(placed.M12) + MathF.Abs(placed.M21) < 1e-6f;

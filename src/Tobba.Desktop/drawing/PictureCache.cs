@@ -215,10 +215,12 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     }
 
     /// <summary>
-    /// The rasters of the tiles in view, when an item of the list that was last prepared is drawn in tiles and they
-    /// are all made. Otherwise false, and the item is drawn whole by <see cref="Find"/>.
+    /// The tiles in view with their rasters, when an item of the list that was last prepared is drawn in tiles and they
+    /// are all made, or else false, and the item is drawn whole by <see cref="Find"/>. Where pictures may lag, an
+    /// upright picture's tiles that are not made, or not made since they were hidden, come without a raster: the
+    /// painter draws the whole picture's coarse raster in their place, and notes which are hidden.
     /// </summary>
-    public bool FindTiles(in DrawItem item, float windowScale, List<Raster> tiles)
+    public bool FindTiles(in DrawItem item, float windowScale, List<Tile> tiles)
     {
         tiles.Clear();
         float scale = item.PixelsPerUnit * windowScale;
@@ -226,22 +228,35 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             return false;
 
         var grid = new TileGrid(whole.Look.Area, item, scale, margin: 0);
+        bool mayHaveHoles = mayLag && IsUpright(item.Transform);
         for (int row = grid.Top; row < grid.Bottom; row++)
         {
             for (int column = grid.Left; column < grid.Right; column++)
             {
-                if (TileSet(whole, grid.Tile(column, row)).Best(scale) is { } raster)
-                    tiles.Add(raster);
+                var area = grid.Tile(column, row);
+                var set = TileSet(whole, area);
+                if (set.Best(scale) is { } raster)
+                    tiles.Add(new(set, area, raster));
+                else if (mayHaveHoles && whole.Rasters.Count > 0)
+                    tiles.Add(new(set, area, null));
                 else if (whole.Rasters.Count > 0)
                     return false;
             }
         }
 
-        foreach (var raster in tiles)
-            (raster.LastDrawn, raster.HasBeenShown) = (frame, true);
+        // A tile that stays hidden is not drawn, and goes as if it were out of view.
+        foreach (var tile in tiles)
+            if (tile.Raster is { } raster && !WasHidden(tile.Set))
+                (raster.LastDrawn, raster.HasBeenShown) = (frame, true);
         whole.TiledAt = frame;
         return true;
     }
+
+    /// <summary>Notes that a tile was hidden in this frame, so that it need not be made or kept while it stays so.</summary>
+    public void SeeHidden(Tile tile) => tile.Set.HiddenAt = frame;
+
+    /// <summary>Where pictures may lag, a tile hidden in the last frame is left unmade: once it is uncovered, it shows its picture's coarse raster for the frames it takes.</summary>
+    bool WasHidden(RasterSet tile) => mayLag && tile.HiddenAt >= frame - 1;
 
     /// <summary>Has a look made ready in the background, and kept until <see cref="Clear"/>.</summary>
     public void Preload(Look look, float wanted)
@@ -354,6 +369,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             for (int column = grid.Left; column < grid.Right; column++)
             {
                 var set = TileSet(whole, grid.Tile(column, row));
+                if (WasHidden(set))
+                    continue;
                 var best = set.Best(scale);
 
                 // A tile near the view is kept as if it were drawn, or it would be made again and again.
@@ -439,13 +456,18 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     void Store(Painted painted)
     {
         using var pixels = painted.Pixels;
-        if (painted.Scale == 0)
+        if (painted.Scale == 0 || WasHidden(painted.Set))
             return;
-        int same = painted.Set.Rasters.FindIndex(raster => raster.Scale == painted.Scale);
-        if (same >= 0 && painted.Set.Rasters[same].Slot?.Page.IsEmptying != true)
-            return;
-        if (same >= 0)
-            DropRaster(painted.Set, same);
+        // The same raster again is only made to move it off a page that is being emptied.
+        var rasters = painted.Set.Rasters;
+        for (int i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (rasters[i].Scale != painted.Scale)
+                continue;
+            if (rasters[i].Slot?.Page.IsEmptying != true)
+                return;
+            DropRaster(painted.Set, i);
+        }
 
         var slot = pixels is null ? null : atlas.Add(pixels);
         painted.Set.Rasters.Add(
@@ -656,6 +678,11 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         public Rect Tile(int column, int row) =>
             new Rect(area.X + column * side, area.Y + row * side, side, side).Intersect(area);
     }
+
+    static bool IsUpright(in Matrix3x2 transform) => MathF.Abs(transform.M12) + MathF.Abs(transform.M21) < 1e-6f;
+
+    /// <summary>A tile of a picture, in its units, and its raster if it has one.</summary>
+    public readonly record struct Tile(RasterSet Set, Rect Area, Raster? Raster);
 
     readonly record struct Painted(
         RasterSet Set,

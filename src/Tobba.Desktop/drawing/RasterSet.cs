@@ -62,6 +62,9 @@ sealed class RasterSet(Look look)
     /// <summary>The latest frame whose draw list has the picture.</summary>
     public int ListedAt { get; set; }
 
+    /// <summary>The latest frame in which this tile, and a margin around it, was hidden behind solid pictures.</summary>
+    public int HiddenAt { get; set; } = int.MinValue;
+
     /// <summary>The latest frame that showed the picture in tiles rather than whole.</summary>
     public int TiledAt { get; set; } = int.MinValue;
 

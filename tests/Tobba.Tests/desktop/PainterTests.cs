@@ -280,6 +280,34 @@ public sealed class PainterTests : EngineTest
     }
 
     [Fact]
+    public void TilesHiddenBehindASolidPictureAreNotMadeUntilItMoves()
+    {
+        // At the screen's own size, so that the cover is large enough to hide what is behind it.
+        using var lagging = GameWindow.OpenOffscreen(new(Screen.Width, Screen.Height), mayLag: true);
+        var backdrop = new RedSquare(width: 4000, height: 2000);
+        var cover = new RedSquare(Screen.Width, Screen.Height);
+        long covered = BytesAfterAWhile(coverAt: 0);
+        long uncovered = BytesAfterAWhile(coverAt: Screen.Width);
+
+        Assert.InRange(covered, 1, uncovered * 3 / 4);
+        using var shot = lagging.Capture(list);
+        Assert.All(Enumerable.Range(0, shot.Width), x => AssertColour(SKColors.Red, shot.GetPixel(x, shot.Height / 2)));
+
+        long BytesAfterAWhile(float coverAt)
+        {
+            for (int frame = 0; frame < 60; frame++)
+            {
+                list.Clear();
+                list.Add(backdrop, Matrix3x2.CreateTranslation(-1500, -600), Color.White);
+                list.Add(cover, Matrix3x2.CreateTranslation(coverAt, 0), Color.White);
+                lagging.PaintAndWait(list);
+                Thread.Sleep(2);
+            }
+            return lagging.Painter.Pictures.Bytes;
+        }
+    }
+
+    [Fact]
     public void AtlasPlacesNeverOverlap()
     {
         var packer = new PagePacker(256, 256);
