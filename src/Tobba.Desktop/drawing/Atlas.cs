@@ -14,15 +14,26 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     /// <summary>A shared page with less than this share of it taken is worth emptying: its pictures are made again elsewhere.</summary>
     const float MostSparse = 0.4f;
 
+    const long MostWastedBytes = 4 << 20;
+
     readonly List<Page> pages = [];
 
     public long Bytes { get; private set; }
     public int Pages => pages.Count;
 
     /// <summary>The bytes of the pages that small pictures share, of which only <see cref="SharedTaken"/> hold any.</summary>
-    public long SharedBytes => pages.Where(page => page.IsShared).Sum(page => page.Bytes);
+    public long SharedBytes => SumOverShared(page => page.Bytes);
 
-    public long SharedTaken => pages.Where(page => page.IsShared).Sum(page => 4 * page.Packer.TakenArea);
+    public long SharedTaken => SumOverShared(page => 4 * page.Packer.TakenArea);
+
+    /// <summary>Without an allocation, since the sweep asks every few frames.</summary>
+    long SumOverShared(Func<Page, long> bytes)
+    {
+        long sum = 0;
+        foreach (var page in pages)
+            sum += page.IsShared ? bytes(page) : 0;
+        return sum;
+    }
 
     /// <summary>Uploads a bitmap from the <see cref="Rasteriser"/>, rim and all.</summary>
     public Slot Add(SKBitmap bitmap)
@@ -77,25 +88,22 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     }
 
     /// <summary>
-    /// Picks the sparsest shared page, if any is sparse and some other shared page can take its pictures, to be
-    /// emptied: from now on nothing new is put on it, and it goes with its last picture.
+    /// Once the shared pages hold so many bytes more than their pictures take, those that are sparse, all but the
+    /// newest, are to be emptied: from now on nothing new is put on them, and each goes with its last picture.
     /// </summary>
-    public Page? PickPageToEmpty()
+    public IEnumerable<Page> PickPagesToEmpty()
     {
-        Page? sparsest = null;
-        int shared = 0;
+        if (SharedBytes - SharedTaken < MostWastedBytes)
+            yield break;
+        var newest = pages.LastOrDefault(page => page.IsShared && !page.IsEmptying);
         foreach (var page in pages)
         {
-            if (!page.IsShared || page.IsEmptying)
-                continue;
-            shared++;
-            if (page.TakenShare < MostSparse && page.TakenShare < (sparsest?.TakenShare ?? 1))
-                sparsest = page;
+            if (page.IsShared && !page.IsEmptying && page != newest && page.TakenShare < MostSparse)
+            {
+                page.IsEmptying = true;
+                yield return page;
+            }
         }
-        if (shared < 2 || sparsest is null)
-            return null;
-        sparsest.IsEmptying = true;
-        return sparsest;
     }
 
     public void Dispose()

@@ -136,10 +136,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         if (frame % FramesBetweenSweeps == 0 || IsCrowded)
             DropUnused(frame - FramesUntilStale);
         if (frame % FramesBetweenSweeps == 0 && IsCrowded)
-        {
             Thin();
-            Empty(atlas.PickPageToEmpty());
-        }
+        if (frame % FramesBetweenSweeps == 0)
+            foreach (var page in atlas.PickPagesToEmpty())
+                Empty(page);
         if (moving.Count > 0)
             Move();
         for (long bytes = 0; bytes < UploadBytesPerFrame && finished.TryDequeue(out var painted); )
@@ -603,10 +603,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// Has the pictures of a sparse shared page made again in the background, each to take the place of its old raster
     /// on another page, so that the page goes once they have all moved. What is neither kept nor drawn lately just goes.
     /// </summary>
-    void Empty(Atlas.Page? page)
+    void Empty(Atlas.Page page)
     {
-        if (page is null)
-            return;
         foreach (var set in sets.Values)
         {
             for (int i = set.Rasters.Count - 1; i >= 0; i--)
