@@ -16,6 +16,8 @@ sealed unsafe class GameWindow : IDisposable
     GameWindow(ScreenSize screen, SDL_WindowFlags flags, bool mayLag)
     {
         this.screen = screen;
+        // The renderer paints in order and never tests depth, and a depth buffer would take as many bytes as the screen.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = SDL_CreateWindow(Game.Title, screen.Width, screen.Height, flags);
         renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer == null)
