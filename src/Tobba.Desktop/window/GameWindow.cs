@@ -16,8 +16,10 @@ sealed unsafe class GameWindow : IDisposable
     GameWindow(ScreenSize screen, SDL_WindowFlags flags, bool mayLag)
     {
         this.screen = screen;
+        // The renderer paints in order and never tests depth, and a depth buffer would take as many bytes as the screen.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = SDL_CreateWindow(Game.Title, screen.Width, screen.Height, flags);
-        renderer = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
+        renderer = window == null ? null : CreateRenderer(window);
         if (renderer == null)
             throw new LaunchException($"The window cannot be opened: {SDL_GetError()}");
         Painter = new(renderer, mayLag);
@@ -139,6 +141,17 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// On Linux, OpenGL ES if it can be had: it compiles a shader when a draw first needs it, where the desktop
+    /// renderer compiles all of its own at once, which in Mesa holds some 15 MB.
+    /// </summary>
+    static SDL_Renderer* CreateRenderer(SDL_Window* window)
+    {
+        bool chosen = SDL_GetHint(SDL_HINT_RENDER_DRIVER) is not null;
+        var renderer = OperatingSystem.IsLinux() && !chosen ? SDL_CreateRenderer(window, "opengles2") : null;
+        return renderer != null ? renderer : SDL_CreateRenderer(window, (byte*)null);
     }
 
     static bool StartVideo()

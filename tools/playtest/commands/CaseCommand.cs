@@ -115,7 +115,8 @@ abstract class CaseCommand(string name, string description) : IPlaytestCommand
                 yield return new(
                     string.Join(' ', [$"{playCase.Scene}:", playCase.Name, .. LaunchSyntax.Write(asked)]),
                     [name, playCase.Scene, "--case", playCase.Name, .. LaunchSyntax.Write(options), .. passed],
-                    given.Data
+                    given.Data,
+                    playCase.TimeLimit
                 );
             }
         }

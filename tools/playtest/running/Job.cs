@@ -9,7 +9,8 @@ namespace Tobba.Playtest;
 /// this tool again, with the same words and a hidden option that makes it the one to play.
 /// </summary>
 /// <param name="Words">The command line that plays this and nothing else.</param>
-sealed partial record Job(string Label, string[] Words, string? Data)
+/// <param name="TimeLimit">The case's own limit, in seconds of the engine's clock.</param>
+sealed partial record Job(string Label, string[] Words, string? Data, float TimeLimit)
 {
     public const string LaunchOption = "--launch-number";
 
@@ -18,7 +19,10 @@ sealed partial record Job(string Label, string[] Words, string? Data)
     const int RestartCode = 75;
     const int MostLaunches = 10_000;
 
-    /// <summary>Only a frame that never ends takes this long; the cases' own limits are on the engine's clock.</summary>
+    /// <summary>
+    /// Only a frame that never ends takes this long; the cases' own limits are on the engine's clock. A case allowed
+    /// longer, such as the thousand scene changes, may take as long on a large screen, where frames are slow.
+    /// </summary>
     static readonly TimeSpan hung = TimeSpan.FromMinutes(15);
 
     public List<string> Output { get; } = [];
@@ -77,7 +81,7 @@ sealed partial record Job(string Label, string[] Words, string? Data)
             new(() => errors = process.StandardError.ReadToEnd()),
         ];
         Array.ForEach(readers, reader => reader.Start());
-        bool ended = process.WaitForExit(hung);
+        bool ended = process.WaitForExit(TimeSpan.FromSeconds(Math.Max(hung.TotalSeconds, TimeLimit)));
         if (!ended)
             process.Kill();
         process.WaitForExit();
