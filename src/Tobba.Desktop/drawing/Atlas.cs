@@ -91,19 +91,17 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     /// Once the shared pages hold so many bytes more than their pictures take, those that are sparse, all but the
     /// newest, are to be emptied: from now on nothing new is put on them, and each goes with its last picture.
     /// </summary>
-    public IEnumerable<Page> PickPagesToEmpty()
+    public IReadOnlyList<Page> PickPagesToEmpty()
     {
         if (SharedBytes - SharedTaken < MostWastedBytes)
-            yield break;
+            return [];
         var newest = pages.LastOrDefault(page => page.IsShared && !page.IsEmptying);
-        foreach (var page in pages)
-        {
-            if (page.IsShared && !page.IsEmptying && page != newest && page.TakenShare < MostSparse)
-            {
-                page.IsEmptying = true;
-                yield return page;
-            }
-        }
+        // A list, since emptying a page may free it and so change the pages.
+        var picked = pages
+            .Where(page => page.IsShared && !page.IsEmptying && page != newest && page.TakenShare < MostSparse)
+            .ToList();
+        picked.ForEach(page => page.IsEmptying = true);
+        return picked;
     }
 
     public void Dispose()

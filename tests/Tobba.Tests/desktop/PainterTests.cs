@@ -202,6 +202,23 @@ public sealed class PainterTests : EngineTest
         Assert.All(stillShown, picture => Assert.Equal(2, picture.Paintings));
     }
 
+    /// <summary>
+    /// Once the pictures shown only at first are stale, each page keeps a few that have not been drawn for a while,
+    /// and all of those pages go at once.
+    /// </summary>
+    [Fact]
+    public void SparsePagesOfPicturesLongUnseenAllGo()
+    {
+        var small = Enumerable.Range(0, 200).Select(_ => new RedSquare()).ToArray();
+        var lingering = small.Where((_, i) => i % 4 == 0).ToArray();
+        ShowAll(small);
+        long sharedBefore = Pictures.SharedBytes;
+        for (int frame = 0; frame < 700; frame++)
+            ShowAll(frame < 300 ? lingering : []);
+
+        Assert.InRange(Pictures.SharedBytes, 0, sharedBefore / 4);
+    }
+
     static long ScreenfulBytes => 4L * (Screen.Width + 2) * (Screen.Height + 2);
 
     /// <summary>Prepares and finds each picture, unmoved, as a frame would, without painting.</summary>
