@@ -93,7 +93,7 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
             var shown = raster.Area.Transformed(placed).Intersect(clip);
             if (shown.IsEmpty || occlusion.Hides(shown))
                 return;
-            if (raster.Coverage is { } coverage && IsUpright(placed))
+            if (raster.Coverage is { } coverage && PictureCache.IsUpright(placed))
                 strips = occlusion.Cut(
                     shown,
                     ToPicture(raster, placed),
@@ -111,16 +111,16 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
     void PlanTile(int index, in DrawItem item, PictureCache.Tile tile, Rect clip, in Matrix3x2 toWindow)
     {
         var placed = item.Transform * toWindow;
-        if (!IsUpright(placed))
+        if (!PictureCache.IsUpright(placed))
         {
             PlanRaster(index, item, tile.Raster, clip, toWindow);
             return;
         }
 
-        var shown = tile.Area.Transformed(placed).Intersect(clip);
+        var onScreen = tile.Area.Transformed(placed);
+        var shown = onScreen.Intersect(clip);
         if (shown.IsEmpty)
             return;
-        var onScreen = tile.Area.Transformed(placed);
         if (occlusion.Hides(onScreen.Grown(HiddenMargin * Math.Max(onScreen.Width, onScreen.Height))))
         {
             Pictures.SeeHidden(tile);
@@ -131,8 +131,6 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
         else
             PlanRaster(index, item, Pictures.Find(item, RasterScale), shown, toWindow);
     }
-
-    static bool IsUpright(in Matrix3x2 placed) => MathF.Abs(placed.M12) + MathF.Abs(placed.M21) < 1e-6f;
 
     /// <summary>From the window to a raster, which runs from 0 to 1.</summary>
     static Matrix3x2 ToPicture(Raster raster, in Matrix3x2 placed)

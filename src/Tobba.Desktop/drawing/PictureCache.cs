@@ -625,9 +625,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         for (int i = moving.Count - 1; i >= 0; i--)
         {
             var (set, raster) = moving[i];
-            if (set.IsBeingMade && set.Rasters.Contains(raster))
+            bool isStillThere = set.Rasters.Contains(raster);
+            if (isStillThere && set.IsBeingMade)
                 continue;
-            if (set.Rasters.Contains(raster))
+            if (isStillThere)
                 PaintInBackground(set, raster.Scale, raster.IsStandIn);
             moving.RemoveAt(i);
         }
@@ -677,7 +678,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             new Rect(area.X + column * side, area.Y + row * side, side, side).Intersect(area);
     }
 
-    static bool IsUpright(in Matrix3x2 transform) => MathF.Abs(transform.M12) + MathF.Abs(transform.M21) < 1e-6f;
+    /// <summary>Neither turned nor sheared, so that a rectangle stays one and the occlusion can judge it.</summary>
+    public static bool IsUpright(in Matrix3x2 transform) => MathF.Abs(transform.M12) + MathF.Abs(transform.M21) < 1e-6f;
 
     /// <summary>A tile of a picture, in its units, and its raster if it has one.</summary>
     public readonly record struct Tile(RasterSet Set, Rect Area, Raster? Raster);
