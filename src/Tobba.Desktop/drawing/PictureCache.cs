@@ -74,6 +74,15 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>A fade's cover this opaque still hides what is behind it.</summary>
     const float LiftingCover = 0.9f;
 
+    /// <summary>
+    /// A frame that waits for pictures has them made on a few cores at a time: with no bound, a loop that keeps the
+    /// pool's workers busy has the pool add threads, each of which keeps memory of its own.
+    /// </summary>
+    static readonly ParallelOptions urgentOptions = new()
+    {
+        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 2, 4),
+    };
+
     static readonly TaskFactory background = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
     );
@@ -103,9 +112,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     readonly List<(RasterSet Set, Raster Raster)> moving = [];
     int frame;
     long preloadedPixels;
+    long waitingBytes;
     float screenPixels;
 
     public long Bytes => atlas.Bytes;
+
+    /// <summary>The bytes of the rasters that are made and wait for their upload.</summary>
+    public long WaitingBytes => Interlocked.Read(ref waitingBytes);
 
     /// <summary>The bytes of the pages that small pictures share.</summary>
     public long SharedBytes => atlas.SharedBytes;
@@ -144,7 +157,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             Move();
         for (long bytes = 0; bytes < UploadBytesPerFrame && finished.TryDequeue(out var painted); )
         {
-            bytes += painted.Pixels?.ByteCount ?? 0;
+            long made = painted.Pixels?.ByteCount ?? 0;
+            bytes += made;
+            Interlocked.Add(ref waitingBytes, -made);
             painted.Set.IsBeingMade = false;
             Store(painted);
         }
@@ -268,7 +283,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
         set.IsBeingMade = true;
         float scale = set.ScaleToMake(wanted);
-        ahead.StartNew(() => finished.Enqueue(PaintAhead(set, scale)));
+        ahead.StartNew(() => Finish(PaintAhead(set, scale)));
     }
 
     /// <summary>
@@ -408,7 +423,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         var jobs = urgent.Select(job => (Set: job.Key, Scale: job.Key.ScaleToMake(job.Value))).ToArray();
         var results = new Painted[jobs.Length];
         urgent.Clear();
-        Parallel.For(0, jobs.Length, i => results[i] = Paint(jobs[i].Set, jobs[i].Scale));
+        Parallel.For(0, jobs.Length, urgentOptions, i => results[i] = Paint(jobs[i].Set, jobs[i].Scale));
         MadeWhileWaiting += jobs.Length;
         foreach (var painted in results)
             Store(painted);
@@ -422,7 +437,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         if (set.IsBeingMade)
             return;
         set.IsBeingMade = true;
-        background.StartNew(() => finished.Enqueue(Paint(set, scale, isStandIn)));
+        background.StartNew(() => Finish(Paint(set, scale, isStandIn)));
+    }
+
+    void Finish(Painted painted)
+    {
+        Interlocked.Add(ref waitingBytes, painted.Pixels?.ByteCount ?? 0);
+        finished.Enqueue(painted);
     }
 
     Painted PaintAhead(RasterSet set, float scale)

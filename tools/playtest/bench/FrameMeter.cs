@@ -28,7 +28,7 @@ sealed class FrameMeter(
     readonly CompiledMethods? compiledMethods = (explainOver ?? explainUpdateOver) is null ? null : new();
     readonly MemoryPeak? memory = (explainOver ?? explainUpdateOver) is null
         ? null
-        : new(() => window.TextureBytes, window.Holdings);
+        : new(() => window.TextureBytes, () => window.WaitingBytes, window.Holdings);
     Scene? left;
     Scene? measured;
     double loadTime;

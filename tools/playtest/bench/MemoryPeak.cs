@@ -6,7 +6,7 @@ namespace Tobba.Playtest;
 /// Follows the process's resident memory frame by frame and, at its highest, notes what held it: the pictures'
 /// textures and the looks that hold the most of them, the collector's heap and the C library's blocks.
 /// </summary>
-sealed class MemoryPeak(Func<long> textureBytes, Func<IEnumerable<string>>? holdings = null)
+sealed class MemoryPeak(Func<long> textureBytes, Func<long> waitingBytes, Func<IEnumerable<string>>? holdings = null)
 {
     readonly SafeFileHandle? statm = File.Exists("/proc/self/statm") ? File.OpenHandle("/proc/self/statm") : null;
     readonly byte[] text = new byte[128];
@@ -23,7 +23,7 @@ sealed class MemoryPeak(Func<long> textureBytes, Func<IEnumerable<string>>? hold
         var c = Allocator.Usage();
         heldBy =
             FormattableString.Invariant(
-                $"  at the peak of {resident >> 20} MB: textures {textureBytes() >> 20} MB, collector's heap {gc.HeapSizeBytes >> 20} MB of {gc.TotalCommittedBytes >> 20} committed, C library {c.InUse >> 20} MB in use in {c.Held >> 20} MB, {c.Mapped >> 20} MB of it in large blocks"
+                $"  at the peak of {resident >> 20} MB: textures {textureBytes() >> 20} MB and {waitingBytes() >> 20} MB of rasters waiting for them, collector's heap {gc.HeapSizeBytes >> 20} MB of {gc.TotalCommittedBytes >> 20} committed, C library {c.InUse >> 20} MB in use in {c.Held >> 20} MB, {c.Mapped >> 20} MB of it in large blocks"
             ) + string.Concat((holdings?.Invoke() ?? []).Select(line => "\n      " + line));
     }
 

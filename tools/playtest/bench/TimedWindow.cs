@@ -39,6 +39,8 @@ sealed class TimedWindow : IDisposable
 
     public long TextureBytes => window.Painter.Pictures.Bytes;
 
+    public long WaitingBytes => window.Painter.Pictures.WaitingBytes;
+
     /// <summary>What holds the textures, the largest looks first.</summary>
     public IEnumerable<string> Holdings() => window.Painter.Pictures.Holdings(looks: 12);
 
