@@ -112,13 +112,15 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     readonly List<(RasterSet Set, Raster Raster)> moving = [];
     int frame;
     long preloadedPixels;
-    long waitingBytes;
     float screenPixels;
 
     public long Bytes => atlas.Bytes;
 
-    /// <summary>The bytes of the rasters that are made and wait for their upload.</summary>
-    public long WaitingBytes => Interlocked.Read(ref waitingBytes);
+    /// <summary>
+    /// The bytes of the rasters that are made and wait for their upload. It walks the queue, so it is for the bench, on
+    /// the main thread, which alone takes rasters off it.
+    /// </summary>
+    public long WaitingBytes => finished.Sum(painted => painted.Pixels?.ByteCount ?? 0L);
 
     /// <summary>The bytes of the pages that small pictures share.</summary>
     public long SharedBytes => atlas.SharedBytes;
@@ -157,9 +159,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             Move();
         for (long bytes = 0; bytes < UploadBytesPerFrame && finished.TryDequeue(out var painted); )
         {
-            long made = painted.Pixels?.ByteCount ?? 0;
-            bytes += made;
-            Interlocked.Add(ref waitingBytes, -made);
+            bytes += painted.Pixels?.ByteCount ?? 0;
             painted.Set.IsBeingMade = false;
             Store(painted);
         }
@@ -283,7 +283,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
         set.IsBeingMade = true;
         float scale = set.ScaleToMake(wanted);
-        ahead.StartNew(() => Finish(PaintAhead(set, scale)));
+        ahead.StartNew(() => finished.Enqueue(PaintAhead(set, scale)));
     }
 
     /// <summary>
@@ -437,13 +437,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         if (set.IsBeingMade)
             return;
         set.IsBeingMade = true;
-        background.StartNew(() => Finish(Paint(set, scale, isStandIn)));
-    }
-
-    void Finish(Painted painted)
-    {
-        Interlocked.Add(ref waitingBytes, painted.Pixels?.ByteCount ?? 0);
-        finished.Enqueue(painted);
+        background.StartNew(() => finished.Enqueue(Paint(set, scale, isStandIn)));
     }
 
     Painted PaintAhead(RasterSet set, float scale)
