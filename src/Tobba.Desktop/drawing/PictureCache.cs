@@ -223,9 +223,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>The raster for an item of the list that was last prepared.</summary>
     public Raster? Find(in DrawItem item, float windowScale)
     {
-        var raster = SetOf(item)?.Best(item.PixelsPerUnit * windowScale);
+        float scale = item.PixelsPerUnit * windowScale;
+        var raster = SetOf(item)?.Best(scale);
         if (raster is not null)
-            (raster.LastDrawn, raster.HasBeenShown) = (frame, true);
+            (raster.LastDrawn, raster.HasBeenShown, raster.ShownAt) = (frame, true, scale);
         return raster;
     }
 
@@ -262,7 +263,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         // A tile that stays hidden is not drawn, and goes as if it were out of view.
         foreach (var tile in tiles)
             if (tile.Raster is { } raster && !WasHidden(tile.Set))
-                (raster.LastDrawn, raster.HasBeenShown) = (frame, true);
+                (raster.LastDrawn, raster.HasBeenShown, raster.ShownAt) = (frame, true, scale);
         whole.TiledAt = frame;
         return true;
     }
@@ -317,26 +318,54 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     public void Dispose() => atlas.Dispose();
 
-    /// <summary>What holds the atlas, the largest first: a line for each of so many looks, for the bench to explain a peak.</summary>
+    /// <summary>
+    /// What holds the atlas, the largest first: a line for each of so many looks, for the bench to explain a peak. Each
+    /// raster says the scale that it was made at and the one that it was last shown at.
+    /// </summary>
     public IEnumerable<string> Holdings(int looks) =>
         sets
             .Values.Select(set => (Set: set, Bytes: set.Rasters.Sum(raster => raster.Slot?.Bytes ?? 0)))
             .OrderByDescending(each => each.Bytes)
             .Take(looks)
             .Select(each => Invariant($"{each.Bytes >> 10, 7} KB {Holding(each.Set)}"))
+            .Prepend(Shown())
             .Prepend(
                 Invariant(
                     $"atlas {atlas.Bytes >> 20} MB in {atlas.Pages} pages; shared pages {atlas.SharedBytes >> 20} MB, {atlas.SharedTaken >> 20} MB of them taken"
                 )
             );
 
+    /// <summary>How much of the atlas the last two frames drew, and how much of that they would have needed at the sizes they showed.</summary>
+    string Shown()
+    {
+        double drawn = 0,
+            needed = 0;
+        foreach (var set in sets.Values)
+        {
+            foreach (var raster in set.Rasters)
+            {
+                if (raster.LastDrawn < frame - 1 || raster.ShownAt == 0 || raster.Slot is null)
+                    continue;
+                float finer = raster.Scale / (raster.ShownAt * set.Look.Picture.Detail);
+                drawn += raster.Slot.Bytes;
+                needed += raster.Slot.Bytes / Math.Max(1, finer * finer);
+            }
+        }
+        return Invariant(
+            $"the last two frames drew {drawn / (1 << 20):0} MB of it, which at the sizes shown would have taken {needed / (1 << 20):0} MB"
+        );
+    }
+
     string Holding(RasterSet set)
     {
         var rasters = set.Rasters.Select(raster =>
-            Invariant(
-                $"{raster.Scale:0.###} {raster.Slot?.Place.Width}x{raster.Slot?.Place.Height} drawn {frame - raster.LastDrawn} ago"
-            )
-        );
+        {
+            string shown =
+                raster.ShownAt == 0 ? "not shown" : Invariant($"for {raster.ShownAt * set.Look.Picture.Detail:0.###}");
+            return Invariant(
+                $"{raster.Scale:0.###} {shown} {raster.Slot?.Place.Width}x{raster.Slot?.Place.Height} drawn {frame - raster.LastDrawn} ago"
+            );
+        });
         string kind = set.Look.Tile is null ? "" : " tile";
         string kept = set.IsKept ? ", kept" : "";
         return $"{set.Look.Picture.Path}{kind}{kept}: {string.Join("; ", rasters)}";

@@ -21,6 +21,9 @@ sealed record Raster(float Scale, Rect Area, Atlas.Slot? Slot, Coverage? Coverag
 
     public bool HasBeenShown { get; set; }
 
+    /// <summary>The scale that the frame which last drew it wanted, before the picture's detail.</summary>
+    public float ShownAt { get; set; }
+
     /// <summary>Made coarse on purpose, to stand in for the picture until it is shown and sharpened.</summary>
     public bool IsStandIn { get; init; }
 
