@@ -346,7 +346,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             {
                 if (raster.LastDrawn < frame - 1 || raster.ShownAt == 0 || raster.Slot is null)
                     continue;
-                float finer = raster.Scale / (raster.ShownAt * set.Look.Picture.Detail);
+                float finer = raster.Scale / ShownScale(set, raster);
                 drawn += raster.Slot.Bytes;
                 needed += raster.Slot.Bytes / Math.Max(1, finer * finer);
             }
@@ -356,12 +356,14 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         );
     }
 
+    /// <summary>The scale, in the raster's own terms, at which the frame that last drew it showed it.</summary>
+    static float ShownScale(RasterSet set, Raster raster) => raster.ShownAt * set.Look.Picture.Detail;
+
     string Holding(RasterSet set)
     {
         var rasters = set.Rasters.Select(raster =>
         {
-            string shown =
-                raster.ShownAt == 0 ? "not shown" : Invariant($"for {raster.ShownAt * set.Look.Picture.Detail:0.###}");
+            string shown = raster.ShownAt == 0 ? "not shown" : Invariant($"for {ShownScale(set, raster):0.###}");
             return Invariant(
                 $"{raster.Scale:0.###} {shown} {raster.Slot?.Place.Width}x{raster.Slot?.Place.Height} drawn {frame - raster.LastDrawn} ago"
             );
