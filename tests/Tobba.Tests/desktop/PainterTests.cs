@@ -192,10 +192,13 @@ public sealed class PainterTests : EngineTest
         ShowAll([.. backdrops, .. small]);
         long sharedBefore = window.Painter.Pictures.SharedBytes;
         var stillShown = small.Where((_, i) => i % 25 == 0).ToArray();
+        // The stand-ins that thinning asks for are made in the background, on threads that other tests share, and are
+        // to be there before the next sweep picks the pages to empty: otherwise a page that took the moved pictures
+        // may be sparse in its turn, and they move twice.
         for (int frame = 0; frame < 200; frame++)
         {
             ShowAll([.. backdrops, .. stillShown]);
-            Thread.Sleep(1);
+            Thread.Sleep(5);
         }
 
         Assert.InRange(window.Painter.Pictures.SharedBytes, 1, sharedBefore / 3);
