@@ -111,6 +111,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>Rasters on a page that is being emptied, to be made again elsewhere one set at a time.</summary>
     readonly List<(RasterSet Set, Raster Raster)> moving = [];
     int frame;
+    int beingMade;
     long preloadedPixels;
     float screenPixels;
 
@@ -133,6 +134,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     /// <summary>How many of those a frame had to wait for, since nothing had made them ahead.</summary>
     public int MadeWhileWaiting { get; private set; }
+
+    /// <summary>How many rasters other threads are making, which have yet to join those that wait for their upload.</summary>
+    public int BeingMade => Volatile.Read(ref beingMade);
 
     /// <summary>Sees to it that every picture of the list has a raster.</summary>
     public void Prepare(DrawList list, float windowScale)
@@ -284,7 +288,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
         set.IsBeingMade = true;
         float scale = set.ScaleToMake(wanted);
-        ahead.StartNew(() => finished.Enqueue(PaintAhead(set, scale)));
+        MakeApart(ahead, () => PaintAhead(set, scale));
     }
 
     /// <summary>
@@ -468,7 +472,17 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         if (set.IsBeingMade)
             return;
         set.IsBeingMade = true;
-        background.StartNew(() => finished.Enqueue(Paint(set, scale, isStandIn)));
+        MakeApart(background, () => Paint(set, scale, isStandIn));
+    }
+
+    void MakeApart(TaskFactory threads, Func<Painted> paint)
+    {
+        Interlocked.Increment(ref beingMade);
+        threads.StartNew(() =>
+        {
+            finished.Enqueue(paint());
+            Interlocked.Decrement(ref beingMade);
+        });
     }
 
     Painted PaintAhead(RasterSet set, float scale)

@@ -156,7 +156,7 @@ public sealed class PainterTests : EngineTest
         for (int frame = 0; frame < 120; frame++)
         {
             ShowAll([shown]);
-            Thread.Sleep(1);
+            Settle(Pictures);
         }
 
         Assert.InRange(Pictures.Bytes, PictureCache.MostBytes - 3 * bytes, PictureCache.MostBytes);
@@ -170,11 +170,8 @@ public sealed class PainterTests : EngineTest
     {
         var backdrop = new RedSquare(Screen.Width, Screen.Height);
         Pictures.Preload(Look.Of(backdrop, DrawStyle.Plain, onMesh: false), wanted: 1);
-        for (int frame = 0; frame < 200 && Pictures.Made == 0; frame++)
-        {
-            ShowAll([]);
-            Thread.Sleep(5);
-        }
+        Settle(Pictures);
+        ShowAll([]);
         long coarse = Pictures.Bytes;
 
         Show(backdrop, scale: 1);
@@ -192,13 +189,12 @@ public sealed class PainterTests : EngineTest
         ShowAll([.. backdrops, .. small]);
         long sharedBefore = window.Painter.Pictures.SharedBytes;
         var stillShown = small.Where((_, i) => i % 25 == 0).ToArray();
-        // The stand-ins that thinning asks for are made in the background, on threads that other tests share, and are
-        // to be there before the next sweep picks the pages to empty: otherwise a page that took the moved pictures
-        // may be sparse in its turn, and they move twice.
+        // The stand-ins that thinning asks for are to be there before the next sweep picks the pages to empty:
+        // otherwise a page that took the moved pictures may be sparse in its turn, and they move twice.
         for (int frame = 0; frame < 200; frame++)
         {
             ShowAll([.. backdrops, .. stillShown]);
-            Thread.Sleep(5);
+            Settle(Pictures);
         }
 
         Assert.InRange(window.Painter.Pictures.SharedBytes, 1, sharedBefore / 3);
@@ -223,6 +219,13 @@ public sealed class PainterTests : EngineTest
     }
 
     static long ScreenfulBytes => 4L * (Screen.Width + 2) * (Screen.Height + 2);
+
+    /// <summary>
+    /// Waits for what other threads are making, as the next frame would find it on an idle machine: those threads are
+    /// shared with the other tests that are running.
+    /// </summary>
+    static void Settle(PictureCache pictures) =>
+        Assert.True(SpinWait.SpinUntil(() => pictures.BeingMade == 0, TimeSpan.FromSeconds(30)));
 
     /// <summary>Prepares and finds each picture, unmoved, as a frame would, without painting.</summary>
     void ShowAll(Picture[] pictures)
@@ -271,7 +274,7 @@ public sealed class PainterTests : EngineTest
         for (int frame = 0; frame < 30; frame++)
         {
             ShowAt(0);
-            Thread.Sleep(5);
+            Settle(lagging.Painter.Pictures);
         }
 
         int waitedFor = lagging.Painter.Pictures.MadeWhileWaiting;
@@ -284,7 +287,7 @@ public sealed class PainterTests : EngineTest
         for (int frame = 0; frame < 30; frame++)
         {
             ShowAt(3100);
-            Thread.Sleep(2);
+            Settle(lagging.Painter.Pictures);
         }
         int made = lagging.Painter.Pictures.Made;
         for (int frame = 0; frame < 120; frame++)
@@ -321,7 +324,7 @@ public sealed class PainterTests : EngineTest
                 list.Add(backdrop, Matrix3x2.CreateTranslation(-1500, -600), Color.White);
                 list.Add(cover, Matrix3x2.CreateTranslation(coverAt, 0), Color.White);
                 lagging.PaintAndWait(list);
-                Thread.Sleep(2);
+                Settle(lagging.Painter.Pictures);
             }
             return lagging.Painter.Pictures.Bytes;
         }
