@@ -1,3 +1,6 @@
+using Qel;
+using Qel.SceneManagement;
+
 namespace Tobba.Desktop;
 
 /// <summary>Behind a new scene's fade, frees the old scene's pictures and orders those that the new one may show.</summary>
@@ -16,6 +19,7 @@ sealed class ScenePreloader : IDisposable
     int framesToWait = FramesToSettle;
     int framesSinceCount;
     bool isCountStale;
+    bool isPreloading;
 
     public ScenePreloader(Painter painter)
     {
@@ -30,7 +34,12 @@ sealed class ScenePreloader : IDisposable
     {
         framesSinceCount++;
         if (framesToWait > 0 && --framesToWait == 0)
+        {
             Preload();
+            isPreloading = true;
+        }
+        else if (isPreloading && painter.Pictures.BeingMade == 0)
+            SweepUpAfterPreload();
         else if (framesToWait == 0 && isCountStale && framesSinceCount >= FramesBetweenRecounts)
             Recount();
     }
@@ -55,6 +64,18 @@ sealed class ScenePreloader : IDisposable
     }
 
     void Schedule(Scene scene) => framesToWait = FramesToSettle;
+
+    /// <summary>
+    /// Parsing the pictures on several threads leaves much of its garbage in the collector's oldest generation, which
+    /// keeps the memory for as long as the scene lasts: it goes once the preload is done, if the fade still hides the
+    /// pause that this takes. A scene with so many pictures that the fade is over first keeps it.
+    /// </summary>
+    void SweepUpAfterPreload()
+    {
+        isPreloading = false;
+        if (ServiceFade.IsFading || SceneLoaderBase.IsLoadingLevel())
+            Allocator.ReturnFreeMemory();
+    }
 
     void MarkStale() => isCountStale = true;
 

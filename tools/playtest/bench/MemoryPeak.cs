@@ -23,7 +23,7 @@ sealed class MemoryPeak(Func<long> textureBytes, Func<long> waitingBytes, Func<I
         var c = Allocator.Usage();
         heldBy =
             FormattableString.Invariant(
-                $"  at the peak of {resident >> 20} MB: textures {textureBytes() >> 20} MB and {waitingBytes() >> 20} MB of rasters waiting for them, collector's heap {gc.HeapSizeBytes >> 20} MB of {gc.TotalCommittedBytes >> 20} committed, C library {c.InUse >> 20} MB in use in {c.Held >> 20} MB, {c.Mapped >> 20} MB of it in large blocks"
+                $"  at the peak of {resident >> 20} MB: textures {textureBytes() >> 20} MB and {waitingBytes() >> 20} MB of rasters waiting for them, collector's heap {gc.HeapSizeBytes >> 20} MB of {gc.TotalCommittedBytes >> 20} committed, {gc.FragmentedBytes >> 20} of it free, {gc.GenerationInfo[2].SizeAfterBytes >> 20} in the oldest generation, C library {c.InUse >> 20} MB in use in {c.Held >> 20} MB, {c.Mapped >> 20} MB of it in large blocks"
             ) + string.Concat((holdings?.Invoke() ?? []).Select(line => "\n      " + line));
     }
 
