@@ -12,6 +12,9 @@ sealed class ScenePreloader : IDisposable
     /// <summary>A flash is over in a few frames, so its silhouette starts coarse and is sharpened once it is shown.</summary>
     const float GlimpsedScale = 0.25f;
 
+    /// <summary>A fade's cover this faint is about to go, and a scene that is still being preloaded then sweeps up first.</summary>
+    const float FaintCover = 0.1f;
+
     /// <summary>A scene that takes down a part of itself lets its pictures go this soon, but seldom more often.</summary>
     const int FramesBetweenRecounts = 30;
 
@@ -38,7 +41,7 @@ sealed class ScenePreloader : IDisposable
             Preload();
             isPreloading = true;
         }
-        else if (isPreloading && painter.Pictures.BeingMade == 0)
+        else if (isPreloading && (painter.Pictures.BeingMade == 0 || ServiceFade.Opacity < FaintCover))
             SweepUpAfterPreload();
         else if (framesToWait == 0 && isCountStale && framesSinceCount >= FramesBetweenRecounts)
             Recount();
@@ -67,8 +70,8 @@ sealed class ScenePreloader : IDisposable
 
     /// <summary>
     /// Parsing the pictures on several threads leaves much of its garbage in the collector's oldest generation, which
-    /// keeps the memory for as long as the scene lasts: it goes once the preload is done, if the fade still hides the
-    /// pause that this takes. A scene with so many pictures that the fade is over first keeps it.
+    /// keeps the memory for as long as the scene lasts: it goes once the preload is done, or the fade is about to end,
+    /// while the fade still hides the pause that this takes.
     /// </summary>
     void SweepUpAfterPreload()
     {

@@ -18,6 +18,9 @@ public class ServiceFade : AgentObject<ServiceFade>
 
     public static bool IsFading => fadeJob is not null;
 
+    /// <summary>How opaque the cover is now, from 0 when it is down to 1.</summary>
+    public static float Opacity => agent?.fade_group?.Alpha ?? 0;
+
     static ServiceFade? Cover => CheckUIAgent(prefab_path, add_beginning: true) ? agent : null;
 
     /// <summary>Fades to an opacity in the given time, however far that is. Returns null when it is over at once.</summary>
