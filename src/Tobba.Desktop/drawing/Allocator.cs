@@ -32,7 +32,7 @@ static unsafe class Allocator
         setOption(MostArenasOption, MostArenas);
     }
 
-    /// <summary>Takes a frame or two, so it is for the dark between scenes.</summary>
+    /// <summary>Takes a frame or two, so it is for the dark between scenes, or for a fade that hides the pause.</summary>
     public static void ReturnFreeMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

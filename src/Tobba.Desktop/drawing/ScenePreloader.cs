@@ -3,7 +3,10 @@ using Qel.SceneManagement;
 
 namespace Tobba.Desktop;
 
-/// <summary>Behind a new scene's fade, frees the old scene's pictures and orders those that the new one may show.</summary>
+/// <summary>
+/// Behind a new scene's fade, frees the old scene's pictures, orders those that the new one may show and sweeps up the
+/// garbage that making them leaves.
+/// </summary>
 sealed class ScenePreloader : IDisposable
 {
     /// <summary>By then the start hooks have dressed the figures and laid out the panels.</summary>
@@ -42,7 +45,7 @@ sealed class ScenePreloader : IDisposable
             isPreloading = true;
         }
         else if (isPreloading && (painter.Pictures.BeingMade == 0 || ServiceFade.Opacity < FaintCover))
-            SweepUpAfterPreload();
+            SweepUp();
         else if (framesToWait == 0 && isCountStale && framesSinceCount >= FramesBetweenRecounts)
             Recount();
     }
@@ -73,7 +76,7 @@ sealed class ScenePreloader : IDisposable
     /// keeps the memory for as long as the scene lasts: it goes once the preload is done, or the fade is about to end,
     /// while the fade still hides the pause that this takes.
     /// </summary>
-    void SweepUpAfterPreload()
+    void SweepUp()
     {
         isPreloading = false;
         if (ServiceFade.IsFading || SceneLoaderBase.IsLoadingLevel())
