@@ -230,7 +230,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         float scale = item.PixelsPerUnit * windowScale;
         var raster = SetOf(item)?.Best(scale);
         if (raster is not null)
-            (raster.LastDrawn, raster.HasBeenShown, raster.ShownAt) = (frame, true, scale);
+            Drew(raster, scale);
         return raster;
     }
 
@@ -267,10 +267,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         // A tile that stays hidden is not drawn, and goes as if it were out of view.
         foreach (var tile in tiles)
             if (tile.Raster is { } raster && !WasHidden(tile.Set))
-                (raster.LastDrawn, raster.HasBeenShown, raster.ShownAt) = (frame, true, scale);
+                Drew(raster, scale);
         whole.TiledAt = frame;
         return true;
     }
+
+    void Drew(Raster raster, float scale) =>
+        (raster.LastDrawn, raster.HasBeenShown, raster.ShownAt) = (frame, true, scale);
 
     /// <summary>Notes that a tile was hidden in this frame, so that it need not be made or kept while it stays so.</summary>
     public void SeeHidden(Tile tile) => tile.Set.HiddenAt = frame;

@@ -79,7 +79,7 @@ sealed class ScenePreloader : IDisposable
     void SweepUp()
     {
         isPreloading = false;
-        if (ServiceFade.IsFading || SceneLoaderBase.IsLoadingLevel())
+        if (SceneLoaderBase.IsChangingScene)
             Allocator.ReturnFreeMemory();
     }
 

@@ -28,7 +28,7 @@ static class Session
     public static int Restarts { get; private set; }
     public static IEnumerable<Problem> Problems => problems.Values;
 
-    public static bool IsChangingScene => SceneLoaderBase.IsLoadingLevel() || ServiceFade.IsFading;
+    public static bool IsChangingScene => SceneLoaderBase.IsChangingScene;
 
     /// <summary>Launches the game, lets the bot play and quits. Tells whether the bot wants it launched again.</summary>
     /// <param name="beforeQuit">Runs however the play ended, while the last scene still stands.</param>

@@ -109,6 +109,9 @@ public abstract partial class SceneLoaderBase
     /// <summary>True from the acceptance of a switch until its fade back begins.</summary>
     public static bool IsLoadingLevel() => transition_handler is not null;
 
+    /// <summary>True while a switch is loading or the screen fades, before it and back after it.</summary>
+    public static bool IsChangingScene => IsLoadingLevel() || ServiceFade.IsFading;
+
     public static TransitionHandler? GetTransitionHandler() => transition_handler;
 
     /// <summary>Case does not matter, and the start-up scene also answers to "None".</summary>
