@@ -43,7 +43,7 @@ sealed class FrameMeter(
     public void Step()
     {
         // Pictures are made in the background during a fade, so it must last as long as it does for a player.
-        if (Session.IsChangingScene)
+        if (SceneLoaderBase.IsChangingScene)
             pacer.WaitForSteps();
         var from = DateTime.UtcNow;
         var cost = window.Step();
@@ -57,7 +57,7 @@ sealed class FrameMeter(
         if (!measured.IsLoaded || frames.Count >= seconds / Clock.FrameLength)
             throw new Session.SeenEnough();
 
-        if (!Session.IsChangingScene)
+        if (!SceneLoaderBase.IsChangingScene)
         {
             Record(cost);
             moments.Add((from, to));

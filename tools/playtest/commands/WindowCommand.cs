@@ -20,7 +20,7 @@ sealed class WindowCommand : IPlaytestCommand
 
         protected override void OnFrame()
         {
-            if (shown != SceneDirector.Active && !Session.IsChangingScene)
+            if (shown != SceneDirector.Active && !SceneLoaderBase.IsChangingScene)
                 Console.WriteLine($"scene {(shown = SceneDirector.Active).Name}");
             if (Input.PointerReleased)
                 Console.WriteLine($"tap {Input.Pointer.X:0} {Input.Pointer.Y:0}");

@@ -19,7 +19,7 @@ abstract partial class Bot
     protected static string SceneName => SceneDirector.Active.Name;
 
     /// <summary>Whether a scene is fading out or in.</summary>
-    protected static bool IsChangingScene => Session.IsChangingScene;
+    protected static bool IsChangingScene => SceneLoaderBase.IsChangingScene;
 
     /// <summary>For the bot's own choices: rolling the game's dice would change the game.</summary>
     protected static Random Chance => field ??= new(Host.Current.Seed);

@@ -29,7 +29,7 @@ sealed class FingerCheck
 
     void Watch()
     {
-        if (Clock.Frame % FramesApart != 0 || Session.IsChangingScene)
+        if (Clock.Frame % FramesApart != 0 || SceneLoaderBase.IsChangingScene)
             return;
 
         Dictionary<SceneObject, Vec2> now = [];

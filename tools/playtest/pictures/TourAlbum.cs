@@ -65,7 +65,7 @@ sealed class TourAlbum
     {
         bool inScene = scene == Game.BootScene || SceneDirector.Active.Name == scene;
         bool due = Clock.Frame % framesApart == 0;
-        if (!inScene || Session.IsChangingScene || !(due || Input.PointerPressed))
+        if (!inScene || SceneLoaderBase.IsChangingScene || !(due || Input.PointerPressed))
             return;
 
         latest = Now("");

@@ -28,8 +28,6 @@ static class Session
     public static int Restarts { get; private set; }
     public static IEnumerable<Problem> Problems => problems.Values;
 
-    public static bool IsChangingScene => SceneLoaderBase.IsChangingScene;
-
     /// <summary>Launches the game, lets the bot play and quits. Tells whether the bot wants it launched again.</summary>
     /// <param name="beforeQuit">Runs however the play ended, while the last scene still stands.</param>
     public static bool Run(PlayCase playCase, LaunchOptions options, int restarts = 0, Action? beforeQuit = null)
@@ -77,7 +75,7 @@ static class Session
     /// <summary>Goes to a scene as --scene does, with the run's hero, costume, boss and level.</summary>
     public static void Open(string scene)
     {
-        StepUntil(() => !IsChangingScene, "The scene change under way did not end");
+        StepUntil(() => !SceneLoaderBase.IsChangingScene, "The scene change under way did not end");
         leftByForce = SceneDirector.Active;
 
         // The scene may be paused, and is not left by the button that would undo that.
@@ -107,7 +105,7 @@ static class Session
     {
         bool seen = false;
         StepUntil(
-            () => (seen |= SceneDirector.Active.Name == name && SceneDirector.Active != old) && !IsChangingScene,
+            () => (seen |= SceneDirector.Active.Name == name && SceneDirector.Active != old) && !SceneLoaderBase.IsChangingScene,
             $"{name} did not open and fade in"
         );
     }
