@@ -105,7 +105,9 @@ static class Session
     {
         bool seen = false;
         StepUntil(
-            () => (seen |= SceneDirector.Active.Name == name && SceneDirector.Active != old) && !SceneLoaderBase.IsChangingScene,
+            () =>
+                (seen |= SceneDirector.Active.Name == name && SceneDirector.Active != old)
+                && !SceneLoaderBase.IsChangingScene,
             $"{name} did not open and fade in"
         );
     }
