@@ -64,10 +64,31 @@ public sealed class UtilityTests : FrameworkTest
     public void AWeightedDrawNeverRunsPastTheEnd(float needle, int index) =>
         Assert.Equal(index, WeightedRandom.BinarySearch(needle, [0.25f, 0.5f, 0.9999f]));
 
+    [Theory]
+    [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData("abc", "900150983cd24fb0d6963f7d28e17f72")]
+    [InlineData("message digest", "f96b697d7cb7938d525a2f31aaf161d0")]
+    [InlineData(
+        "12345678901234567890123456789012345678901234567890123456789012345678901234567890",
+        "57edf4a22be3c955ac49da2e2107b67a"
+    )]
+    public void TheDigestIsMd5(string text, string digest) => Assert.Equal(digest, Utils.Md5Sum(text));
+
+    [Fact]
+    public void TheDigestAgreesWithTheSystemsAcrossBlockEdges()
+    {
+        var random = new Random(5);
+        for (int length = 0; length <= 200; length++)
+        {
+            var bytes = new byte[length];
+            random.NextBytes(bytes);
+            Assert.Equal(System.Security.Cryptography.MD5.HashData(bytes), Md5.HashData(bytes));
+        }
+    }
+
     [Fact]
     public void TextHelpersCopeWithOddInput()
     {
-        Assert.Equal("d41d8cd98f00b204e9800998ecf8427e", Utils.Md5Sum(""));
         Assert.Equal("ab &#12", Utils.UnencodeHtml("a&#39;b &#12"));
         Assert.Equal(Scenes.MainMenu, Utils.ToEnum("mainmenu", Scenes.None));
         Assert.Equal(Scenes.None, Utils.ToEnum("50", Scenes.None));

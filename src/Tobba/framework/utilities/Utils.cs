@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -19,7 +18,7 @@ public static partial class Utils
     public static void LogException(Exception e, string prefix = "") => CatchedException.Log(prefix, e);
 
     public static string Md5Sum(string strToEncrypt) =>
-        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
+        Convert.ToHexStringLower(Md5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
 
     /// <summary>The member of that name, in any case; the default when there is none.</summary>
     public static T ToEnum<T>(string? value, T defaultValue)

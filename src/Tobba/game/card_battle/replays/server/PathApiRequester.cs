@@ -37,7 +37,7 @@ public static class PathApiRequester
             }
         );
 
-    /// <summary>The first request signed loads the system's cryptography, which is best done before the map asks.</summary>
+    /// <summary>The first request signed and read readies their code, which is best done before the map asks.</summary>
     public static void WarmUp()
     {
         _ = new BestTimeSalts("", "").Sign(BossLevels.Last);
