@@ -87,9 +87,15 @@ sealed class ScenePreloader : IDisposable
 
     /// <summary>
     /// A film that takes down the shots it has played would otherwise keep their pictures until the scene ends. Only
-    /// what the renderers left can still show stays kept.
+    /// what the renderers left can still show stays kept. Under a cover, as at a cut, the garbage of the shot taken
+    /// down is swept up too, before the next one's pictures are made, since nobody sees the pause.
     /// </summary>
-    void Recount() => painter.Pictures.Recount(Preload);
+    void Recount()
+    {
+        painter.Pictures.Recount(Preload);
+        if (painter.Pictures.FirstSeen > 0)
+            Allocator.ReturnFreeMemory();
+    }
 
     /// <summary>What is on stage comes first: its other faces are wanted sooner than any closed panel.</summary>
     void Preload()
