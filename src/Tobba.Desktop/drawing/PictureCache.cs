@@ -342,24 +342,40 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 )
             );
 
-    /// <summary>How much of the atlas the last two frames drew, and how much of that they would have needed at the sizes they showed.</summary>
+    /// <summary>
+    /// How much of the atlas the last two frames drew, how much of that they would have needed at the sizes they showed,
+    /// and what the rest is.
+    /// </summary>
     string Shown()
     {
         double drawn = 0,
-            needed = 0;
+            needed = 0,
+            neverShown = 0,
+            standIns = 0,
+            shownBefore = 0;
         foreach (var set in sets.Values)
         {
             foreach (var raster in set.Rasters)
             {
-                if (raster.LastDrawn < frame - 1 || raster.ShownAt == 0 || raster.Slot is null)
+                if (raster.Slot is null)
                     continue;
+                if (raster.LastDrawn < frame - 1 || raster.ShownAt == 0)
+                {
+                    if (raster.IsStandIn)
+                        standIns += raster.Slot.Bytes;
+                    else if (raster.ShownAt == 0)
+                        neverShown += raster.Slot.Bytes;
+                    else
+                        shownBefore += raster.Slot.Bytes;
+                    continue;
+                }
                 float finer = raster.Scale / ShownScale(set, raster);
                 drawn += raster.Slot.Bytes;
                 needed += raster.Slot.Bytes / Math.Max(1, finer * finer);
             }
         }
         return Invariant(
-            $"the last two frames drew {drawn / (1 << 20):0} MB of it, which at the sizes shown would have taken {needed / (1 << 20):0} MB"
+            $"the last two frames drew {drawn / (1 << 20):0} MB of it, which at the sizes shown would have taken {needed / (1 << 20):0} MB; of the rest, {neverShown / (1 << 20):0} MB were never shown, {standIns / (1 << 20):0} MB are coarse stand-ins and {shownBefore / (1 << 20):0} MB were shown earlier"
         );
     }
 
