@@ -14,6 +14,14 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     const int FramesUntilCovered = 60;
 
     /// <summary>
+    /// In a crowded atlas, a raster that another of its picture has been drawn in place of goes almost at once: a glow
+    /// or a monster that swells leaves a trail of rasters, one for each size that it outgrew, and one that shrinks far
+    /// below its raster leaves that raster once a smaller one is made. A coarse stand-in waits the second, since a fine
+    /// raster that is thinned can only go once there is one to fall back on.
+    /// </summary>
+    const int FramesUntilReplacedWhenCrowded = 2;
+
+    /// <summary>
     /// Beyond so many bytes of textures, the present scene's pictures that are out of the frame go back to how they were
     /// preloaded: coarse, to be sharpened in the background when they are shown again. The budget is the same at any
     /// size of screen, so that on a large one what is out of view goes sooner.
@@ -583,9 +591,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 // A camera that zooms leaves a trail of screen-sized rasters, which cannot wait until they are stale.
                 bool isTile = look.Tile is not null;
                 bool isOutgrown = (raster.IsLarge || isTile) && set.Rasters.Count > 1 && raster.LastDrawn < frame - 1;
+                bool isReplaced = isCrowded && !raster.IsStandIn && set.IsDrawnInPlaceOf(raster);
                 bool isCovered =
-                    raster.LastDrawn < frame - FramesUntilCovered
-                    && (set.HasFinerServing(raster) || (isCrowded && set.HasServedSince(raster)));
+                    (isReplaced && raster.LastDrawn < frame - FramesUntilReplacedWhenCrowded)
+                    || (
+                        raster.LastDrawn < frame - FramesUntilCovered
+                        && (set.HasFinerServing(raster) || (isCrowded && set.HasServedSince(raster)))
+                    );
                 bool isOutOfView =
                     isTile
                     && raster.LastDrawn < frame - (isCrowded ? FramesUntilOutOfViewWhenCrowded : FramesUntilOutOfView);

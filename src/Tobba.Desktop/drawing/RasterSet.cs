@@ -107,7 +107,16 @@ sealed class RasterSet(Look look)
         return false;
     }
 
-    /// <summary>Whether another raster of the set has been drawn since this one was.</summary>
+    /// <summary>Whether another raster of the set has been drawn since this one was; one that is only stored does not count.</summary>
+    public bool IsDrawnInPlaceOf(Raster raster)
+    {
+        foreach (var other in Rasters)
+            if (other.HasBeenShown && other.LastDrawn > raster.LastDrawn)
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether another raster of the set has been drawn since this one was, or stored.</summary>
     public bool HasServedSince(Raster raster)
     {
         foreach (var other in Rasters)

@@ -140,6 +140,58 @@ public sealed class PainterTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(false, 2, 8)]
+    [InlineData(true, 0.5, 1.5)]
+    public void ASwellingPictureLeavesATrailOfRastersOnlyWhileTheAtlasHasRoom(bool crowded, double least, double most)
+    {
+        long screenfulBytes = 4L * (Screen.Width + 2) * (Screen.Height + 2);
+        var crowd = Enumerable
+            .Range(0, crowded ? (int)(PictureCache.MostBytes / screenfulBytes) + 1 : 0)
+            .Select(_ => new RedSquare(Screen.Width, Screen.Height))
+            .ToArray();
+        var glow = new RedSquare(400, 400);
+        long crowdBytes = crowd.Length * screenfulBytes;
+        for (float scale = 0.2f; scale <= 1; scale *= 1.05f)
+        {
+            list.Clear();
+            foreach (var picture in crowd)
+                list.Add(picture, Matrix3x2.Identity, Color.White);
+            list.Add(glow, Matrix3x2.CreateScale(scale), Color.White);
+            window.PaintAndWait(list);
+        }
+
+        // Each raster that it outgrew is finer than the last, so the finest can stand in for any of them.
+        Assert.InRange(glow.Paintings, 4, 12);
+        long finest = 4L * (400 + 2) * (400 + 2);
+        Assert.InRange(Pictures.Bytes - crowdBytes, finest * least, finest * most);
+    }
+
+    [Fact]
+    public void ACrowdedAtlasLetsARasterGoSoonAfterASmallerOneIsDrawnInItsPlace()
+    {
+        long screenfulBytes = 4L * (Screen.Width + 2) * (Screen.Height + 2);
+        var crowd = Enumerable
+            .Range(0, (int)(PictureCache.MostBytes / screenfulBytes) + 1)
+            .Select(_ => new RedSquare(Screen.Width, Screen.Height))
+            .ToArray();
+        // Below the size whose rasters go at once when they are not drawn, and above that of a shared page when halved.
+        var badge = new RedSquare(700, 700);
+        foreach (float scale in (float[])[1, .. Enumerable.Repeat(0.5f, 8)])
+        {
+            list.Clear();
+            foreach (var picture in crowd)
+                list.Add(picture, Matrix3x2.Identity, Color.White);
+            list.Add(badge, Matrix3x2.CreateScale(scale), Color.White);
+            window.PaintAndWait(list);
+        }
+
+        // Well within the second that a raster waits when the atlas has room.
+        Assert.Equal(2, badge.Paintings);
+        long whole = 4L * (700 + 2) * (700 + 2);
+        Assert.InRange(Pictures.Bytes - crowd.Length * screenfulBytes, 1, whole / 2);
+    }
+
     [Fact]
     public void ACrowdedAtlasLetsTheLongestUnseenGoCoarseAndKeepsWhatIsShown()
     {
