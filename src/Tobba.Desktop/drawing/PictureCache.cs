@@ -591,9 +591,14 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 // A camera that zooms leaves a trail of screen-sized rasters, which cannot wait until they are stale.
                 bool isTile = look.Tile is not null;
                 bool isOutgrown = (raster.IsLarge || isTile) && set.Rasters.Count > 1 && raster.LastDrawn < frame - 1;
-                bool isReplaced = isCrowded && !raster.IsStandIn && set.IsDrawnInPlaceOf(raster);
+                // The cheap tests first, since a crowded atlas is swept in every frame.
+                bool isReplaced =
+                    isCrowded
+                    && raster.LastDrawn < frame - FramesUntilReplacedWhenCrowded
+                    && !raster.IsStandIn
+                    && set.IsDrawnInPlaceOf(raster);
                 bool isCovered =
-                    (isReplaced && raster.LastDrawn < frame - FramesUntilReplacedWhenCrowded)
+                    isReplaced
                     || (
                         raster.LastDrawn < frame - FramesUntilCovered
                         && (set.HasFinerServing(raster) || (isCrowded && set.HasServedSince(raster)))
