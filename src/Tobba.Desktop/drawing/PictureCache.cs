@@ -73,8 +73,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>A large picture is preloaded this much coarser, and sharpened when it is first shown.</summary>
     const float CoarseScale = 0.25f;
 
-    /// <summary>A raster this much finer than it is shown wastes two thirds of its pixels.</summary>
-    const float MostWasted = 1.7f;
+    /// <summary>A raster this much finer than one made for its size wastes two fifths of its pixels.</summary>
+    const float MostWasted = 1.3f;
 
     /// <summary>A close-up may enlarge a raster that is this many windows wide by as much again before it is remade.</summary>
     const float CloseUpSlack = 1.4f;
@@ -110,6 +110,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     readonly Dictionary<Look, RasterSet> sets = [];
     readonly ConcurrentQueue<Painted> finished = new();
     readonly Dictionary<RasterSet, float> urgent = [];
+
+    /// <summary>
+    /// The wasteful raster to be made again smaller in the background, of those that the frame found: one at a time,
+    /// the smallest first, since the old raster serves until the new one is there.
+    /// </summary>
+    (RasterSet Set, float Scale, long Bytes)? toShrink;
+    RasterSet? shrinking;
 
     /// <summary>The set of each item of the list being prepared, which the sweep keeps.</summary>
     readonly List<RasterSet?> listed = [];
@@ -191,6 +198,12 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
         if (urgent.Count > 0)
             MakeUrgent();
+        if (toShrink is var (next, wanted, _) && shrinking?.IsBeingMade != true)
+        {
+            shrinking = next;
+            MakeInBackground(next, wanted);
+        }
+        toShrink = null;
     }
 
     /// <summary>
@@ -470,7 +483,14 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         // It is on its way from the preload, and making it twice would only slow both.
         if (best is null && set.IsBeingMade && mayLag)
             return;
-        if (best is not null && set.Suits(best.Scale, scale) && !IsWasteful(best, scale))
+        if (best is not null && mayLag && IsWasteful(set, best, scale))
+        {
+            long bytes = best.Slot?.Bytes ?? 0;
+            if (!set.IsBeingMade && bytes < (toShrink?.Bytes ?? long.MaxValue))
+                toShrink = (set, scale, bytes);
+            return;
+        }
+        if (best is not null && set.Suits(best.Scale, scale) && !IsWasteful(set, best, scale))
             return;
         if (best?.Area.Width * best?.Scale > CloseUpSlack * windowWidth && set.Suits(best!.Scale, scale / CloseUpSlack))
             return;
@@ -648,10 +668,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     /// <summary>
     /// In a crowded atlas, a sizeable raster much finer than it is shown is made again at its size, and the finer one
-    /// goes once it has stood unused for a second.
+    /// goes soon after the new one is drawn in its place.
     /// </summary>
-    bool IsWasteful(Raster raster, float wanted) =>
-        raster.Scale > MostWasted * wanted && raster.Pixels >= Raster.LargePixels / 4 && IsCrowded;
+    bool IsWasteful(RasterSet set, Raster raster, float wanted) =>
+        IsCrowded && raster.Pixels >= Raster.LargePixels / 4 && raster.Scale > MostWasted * set.ScaleToMake(wanted);
 
     /// <summary>Has a coarse raster made in the place of a fine one, and tells whether there is one already.</summary>
     bool Coarsen(RasterSet set, Raster raster)

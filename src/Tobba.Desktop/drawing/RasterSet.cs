@@ -127,11 +127,15 @@ sealed class RasterSet(Look look)
 
     /// <summary>
     /// The scale to make a raster at when it is wanted at this one. A picture that outgrew a raster made for it gets
-    /// headroom, so that it is not made again at every step of its growth; one that only had a coarse stand-in does not.
+    /// headroom, so that it is not made again at every step of its growth; one that only had a coarse stand-in does
+    /// not, nor does one that shrank below its rasters.
     /// </summary>
     public float ScaleToMake(float wanted)
     {
-        float headroom = Rasters.Exists(raster => raster.Scale >= wanted * OutgrownShare) ? GrowingHeadroom : 1;
+        float headroom = 1;
+        foreach (var raster in Rasters)
+            if (raster.Scale >= wanted * OutgrownShare && raster.Scale < wanted)
+                headroom = GrowingHeadroom;
         return Limited(wanted * (PixelsAt(wanted) <= SmallPixels ? SmallHeadroom : headroom));
     }
 

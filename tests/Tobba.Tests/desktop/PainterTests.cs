@@ -192,6 +192,41 @@ public sealed class PainterTests : EngineTest
         Assert.InRange(Pictures.Bytes - crowd.Length * screenfulBytes, 1, whole / 2);
     }
 
+    /// <summary>
+    /// The old raster serves until the new one is there, so making them all again at once would hold both of each:
+    /// a pull-back of the camera makes them one at a time, the smallest first, and without the headroom of growth.
+    /// </summary>
+    [Fact]
+    public void ACrowdedAtlasMakesShrunkenPicturesAgainOneAtATimeTheSmallestFirst()
+    {
+        using var lagging = GameWindow.OpenOffscreen(new(320, 240), mayLag: true);
+        var pictures = lagging.Painter.Pictures;
+        var crowd = Enumerable
+            .Range(0, (int)(PictureCache.MostBytes / ScreenfulBytes) + 1)
+            .Select(_ => new RedSquare(Screen.Width, Screen.Height))
+            .ToArray();
+        var (large, small) = (new RedSquare(1000, 1000), new RedSquare(800, 800));
+        var paintings = new List<(int Large, int Small)>();
+        foreach (float scale in (float[])[1, .. Enumerable.Repeat(0.5f, 8)])
+        {
+            list.Clear();
+            foreach (var picture in crowd)
+                list.Add(picture, Matrix3x2.Identity, Color.White);
+            list.Add(large, Matrix3x2.CreateScale(scale), Color.White);
+            list.Add(small, Matrix3x2.CreateScale(scale), Color.White);
+            pictures.Prepare(list, windowScale: 1);
+            foreach (ref readonly var item in list.Items)
+                pictures.Find(item, windowScale: 1);
+            Settle(pictures);
+            paintings.Add((large.Paintings, small.Paintings));
+        }
+
+        Assert.Equal([(1, 1), (1, 2), (2, 2)], paintings.Take(3));
+        Assert.Equal((2, 2), paintings[^1]);
+        long halved = 4L * (500 + 2) * (500 + 2) + 4L * (400 + 2) * (400 + 2);
+        Assert.Equal(halved, pictures.Bytes - crowd.Length * ScreenfulBytes);
+    }
+
     [Fact]
     public void ACrowdedAtlasLetsTheLongestUnseenGoCoarseAndKeepsWhatIsShown()
     {
