@@ -483,14 +483,15 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         // It is on its way from the preload, and making it twice would only slow both.
         if (best is null && set.IsBeingMade && mayLag)
             return;
-        if (best is not null && mayLag && IsWasteful(set, best, scale))
+        bool isWasteful = best is not null && IsWasteful(set, best, scale);
+        if (isWasteful && mayLag)
         {
-            long bytes = best.Slot?.Bytes ?? 0;
+            long bytes = best!.Slot?.Bytes ?? 0;
             if (!set.IsBeingMade && bytes < (toShrink?.Bytes ?? long.MaxValue))
                 toShrink = (set, scale, bytes);
             return;
         }
-        if (best is not null && set.Suits(best.Scale, scale) && !IsWasteful(set, best, scale))
+        if (best is not null && set.Suits(best.Scale, scale) && !isWasteful)
             return;
         if (best?.Area.Width * best?.Scale > CloseUpSlack * windowWidth && set.Suits(best!.Scale, scale / CloseUpSlack))
             return;

@@ -114,11 +114,7 @@ public sealed class PainterTests : EngineTest
     [Fact]
     public void ACrowdedAtlasRemakesAPictureThatShrankFarBelowItsRaster()
     {
-        long screenfulBytes = 4L * (Screen.Width + 2) * (Screen.Height + 2);
-        var screenful = Enumerable
-            .Range(0, (int)(PictureCache.MostBytes / screenfulBytes) + 1)
-            .Select(_ => new RedSquare(Screen.Width, Screen.Height))
-            .ToArray();
+        var screenful = Crowd();
         var shrinking = new RedSquare(Screen.Width, Screen.Height);
         ShowAll(shrinkingScale: 1);
         long before = Pictures.Bytes;
@@ -145,13 +141,9 @@ public sealed class PainterTests : EngineTest
     [InlineData(true, 0.5, 1.5)]
     public void ASwellingPictureLeavesATrailOfRastersOnlyWhileTheAtlasHasRoom(bool crowded, double least, double most)
     {
-        long screenfulBytes = 4L * (Screen.Width + 2) * (Screen.Height + 2);
-        var crowd = Enumerable
-            .Range(0, crowded ? (int)(PictureCache.MostBytes / screenfulBytes) + 1 : 0)
-            .Select(_ => new RedSquare(Screen.Width, Screen.Height))
-            .ToArray();
+        var crowd = crowded ? Crowd() : [];
         var glow = new RedSquare(400, 400);
-        long crowdBytes = crowd.Length * screenfulBytes;
+        long crowdBytes = crowd.Length * ScreenfulBytes;
         for (float scale = 0.2f; scale <= 1; scale *= 1.05f)
         {
             list.Clear();
@@ -170,11 +162,7 @@ public sealed class PainterTests : EngineTest
     [Fact]
     public void ACrowdedAtlasLetsARasterGoSoonAfterASmallerOneIsDrawnInItsPlace()
     {
-        long screenfulBytes = 4L * (Screen.Width + 2) * (Screen.Height + 2);
-        var crowd = Enumerable
-            .Range(0, (int)(PictureCache.MostBytes / screenfulBytes) + 1)
-            .Select(_ => new RedSquare(Screen.Width, Screen.Height))
-            .ToArray();
+        var crowd = Crowd();
         // Below the size whose rasters go at once when they are not drawn, and above that of a shared page when halved.
         var badge = new RedSquare(700, 700);
         foreach (float scale in (float[])[1, .. Enumerable.Repeat(0.5f, 8)])
@@ -189,7 +177,7 @@ public sealed class PainterTests : EngineTest
         // Well within the second that a raster waits when the atlas has room.
         Assert.Equal(2, badge.Paintings);
         long whole = 4L * (700 + 2) * (700 + 2);
-        Assert.InRange(Pictures.Bytes - crowd.Length * screenfulBytes, 1, whole / 2);
+        Assert.InRange(Pictures.Bytes - crowd.Length * ScreenfulBytes, 1, whole / 2);
     }
 
     /// <summary>
@@ -201,10 +189,7 @@ public sealed class PainterTests : EngineTest
     {
         using var lagging = GameWindow.OpenOffscreen(new(320, 240), mayLag: true);
         var pictures = lagging.Painter.Pictures;
-        var crowd = Enumerable
-            .Range(0, (int)(PictureCache.MostBytes / ScreenfulBytes) + 1)
-            .Select(_ => new RedSquare(Screen.Width, Screen.Height))
-            .ToArray();
+        var crowd = Crowd();
         var (large, small) = (new RedSquare(1000, 1000), new RedSquare(800, 800));
         var paintings = new List<(int Large, int Small)>();
         foreach (float scale in (float[])[1, .. Enumerable.Repeat(0.5f, 8)])
@@ -268,10 +253,7 @@ public sealed class PainterTests : EngineTest
     [Fact]
     public void ASparsePageOfSmallPicturesIsEmptiedAndWhatIsShownMoves()
     {
-        var backdrops = Enumerable
-            .Range(0, (int)(PictureCache.MostBytes / ScreenfulBytes) + 1)
-            .Select(_ => new RedSquare(Screen.Width, Screen.Height))
-            .ToArray();
+        var backdrops = Crowd();
         var small = Enumerable.Range(0, 200).Select(_ => new RedSquare()).ToArray();
         ShowAll([.. backdrops, .. small]);
         long sharedBefore = window.Painter.Pictures.SharedBytes;
@@ -306,6 +288,13 @@ public sealed class PainterTests : EngineTest
     }
 
     static long ScreenfulBytes => 4L * (Screen.Width + 2) * (Screen.Height + 2);
+
+    /// <summary>Screenfuls that take the atlas just over its budget, so that it is crowded while they are shown.</summary>
+    static RedSquare[] Crowd() =>
+        Enumerable
+            .Range(0, (int)(PictureCache.MostBytes / ScreenfulBytes) + 1)
+            .Select(_ => new RedSquare(Screen.Width, Screen.Height))
+            .ToArray();
 
     /// <summary>
     /// Waits for what other threads are making, as the next frame would find it on an idle machine: those threads are
