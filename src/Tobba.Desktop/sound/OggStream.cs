@@ -14,6 +14,11 @@ sealed class OggStream(string path) : ISampleSource
 
     public int SampleRate => reader.SampleRate;
 
+    public int Channels => reader.Channels;
+
+    /// <summary>How many pairs the file says it holds; the decoder may find a few more or fewer.</summary>
+    public int TotalPairs => (int)Math.Clamp(reader.TotalSamples, 0, int.MaxValue);
+
     public bool TryRead(out Vector2 pair)
     {
         int channels = reader.Channels;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tobba.Desktop;
+using Tobba.Engine;
 
 namespace Tobba.Tests;
 
@@ -60,8 +61,35 @@ public sealed class MixerTests
         Assert.IsType<InvalidDataException>(broken.Failure);
     }
 
+    [Theory]
+    [InlineData("BalloonPop2")]
+    [InlineData("Tiser melody")]
+    public void ASoundDecodedWholeIsHeardAsTheFileStreamed(string name)
+    {
+        string file = Path.Combine(
+            new Host { DataFolder = "", CacheFolder = "" }.ContentFolder,
+            $"sounds/Sounds/NonLanguage/{name}.ogg"
+        );
+        using var streamed = new OggStream(file);
+        using var decoded = DecodedSound.Load(file).Open();
+
+        int pairs = 0;
+        bool hasBoth = streamed.Channels == 2;
+        while (streamed.TryRead(out var expected))
+        {
+            Assert.True(decoded.TryRead(out var pair));
+            Assert.Equal(Math.Clamp(expected.X, -1, 1), pair.X, tolerance: 1 / 32768f);
+            Assert.Equal(Math.Clamp(expected.Y, -1, 1), pair.Y, tolerance: 1 / 32768f);
+            hasBoth |= pair.X != pair.Y;
+            pairs++;
+        }
+        Assert.False(decoded.TryRead(out _));
+        Assert.True(pairs > 1000);
+        Assert.Equal(streamed.Channels == 2, hasBoth);
+    }
+
     static DecodedSound Steady(float level, float seconds, int rate = Mixer.SampleRate) =>
-        new([.. Enumerable.Repeat(new Vector2(level), (int)(seconds * rate))], rate);
+        new([.. Enumerable.Repeat((short)(level * 32768), (int)(seconds * rate))], channels: 1, rate);
 
     Voice Play(DecodedSound sound)
     {
