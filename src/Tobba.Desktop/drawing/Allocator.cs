@@ -12,8 +12,12 @@ static unsafe class Allocator
     const int MapThresholdOption = -3;
     const int MostArenasOption = -8;
 
-    /// <summary>Blocks from this size up, most textures among them, get pages of their own, which go back when freed rather than leave holes in the heap.</summary>
-    const int SmallestMappedBlock = 256 << 10;
+    /// <summary>
+    /// Blocks from this size up, most textures and the pixels of most rasters among them, get pages of their own, which
+    /// go back when freed rather than leave holes in the heap. Mesa's blocks of 64 KB, taken and freed in every frame,
+    /// stay below it.
+    /// </summary>
+    const int SmallestMappedBlock = 128 << 10;
 
     /// <summary>Mesa takes and frees some megabytes of small blocks in every frame, which must not go back each time.</summary>
     const int MostSpareBytes = 12 << 20;
