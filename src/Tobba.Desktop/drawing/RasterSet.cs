@@ -132,9 +132,11 @@ sealed class RasterSet(Look look)
     /// </summary>
     public float ScaleToMake(float wanted)
     {
+        // Rasters are made at the picture's detail, so that is what they are measured against.
+        float made = Limited(wanted);
         float headroom = 1;
         foreach (var raster in Rasters)
-            if (raster.Scale >= wanted * OutgrownShare && raster.Scale < wanted)
+            if (raster.Scale >= made * OutgrownShare && raster.Scale < made)
                 headroom = GrowingHeadroom;
         return Limited(wanted * (PixelsAt(wanted) <= SmallPixels ? SmallHeadroom : headroom));
     }

@@ -111,18 +111,22 @@ public sealed class PainterTests : EngineTest
         Assert.InRange(Pictures.Bytes, bytesAtThatSize * 0.4, bytesAtThatSize * 1.4);
     }
 
-    [Fact]
-    public void ACrowdedAtlasRemakesAPictureThatShrankFarBelowItsRaster()
+    /// <summary>A soft picture, made at a share of the screen's pixels, is measured at that share.</summary>
+    [Theory]
+    [InlineData(1, 0.5)]
+    [InlineData(0.5, 0.72)]
+    public void ACrowdedAtlasRemakesAPictureThatShrankFarBelowItsRaster(float detail, float shrunk)
     {
         var screenful = Crowd();
-        var shrinking = new RedSquare(Screen.Width, Screen.Height);
+        var shrinking = new RedSquare(Screen.Width, Screen.Height, detail);
         ShowAll(shrinkingScale: 1);
         long before = Pictures.Bytes;
         for (int frame = 0; frame < 80; frame++)
-            ShowAll(shrinkingScale: 0.5f);
+            ShowAll(shrinkingScale: shrunk);
 
         Assert.Equal(2, shrinking.Paintings);
-        Assert.InRange(Pictures.Bytes, 0, before - 4 * Screen.Width * Screen.Height / 2);
+        long freed = (long)(ScreenfulBytes * detail * detail * (1 - shrunk * shrunk));
+        Assert.InRange(Pictures.Bytes, 0, before - freed * 9 / 10);
 
         void ShowAll(float shrinkingScale)
         {
@@ -479,10 +483,11 @@ public sealed class PainterTests : EngineTest
 
     static Vector3 Channels(SKColor colour) => new(colour.Red, colour.Green, colour.Blue);
 
-    sealed class RedSquare(float width = 100, float height = 100) : Picture("square")
+    sealed class RedSquare(float width = 100, float height = 100, float detail = 1) : Picture("square")
     {
         public int Paintings { get; private set; }
         public override Rect Bounds => new(0, 0, width, height);
+        public override float Detail => detail;
 
         public override void Paint(SKCanvas canvas)
         {
