@@ -41,7 +41,8 @@ sealed class DecodedSound
         return new(samples, channels, stream.SampleRate);
     }
 
-    static short ToSample(float level) => (short)Math.Clamp(MathF.Round(level * FullScale), short.MinValue, short.MaxValue);
+    static short ToSample(float level) =>
+        (short)Math.Clamp(MathF.Round(level * FullScale), short.MinValue, short.MaxValue);
 
     public ISampleSource Open() => new Reader(this);
 
