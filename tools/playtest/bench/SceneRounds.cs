@@ -13,9 +13,14 @@ sealed class SceneRounds : Bot
         while (peaks.Count * scenes.Length < Changes)
             peaks.Add(scenes.Max(Visit) >> 20);
 
+        // To a tenth: a whole percentage cut short would call 105.8 % within 105.
+        string share = (100.0 * peaks[^1] / peaks[0]).ToString(
+            "0.0",
+            System.Globalization.CultureInfo.InvariantCulture
+        );
         Console.WriteLine(
             $"- Peak memory in each round of {scenes.Length} scene changes: {string.Join(", ", peaks)} MB; "
-                + $"the last is {100 * peaks[^1] / peaks[0]} % of the first (at most 105 %)"
+                + $"the last is {share} % of the first (at most 105 %)"
         );
     }
 
