@@ -61,8 +61,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     const int FramesUntilUnseen = 30;
     const long SmallestThinned = 64 << 10;
 
-    /// <summary>Uploads that nobody waits for are spread out, to keep the frames even.</summary>
+    /// <summary>
+    /// Uploads that nobody waits for are spread out, to keep the frames even: half a screenful of pixels a frame, and
+    /// no less than 2 MB. A frame's own work grows with the screen, and on a large one a fixed share of it left the
+    /// rasters that the preload had made waiting in memory for their turn.
+    /// </summary>
     const long UploadBytesPerFrame = 2 << 20;
+    const float UploadScreenfuls = 0.5f;
 
     /// <summary>
     /// Preloaded pictures beyond this are made coarse, to be sharpened when they are first shown. Making a picture for
@@ -176,7 +181,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 Empty(page);
         if (moving.Count > 0)
             Move();
-        for (long bytes = 0; bytes < UploadBytesPerFrame && finished.TryDequeue(out var painted); )
+        long uploads = Math.Max(UploadBytesPerFrame, (long)(UploadScreenfuls * 4 * screenPixels));
+        for (long bytes = 0; bytes < uploads && finished.TryDequeue(out var painted); )
         {
             bytes += painted.Pixels?.ByteCount ?? 0;
             painted.Set.IsBeingMade = false;
