@@ -74,7 +74,7 @@ public sealed class MixerTests
         using var decoded = DecodedSound.Load(file).Open();
 
         int pairs = 0;
-        bool hasBoth = streamed.Channels == 2;
+        bool hasBoth = false;
         while (streamed.TryRead(out var expected))
         {
             Assert.True(decoded.TryRead(out var pair));
