@@ -339,6 +339,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         }
     }
 
+    /// <summary>The pictures that have rasters, or are having them made.</summary>
+    public IEnumerable<Picture> Held() => sets.Keys.Select(look => look.Picture);
+
     /// <summary>Drops what is neither kept nor in the latest frame.</summary>
     public void DropUnused() => DropUnused(frame);
 

@@ -97,10 +97,14 @@ sealed class ScenePreloader : IDisposable
             Allocator.ReturnFreeMemory();
     }
 
-    /// <summary>What is on stage comes first: its other faces are wanted sooner than any closed panel.</summary>
+    /// <summary>
+    /// What is on stage comes first: its other faces are wanted sooner than any closed panel. The drawings parsed for
+    /// pictures that the scene neither names nor shows are let go of, or those of every scene visited would pile up.
+    /// </summary>
     void Preload()
     {
         (isCountStale, framesSinceCount) = (false, 0);
+        var named = painter.Pictures.Held().ToHashSet();
         float worldPixels = Screen.Height / (2 * (Camera.Current?.Size ?? Camera.DefaultSize));
         foreach (var renderer in SceneObject.FindAll<Renderer>(includeInactive: true).OrderBy(each => !each.IsRunning))
         {
@@ -111,6 +115,7 @@ sealed class ScenePreloader : IDisposable
                     // What waits at size nothing will most likely pop up to its natural size.
                     if (scale < Maths.Tiny)
                         scale = overlay ? 1 : 1 / Picture.UnitsPerWorldUnit;
+                    named.Add(picture);
                     if (style.HasFlag(DrawStyle.Silhouette))
                         scale *= GlimpsedScale;
                     if (!picture.Bounds.IsEmpty)
@@ -121,6 +126,7 @@ sealed class ScenePreloader : IDisposable
                 }
             );
         }
+        SvgPicture.LetGoOfAllBut(named.Contains);
     }
 
     static bool IsOnOverlay(SceneObject? node) =>

@@ -37,11 +37,13 @@ public abstract class Picture(string name) : IShared
     {
         if (loaded.TryGetValue(path, out var picture))
             return picture;
-        if (Content.ReadText($"art/{path}.svg") is { } markup)
+        // The markup is read again when the drawing is parsed again, rather than kept for the rest of the run.
+        string file = $"art/{path}.svg";
+        if (Content.ReadText(file) is { } markup)
             return loaded[path] = SvgPicture.FromMarkup(
                 path,
                 SvgPicture.ViewBoxOf(path, markup),
-                () => markup,
+                () => Content.ReadText(file),
                 SvgPicture.DetailOf(path, markup)
             );
         Log.Missing("picture", path);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -5,17 +6,23 @@ using Svg.Skia;
 
 namespace Tobba.Engine;
 
-/// <summary>A vector drawing, parsed when it is first painted.</summary>
+/// <summary>A vector drawing, parsed when it is first painted and kept parsed until <see cref="LetGoOfAllBut"/>.</summary>
 public sealed partial class SvgPicture : Picture
 {
-    readonly Lazy<SKPicture?> drawing;
-    readonly Lazy<Rect> ink;
+    /// <summary>Those whose drawing is parsed, so that a new scene can let go of the drawings that it does not show.</summary>
+    static readonly ConcurrentDictionary<SvgPicture, byte> parsed = new();
 
-    SvgPicture(string name, Rect bounds, Func<string> markup, float detail)
+    readonly Func<string?> markup;
+    readonly Lazy<Rect> ink;
+    readonly Lock gate = new();
+    SKPicture? drawing;
+    bool isParsed;
+    int painters;
+
+    SvgPicture(string name, Rect bounds, Func<string?> markup, float detail)
         : base(name)
     {
-        (Bounds, Detail) = (bounds, detail);
-        drawing = new(() => Parse(markup));
+        (Bounds, Detail, this.markup) = (bounds, detail, markup);
         ink = new(MeasureInk);
     }
 
@@ -24,8 +31,23 @@ public sealed partial class SvgPicture : Picture
     public override float Detail { get; }
 
     /// <summary>The markup's view box must be these bounds.</summary>
-    public static SvgPicture FromMarkup(string name, Rect bounds, Func<string> markup, float detail = 1) =>
+    /// <param name="markup">Read again whenever the drawing has to be parsed again.</param>
+    public static SvgPicture FromMarkup(string name, Rect bounds, Func<string?> markup, float detail = 1) =>
         new(name, bounds, markup, detail);
+
+    /// <summary>
+    /// Every picture parsed in a run would otherwise stay parsed for the rest of it, so that memory grew with each
+    /// scene visited. A picture that a thread is painting stays parsed; the others are parsed again if painted again.
+    /// </summary>
+    public static void LetGoOfAllBut(Func<Picture, bool> isWanted)
+    {
+        foreach (var picture in parsed.Keys)
+            if (!isWanted(picture))
+                picture.LetGo();
+    }
+
+    /// <summary>How many pictures hold a parsed drawing.</summary>
+    public static int ParsedCount => parsed.Count;
 
     /// <summary>
     /// A soft picture, such as a glow, may say in its root element that it needs fewer pixels than the screen has:
@@ -58,22 +80,63 @@ public sealed partial class SvgPicture : Picture
 
     public override void Paint(SKCanvas canvas)
     {
-        if (drawing.Value is not { CullRect: { Width: > 0, Height: > 0 } page } picture)
-            return;
-        var toBounds = SKMatrix.CreateScaleTranslation(
-            Bounds.Width / page.Width,
-            Bounds.Height / page.Height,
-            Bounds.X,
-            Bounds.Y
-        );
-        canvas.DrawPicture(picture, in toBounds);
+        var picture = TakeDrawing();
+        try
+        {
+            if (picture is not { CullRect: { Width: > 0, Height: > 0 } page })
+                return;
+            var toBounds = SKMatrix.CreateScaleTranslation(
+                Bounds.Width / page.Width,
+                Bounds.Height / page.Height,
+                Bounds.X,
+                Bounds.Y
+            );
+            canvas.DrawPicture(picture, in toBounds);
+        }
+        finally
+        {
+            GiveBackDrawing();
+        }
     }
 
-    SKPicture? Parse(Func<string> markup)
+    /// <summary>The parsed drawing, which stays until <see cref="GiveBackDrawing"/>. A second thread waits for the first's parse.</summary>
+    SKPicture? TakeDrawing()
+    {
+        lock (gate)
+        {
+            if (!isParsed)
+            {
+                (drawing, isParsed) = (Parse(), true);
+                parsed[this] = 0;
+            }
+            painters++;
+            return drawing;
+        }
+    }
+
+    void GiveBackDrawing()
+    {
+        lock (gate)
+            painters--;
+    }
+
+    void LetGo()
+    {
+        lock (gate)
+        {
+            if (painters > 0 || !isParsed)
+                return;
+            drawing?.Dispose();
+            (drawing, isParsed) = (null, false);
+            parsed.TryRemove(this, out _);
+        }
+    }
+
+    SKPicture? Parse()
     {
         try
         {
-            return new SKSvg().FromSvg(markup());
+            return new SKSvg().FromSvg(markup() ?? throw new FileNotFoundException("the file is gone"));
         }
         catch (Exception failure)
         {
@@ -90,11 +153,18 @@ public sealed partial class SvgPicture : Picture
             SKRect.Create(Bounds.X, Bounds.Y, Bounds.Width, Bounds.Height),
             useRTree: true
         );
-        if (drawing.Value is { CullRect: { Width: > 0, Height: > 0 } page } picture)
+        try
         {
-            canvas.Translate(Bounds.X, Bounds.Y);
-            canvas.Scale(Bounds.Width / page.Width, Bounds.Height / page.Height);
-            picture.Playback(canvas);
+            if (TakeDrawing() is { CullRect: { Width: > 0, Height: > 0 } page } picture)
+            {
+                canvas.Translate(Bounds.X, Bounds.Y);
+                canvas.Scale(Bounds.Width / page.Width, Bounds.Height / page.Height);
+                picture.Playback(canvas);
+            }
+        }
+        finally
+        {
+            GiveBackDrawing();
         }
         using var trimmed = recorder.EndRecording();
         var box = trimmed.CullRect;
