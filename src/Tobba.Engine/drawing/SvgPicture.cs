@@ -78,20 +78,25 @@ public sealed partial class SvgPicture : Picture
         return default;
     }
 
-    public override void Paint(SKCanvas canvas)
+    public override void Paint(SKCanvas canvas) =>
+        WithDrawing((picture, toBounds) => canvas.DrawPicture(picture, in toBounds));
+
+    /// <summary>Hands the parsed drawing, and what takes its page to the bounds, to a painter, while it stays parsed.</summary>
+    void WithDrawing(Action<SKPicture, SKMatrix> paint)
     {
         var picture = TakeDrawing();
         try
         {
-            if (picture is not { CullRect: { Width: > 0, Height: > 0 } page })
-                return;
-            var toBounds = SKMatrix.CreateScaleTranslation(
-                Bounds.Width / page.Width,
-                Bounds.Height / page.Height,
-                Bounds.X,
-                Bounds.Y
-            );
-            canvas.DrawPicture(picture, in toBounds);
+            if (picture is { CullRect: { Width: > 0, Height: > 0 } page })
+                paint(
+                    picture,
+                    SKMatrix.CreateScaleTranslation(
+                        Bounds.Width / page.Width,
+                        Bounds.Height / page.Height,
+                        Bounds.X,
+                        Bounds.Y
+                    )
+                );
         }
         finally
         {
@@ -153,19 +158,14 @@ public sealed partial class SvgPicture : Picture
             SKRect.Create(Bounds.X, Bounds.Y, Bounds.Width, Bounds.Height),
             useRTree: true
         );
-        try
-        {
-            if (TakeDrawing() is { CullRect: { Width: > 0, Height: > 0 } page } picture)
+        // Played back rather than drawn whole, so that the index sees each shape's own bounds.
+        WithDrawing(
+            (picture, toBounds) =>
             {
-                canvas.Translate(Bounds.X, Bounds.Y);
-                canvas.Scale(Bounds.Width / page.Width, Bounds.Height / page.Height);
+                canvas.Concat(in toBounds);
                 picture.Playback(canvas);
             }
-        }
-        finally
-        {
-            GiveBackDrawing();
-        }
+        );
         using var trimmed = recorder.EndRecording();
         var box = trimmed.CullRect;
         return box.IsEmpty ? default : new Rect(box.Left, box.Top, box.Width, box.Height).Grown(1).Intersect(Bounds);
