@@ -38,25 +38,36 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     /// <summary>Uploads a bitmap from the <see cref="Rasteriser"/>, rim and all.</summary>
     public Slot Add(SKBitmap bitmap)
     {
-        var size = bitmap.Info.Size;
-        var (page, place) = FindPlace(size);
-        var area = new SDL_Rect
-        {
-            x = place.Left,
-            y = place.Top,
-            w = size.Width,
-            h = size.Height,
-        };
-        SDL_UpdateTexture(page.Texture, &area, bitmap.GetPixels(), bitmap.RowBytes);
+        var slot = Reserve(bitmap.Info.Size);
+        Upload(slot, bitmap, top: 0);
+        return slot;
+    }
 
+    /// <summary>A place for a raster of this size, rim and all, which is uploaded into it a band at a time.</summary>
+    public Slot Reserve(SKSizeI size)
+    {
+        var (page, place) = FindPlace(size);
         var pageSize = new Vector2(page.Size.Width, page.Size.Height);
         var rim = new Vector2(Rasteriser.Rim);
         return new(
             page,
             place,
-            (new Vector2(area.x, area.y) + rim) / pageSize,
-            (new Vector2(area.w, area.h) - 2 * rim) / pageSize
+            (new Vector2(place.Left, place.Top) + rim) / pageSize,
+            (new Vector2(size.Width, size.Height) - 2 * rim) / pageSize
         );
+    }
+
+    /// <summary>Uploads rows of a raster into its place, from so many rows below its top.</summary>
+    public void Upload(Slot slot, SKBitmap rows, int top)
+    {
+        var area = new SDL_Rect
+        {
+            x = slot.Place.Left,
+            y = slot.Place.Top + top,
+            w = rows.Width,
+            h = rows.Height,
+        };
+        SDL_UpdateTexture(slot.Page.Texture, &area, rows.GetPixels(), rows.RowBytes);
     }
 
     public void Remove(Slot slot)

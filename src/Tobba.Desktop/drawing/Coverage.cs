@@ -17,7 +17,7 @@ sealed class Coverage
     const int FewestPixels = 256 * 256;
 
     /// <summary>The sums take an eighth of a byte a pixel, a thirty-second of the raster, which keeps them out of the way.</summary>
-    const int Block = 8;
+    public const int Block = 8;
     const uint Opaque = 0xff000000;
 
     readonly Vector2 pixels;
@@ -27,19 +27,36 @@ sealed class Coverage
     /// <summary>For each corner of the blocks, how many above and left of it have paint, and how many are solid.</summary>
     readonly (int Painted, int Solid)[] sums;
 
-    Coverage(SKBitmap bitmap)
+    Coverage(SKSizeI size)
     {
-        pixels = new(bitmap.Width, bitmap.Height);
-        (columns, rows) = ((bitmap.Width + Block - 1) / Block, (bitmap.Height + Block - 1) / Block);
+        pixels = new(size.Width, size.Height);
+        (columns, rows) = ((size.Width + Block - 1) / Block, (size.Height + Block - 1) / Block);
         sums = new (int, int)[(columns + 1) * (rows + 1)];
+    }
 
-        var colours = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (int row = 0; row < rows; row++)
+    public static Coverage? Of(SKBitmap? bitmap)
+    {
+        if (bitmap is null || For(bitmap.Info.Size) is not { } coverage)
+            return null;
+        coverage.Add(bitmap, top: 0);
+        return coverage;
+    }
+
+    /// <summary>Sums for a raster of this size that are yet to be counted, a band of rows at a time.</summary>
+    public static Coverage? For(SKSizeI size) => size.Width * size.Height >= FewestPixels ? new(size) : null;
+
+    /// <summary>Counts a band of the raster's rows. Bands come in order from the top, and each but the last is whole blocks high.</summary>
+    public void Add(SKBitmap band, int top)
+    {
+        var colours = MemoryMarshal.Cast<byte, uint>(band.GetPixelSpan());
+        var size = band.Info.Size;
+        int last = Math.Min(rows, (top + size.Height + Block - 1) / Block);
+        for (int row = top / Block; row < last; row++)
         {
             var (painted, solid) = (0, 0);
             for (int column = 0; column < columns; column++)
             {
-                var kind = Classify(colours, bitmap.Info.Size, column * Block, row * Block);
+                var kind = Classify(colours, size, column * Block, row * Block - top);
                 painted += kind == Kind.Empty ? 0 : 1;
                 solid += kind == Kind.Solid ? 1 : 0;
                 var above = SumAt(column + 1, row);
@@ -47,9 +64,6 @@ sealed class Coverage
             }
         }
     }
-
-    public static Coverage? Of(SKBitmap? bitmap) =>
-        bitmap?.Width * bitmap?.Height >= FewestPixels ? new(bitmap!) : null;
 
     /// <summary>What lies between two places, each from 0 to 1 across the picture, and in the pixels that smoothing adds.</summary>
     public Kind Between(Vector2 a, Vector2 b)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using static System.FormattableString;
 
@@ -84,6 +85,14 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>A close-up may enlarge a raster that is this many windows wide by as much again before it is remade.</summary>
     const float CloseUpSlack = 1.4f;
 
+    /// <summary>
+    /// A raster made in the background from this many bytes up is made in bands of rows of about a megabyte, each
+    /// uploaded in the first frame after it is painted and then freed: made whole, the pixels of a large raster stayed
+    /// in memory until its upload, beside the texture that they went into.
+    /// </summary>
+    const int SmallestBanded = 2 << 20;
+    const int BandBytes = 1 << 20;
+
     /// <summary>A fade's cover this opaque still hides what is behind it.</summary>
     const float LiftingCover = 0.9f;
 
@@ -114,6 +123,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     readonly Dictionary<Look, RasterSet> sets = [];
     readonly ConcurrentQueue<Painted> finished = new();
+
+    /// <summary>The bands of rasters made in bands, which go up as soon as they are there, so that few wait as pixels.</summary>
+    readonly ConcurrentQueue<Painted> bandsMade = new();
     readonly Dictionary<RasterSet, float> urgent = [];
 
     /// <summary>
@@ -141,7 +153,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// The bytes of the rasters that are made and wait for their upload. It walks the queue, so it is for the bench, on
     /// the main thread, which alone takes rasters off it.
     /// </summary>
-    public long WaitingBytes => finished.Sum(painted => painted.Pixels?.ByteCount ?? 0L);
+    public long WaitingBytes => finished.Concat(bandsMade).Sum(painted => painted.Pixels?.ByteCount ?? 0L);
 
     /// <summary>The bytes of the pages that small pictures share.</summary>
     public long SharedBytes => atlas.SharedBytes;
@@ -181,6 +193,12 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 Empty(page);
         if (moving.Count > 0)
             Move();
+        while (bandsMade.TryDequeue(out var band))
+        {
+            if (band.IsLast)
+                band.Set.IsBeingMade = false;
+            Store(band);
+        }
         long uploads = Math.Max(UploadBytesPerFrame, (long)(UploadScreenfuls * 4 * screenPixels));
         for (long bytes = 0; bytes < uploads && finished.TryDequeue(out var painted); )
         {
@@ -529,7 +547,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         if (set.IsBeingMade)
             return;
         set.IsBeingMade = true;
-        MakeApart(background, () => Paint(set, scale, isStandIn));
+        MakeApart(background, () => Paint(set, scale, isStandIn, mayBand: true));
     }
 
     void MakeApart(TaskFactory threads, Func<Painted> paint)
@@ -537,7 +555,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         Interlocked.Increment(ref beingMade);
         threads.StartNew(() =>
         {
-            finished.Enqueue(paint());
+            var painted = paint();
+            (painted.Bands is null ? finished : bandsMade).Enqueue(painted);
             Interlocked.Decrement(ref beingMade);
         });
     }
@@ -551,42 +570,123 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         return fits ? Paint(set, scale) : Paint(set, scale * CoarseScale, isStandIn: true);
     }
 
-    static Painted Paint(RasterSet set, float scale, bool isStandIn = false)
+    /// <param name="mayBand">Whether a large raster may be made in bands, which only a thread that the frames do not wait for may do.</param>
+    Painted Paint(RasterSet set, float scale, bool isStandIn = false, bool mayBand = false)
     {
         var (picture, style, wholeFrame, _) = set.Look;
+        Bands? bands = null;
         try
         {
             var area = set.Look.Area;
             var size = new SKSizeI(Pixels(area.Width), Pixels(area.Height));
+            if (
+                mayBand
+                && 4L * (size.Width + 2 * Rasteriser.Rim) * (size.Height + 2 * Rasteriser.Rim) >= SmallestBanded
+            )
+                return PaintInBands(set, scale, area, size, isStandIn, bands = new());
             var pixels = area.IsEmpty ? null : Rasteriser.Paint(picture, area, size, style);
             return new(set, scale, area, pixels, wholeFrame ? null : Coverage.Of(pixels), isStandIn);
         }
         catch (Exception failure)
         {
             Loop.Post(() => Log.Failure(failure, picture));
-            return new(set, scale, default, null, null, isStandIn);
+            return new(set, scale, default, null, null, isStandIn, bands);
         }
 
         int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * scale));
     }
 
+    /// <summary>
+    /// Queues the bands of a raster but the last, which it gives back, or stops once the first has found the
+    /// raster no longer wanted. Each but the last is whole blocks of the coverage high.
+    /// </summary>
+    Painted PaintInBands(RasterSet set, float scale, Rect area, SKSizeI size, bool isStandIn, Bands bands)
+    {
+        var (picture, style, wholeFrame, _) = set.Look;
+        bands.Size = new(size.Width + 2 * Rasteriser.Rim, size.Height + 2 * Rasteriser.Rim);
+        var (width, height) = (bands.Size.Width, bands.Size.Height);
+        int rows = Math.Max(1, BandBytes / (4 * width) / Coverage.Block) * Coverage.Block;
+        var coverage = wholeFrame ? null : Coverage.For(bands.Size);
+        var rowAbove = new uint[width];
+        for (int top = 0; !bands.IsDropped; top += rows)
+        {
+            int count = Math.Min(rows, height - top);
+            var band = Rasteriser.PaintRows(picture, area, size, style, top, count, rowAbove);
+            coverage?.Add(band, top);
+            if (top + count == height)
+                return new(set, scale, area, band, coverage, isStandIn, bands, top);
+            MemoryMarshal.Cast<byte, uint>(band.GetPixelSpan())[^width..].CopyTo(rowAbove);
+            bandsMade.Enqueue(new(set, scale, area, band, null, isStandIn, bands, top, IsLast: false));
+        }
+        return new(set, 0, default, null, null, isStandIn, bands);
+    }
+
     void Store(Painted painted)
     {
         using var pixels = painted.Pixels;
-        if (painted.Scale == 0 || WasHidden(painted.Set))
-            return;
-        // The same raster again is only made to move it off a page that is being emptied.
-        var rasters = painted.Set.Rasters;
-        for (int i = rasters.Count - 1; i >= 0; i--)
+        if (painted.Bands is { } bands)
         {
-            if (rasters[i].Scale != painted.Scale)
-                continue;
-            if (rasters[i].Slot?.Page.IsEmptying != true)
-                return;
-            DropRaster(painted.Set, i);
+            StoreBand(painted, bands);
+            return;
         }
+        if (!IsWanted(painted))
+            return;
 
         var slot = pixels is null ? null : atlas.Add(pixels);
+        Join(painted, slot);
+    }
+
+    /// <summary>
+    /// Whether a raster that is made should join its set: not if it failed or its tile is hidden. The same raster
+    /// again is only made to move it off a page that is being emptied, and the old one goes once the new one joins.
+    /// </summary>
+    bool IsWanted(in Painted painted)
+    {
+        if (painted.Scale == 0 || WasHidden(painted.Set))
+            return false;
+        foreach (var raster in painted.Set.Rasters)
+            if (raster.Scale == painted.Scale && raster.Slot?.Page.IsEmptying != true)
+                return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The first band takes the raster's place in the atlas, and the raster joins its set with the last. A raster
+    /// whose painting failed gives its place back and is left without paint, as one made whole is.
+    /// </summary>
+    void StoreBand(in Painted painted, Bands bands)
+    {
+        if (painted.Pixels is not { } pixels)
+        {
+            if (bands.Slot is { } taken)
+                atlas.Remove(taken);
+            if (IsWanted(painted))
+                Join(painted, null);
+            return;
+        }
+
+        if (painted.Top == 0 && IsWanted(painted))
+            bands.Slot = atlas.Reserve(bands.Size);
+        if (bands.Slot is not { } slot)
+        {
+            bands.IsDropped = true;
+            return;
+        }
+        atlas.Upload(slot, pixels, painted.Top);
+        if (!painted.IsLast)
+            return;
+        if (IsWanted(painted))
+            Join(painted, slot);
+        else
+            atlas.Remove(slot);
+    }
+
+    void Join(in Painted painted, Atlas.Slot? slot)
+    {
+        var rasters = painted.Set.Rasters;
+        for (int i = rasters.Count - 1; i >= 0; i--)
+            if (rasters[i].Scale == painted.Scale)
+                DropRaster(painted.Set, i);
         painted.Set.Rasters.Add(
             new(painted.Scale, painted.Area, slot, painted.Coverage)
             {
@@ -810,12 +910,34 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>A tile of a picture, in its units, and its raster if it has one.</summary>
     public readonly record struct Tile(RasterSet Set, Rect Area, Raster? Raster);
 
+    /// <param name="Bands">For a raster made in bands, what they share; <paramref name="Top"/> is where this one starts.</param>
     readonly record struct Painted(
         RasterSet Set,
         float Scale,
         Rect Area,
         SKBitmap? Pixels,
         Coverage? Coverage,
-        bool IsStandIn
+        bool IsStandIn,
+        Bands? Bands = null,
+        int Top = 0,
+        bool IsLast = true
     );
+
+    /// <summary>
+    /// What the bands of one raster share: its place in the atlas, which the main thread takes for the first band, and
+    /// whether the raster is still wanted, which the painting thread asks before each band.
+    /// </summary>
+    sealed class Bands
+    {
+        volatile bool isDropped;
+
+        public SKSizeI Size { get; set; }
+        public Atlas.Slot? Slot { get; set; }
+
+        public bool IsDropped
+        {
+            get => isDropped;
+            set => isDropped = value;
+        }
+    }
 }

@@ -25,18 +25,29 @@ static class Rasteriser
     }
 
     /// <summary>Stretches an area of a picture over so many pixels, and puts the rim around them.</summary>
-    public static SKBitmap Paint(Picture picture, Rect area, SKSizeI size, DrawStyle style)
+    public static SKBitmap Paint(Picture picture, Rect area, SKSizeI size, DrawStyle style) =>
+        PaintRows(picture, area, size, style, top: 0, size.Height + 2 * Rim, rowAbove: []);
+
+    /// <summary>
+    /// Some of the rows that <see cref="Paint"/> would make, from the top of the rim down, so that a large raster
+    /// can be made a band at a time. The bottom rim repeats the row above it, which a band of that one row alone
+    /// takes from the band before.
+    /// </summary>
+    public static SKBitmap PaintRows(
+        Picture picture,
+        Rect area,
+        SKSizeI size,
+        DrawStyle style,
+        int top,
+        int rows,
+        ReadOnlySpan<uint> rowAbove
+    )
     {
-        var bitmap = new SKBitmap(
-            size.Width + 2 * Rim,
-            size.Height + 2 * Rim,
-            SKColorType.Rgba8888,
-            SKAlphaType.Premul
-        );
+        var bitmap = new SKBitmap(size.Width + 2 * Rim, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            canvas.Translate(Rim, Rim);
+            canvas.Translate(Rim, Rim - top);
             canvas.Scale(size.Width / area.Width, size.Height / area.Height);
             canvas.Translate(-area.X, -area.Y);
             picture.Paint(canvas);
@@ -44,7 +55,13 @@ static class Rasteriser
 
         if (style != DrawStyle.Plain)
             Bleach(bitmap.GetPixelSpan(), toWhite: style.HasFlag(DrawStyle.Silhouette));
-        RepeatEdges(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int width = bitmap.Width;
+        RepeatSides(pixels, width);
+        if (top == 0)
+            pixels.Slice(width, width).CopyTo(pixels);
+        if (top + rows == size.Height + 2 * Rim)
+            (rows > 1 ? pixels[^(2 * width)..^width] : rowAbove).CopyTo(pixels[^width..]);
         return bitmap;
     }
 
@@ -63,15 +80,12 @@ static class Rasteriser
         }
     }
 
-    static void RepeatEdges(Span<uint> pixels, int width)
+    static void RepeatSides(Span<uint> pixels, int width)
     {
         for (int row = 0; row < pixels.Length; row += width)
         {
             pixels[row] = pixels[row + 1];
             pixels[row + width - 1] = pixels[row + width - 2];
         }
-
-        pixels.Slice(width, width).CopyTo(pixels);
-        pixels[^(2 * width)..^width].CopyTo(pixels[^width..]);
     }
 }
