@@ -929,15 +929,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// </summary>
     sealed class Bands
     {
-        volatile bool isDropped;
-
         public SKSizeI Size { get; set; }
         public Atlas.Slot? Slot { get; set; }
-
-        public bool IsDropped
-        {
-            get => isDropped;
-            set => isDropped = value;
-        }
+        public volatile bool IsDropped;
     }
 }

@@ -46,9 +46,6 @@ public sealed partial class SvgPicture : Picture
                 picture.LetGo();
     }
 
-    /// <summary>How many pictures hold a parsed drawing.</summary>
-    public static int ParsedCount => parsed.Count;
-
     /// <summary>
     /// A soft picture, such as a glow, may say in its root element that it needs fewer pixels than the screen has:
     /// <c>data-detail="0.5"</c> rasterises it at half of them.
