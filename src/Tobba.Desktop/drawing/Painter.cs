@@ -32,11 +32,16 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
     /// <summary>The rasters' pixels for one of the game's: the window's, up to <see cref="MostRasterLines"/>.</summary>
     public float RasterScale { get; private set; } = 1;
 
+    /// <summary>How long the latest frame took to have its pictures ready, before any of it was drawn.</summary>
+    public TimeSpan Preparing { get; private set; }
+
     public void Paint(DrawList list, Letterbox box)
     {
         Scale = box.Scale;
         RasterScale = Scale * Math.Min(1, MostRasterLines / (Screen.Height * Scale));
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         Pictures.Prepare(list, RasterScale);
+        Preparing = System.Diagnostics.Stopwatch.GetElapsedTime(start);
         PaintBackground(list.Background, box);
 
         var toWindow = box.ToWindow;

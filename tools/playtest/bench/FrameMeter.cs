@@ -64,7 +64,9 @@ sealed class FrameMeter(
         }
         else if (frames.Count == 0)
         {
-            loadTime += Math.Max(0, cost.Whole - FrameMilliseconds);
+            // Where the renderer alone takes longer than a frame, as software drawing of a large screen does, the
+            // loading is what the frame took beyond its drawing.
+            loadTime += Math.Max(0, cost.Whole - Math.Max(FrameMilliseconds, cost.Drawing));
             loading.Add(cost);
         }
     }
@@ -97,7 +99,7 @@ sealed class FrameMeter(
             .Where(each => each.Item.Whole > FrameMilliseconds)
             .Select(each =>
                 FormattableString.Invariant(
-                    $"  fading, frame {each.Index}: {each.Item.Whole:0.0} ms, update {each.Item.Update:0.0}, {each.Item.Events}"
+                    $"  fading, frame {each.Index}: {each.Item.Whole:0.0} ms, update {each.Item.Update:0.0}, drawing {each.Item.Drawing:0.0}, {each.Item.Events}"
                 )
             );
         return (memory?.HeldBy is { } held ? [held] : Array.Empty<string>())

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Tobba.Playtest;
 
 /// <summary>What one frame cost: milliseconds, and bytes allocated on the main thread.</summary>
-readonly record struct FrameCost(double Update, double Whole, long Bytes)
+/// <param name="Drawing">Milliseconds that the renderer took to draw the frame, once its pictures were ready.</param>
+readonly record struct FrameCost(double Update, double Whole, long Bytes, double Drawing)
 {
     public required FrameEvents Events { get; init; }
 }
@@ -55,8 +56,9 @@ sealed class TimedWindow : IDisposable
         Loop.Draw(list);
         double drawn = Since(start) - update;
         window.PaintAndWait(list);
+        double drawing = Since(start) - update - drawn - window.Painter.Preparing.TotalMilliseconds;
         preloader.Advance();
-        return new(update, Since(start), GC.GetAllocatedBytesForCurrentThread() - allocated)
+        return new(update, Since(start), GC.GetAllocatedBytesForCurrentThread() - allocated, drawing)
         {
             Events = new(
                 drawn,
