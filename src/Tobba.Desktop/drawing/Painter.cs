@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Tobba.Desktop;
@@ -39,9 +40,9 @@ sealed unsafe class Painter(SDL_Renderer* renderer, bool mayLag) : IDisposable
     {
         Scale = box.Scale;
         RasterScale = Scale * Math.Min(1, MostRasterLines / (Screen.Height * Scale));
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        long start = Stopwatch.GetTimestamp();
         Pictures.Prepare(list, RasterScale);
-        Preparing = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+        Preparing = Stopwatch.GetElapsedTime(start);
         PaintBackground(list.Background, box);
 
         var toWindow = box.ToWindow;
