@@ -128,9 +128,7 @@ sealed class RasterSet(Look look)
     /// <summary>
     /// The scale to make a raster at when it is wanted at this one. A picture that outgrew a raster made for it gets
     /// headroom, so that it is not made again at every step of its growth; one that only had a coarse stand-in does
-    /// not, nor does one that shrank below its rasters. Nor does a large one: a monster that swells or a close-up
-    /// seldom grows by much more than a step, and the headroom of a large raster held a third more of its texture
-    /// for as long as it was shown.
+    /// not, nor does one that shrank below its rasters.
     /// </summary>
     public float ScaleToMake(float wanted)
     {
@@ -138,7 +136,7 @@ sealed class RasterSet(Look look)
         float made = Limited(wanted);
         float headroom = 1;
         foreach (var raster in Rasters)
-            if (raster.Scale >= made * OutgrownShare && raster.Scale < made && PixelsAt(made) < Raster.LargePixels)
+            if (raster.Scale >= made * OutgrownShare && raster.Scale < made)
                 headroom = GrowingHeadroom;
         return Limited(wanted * (PixelsAt(wanted) <= SmallPixels ? SmallHeadroom : headroom));
     }

@@ -163,25 +163,6 @@ public sealed class PainterTests : EngineTest
         Assert.InRange(Pictures.Bytes - crowdBytes, finest * least, finest * most);
     }
 
-    /// <summary>A small picture that outgrows its raster is made with room to grow; a large one is made at its size.</summary>
-    [Theory]
-    [InlineData(1000, 1.15, 1.4)]
-    [InlineData(2000, 0.85, 1.05)]
-    public void APictureThatOutgrowsItsRasterHasHeadroomOnlyWhileItIsSmall(float side, double least, double most)
-    {
-        var growing = new RedSquare(side, side);
-        const float from = 0.5f,
-            to = 0.56f;
-        for (float scale = from; scale < to; scale *= 1.01f)
-            Show(growing, scale);
-        for (int frame = 0; frame < 80; frame++)
-            Show(growing, to);
-
-        Assert.Equal(2, growing.Paintings);
-        long shown = 4L * (long)(side * to + 2) * (long)(side * to + 2);
-        Assert.InRange(Pictures.Bytes, shown * least, shown * most);
-    }
-
     [Fact]
     public void ACrowdedAtlasLetsARasterGoSoonAfterASmallerOneIsDrawnInItsPlace()
     {
