@@ -579,11 +579,12 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         {
             var area = set.Look.Area;
             var size = new SKSizeI(Pixels(area.Width), Pixels(area.Height));
-            if (
-                mayBand
-                && 4L * (size.Width + 2 * Rasteriser.Rim) * (size.Height + 2 * Rasteriser.Rim) >= SmallestBanded
-            )
-                return PaintInBands(set, scale, area, size, isStandIn, bands = new());
+            var withRim = new SKSizeI(size.Width + 2 * Rasteriser.Rim, size.Height + 2 * Rasteriser.Rim);
+            if (mayBand && 4L * withRim.Width * withRim.Height >= SmallestBanded)
+            {
+                bands = new() { Size = withRim };
+                return PaintInBands(set, scale, area, size, isStandIn, bands);
+            }
             var pixels = area.IsEmpty ? null : Rasteriser.Paint(picture, area, size, style);
             return new(set, scale, area, pixels, wholeFrame ? null : Coverage.Of(pixels), isStandIn);
         }
@@ -603,7 +604,6 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     Painted PaintInBands(RasterSet set, float scale, Rect area, SKSizeI size, bool isStandIn, Bands bands)
     {
         var (picture, style, wholeFrame, _) = set.Look;
-        bands.Size = new(size.Width + 2 * Rasteriser.Rim, size.Height + 2 * Rasteriser.Rim);
         var (width, height) = (bands.Size.Width, bands.Size.Height);
         int rows = Math.Max(1, BandBytes / (4 * width) / Coverage.Block) * Coverage.Block;
         var coverage = wholeFrame ? null : Coverage.For(bands.Size);
@@ -929,7 +929,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// </summary>
     sealed class Bands
     {
-        public SKSizeI Size { get; set; }
+        /// <summary>The raster's, rim and all.</summary>
+        public SKSizeI Size { get; init; }
         public Atlas.Slot? Slot { get; set; }
         public volatile bool IsDropped;
     }
