@@ -428,7 +428,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     }
 
     /// <summary>The scale, in the raster's own terms, at which the frame that last drew it showed it.</summary>
-    static float ShownScale(RasterSet set, Raster raster) => raster.ShownAt * set.Look.Picture.Detail;
+    static float ShownScale(RasterSet set, Raster raster) => raster.ShownAt * set.Detail;
 
     string Holding(RasterSet set)
     {

@@ -52,10 +52,20 @@ sealed class RasterSet(Look look)
     /// <summary>A raster at least this share of the wanted scale was made for the picture at about its size; the preload's coarse ones are a quarter.</summary>
     const float OutgrownShare = 0.5f;
 
+    /// <summary>
+    /// A silhouette is one colour and fades within a fraction of a second, laid over its picture in a flash or behind
+    /// it in an after-image, so its edge, which is all that it shows, is made at half the density: a hit on a large
+    /// monster made its silhouettes as large as the monster, and for a moment the atlas held each of its parts twice.
+    /// </summary>
+    const float SilhouetteDetail = 0.5f;
+
     readonly Vec2 size = look.Picture.Bounds.Size;
-    readonly float detail = look.Picture.Detail;
+    readonly float detail = look.Picture.Detail * (look.Style.HasFlag(DrawStyle.Silhouette) ? SilhouetteDetail : 1);
 
     public Look Look => look;
+
+    /// <summary>The share of the wanted scale that its rasters are made at, before the limits.</summary>
+    public float Detail => detail;
     public List<Raster> Rasters { get; } = [];
     public bool IsBeingMade { get; set; }
 

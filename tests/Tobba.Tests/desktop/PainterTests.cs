@@ -31,6 +31,25 @@ public sealed class PainterTests : EngineTest
     }
 
     [Fact]
+    public void AFlashIsMadeAtHalfItsPicturesScaleAndStillCoversItInWhite()
+    {
+        var square = new RedSquare(400, 400);
+        list.Add(square, Matrix3x2.CreateScale(0.5f), Color.White);
+        list.Add(square, Matrix3x2.CreateScale(0.5f), Color.White, DrawStyle.Silhouette);
+
+        using var shot = window.Capture(list);
+
+        var (plain, flash) = (
+            Pictures.Find(list.Items[0], windowScale: 1)!,
+            Pictures.Find(list.Items[1], windowScale: 1)!
+        );
+        Assert.Equal(plain.Scale / 2, flash.Scale, tolerance: 0.01f);
+        foreach (var x in new[] { 3, 100, 196 })
+            AssertColour(SKColors.White, shot.GetPixel(x, 100));
+        AssertColour(Blue, shot.GetPixel(203, 100));
+    }
+
+    [Fact]
     public void TilesMeetWithoutASeamAndStayInsideTheirClip()
     {
         var tile = new RedSquare();
