@@ -10,16 +10,16 @@ readonly record struct FrameCost(double Update, double Whole, long Bytes, double
 }
 
 /// <summary>What else took the main thread's time in a frame, besides the game and the painting.</summary>
-/// <param name="Drawn">Milliseconds to build the draw list; the painting took the rest after the update.</param>
+/// <param name="Listing">Milliseconds to build the draw list; the painting, pictures and drawing, took the rest after the update.</param>
 /// <param name="Collections">Garbage collections, of any generation.</param>
 /// <param name="Paused">Milliseconds that the collector stopped the game for.</param>
 /// <param name="Compiled">Methods compiled on the main thread, for code that had not run before.</param>
 /// <param name="Rasterised">Pictures that had to be made in the frame, since they had not been made ahead.</param>
-readonly record struct FrameEvents(double Drawn, int Collections, double Paused, long Compiled, int Rasterised)
+readonly record struct FrameEvents(double Listing, int Collections, double Paused, long Compiled, int Rasterised)
 {
     public override string ToString() =>
         FormattableString.Invariant(
-            $"draw list {Drawn:0.0}, {Collections} collections pausing {Paused:0.0}, {Compiled} methods compiled, {Rasterised} pictures made in the frame"
+            $"draw list {Listing:0.0}, {Collections} collections pausing {Paused:0.0}, {Compiled} methods compiled, {Rasterised} pictures made in the frame"
         );
 }
 
@@ -54,14 +54,14 @@ sealed class TimedWindow : IDisposable
         Loop.Step();
         double update = Since(start);
         Loop.Draw(list);
-        double drawn = Since(start) - update;
+        double listing = Since(start) - update;
         window.PaintAndWait(list);
-        double drawing = Since(start) - update - drawn - window.Painter.Preparing.TotalMilliseconds;
+        double drawing = Since(start) - update - listing - window.Painter.Preparing.TotalMilliseconds;
         preloader.Advance();
         return new(update, Since(start), GC.GetAllocatedBytesForCurrentThread() - allocated, drawing)
         {
             Events = new(
-                drawn,
+                listing,
                 GC.CollectionCount(0) - collections,
                 (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
                 CompiledHere - compiled,
