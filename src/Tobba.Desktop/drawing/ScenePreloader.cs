@@ -27,6 +27,9 @@ sealed class ScenePreloader : IDisposable
     bool isCountStale;
     bool isPreloading;
 
+    /// <summary>The fade ended before the preload did, so that what it parsed afterwards has yet to be swept up.</summary>
+    bool isSweepLate;
+
     public ScenePreloader(Painter painter)
     {
         this.painter = painter;
@@ -46,6 +49,8 @@ sealed class ScenePreloader : IDisposable
         }
         else if (isPreloading && (painter.Pictures.BeingMade == 0 || ServiceFade.Opacity < FaintCover))
             SweepUp();
+        else if (isSweepLate && painter.Pictures.BeingMade == 0)
+            SweepUpLate();
         else if (framesToWait == 0 && isCountStale && framesSinceCount >= FramesBetweenRecounts)
             Recount();
     }
@@ -66,6 +71,7 @@ sealed class ScenePreloader : IDisposable
         if (scene != SceneDirector.Active)
             return;
         painter.Pictures.Clear();
+        isSweepLate = false;
         Allocator.ReturnFreeMemory();
     }
 
@@ -79,8 +85,21 @@ sealed class ScenePreloader : IDisposable
     void SweepUp()
     {
         isPreloading = false;
+        isSweepLate = painter.Pictures.BeingMade > 0;
         if (SceneLoaderBase.IsChangingScene)
             Allocator.ReturnFreeMemory();
+    }
+
+    /// <summary>
+    /// A preload that outlasts the fade goes on parsing after the sweep, and the collector keeps the memory that this
+    /// took for as long as the scene lasts, since a scene that has settled makes little garbage to set it off again: at
+    /// 1080 lines the map peaked up to 10 MB higher for it. So once the preload is done, it is swept up again, in view,
+    /// which costs one frame up to 20 ms there.
+    /// </summary>
+    void SweepUpLate()
+    {
+        isSweepLate = false;
+        Allocator.ReturnFreeMemory();
     }
 
     void MarkStale() => isCountStale = true;
