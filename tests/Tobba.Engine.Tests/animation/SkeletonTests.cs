@@ -144,6 +144,8 @@ public sealed class SkeletonTests : EngineTest
         for (var frame = 0; frame < 240; frame++, Frames())
             faces.Add(Drawn().Single(picture => picture.Name == "face"));
         Assert.Equal(2, faces.Count);
+        // Each face is cut from the drawing with only its own path: the open eye is nine units tall, the shut one one.
+        Assert.Equal([3f, 11f], faces.Select(face => MathF.Round(face.InkBounds.Height)).Order());
 
         var list = new DrawList();
         doll.AfterImages = true;

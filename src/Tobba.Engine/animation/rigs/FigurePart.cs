@@ -14,10 +14,12 @@ sealed class FigurePart
 
     static readonly string[] Definitions = ["defs", "style", "clipPath", "linearGradient", "radialGradient", "title"];
 
-    readonly XElement? group;
+    readonly PartDrawing? drawing;
     readonly PartPage? page;
     readonly Vec2? tip;
-    readonly Dictionary<XElement, int> ruleOf = [];
+
+    /// <summary>For each element of the part, in document order, which of the rules it follows, or -1 for none.</summary>
+    readonly int[] ruleOf = [];
     readonly Func<RigSkin, string, string, bool>[] rules = [];
     readonly Dictionary<UInt128, Picture?> pictures = [];
     Vec2? pivot;
@@ -27,7 +29,7 @@ sealed class FigurePart
     FigurePart(XElement group, PartPage page)
         : this((string?)group.Attribute("id") ?? "", Point(group, "data-pivot"))
     {
-        (this.group, this.page) = (group, page);
+        (drawing, this.page) = (new PartDrawing(group, out var elements), page);
         tip = Point(group, "data-tip");
         DrawnAim = tip - pivot is { } limb ? MathF.Atan2(limb.X, limb.Y) * Maths.ToDegrees : 0;
         NamedBone = (string?)group.Attribute("data-bone");
@@ -37,13 +39,15 @@ sealed class FigurePart
         Spin = (float?)group.Attribute("data-spin") ?? 0;
 
         var distinct = new List<DetailRule>();
-        foreach (var element in group.DescendantsAndSelf())
+        ruleOf = new int[elements.Length];
+        for (int i = 0; i < elements.Length; i++)
         {
-            if (DetailRule.Of(element) is not { } rule)
+            ruleOf[i] = -1;
+            if (DetailRule.Of(elements[i]) is not { } rule)
                 continue;
             if (!distinct.Contains(rule))
                 distinct.Add(rule);
-            ruleOf[element] = distinct.IndexOf(rule);
+            ruleOf[i] = distinct.IndexOf(rule);
         }
         rules = [.. distinct.Select(rule => rule.Compile())];
         Faces = [.. distinct.SelectMany(rule => KeyText.Words(rule.Faces ?? "")).Append(NormalFace).Distinct()];
@@ -97,7 +101,7 @@ sealed class FigurePart
     /// <summary>Null when there is nothing to see.</summary>
     public Picture? PictureFor(RigSkin skin, string face, string attachment)
     {
-        if (group is null || attachment == NoAttachment)
+        if (drawing is null || attachment == NoAttachment)
             return null;
         if (!Faces.Contains(face))
             face = NormalFace;
@@ -105,17 +109,14 @@ sealed class FigurePart
         for (var i = 0; i < rules.Length; i++)
             if (rules[i](skin, face, attachment))
                 passed |= UInt128.One << i;
-        return pictures.TryGetValue(passed, out var picture) ? picture : pictures[passed] = Cut(group, passed);
+        return pictures.TryGetValue(passed, out var picture) ? picture : pictures[passed] = Cut(drawing, passed);
     }
 
-    Picture? Cut(XElement group, UInt128 passed)
+    Picture? Cut(PartDrawing drawing, UInt128 passed)
     {
-        return HasInk(group) ? page!.PictureOf(group, Shows) : null;
+        return drawing.HasInk(Shows) ? page!.PictureOf(drawing, Shows) : null;
 
-        bool Shows(XElement element) => !ruleOf.TryGetValue(element, out var rule) || (passed >> rule & 1) != 0;
-
-        bool HasInk(XElement element) =>
-            Shows(element) && (element.Name.LocalName != "g" || element.Elements().Any(HasInk));
+        bool Shows(int element) => ruleOf[element] is var rule && (rule < 0 || (passed >> rule & 1) != 0);
     }
 
     static Vec2? Point(XElement element, string attribute) =>
