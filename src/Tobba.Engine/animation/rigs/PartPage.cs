@@ -30,10 +30,7 @@ sealed class PartPage
     string Markup(PartDrawing part, Func<int, bool> keeps)
     {
         var group = part.Read();
-        var elements = group.DescendantsAndSelf().ToArray();
-        var places = new Dictionary<XElement, int>(elements.Length);
-        for (int i = 0; i < elements.Length; i++)
-            places[elements[i]] = i;
+        var places = PartDrawing.PlacesOf(group);
         // Read alone, the part declares the namespaces that the page declares already.
         var kept = new XElement(
             group.Name,
@@ -71,18 +68,26 @@ sealed class PartDrawing
     {
         Id = group.Attribute("id")?.Value;
         elements = [.. group.DescendantsAndSelf()];
-        var places = new Dictionary<XElement, int>(elements.Length);
+        var places = PlacesOf(group);
         (parents, isGroup) = (new int[elements.Length], new bool[elements.Length]);
         for (int i = 0; i < elements.Length; i++)
         {
-            places[elements[i]] = i;
-            parents[i] = elements[i].Parent is { } parent && i > 0 ? places[parent] : -1;
+            parents[i] = i > 0 ? places[elements[i].Parent!] : -1;
             isGroup[i] = elements[i].Name.LocalName == "g";
         }
         markup = System.Text.Encoding.UTF8.GetBytes(group.ToString(SaveOptions.DisableFormatting));
     }
 
     public string? Id { get; }
+
+    /// <summary>Each element's place in document order, counted from the part itself.</summary>
+    public static Dictionary<XElement, int> PlacesOf(XElement group)
+    {
+        var places = new Dictionary<XElement, int>();
+        foreach (var element in group.DescendantsAndSelf())
+            places[element] = places.Count;
+        return places;
+    }
 
     public XElement Read()
     {
