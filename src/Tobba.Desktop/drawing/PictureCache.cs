@@ -463,6 +463,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <remarks>Tiles pay only where much of the picture is out of view.</remarks>
     bool IsTiled(RasterSet whole, in DrawItem item, float scale)
     {
+        // A picture that the preload is still parsing has nothing to show yet, and measuring its inked part here
+        // would wait for the parse: the map's land held a frame for 170 ms.
+        if (mayLag && whole.IsBeingMade && !whole.Look.IsAreaKnown)
+            return false;
         var area = whole.Look.Area;
         var size = area.Size * scale;
         float least = whole.TiledAt >= frame - FramesBetweenSweeps ? TiledScreenfuls / 2 : TiledScreenfuls;

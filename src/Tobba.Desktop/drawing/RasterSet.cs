@@ -6,6 +6,9 @@ readonly record struct Look(Picture Picture, DrawStyle Style, bool WholeFrame, R
     /// <summary>The part that is rasterised. Finding it may have the picture parsed.</summary>
     public Rect Area => Tile ?? (WholeFrame ? Picture.Bounds : Picture.InkBounds);
 
+    /// <summary>Whether <see cref="Area"/> can be read without waiting for a parse.</summary>
+    public bool IsAreaKnown => Tile is not null || WholeFrame || Picture.IsInkMeasured;
+
     /// <summary>Glowing takes no raster of its own.</summary>
     public static Look Of(Picture picture, DrawStyle style, bool onMesh) =>
         new(picture, style & ~DrawStyle.Additive, onMesh);

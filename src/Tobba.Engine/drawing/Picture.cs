@@ -27,6 +27,9 @@ public abstract class Picture(string name) : IShared
     /// <summary>The part of the frame that holds paint. Only for whoever rasterises, as it may be slow at first.</summary>
     public virtual Rect InkBounds => Bounds;
 
+    /// <summary>Whether <see cref="InkBounds"/> is there to be read, rather than still to be measured.</summary>
+    public virtual bool IsInkMeasured => true;
+
     public Vec2 WorldSize => Bounds.Size / UnitsPerWorldUnit;
 
     /// <summary>How many of the screen's pixels its rasters take, at most 1: less for a soft picture that loses nothing by being enlarged.</summary>

@@ -28,6 +28,7 @@ public sealed partial class SvgPicture : Picture
 
     public override Rect Bounds { get; }
     public override Rect InkBounds => ink.Value;
+    public override bool IsInkMeasured => ink.IsValueCreated;
     public override float Detail { get; }
 
     /// <summary>The markup's view box must be these bounds.</summary>

@@ -401,6 +401,45 @@ public sealed class PainterTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Whether a picture is tiled depends on its inked part, which is measured from its parsed drawing: a frame that
+    /// asked for it while the preload was still parsing a huge picture waited for the parse.
+    /// </summary>
+    [Fact]
+    public void AFrameDoesNotWaitForTheParseOfAHugePictureThatIsBeingPreloaded()
+    {
+        using var lagging = GameWindow.OpenOffscreen(new(320, 240), mayLag: true);
+        var pictures = lagging.Painter.Pictures;
+        using var parsing = new ManualResetEventSlim();
+        var backdrop = SvgPicture.FromMarkup(
+            "backdrop",
+            new(0, 0, 8000, 4000),
+            () =>
+            {
+                Assert.True(parsing.Wait(TimeSpan.FromSeconds(30)));
+                return """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8000 4000"><rect width="8000" height="4000" fill="red"/></svg>""";
+            }
+        );
+        list.Add(backdrop, Matrix3x2.CreateTranslation(-3000, -1500), Color.White);
+        pictures.Preload(Look.Of(backdrop, DrawStyle.Plain, onMesh: false), wanted: 1);
+
+        // Should the frame wait, the parse goes on after a while, and the frame is seen to have waited.
+        using var opener = new Timer(_ => parsing.Set(), null, TimeSpan.FromSeconds(4), Timeout.InfiniteTimeSpan);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        lagging.PaintAndWait(list);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 2);
+        parsing.Set();
+
+        // Its coarse raster, and then the tiles in view.
+        for (int i = 0; i < 3; i++)
+        {
+            Settle(pictures);
+            lagging.PaintAndWait(list);
+        }
+        using var shot = lagging.Capture(list);
+        AssertColour(SKColors.Red, shot.GetPixel(160, 120));
+    }
+
     [Fact]
     public void TilesHiddenBehindASolidPictureAreNotMadeUntilItMoves()
     {
