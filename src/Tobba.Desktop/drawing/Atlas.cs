@@ -11,10 +11,16 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     const int PageSide = 512;
     const int LargestShared = 256;
 
-    /// <summary>A shared page with less than this share of it taken is worth emptying: its pictures are made again elsewhere.</summary>
+    /// <summary>
+    /// A shared page with less than this share of it taken is worth emptying, once the shared pages waste so many bytes:
+    /// its pictures are made again elsewhere. Where the atlas is over its budget, room counts for more than the work of
+    /// moving: at 2160 lines, with two fifths and 4 MB, a film's shared pages held twice what their pictures took.
+    /// </summary>
     const float MostSparse = 0.4f;
 
     const long MostWastedBytes = 4 << 20;
+    const float MostSparseWhenCrowded = 0.65f;
+    const long MostWastedBytesWhenCrowded = 2 << 20;
 
     readonly List<Page> pages = [];
 
@@ -102,14 +108,17 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     /// Once the shared pages hold so many bytes more than their pictures take, those that are sparse, all but the
     /// newest, are to be emptied: from now on nothing new is put on them, and each goes with its last picture.
     /// </summary>
-    public IReadOnlyList<Page> PickPagesToEmpty()
+    public IReadOnlyList<Page> PickPagesToEmpty(bool isCrowded)
     {
-        if (SharedBytes - SharedTaken < MostWastedBytes)
+        var (mostSparse, mostWasted) = isCrowded
+            ? (MostSparseWhenCrowded, MostWastedBytesWhenCrowded)
+            : (MostSparse, MostWastedBytes);
+        if (SharedBytes - SharedTaken < mostWasted)
             return [];
         var newest = pages.LastOrDefault(page => page.IsShared && !page.IsEmptying);
         // A list, since emptying a page may free it and so change the pages.
         var picked = pages
-            .Where(page => page.IsShared && !page.IsEmptying && page != newest && page.TakenShare < MostSparse)
+            .Where(page => page.IsShared && !page.IsEmptying && page != newest && page.TakenShare < mostSparse)
             .ToList();
         picked.ForEach(page => page.IsEmptying = true);
         return picked;

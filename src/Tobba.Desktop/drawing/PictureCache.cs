@@ -17,8 +17,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>
     /// In a crowded atlas, a raster that another of its picture has been drawn in place of goes almost at once: a glow
     /// or a monster that swells leaves a trail of rasters, one for each size that it outgrew, and one that shrinks far
-    /// below its raster leaves that raster once a smaller one is made. A coarse stand-in waits the second, since a fine
-    /// raster that is thinned can only go once there is one to fall back on.
+    /// below its raster leaves that raster once a smaller one is made. So does a coarse stand-in, unless its picture is
+    /// shown in tiles, which fall back on it: a fine raster that is thinned later has a coarse one made again first.
     /// </summary>
     const int FramesUntilReplacedWhenCrowded = 2;
 
@@ -79,8 +79,15 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>A large picture is preloaded this much coarser, and sharpened when it is first shown.</summary>
     const float CoarseScale = 0.25f;
 
-    /// <summary>A raster this much finer than one made for its size wastes two fifths of its pixels.</summary>
-    const float MostWasted = 1.3f;
+    /// <summary>A raster this much finer than one made for its size wastes a quarter of its pixels.</summary>
+    const float MostWasted = 1.15f;
+
+    /// <summary>
+    /// A raster made again smaller is made for a size this much below the one shown, within the enlargement that any
+    /// raster serves: a picture that shrinks mostly goes on shrinking, as in a camera's pull-back, which then makes each
+    /// layer again fewer times, and smaller.
+    /// </summary>
+    const float ShrinkAhead = 1.08f;
 
     /// <summary>A close-up may enlarge a raster that is this many windows wide by as much again before it is remade.</summary>
     const float CloseUpSlack = 1.4f;
@@ -130,9 +137,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     /// <summary>
     /// The wasteful raster to be made again smaller in the background, of those that the frame found: one at a time,
-    /// the smallest first, since the old raster serves until the new one is there.
+    /// since the old raster serves until the new one is there, and the one that saves the most bytes first. Taken the
+    /// smallest first, the many parts of the figures in a pull-back kept the city's layers waiting for their turn.
     /// </summary>
-    (RasterSet Set, float Scale, long Bytes)? toShrink;
+    (RasterSet Set, float Scale, long Saving)? toShrink;
     RasterSet? shrinking;
 
     /// <summary>The set of each item of the list being prepared, which the sweep keeps.</summary>
@@ -189,7 +197,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         if (frame % FramesBetweenSweeps == 0 && IsCrowded)
             Thin();
         if (frame % FramesBetweenSweeps == 0)
-            foreach (var page in atlas.PickPagesToEmpty())
+            foreach (var page in atlas.PickPagesToEmpty(IsCrowded))
                 Empty(page);
         if (moving.Count > 0)
             Move();
@@ -225,7 +233,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         if (toShrink is var (next, wanted, _) && shrinking?.IsBeingMade != true)
         {
             shrinking = next;
-            MakeInBackground(next, wanted);
+            MakeInBackground(next, wanted / ShrinkAhead);
         }
         toShrink = null;
     }
@@ -517,9 +525,10 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         bool isWasteful = best is not null && IsWasteful(set, best, scale);
         if (isWasteful && mayLag)
         {
-            long bytes = best!.Slot?.Bytes ?? 0;
-            if (!set.IsBeingMade && bytes < (toShrink?.Bytes ?? long.MaxValue))
-                toShrink = (set, scale, bytes);
+            float share = set.ScaleToMake(scale / ShrinkAhead) / best!.Scale;
+            long saving = (long)((best.Slot?.Bytes ?? 0) * (1 - share * share));
+            if (!set.IsBeingMade && saving > (toShrink?.Saving ?? long.MinValue))
+                toShrink = (set, scale, saving);
             return;
         }
         if (best is not null && set.Suits(best.Scale, scale) && !isWasteful)
@@ -729,7 +738,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
                 bool isReplaced =
                     isCrowded
                     && raster.LastDrawn < frame - FramesUntilReplacedWhenCrowded
-                    && !raster.IsStandIn
+                    && (!raster.IsStandIn || !isTiled)
                     && set.IsDrawnInPlaceOf(raster);
                 bool isCovered =
                     isReplaced

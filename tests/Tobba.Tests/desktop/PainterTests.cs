@@ -205,23 +205,30 @@ public sealed class PainterTests : EngineTest
 
     /// <summary>
     /// The old raster serves until the new one is there, so making them all again at once would hold both of each:
-    /// a pull-back of the camera makes them one at a time, the smallest first, and without the headroom of growth.
+    /// a pull-back of the camera makes them one at a time, the one that saves the most bytes first, without the
+    /// headroom of growth and a little below the size shown.
     /// </summary>
-    [Fact]
-    public void ACrowdedAtlasMakesShrunkenPicturesAgainOneAtATimeTheSmallestFirst()
+    [Theory]
+    [InlineData(1000, 0.5f, true)]
+    [InlineData(900, 0.8f, false)]
+    public void ACrowdedAtlasMakesShrunkenPicturesAgainOneAtATimeWhatSavesTheMostFirst(
+        float largeSide,
+        float largeShrunk,
+        bool largeFirst
+    )
     {
         using var lagging = GameWindow.OpenOffscreen(new(320, 240), mayLag: true);
         var pictures = lagging.Painter.Pictures;
         var crowd = Crowd();
-        var (large, small) = (new RedSquare(1000, 1000), new RedSquare(800, 800));
+        var (large, small) = (new RedSquare(largeSide, largeSide), new RedSquare(800, 800));
         var paintings = new List<(int Large, int Small)>();
-        foreach (float scale in (float[])[1, .. Enumerable.Repeat(0.5f, 8)])
+        foreach (bool shrunk in (bool[])[false, .. Enumerable.Repeat(true, 8)])
         {
             list.Clear();
             foreach (var picture in crowd)
                 list.Add(picture, Matrix3x2.Identity, Color.White);
-            list.Add(large, Matrix3x2.CreateScale(scale), Color.White);
-            list.Add(small, Matrix3x2.CreateScale(scale), Color.White);
+            list.Add(large, Matrix3x2.CreateScale(shrunk ? largeShrunk : 1), Color.White);
+            list.Add(small, Matrix3x2.CreateScale(shrunk ? 0.5f : 1), Color.White);
             pictures.Prepare(list, windowScale: 1);
             foreach (ref readonly var item in list.Items)
                 pictures.Find(item, windowScale: 1);
@@ -229,10 +236,13 @@ public sealed class PainterTests : EngineTest
             paintings.Add((large.Paintings, small.Paintings));
         }
 
-        Assert.Equal([(1, 1), (1, 2), (2, 2)], paintings.Take(3));
+        Assert.Equal([(1, 1), largeFirst ? (2, 1) : (1, 2), (2, 2)], paintings.Take(3));
         Assert.Equal((2, 2), paintings[^1]);
-        long halved = 4L * (500 + 2) * (500 + 2) + 4L * (400 + 2) * (400 + 2);
-        Assert.Equal(halved, pictures.Bytes - crowd.Length * ScreenfulBytes);
+        // Made for 8 % below the size shown: 800 at a half is 370 pixels wide rather than 400.
+        long remade = Bytes(largeSide * largeShrunk / 1.08f) + Bytes(800 * 0.5f / 1.08f);
+        Assert.Equal(remade, pictures.Bytes - crowd.Length * ScreenfulBytes);
+
+        static long Bytes(float side) => 4L * ((int)MathF.Round(side) + 2) * ((int)MathF.Round(side) + 2);
     }
 
     [Fact]
