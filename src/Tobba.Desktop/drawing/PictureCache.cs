@@ -79,14 +79,16 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>A large picture is preloaded this much coarser, and sharpened when it is first shown.</summary>
     const float CoarseScale = 0.25f;
 
-    /// <summary>A raster this much finer than one made for its size wastes a quarter of its pixels.</summary>
-    const float MostWasted = 1.15f;
+    /// <summary>A raster this much finer than one made for its size wastes two fifths of its pixels.</summary>
+    const float MostWasted = 1.3f;
 
     /// <summary>
-    /// A raster made again smaller is made for a size this much below the one shown, within the enlargement that any
-    /// raster serves: a picture that shrinks mostly goes on shrinking, as in a camera's pull-back, which then makes each
-    /// layer again fewer times, and smaller.
+    /// A layer wider than the window shrinks as a camera pulls back, and goes on shrinking: it is made again smaller
+    /// once it is this much finer than one made for its size, which wastes a quarter of its pixels, and for a size this
+    /// much below the one shown, within the enlargement that any raster serves, so that a pull-back makes it again fewer
+    /// times, and smaller. A figure's parts swell and shrink back as it acts, and are made at the size shown.
     /// </summary>
+    const float MostWastedOfLayer = 1.15f;
     const float ShrinkAhead = 1.08f;
 
     /// <summary>A close-up may enlarge a raster that is this many windows wide by as much again before it is remade.</summary>
@@ -233,7 +235,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         if (toShrink is var (next, wanted, _) && shrinking?.IsBeingMade != true)
         {
             shrinking = next;
-            MakeInBackground(next, wanted / ShrinkAhead);
+            MakeInBackground(next, wanted);
         }
         toShrink = null;
     }
@@ -522,13 +524,15 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         // It is on its way from the preload, and making it twice would only slow both.
         if (best is null && set.IsBeingMade && mayLag)
             return;
-        bool isWasteful = best is not null && IsWasteful(set, best, scale);
+        bool isLayer = best?.Area.Width * best?.Scale > windowWidth;
+        bool isWasteful = best is not null && IsWasteful(set, best, scale, isLayer ? MostWastedOfLayer : MostWasted);
         if (isWasteful && mayLag)
         {
-            float share = set.ScaleToMake(scale / ShrinkAhead) / best!.Scale;
+            float smaller = isLayer ? scale / ShrinkAhead : scale;
+            float share = set.ScaleToMake(smaller) / best!.Scale;
             long saving = (long)((best.Slot?.Bytes ?? 0) * (1 - share * share));
             if (!set.IsBeingMade && saving > (toShrink?.Saving ?? long.MinValue))
-                toShrink = (set, scale, saving);
+                toShrink = (set, smaller, saving);
             return;
         }
         if (best is not null && set.Suits(best.Scale, scale) && !isWasteful)
@@ -793,8 +797,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// In a crowded atlas, a sizeable raster much finer than it is shown is made again at its size, and the finer one
     /// goes soon after the new one is drawn in its place.
     /// </summary>
-    bool IsWasteful(RasterSet set, Raster raster, float wanted) =>
-        IsCrowded && raster.Pixels >= Raster.LargePixels / 4 && raster.Scale > MostWasted * set.ScaleToMake(wanted);
+    bool IsWasteful(RasterSet set, Raster raster, float wanted, float mostWasted) =>
+        IsCrowded && raster.Pixels >= Raster.LargePixels / 4 && raster.Scale > mostWasted * set.ScaleToMake(wanted);
 
     /// <summary>Has a coarse raster made in the place of a fine one, and tells whether there is one already.</summary>
     bool Coarsen(RasterSet set, Raster raster)

@@ -206,13 +206,14 @@ public sealed class PainterTests : EngineTest
     /// <summary>
     /// The old raster serves until the new one is there, so making them all again at once would hold both of each:
     /// a pull-back of the camera makes them one at a time, the one that saves the most bytes first, without the
-    /// headroom of growth and a little below the size shown.
+    /// headroom of growth. A layer wider than the window is made again sooner, and a little below the size shown.
     /// </summary>
     [Theory]
-    [InlineData(1000, 0.5f, true)]
-    [InlineData(900, 0.8f, false)]
+    [InlineData(1000, 1000, 0.5f, true)]
+    [InlineData(2000, 400, 0.8f, false)]
     public void ACrowdedAtlasMakesShrunkenPicturesAgainOneAtATimeWhatSavesTheMostFirst(
-        float largeSide,
+        float largeWidth,
+        float largeHeight,
         float largeShrunk,
         bool largeFirst
     )
@@ -220,7 +221,7 @@ public sealed class PainterTests : EngineTest
         using var lagging = GameWindow.OpenOffscreen(new(320, 240), mayLag: true);
         var pictures = lagging.Painter.Pictures;
         var crowd = Crowd();
-        var (large, small) = (new RedSquare(largeSide, largeSide), new RedSquare(800, 800));
+        var (large, small) = (new RedSquare(largeWidth, largeHeight), new RedSquare(800, 800));
         var paintings = new List<(int Large, int Small)>();
         foreach (bool shrunk in (bool[])[false, .. Enumerable.Repeat(true, 8)])
         {
@@ -238,11 +239,13 @@ public sealed class PainterTests : EngineTest
 
         Assert.Equal([(1, 1), largeFirst ? (2, 1) : (1, 2), (2, 2)], paintings.Take(3));
         Assert.Equal((2, 2), paintings[^1]);
-        // Made for 8 % below the size shown: 800 at a half is 370 pixels wide rather than 400.
-        long remade = Bytes(largeSide * largeShrunk / 1.08f) + Bytes(800 * 0.5f / 1.08f);
+        // A layer is made for 8 % below the size shown: 2000 at 0.8 is 1481 pixels wide rather than 1600.
+        float scale = largeWidth > Screen.Width ? largeShrunk / 1.08f : largeShrunk;
+        long remade = Bytes(largeWidth * scale, largeHeight * scale) + Bytes(400, 400);
         Assert.Equal(remade, pictures.Bytes - crowd.Length * ScreenfulBytes);
 
-        static long Bytes(float side) => 4L * ((int)MathF.Round(side) + 2) * ((int)MathF.Round(side) + 2);
+        static long Bytes(float width, float height) =>
+            4L * ((int)MathF.Round(width) + 2) * ((int)MathF.Round(height) + 2);
     }
 
     [Fact]
