@@ -524,7 +524,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         // It is on its way from the preload, and making it twice would only slow both.
         if (best is null && set.IsBeingMade && mayLag)
             return;
-        bool isLayer = best?.Area.Width * best?.Scale > windowWidth;
+        float width = best is null ? 0 : best.Area.Width * best.Scale;
+        bool isLayer = width > windowWidth;
         bool isWasteful = best is not null && IsWasteful(set, best, scale, isLayer ? MostWastedOfLayer : MostWasted);
         if (isWasteful && mayLag)
         {
@@ -537,7 +538,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         }
         if (best is not null && set.Suits(best.Scale, scale) && !isWasteful)
             return;
-        if (best?.Area.Width * best?.Scale > CloseUpSlack * windowWidth && set.Suits(best!.Scale, scale / CloseUpSlack))
+        if (width > CloseUpSlack * windowWidth && set.Suits(best!.Scale, scale / CloseUpSlack))
             return;
         if (best is not null && mayLag)
             MakeInBackground(set, scale);
