@@ -79,6 +79,13 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>A large picture is preloaded this much coarser, and sharpened when it is first shown.</summary>
     const float CoarseScale = 0.25f;
 
+    /// <summary>
+    /// A coarse stand-in is made for a window of at most so many lines, so that it takes the same bytes on any screen:
+    /// it shows only for the frames that its sharp raster takes, and at 2160 lines a film's later shots held 10 MB of
+    /// them through its heaviest moment.
+    /// </summary>
+    const float MostStandInLines = 720;
+
     /// <summary>A raster this much finer than one made for its size wastes two fifths of its pixels.</summary>
     const float MostWasted = 1.3f;
 
@@ -157,6 +164,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     long preloadedPixels;
     float screenPixels;
 
+    /// <summary>The share of <see cref="CoarseScale"/> that stand-ins are made at on this screen, which the preload reads.</summary>
+    float standInShare = 1;
+
     public long Bytes => atlas.Bytes;
 
     /// <summary>
@@ -184,6 +194,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     public void Prepare(DrawList list, float windowScale)
     {
         screenPixels = Screen.Width * Screen.Height * windowScale * windowScale;
+        standInShare = Math.Min(1, MostStandInLines / (Screen.Height * windowScale));
         frame++;
         listed.Clear();
         foreach (ref readonly var item in list.Items)
@@ -493,7 +504,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         bool canWait = mayLag && whole.Rasters.Count > 0;
         // Nothing preloaded it, so a coarse one is made to fall back on while later tiles are made.
         if (whole.Rasters.Count == 0)
-            PaintInBackground(whole, scale * CoarseScale, isStandIn: true);
+            PaintInBackground(whole, Coarse(scale), isStandIn: true);
 
         for (int row = grid.Top; row < grid.Bottom; row++)
         {
@@ -546,6 +557,8 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             urgent[set] = Math.Max(scale, urgent.GetValueOrDefault(set));
     }
 
+    float Coarse(float scale) => scale * CoarseScale * Volatile.Read(ref standInShare);
+
     void MakeUrgent()
     {
         var jobs = urgent.Select(job => (Set: job.Key, Scale: job.Key.ScaleToMake(job.Value))).ToArray();
@@ -585,7 +598,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
         bool fits =
             size.X * size.Y < Raster.LargePixels
             && Interlocked.Add(ref preloadedPixels, (long)(size.X * size.Y)) <= MostPreloadedPixels;
-        return fits ? Paint(set, scale) : Paint(set, scale * CoarseScale, isStandIn: true);
+        return fits ? Paint(set, scale) : Paint(set, Coarse(scale), isStandIn: true);
     }
 
     /// <param name="mayBand">Whether a large raster may be made in bands, which only a thread that the frames do not wait for may do.</param>
@@ -701,18 +714,36 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     void Join(in Painted painted, Atlas.Slot? slot)
     {
-        var rasters = painted.Set.Rasters;
+        var set = painted.Set;
+        var rasters = set.Rasters;
         for (int i = rasters.Count - 1; i >= 0; i--)
             if (rasters[i].Scale == painted.Scale)
-                DropRaster(painted.Set, i);
-        painted.Set.Rasters.Add(
-            new(painted.Scale, painted.Area, slot, painted.Coverage)
-            {
-                LastDrawn = frame,
-                IsStandIn = painted.IsStandIn,
-            }
-        );
+                DropRaster(set, i);
+        var joined = new Raster(painted.Scale, painted.Area, slot, painted.Coverage)
+        {
+            LastDrawn = frame,
+            IsStandIn = painted.IsStandIn,
+        };
+        rasters.Add(joined);
         Made++;
+        if (IsCrowded && slot is not null && !joined.IsStandIn)
+            DropShrunken(set, joined);
+    }
+
+    /// <summary>
+    /// In a crowded atlas, a finer raster that a smaller one is made to replace goes as soon as the smaller one is
+    /// there, since this frame would draw the new one in its place: kept until the new one had been drawn, the water
+    /// monster's fin held both of its rasters at the highest frame of a film's pull-back.
+    /// </summary>
+    void DropShrunken(RasterSet set, Raster joined)
+    {
+        var rasters = set.Rasters;
+        for (int i = rasters.Count - 1; i >= 0; i--)
+        {
+            var old = rasters[i];
+            if (old.Scale > joined.Scale && old.ShownAt > 0 && ReferenceEquals(set.Best(old.ShownAt), joined))
+                DropRaster(set, i);
+        }
     }
 
     void DropUnused(int sinceFrame)
@@ -804,7 +835,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
     /// <summary>Has a coarse raster made in the place of a fine one, and tells whether there is one already.</summary>
     bool Coarsen(RasterSet set, Raster raster)
     {
-        float coarse = raster.Scale * CoarseScale;
+        float coarse = Coarse(raster.Scale);
         foreach (var each in set.Rasters)
             if (each.Scale <= coarse)
                 return true;

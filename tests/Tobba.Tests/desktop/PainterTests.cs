@@ -203,6 +203,33 @@ public sealed class PainterTests : EngineTest
         Assert.InRange(Pictures.Bytes - crowd.Length * ScreenfulBytes, 1, whole / 2);
     }
 
+    [Fact]
+    public void ACrowdedAtlasLetsAShrunkenRasterGoInTheFrameThatItsSmallerOneArrives()
+    {
+        using var lagging = GameWindow.OpenOffscreen(new(320, 240), mayLag: true);
+        var pictures = lagging.Painter.Pictures;
+        var crowd = Crowd();
+        var badge = new RedSquare(800, 800);
+        var held = new List<long>();
+        foreach (float scale in (float[])[1, .. Enumerable.Repeat(0.5f, 6)])
+        {
+            list.Clear();
+            foreach (var picture in crowd)
+                list.Add(picture, Matrix3x2.Identity, Color.White);
+            list.Add(badge, Matrix3x2.CreateScale(scale), Color.White);
+            pictures.Prepare(list, windowScale: 1);
+            foreach (ref readonly var item in list.Items)
+                pictures.Find(item, windowScale: 1);
+            held.Add(pictures.Bytes - crowd.Length * ScreenfulBytes);
+            Settle(pictures);
+        }
+
+        Assert.Equal(2, badge.Paintings);
+        // No frame holds both: the old raster goes as the smaller one takes its place.
+        Assert.All(held, bytes => Assert.InRange(bytes, 1, 4L * 802 * 802));
+        Assert.Equal(4L * 402 * 402, held[^1]);
+    }
+
     /// <summary>
     /// The old raster serves until the new one is there, so making them all again at once would hold both of each:
     /// a pull-back of the camera makes them one at a time, the one that saves the most bytes first, without the
@@ -284,6 +311,23 @@ public sealed class PainterTests : EngineTest
 
         Show(backdrop, scale: 1);
         Assert.InRange(Pictures.Bytes - coarse, ScreenfulBytes, ScreenfulBytes * 1.05);
+    }
+
+    /// <summary>A stand-in is made for a window of 720 lines at most, so that on a larger screen it takes no more bytes.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void APicturePreloadedCoarseTakesTheSameBytesOnALargerScreen(float windowScale)
+    {
+        list.Clear();
+        Pictures.Prepare(list, windowScale);
+        var backdrop = new RedSquare(Screen.Width, Screen.Height);
+        Pictures.Preload(Look.Of(backdrop, DrawStyle.Plain, onMesh: false), wanted: windowScale);
+        Settle(Pictures);
+        Pictures.Prepare(list, windowScale);
+
+        long coarse = 4L * (Screen.Width / 4 + 2) * (Screen.Height / 4 + 2);
+        Assert.Equal(coarse, Pictures.Bytes);
     }
 
     [Fact]
