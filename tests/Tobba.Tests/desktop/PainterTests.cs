@@ -138,25 +138,14 @@ public sealed class PainterTests : EngineTest
     {
         var screenful = Crowd();
         var shrinking = new RedSquare(Screen.Width, Screen.Height, detail);
-        ShowAll(shrinkingScale: 1);
+        ShowScaled(Pictures, screenful, (shrinking, 1));
         long before = Pictures.Bytes;
         for (int frame = 0; frame < 80; frame++)
-            ShowAll(shrinkingScale: shrunk);
+            ShowScaled(Pictures, screenful, (shrinking, shrunk));
 
         Assert.Equal(2, shrinking.Paintings);
         long freed = (long)(ScreenfulBytes * detail * detail * (1 - shrunk * shrunk));
         Assert.InRange(Pictures.Bytes, 0, before - freed * 9 / 10);
-
-        void ShowAll(float shrinkingScale)
-        {
-            list.Clear();
-            foreach (var picture in screenful)
-                list.Add(picture, Matrix3x2.Identity, Color.White);
-            list.Add(shrinking, Matrix3x2.CreateScale(shrinkingScale), Color.White);
-            Pictures.Prepare(list, windowScale: 1);
-            foreach (ref readonly var item in list.Items)
-                Pictures.Find(item, windowScale: 1);
-        }
     }
 
     [Theory]
@@ -213,13 +202,7 @@ public sealed class PainterTests : EngineTest
         var held = new List<long>();
         foreach (float scale in (float[])[1, .. Enumerable.Repeat(0.5f, 6)])
         {
-            list.Clear();
-            foreach (var picture in crowd)
-                list.Add(picture, Matrix3x2.Identity, Color.White);
-            list.Add(badge, Matrix3x2.CreateScale(scale), Color.White);
-            pictures.Prepare(list, windowScale: 1);
-            foreach (ref readonly var item in list.Items)
-                pictures.Find(item, windowScale: 1);
+            ShowScaled(pictures, crowd, (badge, scale));
             held.Add(pictures.Bytes - crowd.Length * ScreenfulBytes);
             Settle(pictures);
         }
@@ -252,14 +235,7 @@ public sealed class PainterTests : EngineTest
         var paintings = new List<(int Large, int Small)>();
         foreach (bool shrunk in (bool[])[false, .. Enumerable.Repeat(true, 8)])
         {
-            list.Clear();
-            foreach (var picture in crowd)
-                list.Add(picture, Matrix3x2.Identity, Color.White);
-            list.Add(large, Matrix3x2.CreateScale(shrunk ? largeShrunk : 1), Color.White);
-            list.Add(small, Matrix3x2.CreateScale(shrunk ? 0.5f : 1), Color.White);
-            pictures.Prepare(list, windowScale: 1);
-            foreach (ref readonly var item in list.Items)
-                pictures.Find(item, windowScale: 1);
+            ShowScaled(pictures, crowd, (large, shrunk ? largeShrunk : 1), (small, shrunk ? 0.5f : 1));
             Settle(pictures);
             paintings.Add((large.Paintings, small.Paintings));
         }
@@ -384,14 +360,19 @@ public sealed class PainterTests : EngineTest
         Assert.True(SpinWait.SpinUntil(() => pictures.BeingMade == 0, TimeSpan.FromSeconds(30)));
 
     /// <summary>Prepares and finds each picture, unmoved, as a frame would, without painting.</summary>
-    void ShowAll(Picture[] pictures)
+    void ShowAll(Picture[] pictures) => ShowScaled(Pictures, pictures);
+
+    /// <summary>The same for pictures that stay as they are and, in front of them, others scaled.</summary>
+    void ShowScaled(PictureCache pictures, Picture[] unmoved, params (Picture Picture, float Scale)[] scaled)
     {
         list.Clear();
-        foreach (var picture in pictures)
+        foreach (var picture in unmoved)
             list.Add(picture, Matrix3x2.Identity, Color.White);
-        Pictures.Prepare(list, windowScale: 1);
+        foreach (var (picture, scale) in scaled)
+            list.Add(picture, Matrix3x2.CreateScale(scale), Color.White);
+        pictures.Prepare(list, windowScale: 1);
         foreach (ref readonly var item in list.Items)
-            Pictures.Find(item, windowScale: 1);
+            pictures.Find(item, windowScale: 1);
     }
 
     /// <summary>The tests' screen has 720 lines, so a window three times its size has 2160.</summary>
