@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace Tobba.Engine;
 
 /// <summary>A component that takes part in the frame loop and can run routines and delayed calls.</summary>
@@ -40,7 +43,24 @@ public abstract partial class Behaviour : Component
     }
 
     /// <summary>Stops this behaviour's routines that came from a method: <c>StopRoutine(Blink)</c>.</summary>
-    public void StopRoutine(Delegate method) => Routines.Stop(this, method.Method.Name);
+    /// <remarks>
+    /// The method's name is read from the call: asking a delegate for its method had the native program build a map of
+    /// all of its methods, which held the frame of the first routine stopped, as a panel closed, for 14 to 21 ms.
+    /// </remarks>
+    public void StopRoutine(Delegate method, [CallerArgumentExpression(nameof(method))] string call = "")
+    {
+        string name = call[(call.LastIndexOf('.') + 1)..];
+        CheckNamed(method, name, call);
+        Routines.Stop(this, name);
+    }
+
+    /// <summary>In a debug build, where reflection costs little, a call that does not name the method fails.</summary>
+    [Conditional("DEBUG")]
+    static void CheckNamed(Delegate method, string name, string call)
+    {
+        if (name != method.Method.Name)
+            throw new ArgumentException($"StopRoutine is given a method by its name, not {call}", nameof(method));
+    }
 
     public void StopAllRoutines() => Routines.Stop(this);
 

@@ -74,6 +74,38 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void StoppingTheRoutinesOfOneMethodLeavesTheOthersRunning()
+    {
+        var tracer = Scene.Add("it").Add(new Tracer());
+        tracer.Run(Blink());
+        tracer.Run(Blink());
+        tracer.Run(Hum());
+        Seconds(1.5f);
+        tracer.StopRoutine(Blink);
+        Seconds(2);
+
+        Assert.Equal((4, 4), (trace.Count(each => each == "blink"), trace.Count(each => each == "hum")));
+    }
+
+    static IEnumerable<Wait> Blink()
+    {
+        while (true)
+        {
+            trace.Add("blink");
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    static IEnumerable<Wait> Hum()
+    {
+        while (true)
+        {
+            trace.Add("hum");
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    [Fact]
     public void AHookThatThrowsIsLoggedAndTheFrameGoesOn()
     {
         Scene.Add("bad").Add(new Tracer { Started = () => throw new InvalidOperationException("oops") });
