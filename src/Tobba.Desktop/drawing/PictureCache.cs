@@ -16,9 +16,9 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     /// <summary>
     /// In a crowded atlas, a raster that another of its picture has been drawn in place of goes almost at once: a glow
-    /// or a monster that swells leaves a trail of rasters, one for each size that it outgrew, and one that shrinks far
-    /// below its raster leaves that raster once a smaller one is made. So does a coarse stand-in, unless its picture is
-    /// shown in tiles, which fall back on it: a fine raster that is thinned later has a coarse one made again first.
+    /// or a monster that swells leaves a trail of rasters, one for each size that it outgrew. So does a coarse stand-in,
+    /// unless its picture is shown in tiles, which fall back on it: a fine raster that is thinned later has a coarse one
+    /// made again first. One that a smaller raster replaces goes sooner still, as that one joins (<see cref="DropShrunken"/>).
     /// </summary>
     const int FramesUntilReplacedWhenCrowded = 2;
 
@@ -827,7 +827,7 @@ sealed class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
     /// <summary>
     /// In a crowded atlas, a sizeable raster much finer than it is shown is made again at its size, and the finer one
-    /// goes soon after the new one is drawn in its place.
+    /// goes as the new one joins.
     /// </summary>
     bool IsWasteful(RasterSet set, Raster raster, float wanted, float mostWasted) =>
         IsCrowded && raster.Pixels >= Raster.LargePixels / 4 && raster.Scale > mostWasted * set.ScaleToMake(wanted);
