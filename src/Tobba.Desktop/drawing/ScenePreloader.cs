@@ -7,7 +7,7 @@ namespace Tobba.Desktop;
 /// Behind a new scene's fade, frees the old scene's pictures, orders those that the new one may show and sweeps up the
 /// garbage that making them leaves.
 /// </summary>
-sealed class ScenePreloader : IDisposable
+sealed class ScenePreloader : IDisposable, IFadeCallbackReceiver
 {
     /// <summary>By then the start hooks have dressed the figures and laid out the panels.</summary>
     const int FramesToSettle = 2;
@@ -48,7 +48,7 @@ sealed class ScenePreloader : IDisposable
             isPreloading = true;
         }
         else if (isPreloading && (painter.Pictures.BeingMade == 0 || ServiceFade.Opacity < FaintCover))
-            SweepUp();
+            SweepUp(isHidden: SceneLoaderBase.IsChangingScene);
         else if (isSweepLate && painter.Pictures.BeingMade == 0)
             SweepUpLate();
         else if (framesToWait == 0 && isCountStale && framesSinceCount >= FramesBetweenRecounts)
@@ -60,6 +60,21 @@ sealed class ScenePreloader : IDisposable
         SceneDirector.Unloaded -= Forget;
         SceneDirector.Loaded -= Schedule;
         Renderer.Destroyed -= MarkStale;
+        ServiceFade.RemoveReceiver(this);
+    }
+
+    void IFadeCallbackReceiver.OnScreenBeganToGetDark() { }
+
+    /// <summary>
+    /// A slow frame may step the fade past its faint end before the preload is swept up: at 1080 lines, the map was then
+    /// entered with up to 40 MB more. The frame on screen still has the last of the cover, and it stays there for the
+    /// pause.
+    /// </summary>
+    void IFadeCallbackReceiver.OnScreenBecameFullyVisible()
+    {
+        ServiceFade.RemoveReceiver(this);
+        if (isPreloading)
+            SweepUp(isHidden: true);
     }
 
     /// <summary>
@@ -75,18 +90,24 @@ sealed class ScenePreloader : IDisposable
         Allocator.ReturnFreeMemory();
     }
 
-    void Schedule(Scene scene) => framesToWait = FramesToSettle;
+    /// <summary>Hears the fade that shows the scene end, which it may do before the preload is swept up.</summary>
+    void Schedule(Scene scene)
+    {
+        framesToWait = FramesToSettle;
+        ServiceFade.AddReceiver(this);
+    }
 
     /// <summary>
     /// Parsing the pictures on several threads leaves much of its garbage in the collector's oldest generation, which
     /// keeps the memory for as long as the scene lasts: it goes once the preload is done, or the fade is about to end,
     /// while the fade still hides the pause that this takes.
     /// </summary>
-    void SweepUp()
+    /// <param name="isHidden">Otherwise the scene is already in view, and the sweep waits until the preload is done.</param>
+    void SweepUp(bool isHidden)
     {
         isPreloading = false;
-        isSweepLate = painter.Pictures.BeingMade > 0;
-        if (SceneLoaderBase.IsChangingScene)
+        isSweepLate = painter.Pictures.BeingMade > 0 || !isHidden;
+        if (isHidden)
             Allocator.ReturnFreeMemory();
     }
 
