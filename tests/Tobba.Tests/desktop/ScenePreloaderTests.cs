@@ -17,7 +17,7 @@ public sealed class ScenePreloaderTests : EngineTest
 
     /// <summary>
     /// A slow frame can step a fade from well under way to over, past the frames with a faint cover: before the preload
-    /// has started, or while it is still making pictures.
+    /// has started, or after it has started and before the frame that would sweep it up.
     /// </summary>
     [Theory]
     [InlineData(0, 4)]
