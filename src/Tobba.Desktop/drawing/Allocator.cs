@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Tobba.Desktop;
 
@@ -25,6 +26,19 @@ static unsafe class Allocator
     /// <summary>Otherwise every thread that rasterises keeps a heap of its own.</summary>
     const int MostArenas = 2;
 
+    /// <summary>
+    /// Rasters from this size up get pages of their own too, though it is below <see cref="SmallestMappedBlock"/>.
+    /// They are made and freed by the hundred on the rasterising threads, among the small blocks of the pictures that
+    /// stay parsed, and the holes that they left in the heap raised the heaviest scenes' peak round after round.
+    /// </summary>
+    const long SmallestPagedRaster = 16 << 10;
+
+    const int ReadAndWrite = 0x1 | 0x2;
+    const int PrivateAndAnonymous = 0x02 | 0x20;
+
+    static readonly nint mapPages = OperatingSystem.IsLinux() && TryFind("mmap", out var map) ? map : 0;
+    static readonly nint unmapPages = OperatingSystem.IsLinux() && TryFind("munmap", out var unmap) ? unmap : 0;
+
     /// <summary>Best called before other threads start. From then on a large block goes back the moment it is freed.</summary>
     public static void BeThrifty()
     {
@@ -43,6 +57,33 @@ static unsafe class Allocator
         if (TryFind("malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
+
+    /// <summary>A raster's pixels, on pages of their own where it is large enough and the system has them.</summary>
+    public static SKBitmap NewBitmap(SKImageInfo info)
+    {
+        long bytes = info.BytesSize64;
+        if (bytes < SmallestPagedRaster || mapPages == 0 || unmapPages == 0)
+            return new SKBitmap(info);
+        var address = ((delegate* unmanaged<nint, nuint, int, int, int, nint, nint>)mapPages)(
+            0,
+            (nuint)bytes,
+            ReadAndWrite,
+            PrivateAndAnonymous,
+            -1,
+            0
+        );
+        if (address == -1)
+            return new SKBitmap(info);
+        var bitmap = new SKBitmap();
+        // Where the pixels are refused, the pages go back at once.
+        if (bitmap.InstallPixels(info, address, info.RowBytes, (pixels, _) => Unmap(pixels, bytes), null))
+            return bitmap;
+        bitmap.Dispose();
+        return new SKBitmap(info);
+    }
+
+    static void Unmap(nint address, long bytes) =>
+        ((delegate* unmanaged<nint, nuint, int>)unmapPages)(address, (nuint)bytes);
 
     /// <summary>The bytes that the C library has handed out, those that it holds, and those of them in blocks of their own.</summary>
     public static (long InUse, long Held, long Mapped) Usage()

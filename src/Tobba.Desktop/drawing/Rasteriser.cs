@@ -43,7 +43,7 @@ static class Rasteriser
         ReadOnlySpan<uint> rowAbove
     )
     {
-        var bitmap = new SKBitmap(size.Width + 2 * Rim, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = Allocator.NewBitmap(new(size.Width + 2 * Rim, rows, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
