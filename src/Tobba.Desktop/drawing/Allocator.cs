@@ -35,6 +35,7 @@ static unsafe class Allocator
 
     const int ReadAndWrite = 0x1 | 0x2;
     const int PrivateAndAnonymous = 0x02 | 0x20;
+    const nint MapFailed = -1;
 
     static readonly nint mapPages = OperatingSystem.IsLinux() && TryFind("mmap", out var map) ? map : 0;
     static readonly nint unmapPages = OperatingSystem.IsLinux() && TryFind("munmap", out var unmap) ? unmap : 0;
@@ -59,11 +60,13 @@ static unsafe class Allocator
     }
 
     /// <summary>A raster's pixels, on pages of their own where it is large enough and the system has them.</summary>
-    public static SKBitmap NewBitmap(SKImageInfo info)
+    public static SKBitmap NewBitmap(SKImageInfo info) => OnPagesOfItsOwn(info) ?? new SKBitmap(info);
+
+    static SKBitmap? OnPagesOfItsOwn(SKImageInfo info)
     {
         long bytes = info.BytesSize64;
         if (bytes < SmallestPagedRaster || mapPages == 0 || unmapPages == 0)
-            return new SKBitmap(info);
+            return null;
         var address = ((delegate* unmanaged<nint, nuint, int, int, int, nint, nint>)mapPages)(
             0,
             (nuint)bytes,
@@ -72,14 +75,14 @@ static unsafe class Allocator
             -1,
             0
         );
-        if (address == -1)
-            return new SKBitmap(info);
+        if (address == MapFailed)
+            return null;
         var bitmap = new SKBitmap();
-        // Where the pixels are refused, the pages go back at once.
+        // Where the pixels are refused, Skia hands them to the release call at once.
         if (bitmap.InstallPixels(info, address, info.RowBytes, (pixels, _) => Unmap(pixels, bytes), null))
             return bitmap;
         bitmap.Dispose();
-        return new SKBitmap(info);
+        return null;
     }
 
     static void Unmap(nint address, long bytes) =>
