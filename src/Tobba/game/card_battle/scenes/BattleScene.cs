@@ -7,8 +7,11 @@ static class BattleScene
 
     const float CameraSize = 7;
 
-    /// <summary>So much of the field is seen on a screen of any shape.</summary>
-    const float HalfWidth = CameraSize * 16 / 9;
+    /// <summary>
+    /// So much of the field is seen on a screen of any shape: a 16:9 view of it, and a margin on each side, so that a
+    /// boss's swinging arm or spread wings stay in view at the right edge.
+    /// </summary>
+    const float HalfWidth = CameraSize * 16 / 9 + 0.8f;
 
     /// <summary>Five cards must fit between the speed buttons and the crystals.</summary>
     const float HandScale = 0.66f;
