@@ -8,6 +8,7 @@ using Microsoft.Extensions.Logging;
 using static System.Environment;
 
 const string Loopback = "http://127.0.0.1:5080";
+const string AllowedMethods = "GET, POST";
 
 var builder = WebApplication.CreateBuilder(
     new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory }
@@ -32,6 +33,8 @@ await using var app = builder.Build();
 app.Run(async context =>
 {
     var reply = await Answer(context.Request);
+    if (!IsServed(context.Request.Method))
+        context.Response.Headers.Allow = AllowedMethods;
     context.Response.StatusCode = (int)reply.Status;
     context.Response.ContentType = "text/plain; charset=utf-8";
     await context.Response.WriteAsync(reply.Text);
@@ -54,7 +57,9 @@ return 0;
 async Task<BestTimeServer.Reply> Answer(HttpRequest request)
 {
     var target = $"{request.Path}{request.QueryString}".TrimStart('/');
-    if (!HttpMethods.IsPost(request.Method))
+    if (!IsServed(request.Method))
+        return new(HttpStatusCode.MethodNotAllowed, "Only GET and POST are served.");
+    if (HttpMethods.IsGet(request.Method))
         return server.Answer(target);
 
     try
@@ -67,6 +72,9 @@ async Task<BestTimeServer.Reply> Answer(HttpRequest request)
         return new((HttpStatusCode)refusal.StatusCode, refusal.Message);
     }
 }
+
+// The game only asks and posts, and any other method would otherwise be answered as a question.
+static bool IsServed(string method) => HttpMethods.IsGet(method) || HttpMethods.IsPost(method);
 
 static int Refuse(string why)
 {

@@ -1,4 +1,5 @@
 using System.Net;
+using NewFightBoss;
 using Tobba.Playtest;
 using static System.Net.HttpStatusCode;
 using static BestTimeServer;
@@ -57,6 +58,20 @@ public sealed class BestTimeServerTests : IDisposable
     }
 
     [Fact]
+    public void ATimeThatNoGameCanPostIsRefusedByEveryPageThatTakesOne()
+    {
+        var server = new BestTimeServer(folder, Salts);
+        float[] impossible = [0.001f, ReplayParametrs.TooFast, TimerController.LongestBattle + 1];
+
+        Assert.All(impossible, time => Assert.Equal(BadRequest, server.Answer(IsTopOf7(time)).Status));
+        Assert.All(
+            impossible,
+            time => Assert.Equal(BadRequest, server.Answer(WritePage, Form(Runs.Win(time: time))).Status)
+        );
+        Assert.Equal(new(OK, "true"), server.Answer(IsTopOf7(ReplayParametrs.TooFast + 1)));
+    }
+
+    [Fact]
     public void OnlyAStrictlyFasterTimeIsATopResult()
     {
         var server = new BestTimeServer(folder, Salts);
@@ -64,7 +79,7 @@ public sealed class BestTimeServerTests : IDisposable
         server.Answer(WritePage, Form(Runs.Win()));
         Assert.Equal(["true", "false", "false"], new[] { 94, 95, 96 }.Select(IsTop));
 
-        string IsTop(int time) => server.Answer($"{IsTopPage}?lvl=7&time={time}&exp=0&hash={Salts.Sign(7, time)}").Text;
+        string IsTop(int time) => server.Answer(IsTopOf7(time)).Text;
     }
 
     [Fact]
@@ -88,7 +103,25 @@ public sealed class BestTimeServerTests : IDisposable
             (await web.PostAsync($"{server.Address}/{WritePage}", new StringContent(form))).StatusCode;
     }
 
+    [Fact]
+    public async Task TheStandaloneServerAnswersOnlyGetAndPost()
+    {
+        using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var server = new ServerProcess(folder);
+        Assert.Equal(OK, (await web.GetAsync($"{server.Address}/{TopRunOf7}")).StatusCode);
+
+        foreach (var method in new[] { "HEAD", "TRACE", "PUT", "DELETE", "OPTIONS", "PATCH" })
+        {
+            var answer = await web.SendAsync(new(new(method), $"{server.Address}/{TopRunOf7}"));
+            Assert.Equal(MethodNotAllowed, answer.StatusCode);
+            Assert.Equal(["GET", "POST"], answer.Content.Headers.Allow);
+        }
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    static string IsTopOf7(float time) =>
+        $"{IsTopPage}?lvl=7&time={Uri.EscapeDataString($"{time}")}&exp=0&hash={Salts.Sign(7, time)}";
 
     static string Form(ReplayParametrs run) => Form(run.mainBossLevel, run.timeLevel, run.ToText());
 

@@ -60,6 +60,13 @@ public sealed partial class ReplayParametrs
         && heroesLevels.Count >= heroesList.Count
         && heroesLevels.Take(heroesList.Count).All(IsHeroLevel);
 
+    /// <summary>What <see cref="IsWinTime"/> holds, told to whoever posts another time.</summary>
+    public static string WinTimeRule =>
+        $"A won battle lasts more than {TooFast} and at most {TimerController.LongestBattle} seconds.";
+
+    /// <summary>Whether a won battle can have lasted that many seconds, and so whether a game can post it.</summary>
+    public static bool IsWinTime(float seconds) => seconds is > TooFast and <= TimerController.LongestBattle;
+
     /// <summary>Whether winning that level could have left this record.</summary>
     public bool IsWinOf(int level) =>
         mainBossLevel == level
@@ -72,8 +79,7 @@ public sealed partial class ReplayParametrs
     /// <summary>Why no game can have posted this as its win of that level, or none when one can.</summary>
     public string? FaultAsPostedWinOf(int level) =>
         !IsWinOf(level) ? "The record is not a win of that level."
-        : timeLevel is <= TooFast or > TimerController.LongestBattle
-            ? $"A won battle lasts more than {TooFast} and at most {TimerController.LongestBattle} seconds."
+        : !IsWinTime(timeLevel) ? WinTimeRule
         : inputObjects.Count == 0 ? "No card was pressed."
         : !inputTimes.Take(inputObjects.Count).All(second => second <= timeLevel)
         || !inputTimes.All(second => second <= TimerController.LongestBattle)

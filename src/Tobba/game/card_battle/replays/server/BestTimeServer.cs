@@ -47,7 +47,7 @@ public sealed class BestTimeServer(string folder, BestTimeSalts salts)
             return IsSigned(fields, salts.Sign(level)) ? new(OK, shelf.Read(level)?.ToText() ?? "") : WrongSignature;
 
         if (!TryReadTime(fields["time"], out var time))
-            return new(BadRequest, "The time must be a positive number.");
+            return new(BadRequest, ReplayParametrs.WinTimeRule);
         if (!IsSigned(fields, salts.Sign(level, time)))
             return WrongSignature;
         return page is IsTopPage
@@ -65,10 +65,10 @@ public sealed class BestTimeServer(string folder, BestTimeSalts salts)
         return shelf.Offer(run, level) ? new(OK, "") : new(InternalServerError, "The run could not be stored.");
     }
 
+    /// <summary>A time that no game can post is refused by every page, so that none can learn from it either.</summary>
     static bool TryReadTime(string? text, out float time) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out time)
-        && float.IsFinite(time)
-        && time > 0;
+        && ReplayParametrs.IsWinTime(time);
 
     static bool IsSigned(NameValueCollection fields, string signature) =>
         CryptographicOperations.FixedTimeEquals(
