@@ -33,6 +33,12 @@ public sealed class EventSystem : Behaviour
 
     public static bool IsPointerOverUi => UiAt(Input.Pointer) != null;
 
+    /// <summary>
+    /// Whether the press under way, or the one that ends in this frame, went to a control: a graphic that listens to the
+    /// pointer, or lies in one that does. A graphic that only shades the world takes nothing. See <see cref="WorldPointer"/>.
+    /// </summary>
+    public static bool IsPressTaken { get; private set; }
+
     public static EventSystem Ensure() => Current ?? SceneObject.Create("EventSystem").Add(new EventSystem());
 
     /// <summary>The frontmost object of any canvas that catches the pointer at a screen point.</summary>
@@ -43,6 +49,9 @@ public sealed class EventSystem : Behaviour
         if (Input.PointerPressed || !IsOn)
             EndPress(cancelled: true);
 
+        // Judged before the control hears the press, since it may hide itself then.
+        if (Input.PointerPressed)
+            IsPressTaken = IsOn && Listeners.Nearest<IPointerListener>(Picking.UiAt(Input.Pointer)) != null;
         if (Input.PointerPressed && IsOn)
             press = new PointerPress(Input.Pointer);
 
@@ -54,7 +63,7 @@ public sealed class EventSystem : Behaviour
     internal static void Reset()
     {
         all.Clear();
-        (press, selected) = (null, null);
+        (press, selected, IsPressTaken) = (null, null, false);
     }
 
     protected override void OnCreate() => all.Add(this);

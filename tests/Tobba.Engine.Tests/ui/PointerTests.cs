@@ -15,6 +15,20 @@ public class PointerTests : UiTest
         public void OnEndDrag(PointerEvent pointer) => heard.Add("end");
     }
 
+    /// <summary>Something of the world that reads the pointer itself.</summary>
+    sealed class Reader(List<string> heard) : Behaviour
+    {
+        protected override void OnFrame()
+        {
+            if (WorldPointer.Pressed)
+                heard.Add("world down");
+            if (WorldPointer.Held)
+                heard.Add("world held");
+            if (WorldPointer.Released)
+                heard.Add("world up");
+        }
+    }
+
     sealed class Slot(List<string> heard) : Behaviour, IDrop
     {
         public void OnDrop(PointerEvent pointer) => heard.Add($"drop {pointer.Dragged}");
@@ -110,5 +124,20 @@ public class PointerTests : UiTest
         Drag(new(100, 100), new(20, 20));
 
         Assert.Equal(["touch Toad", "tap", "touch Toad", "Up", "touch ", "DownLeft"], Heard);
+    }
+
+    [Fact]
+    public void APressThatAControlTookIsNotSeenByTheWorldButOneOnAShadeIs()
+    {
+        Page.AddPanel("Shade", Color.Clear);
+        AddButton();
+        Scene.Add("World").Add(new Reader(Heard));
+
+        Tap(Middle);
+        Drag(Middle, new(100, 100));
+        Drag(new(100, 100), Middle);
+
+        string[] button = ["press", "release", "click", "press", "release"];
+        Assert.Equal([.. button, "world down", "world held", "world held", "world up"], Heard);
     }
 }

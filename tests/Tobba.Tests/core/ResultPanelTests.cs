@@ -155,4 +155,30 @@ public class ResultPanelTests : CoreTest
         Assert.Equal(("1", true), (party.poppedCountLabel!.Text, party.poppedCountMark.IsActive));
         Assert.InRange(balloons.Count(balloon => balloon.IsActive && balloon.Position.Y < 5), 15, 40);
     }
+
+    [Fact]
+    public void ATapOnTheNextButtonIsTheButtonsAloneAndPopsNoBalloonBehindIt()
+    {
+        var taps = 0;
+        var panel = OpenLevel(_ => taps++).resultPanel;
+        var party = Scene.AddBalloons(Camera.Main, panel);
+        Frames();
+        panel.ShowPanel(3);
+        party.ShowSomeBallons();
+        Seconds(4);
+
+        Assert.True(Reach.TryFindTap(panel.nextButton, out var pixel));
+        var behind = Camera.Main.ScreenToWorld(pixel);
+        SceneObject? BalloonBehind() => Physics.OverlapPoint(behind, LayerMask.Of(Layers.Balloon))?.Owner;
+        Until(() => BalloonBehind() != null, seconds: 30);
+        var balloon = BalloonBehind()!;
+        TapAt(pixel);
+
+        Assert.Equal((1, 0), (taps, party.poppedCount));
+
+        // Risen clear of the button, over the darkening and the board, it pops.
+        Seconds(1);
+        TapAt(Camera.Main.WorldToScreen(balloon.Position));
+        Assert.Equal((1, 1), (taps, party.poppedCount));
+    }
 }

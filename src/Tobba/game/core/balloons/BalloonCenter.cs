@@ -19,10 +19,13 @@ public sealed class BalloonCenter : Behaviour
             _rigidbody.CentreOfMass = _rigidbody.Owner.ToLocal(Center.Position);
     }
 
-    /// <summary>It reads the pointer itself, as the result panel's darkening keeps gestures from the world.</summary>
+    /// <summary>
+    /// It reads the pointer itself, as the result panel's darkening keeps gestures from the world; but a press on the
+    /// panel's button is the button's alone.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (Input.PointerPressed && !PauseManager.IsPaused())
+        if (WorldPointer.Pressed && !PauseManager.IsPaused())
             PopBalloon(new Gesture(Input.Pointer));
     }
 

@@ -89,7 +89,7 @@ public sealed class CameraObserve : Behaviour
 
     void Drag()
     {
-        if (IsPointerOverUIObject())
+        if (IsPointerOverUIObject() || EventSystem.IsPressTaken)
             return;
 
         if (_beginPressViewportPos is null)

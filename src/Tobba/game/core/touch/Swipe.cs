@@ -33,15 +33,15 @@ public sealed class Swipe : Behaviour
     protected override void OnFrame()
     {
         clickTimer += Clock.Delta;
-        if (Input.PointerPressed)
+        if (WorldPointer.Pressed)
         {
             (currentPos, activeInput) = (Input.Pointer, true);
             OnSwipeMouseDown?.Invoke(Input.Pointer);
         }
 
-        if (Input.PointerHeld && activeInput)
+        if (WorldPointer.Held && activeInput)
             WatchDrag(Input.Pointer - currentPos);
-        if (Input.PointerReleased)
+        if (WorldPointer.Released)
             Release();
     }
 

@@ -92,10 +92,10 @@ public sealed partial class Fight_Controller : Behaviour
             return;
 
         cloudsController?.Process();
-        if (!(Input.PointerPressed || Input.PointerReleased) || IsPointerOverUIObject())
+        if (!(WorldPointer.Pressed || WorldPointer.Released) || IsPointerOverUIObject())
             return;
 
-        if (Input.PointerPressed)
+        if (WorldPointer.Pressed)
         {
             tapPosition!.Position = tapPositionAtack.Position;
             var isHeld = isStreamActive && !isAuraActive;
@@ -103,7 +103,7 @@ public sealed partial class Fight_Controller : Behaviour
                 UserTappedEmpty?.Invoke();
         }
 
-        if (Input.PointerReleased)
+        if (WorldPointer.Released)
             UserUp?.Invoke();
     }
 

@@ -96,10 +96,10 @@ public abstract class SliceGame : Behaviour
         if (!m_IsActive)
             return;
 
-        if (Input.PointerHeld)
-            m_SliceTrail.MoveTo(new(Input.PointerInWorld.X, Input.PointerInWorld.Y, BladeDepth), Input.PointerPressed);
+        if (WorldPointer.Held)
+            m_SliceTrail.MoveTo(new(Input.PointerInWorld.X, Input.PointerInWorld.Y, BladeDepth), WorldPointer.Pressed);
         m_SliceTrail.SetPace(
-            isFast: Input.PointerHeld && (Input.Pointer - m_LastMousePosition).LengthSquared > MIN_SLICE_DISTANCE
+            isFast: WorldPointer.Held && (Input.Pointer - m_LastMousePosition).LengthSquared > MIN_SLICE_DISTANCE
         );
         m_LastMousePosition = Input.Pointer;
         SpawnerUpdate();

@@ -82,7 +82,7 @@ public abstract class AHeroRoadController : Behaviour
     {
         if (!canMove || Input.PointerReleased)
             rb.Velocity = Vec2.Zero;
-        else if (Input.PointerHeld && FollowsFinger)
+        else if (WorldPointer.Held && FollowsFinger)
             Steer();
     }
 

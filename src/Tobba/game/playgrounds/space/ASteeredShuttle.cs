@@ -77,7 +77,7 @@ public abstract class ASteeredShuttle : ShuttleController
             rb.Velocity = Vec2.Zero;
         else if (Input.PointerReleased)
             OnFingerLifted();
-        else if (Input.PointerHeld)
+        else if (WorldPointer.Held)
             CheckTapMovement();
     }
 

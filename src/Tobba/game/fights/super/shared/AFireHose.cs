@@ -28,9 +28,9 @@ public abstract class AFireHose : TimedBehaviour
 
         // A press on the pause menu is not meant for the hose.
         var isPaused = Clock.Scale == 0;
-        if (m_Active && (isPaused || !Input.PointerHeld))
+        if (m_Active && (isPaused || !WorldPointer.Held))
             Release();
-        else if (Input.PointerPressed && !isPaused)
+        else if (WorldPointer.Pressed && !isPaused)
             Press();
 
         if (m_Active)
