@@ -60,6 +60,21 @@ public sealed class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void OnceTheBaseHasFallenNoCardSendsAHeroByTapOrBySpeed()
+    {
+        Open(1, Heroes.SuperTobba, Heroes.IronTobba);
+        Until(() => Cards[0].collider.Enabled);
+        Base.Damage(Base.health);
+        TapOn(Cards[0].Owner);
+        PressSpeed(X3);
+
+        Until(() => Battle.finish);
+        Seconds(2);
+        Assert.Empty(HeroesOut);
+        Assert.True(Base.destroyed);
+    }
+
+    [Fact]
     public void InAReplayCardsTakeNoTapsButPlayOnFromTheirPress()
     {
         State.replayMode = true;

@@ -83,6 +83,7 @@ public sealed class CardController : Behaviour
         NewFightBossController.replayMode += RefuseTaps;
         NewFightBossController.enemyWin += Finish;
         NewFightBossController.heroWin += Finish;
+        HeroesBaseController.fell += Finish;
         Hero.destroyed += OnHeroGone;
     }
 
@@ -93,6 +94,7 @@ public sealed class CardController : Behaviour
         NewFightBossController.replayMode -= RefuseTaps;
         NewFightBossController.enemyWin -= Finish;
         NewFightBossController.heroWin -= Finish;
+        HeroesBaseController.fell -= Finish;
         Hero.destroyed -= OnHeroGone;
     }
 
@@ -173,8 +175,11 @@ public sealed class CardController : Behaviour
         Owner.LocalScale = Vec3.One;
     }
 
+    /// <summary>A hero sent once the base has fallen, in the second before the battle is lost, would fight a lost battle.</summary>
     void Play()
     {
+        if (finish)
+            return;
         DisableCard();
         onClick?.Invoke(heroType, persType);
         super1Controller.FillIndicatorSuper1();
@@ -198,7 +203,7 @@ public sealed class CardController : Behaviour
 
     void OnTouch(Gesture touch)
     {
-        if (!canTap || touch.Picked != Owner)
+        if (!canTap || finish || touch.Picked != Owner)
             return;
         Record();
         Play();

@@ -8,7 +8,11 @@ public sealed class HeroesBaseController : Combatant
     public required GatesController gates;
     public bool destroyed;
 
+    /// <summary>The bar has caught up with the fatal hit, and the battle is lost.</summary>
     public static event Action? onDestroyed;
+
+    /// <summary>The fatal hit: no health is left, though the bar takes a second more to fall and the battle to end.</summary>
+    public static event Action? fell;
 
     protected override float BarValue
     {
@@ -31,6 +35,8 @@ public sealed class HeroesBaseController : Combatant
             return;
         LoseHealth(enemyPower);
         gates.Hit(BarValue);
+        if (health <= 0)
+            fell?.Invoke();
     }
 
     protected override void OnEnable() => ASettingsSaveController.closed += Initialize;
