@@ -75,19 +75,35 @@ public sealed class AllFightTests : GameTest
     [Theory]
     [InlineData(Lava, 5)]
     [InlineData(Water, 10)]
-    public void TheHitAfterTheBarIsEmptyKillsOnceAndTheKillAfterTheSharedBarIsFullWins(int colour, int hitsToEmpty)
+    public void TheHitAfterTheBarIsEmptyKillsOnceAndTheKillThatFillsTheSharedBarWins(int colour, int hitsToEmpty)
     {
-        fight.Health.FillAmount = 0.99f;
+        fight.Health.FillAmount = 0.96f;
         var monster = Cast(colour, lane: 0);
         for (var i = 0; i < hitsToEmpty; i++)
             monster.MinusHealth();
-        Assert.Equal(0.99f, fight.Health.FillAmount);
+        Assert.Equal(0.96f, fight.Health.FillAmount);
 
         monster.MinusHealth();
         monster.MinusHealth();
-        Assert.Equal((1, false), (fight.Health.FillAmount, fight.isFinish));
+        Assert.Equal((0.98f, false), (fight.Health.FillAmount, fight.isFinish));
         Cast(colour, lane: 0).DestroyFromHero();
-        Assert.True(fight.isFinish);
+        Assert.Equal((1, true), (fight.Health.FillAmount, fight.isFinish));
+    }
+
+    [Fact]
+    public void FromTheStartTheBarIsShortOfFullUntilTheKillThatWins()
+    {
+        var fills = new List<float>();
+        while (!fight.isFinish && fills.Count < 30)
+        {
+            fight.PlusHealth();
+            fills.Add(fight.Health.FillAmount);
+        }
+
+        // From 0.62, a fiftieth a kill.
+        Assert.Equal(19, fills.Count);
+        Assert.All(fills[..^1], fill => Assert.InRange(fill, 0, 0.99f));
+        Assert.Equal(1, fills[^1]);
     }
 
     [Fact]

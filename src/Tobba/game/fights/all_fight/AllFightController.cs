@@ -9,8 +9,10 @@ public sealed partial class AllFightController : Behaviour
     const float LineUpLeavesAt = 19;
     const float ShrinkSeconds = 1;
     const float CardsWakeAfter = 1.1f;
-    const float KillGain = 0.02f;
-    const float FallCost = 0.3f;
+
+    /// <summary>The shared bar counts in kills: a kill fills a fiftieth of it, and a hero's fall costs fifteen.</summary>
+    const int KillsInBar = 50;
+    const int KillsAFallCosts = 15;
     const float EndingDelay = 1;
 
     /// <summary>The lanes whose hero is down.</summary>
@@ -141,16 +143,14 @@ public sealed partial class AllFightController : Behaviour
             card.Get<BoxCollider>().Enabled = true;
     }
 
-    /// <summary>The kill that finds the bar full wins, not the one that fills it.</summary>
+    /// <summary>The kill that fills the bar wins, so that a full bar is always a won fight.</summary>
     public void PlusHealth()
     {
         if (isFinish)
             return;
 
-        if (Health.FillAmount >= 1)
+        if (SetKills(KillsOnBar + 1) == KillsInBar)
             End(GoWinScene);
-        else
-            Health.FillAmount = MathF.Min(1, Health.FillAmount + KillGain);
     }
 
     public void MinusHealthn()
@@ -158,9 +158,21 @@ public sealed partial class AllFightController : Behaviour
         if (isFinish)
             return;
 
-        Health.FillAmount = MathF.Max(0, Health.FillAmount - FallCost);
-        if (Health.FillAmount == 0)
+        if (SetKills(KillsOnBar - KillsAFallCosts) == 0)
             End(GoFallScene);
+    }
+
+    /// <summary>
+    /// The bar's fill is read back as a whole number of kills, since fiftieths added up in floating point fall short of
+    /// a whole: the nineteenth kill from the start would leave it at 0.9999996, full to the eye but not to a comparison.
+    /// </summary>
+    int KillsOnBar => (int)MathF.Round(Health.FillAmount * KillsInBar);
+
+    int SetKills(int kills)
+    {
+        kills = Math.Clamp(kills, 0, KillsInBar);
+        Health.FillAmount = (float)kills / KillsInBar;
+        return kills;
     }
 
     void End(Action ending)
