@@ -11,6 +11,12 @@ public class AudioTests : GameTest
 
     readonly List<string> heard = [];
 
+    /// <summary>A scene's controller that sets the music level as its scene starts.</summary>
+    sealed class SetsMusicLevel(float level) : Behaviour
+    {
+        protected override void OnStart() => AudioControllerBase.SetMusicVolume(level);
+    }
+
     [Fact]
     public void ASoundCompletesOnlyWhenItEndsByItselfEvenIfMutedOrPausedOnTheWay()
     {
@@ -42,6 +48,25 @@ public class AudioTests : GameTest
         queue = AudioControllerBase.Play(a, b).Loop(true).Start();
         Seconds(7);
         Assert.True(queue.Loop());
+    }
+
+    [Fact]
+    public void AScenesOwnMusicLevelAndFadeLastOnlyUntilTheNextScene()
+    {
+        var music = AudioController.GetGroup(StreamGroup.MUSIC);
+        music.SetVolume(0.6f, save_prefs: true);
+        SceneDirector.Open("Fight", scene => scene.Add("Controller").Add(new SetsMusicLevel(0.3f)));
+        Frames();
+        Assert.Equal(0.3f, music.Volume);
+
+        SceneDirector.Open("Map", _ => { });
+        Assert.Equal(0.6f, music.Volume);
+
+        music.SetVolume(0.1f, duration: 4, save_prefs: false);
+        Seconds(1);
+        SceneDirector.Open("Booth", _ => { });
+        Seconds(1);
+        Assert.Equal(0.6f, music.Volume);
     }
 
     [Fact]

@@ -135,6 +135,7 @@ public partial class AudioControllerBase
         ];
         SceneLoaderBase.OnScreenObscured += ShutGate;
         SceneLoaderBase.OnLoadProgressChange += FollowLoad;
+        SceneDirector.ActiveChanged += RestoreMusicLevel;
         Loop.Ended += ShutDown;
         return created;
     }
@@ -144,7 +145,18 @@ public partial class AudioControllerBase
         created = null;
         SceneLoaderBase.OnScreenObscured -= ShutGate;
         SceneLoaderBase.OnLoadProgressChange -= FollowLoad;
+        SceneDirector.ActiveChanged -= RestoreMusicLevel;
         Loop.Ended -= ShutDown;
+    }
+
+    /// <summary>
+    /// A scene that sets a music level of its own does so as it starts; one that sets none plays at the player's level,
+    /// not at whatever the scene before it left.
+    /// </summary>
+    static void RestoreMusicLevel(Scene old, Scene opened)
+    {
+        foreach (var group in GetGroups(music_like: true))
+            group.RestoreSavedVolume();
     }
 
     static void ShutGate()

@@ -164,6 +164,14 @@ public sealed class AudioStreamContainer
     public void RestoreSavedMute() =>
         Mute(StoredSettings.GetInt(settings_muted_pref + stream_type_name) == 1, save_prefs: false);
 
+    /// <summary>Goes back to the player's own level, after a scene has set one for itself, and ends any fade.</summary>
+    public void RestoreSavedVolume()
+    {
+        fadeVolumeAction?.Stop();
+        fadeVolumeAction = null;
+        SetVolume(StoredSettings.GetInRange(settings_volume_pref + stream_type_name, 1f, 0, 1), save_prefs: false);
+    }
+
     public void SetVolume(float volume, bool save_prefs)
     {
         if (save_prefs)
