@@ -9,11 +9,11 @@ public sealed partial class AllFightController : Behaviour
     const float LineUpLeavesAt = 19;
     const float ShrinkSeconds = 1;
     const float CardsWakeAfter = 1.1f;
+    const float EndingDelay = 1;
 
     /// <summary>The shared bar counts in kills: a kill fills a fiftieth of it, and a hero's fall costs fifteen.</summary>
     const int KillsInBar = 50;
     const int KillsAFallCosts = 15;
-    const float EndingDelay = 1;
 
     /// <summary>The lanes whose hero is down.</summary>
     public static readonly Dictionary<int, int> pausePoses = [];
