@@ -54,6 +54,7 @@ public static class BattlePools
         var machine = root.Add<StateMachine>();
         var text = root.Add(new TextDamageController { text = label });
         machine.State("Idle", 0, Animate.Scale(number, "0"));
+        // It rises by TextDamageController.Rise and swells to TextDamageController.Swell, which keep numbers apart.
         machine
             .State(
                 "Move",
