@@ -12,13 +12,6 @@ public sealed class Formation : Behaviour
     /// </summary>
     const float Gap = 3;
 
-    /// <summary>
-    /// Figures whose heights differ by a row stand in depth, one behind the other, and need only keep their faces
-    /// apart. Between one height and the other the room they need shrinks evenly, so a lane a little higher than
-    /// another already needs a little less.
-    /// </summary>
-    const float FaceGap = 1.6f;
-
     /// <summary>Heights on screen that differ by so much are a row apart.</summary>
     const float RowApart = 0.9f;
 
@@ -26,8 +19,8 @@ public sealed class Formation : Behaviour
     /// A figure raised above another by less than a head still hangs in front of its face; raised by a whole figure,
     /// it is clear of it wherever the two stand.
     /// </summary>
-    const float HeadAbove = 1.6f;
-    const float ClearAbove = 2.8f;
+    const float HeadAbove = 2;
+    const float ClearAbove = 3;
 
     /// <summary>
     /// A figure stands in the line itself unless a depth row brings it so much nearer its body, and it leaves the row
@@ -44,18 +37,23 @@ public sealed class Formation : Behaviour
     /// behind, or the front one a little down, nearer. The front row drops less, so that feet stay clear of the hand.
     /// Whichever row keeps a figure nearest its body is taken.
     /// </summary>
-    static readonly Rows Walkers = new(Gap, Back: RowApart, Front: 0.5f);
+    static readonly Rows Walkers = new(Gap, FaceGap: 1.6f, Back: RowApart, Front: 0.5f);
 
     /// <summary>
     /// Flyers spread wings and capes, and their rows lie further above and below one another, so that faces and
     /// bars stay clear; the lower one no further than the walkers' heads.
     /// </summary>
-    static readonly Rows Flyers = new(Gap: 3.2f, Back: 1.3f, Front: 0.5f);
+    static readonly Rows Flyers = new(Gap: 3.2f, FaceGap: 2, Back: 1.6f, Front: 0.5f);
 
     /// <param name="Gap">Apart at one height.</param>
+    /// <param name="FaceGap">
+    /// Apart when their heights differ by a row: they stand in depth, one behind the other, and need only keep their
+    /// faces apart. Between one height and the other the room they need shrinks evenly, so a lane a little higher
+    /// than another already needs a little less.
+    /// </param>
     /// <param name="Back">How much higher the back row stands.</param>
     /// <param name="Front">How much lower the front row stands.</param>
-    sealed record Rows(float Gap, float Back, float Front)
+    sealed record Rows(float Gap, float FaceGap, float Back, float Front)
     {
         public static readonly int[] InOrder = [0, 1, -1];
 
