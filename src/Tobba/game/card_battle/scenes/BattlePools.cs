@@ -49,7 +49,8 @@ public static class BattlePools
 
     static void BuildText(SceneObject root)
     {
-        var label = root.AddWorldText("Number", "", height: 0.62f, order: LabelOrder, layer: Sorting.Foreground);
+        var aside = root.AddChild("Aside");
+        var label = aside.AddWorldText("Number", "", height: 0.62f, order: LabelOrder, layer: Sorting.Foreground);
         var number = label.Owner;
         var machine = root.Add<StateMachine>();
         var text = root.Add(new TextDamageController { text = label });
