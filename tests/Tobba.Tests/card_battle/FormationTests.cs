@@ -42,8 +42,8 @@ public sealed class FormationTests : BattleTest
             new(Heroes.IronTobba, StateQuillAndDorrin.QuillIron),
             new(Heroes.SpiderTobba, StateQuillAndDorrin.Assistant)
         );
-        AssertApart(heroes, least: 1.2f, "Figures");
-        Assert.Equal(5, heroes.Count);
+        AssertTellApart(heroes);
+        Assert.True(heroes.Select(hero => hero.row).Distinct().Count() >= 2, "The crowd stands in one row");
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class FormationTests : BattleTest
             new(Heroes.TobbaBetman, StateQuillAndDorrin.Assistant),
             new(Heroes.TobbaBetman, StateQuillAndDorrin.QuillBat)
         );
-        AssertApart(heroes, least: 1.6f, "Flyers");
+        AssertTellApart(heroes);
 
         var full = heroes.ToDictionary(hero => hero, hero => hero.health);
         Until(() => heroes.Any(hero => hero.health < full[hero]));
@@ -64,6 +64,37 @@ public sealed class FormationTests : BattleTest
             heroes.Where(hero => hero.health < full[hero]),
             hero => Assert.True(BarShown(hero), "A hurt hero shows no bar")
         );
+    }
+
+    /// <summary>
+    /// The line-up of the tour's busiest moment, each stopping where its reach puts it before the boss: the strongman
+    /// at its feet, the slinger, the robot and the flyers a little further back, two units or so apart and in lanes
+    /// that are close in depth, which drew them in one knot.
+    /// </summary>
+    [Fact]
+    public void ALineUpAtTheBossStandsInDepthRowsWithEveryFaceClear()
+    {
+        Open(
+            13,
+            [
+                new HeroPair(Heroes.TobbaHulk, StateQuillAndDorrin.DorrinHalk),
+                new(Heroes.SpiderTobba, StateQuillAndDorrin.Dorrinspiderman),
+                new(Heroes.IronTobba, StateQuillAndDorrin.QuillIron),
+                new(Heroes.TobbaBetman, StateQuillAndDorrin.QuillBat),
+                new(Heroes.SuperTobba, StateQuillAndDorrin.Assistant),
+            ]
+        );
+        Battle.StopAllRoutines();
+        Frames(2);
+        (Boss.health, Boss.power) = (100_000, 0);
+        var heroes = Cards.Select(Send).ToList();
+        Until(() => heroes.All(hero => hero.inHitPosition));
+        Seconds(3);
+
+        Assert.All(heroes, hero => Assert.True(hero.Owner.IsActive, $"{hero.Owner.Name} fell"));
+        var bodies = heroes.Select(hero => hero.Owner.Position.X).Order().ToList();
+        Assert.True(bodies[^1] - bodies[0] < 6, $"The bodies stand from {bodies[0]} to {bodies[^1]}");
+        AssertTellApart(heroes);
     }
 
     /// <summary>
@@ -83,15 +114,26 @@ public sealed class FormationTests : BattleTest
         return heroes;
     }
 
-    static void AssertApart(List<Hero> heroes, float least, string who)
+    /// <summary>
+    /// Every figure can be told apart: two at about one height stand a figure's breadth apart, mittens and balloons
+    /// included, and two less than a head apart in height at least keep their faces side by side.
+    /// </summary>
+    static void AssertTellApart(List<Hero> heroes)
     {
-        var seen = heroes.Select(hero => Formation.Seen(hero.Owner).XY).ToList();
+        var seen = heroes.Select(hero => Formation.Seen(hero.Owner).XY + new Vec2(0, hero.FigureLift)).ToList();
         for (var one = 0; one < seen.Count; one++)
         for (var other = one + 1; other < seen.Count; other++)
+        {
+            var (across, up) = (MathF.Abs(seen[one].X - seen[other].X), MathF.Abs(seen[one].Y - seen[other].Y));
+            var least =
+                up < 0.6f ? 2.2f
+                : up < 1.5f ? 1.5f
+                : 0;
             Assert.True(
-                Vec2.Distance(seen[one], seen[other]) >= least,
-                $"{who} {one} and {other} stand at {seen[one]} and {seen[other]}"
+                across >= least,
+                $"{heroes[one].Owner.Name} at {seen[one]} and {heroes[other].Owner.Name} at {seen[other]} stand in one knot"
             );
+        }
     }
 
     /// <summary>Sends a hero and sees it come out without a bar, before anything can have hurt it.</summary>

@@ -14,6 +14,9 @@ class BattleBot : Bot
 {
     protected const float LongestBattle = 260;
 
+    /// <summary>A full hand out at once, which makes the busiest moment worth a picture of its own.</summary>
+    const int FullHand = 5;
+
     /// <summary>How the battle must end, if that matters.</summary>
     public BattleEnd? Expected { get; init; }
 
@@ -61,11 +64,19 @@ class BattleBot : Bot
     {
         var cards = Find<HeroesCardsAligment>().heroesList;
         var nextShot = 14;
+        var crowdShot = false;
         while (!battle.finish)
         {
             if (!Fast && cards.Find(card => card.collider.Enabled && card.canTap) is { } ready)
                 TryTap(ready);
             WaitFrames();
+            if (!crowdShot && AllAtTheBoss())
+            {
+                // A moment for the figures to take their places.
+                WaitSeconds(0.5f);
+                Shot("at-the-boss");
+                crowdShot = true;
+            }
             if (battle.timerCoroutine < nextShot)
                 continue;
             Shot($"second-{nextShot}");
@@ -75,5 +86,12 @@ class BattleBot : Bot
         Expect(!CanTap("PauseButton"));
         WaitSeconds(0.9f);
         Shot("over");
+    }
+
+    /// <summary>A full hand of heroes has come up to the foe and stands fighting.</summary>
+    static bool AllAtTheBoss()
+    {
+        var fighting = FindAll<Hero>().Where(hero => hero.Owner.IsActive && hero.StandsInLine).ToList();
+        return fighting.Count >= FullHand && fighting.All(hero => hero.inHitPosition);
     }
 }

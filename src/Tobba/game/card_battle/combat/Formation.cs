@@ -6,30 +6,71 @@ namespace NewFightBoss;
 /// </summary>
 public sealed class Formation : Behaviour
 {
-    /// <summary>How far apart two figures stand when they share a lane: a body's breadth, so that arms may overlap.</summary>
-    const float Gap = 2;
+    /// <summary>
+    /// How far apart two figures stand at one height: their breadth with the mittens, balloons and capes they hold
+    /// out, so that no two of them read as one.
+    /// </summary>
+    const float Gap = 3;
 
-    /// <summary>The lanes lie close together, so a figure in another one needs only a little less room.</summary>
-    const float GapPerDepth = 0.4f;
-    const float LeastGap = 1.5f;
+    /// <summary>Heights on screen that differ by so much are a row apart.</summary>
+    const float RowApart = 0.9f;
+
+    /// <summary>
+    /// A figure raised above another by less than a head still hangs in front of its face; raised by a whole figure,
+    /// it is clear of it wherever the two stand.
+    /// </summary>
+    const float HeadAbove = 2;
+    const float ClearAbove = 3;
+
+    /// <summary>
+    /// A figure stands in the line itself unless a depth row brings it so much nearer its body, and it leaves the row
+    /// it stands in only for one that brings it nearer by <see cref="RowLoyalty"/> more, so that it does not waver.
+    /// </summary>
+    const float LineFirst = 0.1f;
+    const float RowLoyalty = 0.3f;
 
     /// <summary>No figure steps back further than this from its body; the rest of a crowd stands in more rows.</summary>
-    const float FurthestStep = 5;
+    const float FurthestStep = 7;
 
     /// <summary>
-    /// A crowd that the line cannot hold stands in rows: the second a little up the road, behind the first, and the third
-    /// a little down, in front. Their figures stand between those of the first row, so each face can still be seen.
+    /// Where the line cannot hold a figure near its body, it stands in a depth row: the back one a little up the road,
+    /// behind, or the front one a little down, nearer. The front row drops less, so that feet stay clear of the hand.
+    /// Whichever row keeps a figure nearest its body is taken.
     /// </summary>
-    const float RowLift = 0.75f;
-    const float RowGap = 1;
-    static readonly int[] Rows = [0, 1, -1];
+    static readonly Rows Walkers = new(Gap, FaceGap: 1.6f, Back: RowApart, Front: 0.5f);
 
     /// <summary>
-    /// Flyers share one height and spread wings and capes, so they hover further apart, and their rows lie further
-    /// above and below one another, so that faces and bars stay clear.
+    /// Flyers spread wings and capes, and their rows lie further above and below one another, so that faces and
+    /// bars stay clear; the lower one no further than the walkers' heads.
     /// </summary>
-    const float FlyerGap = 2.6f;
-    const float FlyerRowLift = 1.3f;
+    static readonly Rows Flyers = new(Gap: 3.2f, FaceGap: 2, Back: 1.6f, Front: 0.5f);
+
+    /// <param name="Gap">Apart at one height.</param>
+    /// <param name="FaceGap">
+    /// Apart when their heights differ by a row: they stand in depth, one behind the other, and need only keep their
+    /// faces apart. Between one height and the other the room they need shrinks evenly, so a lane a little higher
+    /// than another already needs a little less.
+    /// </param>
+    /// <param name="Back">How much higher the back row stands.</param>
+    /// <param name="Front">How much lower the front row stands.</param>
+    sealed record Rows(float Gap, float FaceGap, float Back, float Front)
+    {
+        public static readonly int[] InOrder = [0, 1, -1];
+
+        public float Lift(int row) =>
+            row switch
+            {
+                > 0 => Back,
+                < 0 => -Front,
+                _ => 0,
+            };
+
+        /// <summary>How far apart two figures must stand whose heights on screen differ by <paramref name="apart"/>.</summary>
+        public float GapAt(float apart) =>
+            apart < RowApart
+                ? Maths.Lerp(Gap, FaceGap, apart / RowApart)
+                : Maths.Lerp(FaceGap, 0, (apart - HeadAbove) / (ClearAbove - HeadAbove));
+    }
 
     /// <summary>Units a second at which a figure walks to its place in the line.</summary>
     const float Pace = 3.5f;
@@ -47,9 +88,8 @@ public sealed class Formation : Behaviour
 
     readonly List<LaneFighter> members = [];
     readonly List<LaneFighter> line = [];
-    readonly List<(float Ahead, float Y, int Row)> taken = [];
-    float gapInLine = Gap;
-    float liftInLine = RowLift;
+    readonly List<(float Ahead, float Seen)> taken = [];
+    Rows rows = Walkers;
 
     public static void Join(LaneFighter fighter) => instance?.members.Add(fighter);
 
@@ -79,14 +119,16 @@ public sealed class Formation : Behaviour
             (member.lastX, member.HeldInLine) = (x, false);
         }
 
+        // The walkers stand first; the flyers then hover clear of their heads as well as of one another.
         foreach (var facing in (ReadOnlySpan<float>)[1, -1])
         {
+            taken.Clear();
             Arrange(facing, flying: false);
             Arrange(facing, flying: true);
         }
     }
 
-    /// <summary>The foremost stands where it is, each next one behind the figures already placed.</summary>
+    /// <summary>The foremost stands where it is, each next one in the row where it stays nearest its body.</summary>
     void Arrange(float facing, bool flying)
     {
         line.Clear();
@@ -94,29 +136,29 @@ public sealed class Formation : Behaviour
             if (member.Facing.X == facing && member.Flies == flying && member.StandsInLine)
                 InsertByRank(member, facing);
 
-        taken.Clear();
-        (gapInLine, liftInLine) = flying ? (FlyerGap, FlyerRowLift) : (Gap, RowLift);
+        rows = flying ? Flyers : Walkers;
         foreach (var fighter in line)
         {
-            var (ahead, y) = (fighter.Owner.Position.X * facing, fighter.Owner.Position.Y);
-            var (place, row) = (float.NegativeInfinity, 0);
-            foreach (var tried in fighter.KeepsPlace ? Rows.AsSpan(0, 1) : Rows)
+            var (ahead, y) = (fighter.Owner.Position.X * facing, fighter.Owner.Position.Y + fighter.FigureLift);
+            var (place, lift, best) = (float.NegativeInfinity, 0f, float.NegativeInfinity);
+            foreach (var row in fighter.KeepsPlace ? Rows.InOrder.AsSpan(0, 1) : Rows.InOrder)
             {
-                var spot = PlaceIn(ahead, y, tried);
-                if (spot > place + Maths.Tiny)
-                    (place, row) = (spot, tried);
-                if (spot >= ahead - FurthestStep)
-                    break;
+                var tried = rows.Lift(row);
+                var spot = PlaceIn(ahead, y + tried);
+                var worth =
+                    spot + (row == 0 ? LineFirst : 0) + (MathF.Abs(tried - fighter.row) < Maths.Tiny ? RowLoyalty : 0);
+                if (worth > best + Maths.Tiny)
+                    (place, lift, best) = (spot, tried, worth);
             }
 
             place = MathF.Max(place, ahead - FurthestStep);
-            taken.Add((place, y, row));
-            MoveFigure(fighter, new((place - ahead) * facing, row * liftInLine), facing);
+            taken.Add((place, y + lift));
+            MoveFigure(fighter, new((place - ahead) * facing, lift), facing);
         }
     }
 
-    /// <summary>The foremost spot behind <paramref name="ahead"/> in a row where no figure placed so far stands too near.</summary>
-    float PlaceIn(float ahead, float y, int row)
+    /// <summary>The foremost spot behind <paramref name="ahead"/>, at the height <paramref name="seen"/>, where no figure placed so far stands too near.</summary>
+    float PlaceIn(float ahead, float seen)
     {
         // Each step goes behind one more figure, so there are no more steps than figures.
         var place = ahead;
@@ -125,11 +167,7 @@ public sealed class Formation : Behaviour
             moved = false;
             foreach (var other in taken)
             {
-                // Rows stand apart by their lift, but a raised figure from a nearer lane may come out as high as
-                // one of the row above from a further lane: those need the room of one row.
-                var seenApart = MathF.Abs(other.Y + other.Row * liftInLine - (y + row * liftInLine));
-                var sameHeight = other.Row == row || seenApart < liftInLine - Maths.Tiny;
-                var gap = sameHeight ? MathF.Max(LeastGap, gapInLine - GapPerDepth * seenApart) : RowGap;
+                var gap = rows.GapAt(MathF.Abs(other.Seen - seen));
                 if (MathF.Abs(place - other.Ahead) < gap - Maths.Tiny)
                     (place, moved) = (other.Ahead - gap, true);
             }

@@ -54,6 +54,9 @@ public abstract class LaneFighter : Fighter
         set => look.LocalPosition = value;
     }
 
+    /// <summary>How far above its body its figure is drawn, before it steps aside.</summary>
+    internal float FigureLift => animatorSkeleton.Owner.LocalPosition.Y + Stage.WaistHeight;
+
     /// <summary>It takes its place in the line of its side.</summary>
     public abstract bool StandsInLine { get; }
 

@@ -49,11 +49,13 @@ public static class BattlePools
 
     static void BuildText(SceneObject root)
     {
-        var label = root.AddWorldText("Number", "", height: 0.62f, order: LabelOrder, layer: Sorting.Foreground);
+        var aside = root.AddChild("Aside");
+        var label = aside.AddWorldText("Number", "", height: 0.62f, order: LabelOrder, layer: Sorting.Foreground);
         var number = label.Owner;
         var machine = root.Add<StateMachine>();
         var text = root.Add(new TextDamageController { text = label });
         machine.State("Idle", 0, Animate.Scale(number, "0"));
+        // It rises by TextDamageController.Rise and swells to TextDamageController.Swell, which keep numbers apart.
         machine
             .State(
                 "Move",
