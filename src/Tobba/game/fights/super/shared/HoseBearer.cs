@@ -1,7 +1,8 @@
 /// <summary>
 /// The hero who hangs from a hose's nozzle: while the hose rests it waves, looks round at the houses and readies
 /// the hose in turn, it braces itself and kicks while it sprays, and it swings about its hand as the finger drags it,
-/// trailing behind the way it goes.
+/// trailing behind the way it goes. Held low, near the foot of the screen, it flies out level behind the hose instead of
+/// hanging, so that its feet stay in view.
 /// </summary>
 public sealed class HoseBearer : Behaviour
 {
@@ -15,11 +16,21 @@ public sealed class HoseBearer : Behaviour
     const float MostSwing = 18;
     const float DegreesASecond = 90;
 
+    /// <summary>
+    /// How far above the screen's foot the feet keep, kicking legs and all; the most that the figure turns up to keep
+    /// them there, and how fast.
+    /// </summary>
+    const float FeetClearance = 1;
+    const float MostLift = 80;
+    const float LiftStep = 4;
+    const float LiftDegreesASecond = 240;
+
     public required Skeleton figure;
 
     AFireHose? hose;
     float lastX,
         swing,
+        lift,
         actLeft;
     int act;
 
@@ -44,7 +55,19 @@ public sealed class HoseBearer : Behaviour
         lastX = Owner.Position.X;
         var goal = Math.Clamp(-speed * SwingPerSpeed, -MostSwing, MostSwing);
         swing = Maths.MoveTowards(swing, goal, DegreesASecond * Clock.Delta);
-        Owner.LocalAngle = swing;
+        lift = Maths.MoveTowards(lift, LiftToKeepFeetInView(), LiftDegreesASecond * Clock.Delta);
+        Owner.LocalAngle = swing - lift;
+    }
+
+    /// <summary>The least turn, upwards and back, that keeps the feet above the foot of the screen.</summary>
+    float LiftToKeepFeetInView()
+    {
+        var feet = figure.Owner.LocalPosition.XY;
+        var lowest = GetScreen.bottom + FeetClearance - Owner.Position.Y;
+        var turn = 0f;
+        while (turn < MostLift && feet.Rotated(swing - turn).Y < lowest)
+            turn += LiftStep;
+        return turn;
     }
 
     void Spray()
