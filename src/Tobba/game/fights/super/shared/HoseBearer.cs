@@ -11,6 +11,9 @@ public sealed class HoseBearer : Behaviour
     /// <summary>What the hero does between sprays, one after the other; each rest goes on with the next.</summary>
     static readonly string[] RestingActs = ["hover", "look", "ready"];
 
+    /// <summary>Between sprays with a fire in sight: she takes aim at it, shaking the last drops out, and braces.</summary>
+    static readonly string[] AimingActs = ["aim", "ready"];
+
     /// <summary>Degrees of swing for a unit a second of travel.</summary>
     const float SwingPerSpeed = 2.2f;
     const float MostSwing = 18;
@@ -27,12 +30,27 @@ public sealed class HoseBearer : Behaviour
 
     public required Skeleton figure;
 
+    /// <summary>Whether the hose, at rest, points at a fire; then she acts as one who is about to put it out.</summary>
+    public bool IsAiming
+    {
+        get => isAiming;
+        set
+        {
+            if (value == isAiming)
+                return;
+            (isAiming, act, actLeft) = (value, -1, 0);
+        }
+    }
+
     AFireHose? hose;
     float lastX,
         swing,
         lift,
         actLeft;
     int act;
+    bool isAiming;
+
+    string[] Acts => isAiming ? AimingActs : RestingActs;
 
     protected override void OnStart()
     {
@@ -80,11 +98,11 @@ public sealed class HoseBearer : Behaviour
     void Rest()
     {
         actLeft -= Clock.Delta;
-        var resting = Array.Exists(RestingActs, clip => figure.IsPlaying(clip));
+        var resting = Array.Exists(Acts, clip => figure.IsPlaying(clip));
         if (resting && actLeft > 0)
             return;
 
-        act = (act + 1) % RestingActs.Length;
-        actLeft = figure.Play(RestingActs[act], loop: true).Duration;
+        act = (act + 1) % Acts.Length;
+        actLeft = figure.Play(Acts[act], loop: true).Duration;
     }
 }
