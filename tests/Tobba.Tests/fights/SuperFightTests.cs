@@ -200,7 +200,7 @@ public sealed class SuperFightTests : CoreTest
         Open(Bosses.IceMonster);
         var feet = The<HoseBearer>().figure.Owner;
         Seconds(2);
-        Touch(InputKind.Press, new(Screen.Width / 2f, Screen.Height - 4));
+        Touch(InputKind.Press, Pixel(new(0, GetScreen.bottom + 0.1f)));
         Seconds(1);
 
         Assert.True(feet.Position.Y > GetScreen.bottom + 0.5f, $"The feet are at {feet.Position.Y}");
