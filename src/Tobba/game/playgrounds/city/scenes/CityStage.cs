@@ -43,8 +43,12 @@ sealed class CityStage
     /// </summary>
     static readonly Vec3 BossTouch = new(1.6f, 1.6f, 0);
 
-    /// <summary>The middle of the star counter, when it stands in the top left corner beside the pause button.</summary>
+    /// <summary>
+    /// The middle of the star counter, when it stands in the top left corner beside the pause button, and the clock's
+    /// place then, moved a little to the right to leave the counter room.
+    /// </summary>
     static readonly Vec2 ScoreBesidePause = new(262, -56);
+    static readonly Vec2 ClockBesideScore = new(48, -56);
 
     /// <summary>How much taller than the widest view one must be to leave an airship room between the roofs and the clock.</summary>
     const float AirshipRoom = 1;
@@ -120,8 +124,11 @@ sealed class CityStage
     }
 
     /// <summary>Moves the star counter from the top right corner, where meteors come down, to the top left one.</summary>
-    public void MoveScoreBesidePause() =>
+    public void MoveScoreBesidePause()
+    {
         UiRect.Of(Hud.Owner.FindChild("Score")!).Place(Anchor.TopLeft, ScoreBesidePause);
+        UiRect.Of(Hud.Owner.FindChild("Clock")!).AnchoredPosition = ClockBesideScore;
+    }
 
     /// <summary>Lets snow or rain fall over the whole view.</summary>
     public void AddWeather(Func<SceneObject, float, float, ParticleEmitter> weather) =>
