@@ -218,4 +218,20 @@ public sealed class ClassicFightTests : GameTest
         Frames(2);
         ExpectTapsToLand(taps: 1, hits: 1);
     }
+
+    [Fact]
+    public void TheBalloonsOfAWinRiseEitherSideOfTheResultCard()
+    {
+        Open();
+        var party = SceneObject.Find<BalloonController>()!;
+        party.ShowSomeBallons();
+        Seconds(4);
+
+        var canvas = Canvas.Of(fight.UIManager.resultPanel.Owner)!;
+        var card = ResultPanel.CardWidth / 2 * canvas.ScaleFactor * 2 * Camera.Main.Size / Screen.Height;
+        var middle = Camera.Main.Owner.Position.X;
+        var risen = SceneObject.FindAll<BalloonCenter>().Where(balloon => balloon.Owner.IsActive).ToList();
+        Assert.NotEmpty(risen);
+        Assert.All(risen, balloon => Assert.True(MathF.Abs(balloon.Owner.Position.X - middle) > card));
+    }
 }

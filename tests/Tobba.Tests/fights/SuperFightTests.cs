@@ -149,7 +149,7 @@ public sealed class SuperFightTests : CoreTest
     [Fact]
     public void TheHoseHeroActsBetweenSprays()
     {
-        Open(Bosses.FireMonster);
+        Open(Bosses.IceMonster);
         var hero = The<HoseBearer>().figure;
         HashSet<string?> acts = [];
         for (var i = 0; i < 40; i++, Seconds(0.25f))
@@ -161,6 +161,49 @@ public sealed class SuperFightTests : CoreTest
         Assert.Equal("spray", hero.ClipName);
         Touch(InputKind.Release, Pixel(new(0, -6)));
         Assert.NotEqual(before, hero.ClipName);
+    }
+
+    [Fact]
+    public void BetweenSpraysTheFireHoseTurnsToTheNearestFireAndDripsWhileItsJetStaysWhereItWorks()
+    {
+        Open(Bosses.FireMonster);
+        var hose = The<FireHose_fire>().Owner;
+        var (jet, pose, bearer) = (hose.FindChild("Jet")!, hose.FindChild("Pose")!, The<HoseBearer>());
+        var reach = (jet.Position, jet.Angle);
+        Touch(InputKind.Press, Pixel(new(0, -6)));
+        Touch(InputKind.Release, Pixel(new(0, -6)));
+        The<MeteorBossSuperFight>().Enabled = false;
+        Seconds(3);
+        foreach (var window in SceneObject.FindAll<Window_fire_fight_controller>())
+            while (window.frozen)
+                window.OnWater();
+
+        var leftmost = SceneObject.FindAll<Window_fire_fight_controller>().MinBy(window => window.Owner.Position.X)!;
+        leftmost.OnFire();
+        Seconds(1.5f);
+
+        Assert.Equal(-1, pose.LocalScale.X, 0.01f);
+        Assert.NotEqual(0, pose.LocalAngle);
+        Assert.True(bearer.IsAiming);
+        Assert.True(bearer.figure.ClipName is "aim" or "ready", bearer.figure.ClipName);
+        Assert.True(hose.FindChild("Pose/Nozzle/Drips")!.Get<ParticleEmitter>().IsEmitting);
+        Assert.Equal(reach, (jet.Position, jet.Angle));
+
+        Touch(InputKind.Press, Pixel(new(0, -6)));
+        Assert.Equal((1f, 0f), (pose.LocalScale.X, pose.LocalAngle));
+        Assert.Equal("spray", bearer.figure.ClipName);
+    }
+
+    [Fact]
+    public void AHoseHeldAtTheFootOfTheScreenKeepsTheHerosFeetInView()
+    {
+        Open(Bosses.IceMonster);
+        var feet = The<HoseBearer>().figure.Owner;
+        Seconds(2);
+        Touch(InputKind.Press, Pixel(new(0, GetScreen.bottom + 0.1f)));
+        Seconds(1);
+
+        Assert.True(feet.Position.Y > GetScreen.bottom + 0.5f, $"The feet are at {feet.Position.Y}");
     }
 
     [Theory]

@@ -5,6 +5,10 @@ public sealed class BalloonController : Behaviour
     const int BurstOrder = 6;
     const float Depth = -1;
 
+    /// <summary>Half a balloon's width, and how hard one that drifts into the card's column is eased out of it.</summary>
+    const float BalloonHalfWidth = 0.9f;
+    const float ClearingPush = 24;
+
     static readonly string[] levelUpSounds = ["BalloonPop1", "BalloonPop2", "BalloonPop3"];
 
     /// <summary>By stage: a spawn brings fewer balloons than this.</summary>
@@ -22,6 +26,10 @@ public sealed class BalloonController : Behaviour
 
     /// <summary>A small balloon beside the count, so that the number says what it counts.</summary>
     public SceneObject? poppedCountMark;
+
+    /// <summary>The result card, whose column the balloons leave clear, and half its width in its canvas's units.</summary>
+    public Canvas? cardCanvas;
+    public float cardHalfWidth;
 
     public bool create_pool = true;
     public int poolSize = 40;
@@ -70,6 +78,7 @@ public sealed class BalloonController : Behaviour
 
     protected override void OnFrame()
     {
+        KeepCardClear();
         if (!move)
             return;
 
@@ -144,11 +153,48 @@ public sealed class BalloonController : Behaviour
         poppedCountMark?.SetActive(increase);
     }
 
-    static void Launch(SceneObject balloon, float height)
+    /// <summary>The distance from the view's middle that a balloon keeps, so that none rises over the result card.</summary>
+    float ClearHalfWidth
+    {
+        get
+        {
+            if (cardCanvas is null)
+                return 0;
+            var unitsPerPixel = 2 * Camera.Main.Size / Screen.Height;
+            return MathF.Min(
+                cardHalfWidth * cardCanvas.ScaleFactor * unitsPerPixel + BalloonHalfWidth,
+                Camera.Main.HalfWidth
+            );
+        }
+    }
+
+    /// <summary>Balloons that bump one another into the card's column drift back out of it.</summary>
+    void KeepCardClear()
+    {
+        var clear = ClearHalfWidth;
+        if (clear <= 0)
+            return;
+
+        var middle = Camera.Main.Owner.Position.X;
+        foreach (var balloon in BalloonsPool)
+        {
+            var away = balloon.Position.X - middle;
+            if (!balloon.ActiveSelf || MathF.Abs(away) >= clear)
+                continue;
+            var body = balloon.Get<Body>();
+            body.Velocity += new Vec2(MathF.Sign(away) is 0 ? 1 : MathF.Sign(away), 0) * ClearingPush * Clock.Delta;
+        }
+    }
+
+    /// <summary>Sends a balloon up from below the view, on either side of the card's column.</summary>
+    void Launch(SceneObject balloon, float height)
     {
         var view = Camera.Main.WorldBounds;
+        var (middle, half, clear) = (view.Centre.X, view.Size.X / 2, ClearHalfWidth);
+        var draw = Dice.Range(-1f, 1f);
+        var x = middle + MathF.Sign(draw) * (clear + MathF.Abs(draw) * (half - clear));
         balloon.Euler = Vec3.Zero;
-        balloon.Position = new(Dice.Range(view.Min.X, view.Max.X), height, Depth);
+        balloon.Position = new(x, height, Depth);
         balloon.LocalScale = new(2, 2, 0);
         balloon.Get<Body>().Drag = 8 + Dice.Range(-3.5f, 2);
         balloon.Get<Collider>().Enabled = true;

@@ -32,6 +32,8 @@ public static class BalloonParty
                         Effects.Pop(party.AddChild("Poof"), size: 1.2f, colour).OnDemand()
                     ),
                 ],
+                cardCanvas = Canvas.Of(resultPanel.Owner),
+                cardHalfWidth = ResultPanel.CardWidth / 2,
                 poppedCountLabel = AddPoppedCount(resultPanel),
                 poppedCountMark = resultPanel
                     .AddImage(

@@ -4,6 +4,9 @@ public static class ResultPanel
     /// <summary>In front of a level's own canvases, and behind the pause button.</summary>
     public const int CanvasOrder = 40;
 
+    /// <summary>The card's widest part, its ribbon, in the canvas's units.</summary>
+    public const float CardWidth = 760;
+
     /// <summary>Of the darkening, where it has been moved into the world.</summary>
     const int FadeOrder = 2000;
 
@@ -32,7 +35,7 @@ public static class ResultPanel
         panel.Owner.SetActive(false);
 
         var board = panel.AddBoard("Board", size: new(600, 370), at: new(0, 50));
-        board.AddImage("Ribbon", "ui/ribbon_red", at: new(0, -28), size: new(760, 190), Anchor.Top);
+        board.AddImage("Ribbon", "ui/ribbon_red", at: new(0, -28), size: new(CardWidth, 190), Anchor.Top);
         var medal = board.AddImage(
             "Medal",
             Emblems.Of(C_Game_Controller.Instance.currentHero),

@@ -152,6 +152,27 @@ public static partial class Effects
             Falling("drop", colour ?? Water, width, height, speed: 8, perUnit: 12).With(rain => rain.FacesMotion = true)
         );
 
+    /// <summary>Drops that fall now and then from a wet nozzle or a tap, and stretch as they fall.</summary>
+    public static ParticleEmitter Drips(SceneObject owner, float size = 1, Color? colour = null) =>
+        Stack(
+            owner,
+            size,
+            new ParticleEmitter
+            {
+                Pictures = Art("drop"),
+                Tint = colour ?? Water,
+                Size = 0.34f,
+                SizeVariety = 0.25f,
+                Direction = -90,
+                Cone = 24,
+                Speed = 0.5f,
+                Gravity = 10,
+                Lifetime = 0.55f,
+                FacesMotion = true,
+                SizeOverLife = Hold,
+            }.Flowing(rate: 4)
+        );
+
     public static ParticleEmitter Snow(SceneObject owner, float width = 24, float height = 12) =>
         Stack(
             owner,

@@ -7,11 +7,14 @@ static class MirrorScene
 {
     const float CellSize = 108;
 
+    /// <summary>A little more of the cave than the board needs, so that the crew stand clear of the screen's edges.</summary>
+    const float Room = 1.07f;
+
     static readonly ReflectionGrid.Settings Layout = new(m_Width: 7, m_Height: 5, m_MapElements: 7);
 
     public static void Build(Scene scene)
     {
-        scene.AddBoardCamera();
+        scene.AddBoardCamera(Room);
         scene.AddBackdrop("mirrors/cave");
         var battery = scene.AddSkeleton("puzzles/battery", "Idle", at: new(5.25f, 0.1f), order: 2);
         var charge = Effects.Glitter(scene.Add("Charge", at: new(5.25f, 1.3f)), size: 1.2f, Palette.Gold).OnDemand();

@@ -19,9 +19,16 @@ static class SlicingScenes
     /// <summary>From a figure's middle to past its cape or shield, with a little air beyond.</summary>
     const float CrewReach = 2.15f;
 
+    /// <summary>
+    /// The ice works shows at least this much on either side of its middle: the crew with their capes and shields,
+    /// and enough of each conveyor to read as a belt that brings the ice. A square screen sees it from further back.
+    /// </summary>
+    const float IceWorksHalfWidth = 7.8f;
+
     public static void BuildIceWorks(Scene scene)
     {
-        var crew = AddPlace(scene, "slicing/ice_works");
+        var camera = scene.AddCamera(Camera.SizeShowing(IceWorksHalfWidth, Camera.DefaultSize));
+        var crew = AddPlace(scene, camera, "slicing/ice_works");
         var (rightBelt, rightEnd) = AddConveyor(scene, side: 1);
         var (leftBelt, leftEnd) = AddConveyor(scene, side: -1);
         var bar = scene
@@ -54,7 +61,7 @@ static class SlicingScenes
 
     public static void BuildQuarry(Scene scene)
     {
-        var crew = AddPlace(scene, "slicing/quarry");
+        var crew = AddPlace(scene, scene.AddCamera(), "slicing/quarry");
         var (pot, contents) = AddPot(scene, "cart", SliceManager.REQUIRED_SLICE_COUNT, columns: 6, rowHeight: 0.48f);
         var game = pot.Add(
             new SliceManager
@@ -95,9 +102,8 @@ static class SlicingScenes
         scene.AddController(new MiniGameRefillSlice { m_SliceManager = game });
     }
 
-    static PuzzleCrew AddPlace(Scene scene, string backdrop)
+    static PuzzleCrew AddPlace(Scene scene, Camera camera, string backdrop)
     {
-        var camera = scene.AddCamera();
         scene.AddBackdrop(backdrop, BackdropScale);
         var zone = scene.AddSprite(Art("slicing/zone"), order: -10);
         zone.Owner.Add<StateMachine>().Cycle("Glow", 2.4f, Animate.Alpha(zone, "wave 0.85 0.15"));

@@ -9,8 +9,16 @@ sealed class SpaceScene : IContentModule
     const float Floor = -4.4f;
     const float GunRange = 9.5f;
     const float BarLength = 480;
-    const float HeartPitch = 84;
+    const float HeartPitch = 80;
+    const float HeartSize = 78;
     const float RowY = -58;
+
+    /// <summary>From the top right corner to the middle of the last heart, and from the top to the row's middle.</summary>
+    const float HeartsInset = 64;
+    const float HeartsY = -50;
+
+    /// <summary>The route's middle, right of the screen's: it leaves room for the pause button and the hearts.</summary>
+    const float RouteX = 40;
 
     static readonly Template Shot = new("Shot", BuildShot);
     static readonly Template Heart = new("Heal", BuildHeart);
@@ -30,10 +38,11 @@ sealed class SpaceScene : IContentModule
 
         var canvas = scene.AddCanvas("Hud");
 
-        // The shuttle sweeps the whole left side, so the hearts keep to the right.
-        var firstHeart = new Vec2(-ShuttleController.FullHealth * HeartPitch, -RowY);
-        var health = canvas.AddRect("Health", firstHeart, size: Vec2.Zero, Anchor.BottomRight);
-        var route = canvas.AddRect("Route", at: new(190, RowY), size: Vec2.Zero, Anchor.Top);
+        // The shuttle sweeps the whole left side, so the hearts keep to the right, and to the top row beside the
+        // route, above the highest that anything flies in: a meteor never passes behind them.
+        var firstHeart = new Vec2(-HeartsInset - (ShuttleController.FullHealth - 1) * HeartPitch, HeartsY);
+        var health = canvas.AddRect("Health", firstHeart, size: Vec2.Zero, Anchor.TopRight);
+        var route = canvas.AddRect("Route", at: new(RouteX, RowY), size: Vec2.Zero, Anchor.Top);
         var slider = route.AddBar("Progress", Hue.Blue, size: new(BarLength + 20, 40)).AsSlider();
         slider.Value = 0;
         var panel = scene.AddResultPanel(result => result.GoToBoss());
@@ -107,9 +116,9 @@ sealed class SpaceScene : IContentModule
                         "Socket",
                         Kit.Icon("heart_empty"),
                         at: new(index * HeartPitch, 0),
-                        size: new(92, 92)
+                        size: new(HeartSize, HeartSize)
                     );
-                    return socket.AddImage("Pip", Kit.Icon("heart"), size: new(92, 92)).Owner;
+                    return socket.AddImage("Pip", Kit.Icon("heart"), size: new(HeartSize, HeartSize)).Owner;
                 }),
         ];
 

@@ -25,6 +25,9 @@ static class FireScene
 
     const float MonsterScale = 1.8f;
 
+    /// <summary>From the fire monster's feet to the middle of its flame.</summary>
+    const float MonsterMiddle = 2.6f;
+
     /// <summary>The square's own scale, on a square screen and a wide one: the monster's two-unit strides take it
     /// only so far aside that its arms stay clear of the windows of the inner houses, which close up on a square one.</summary>
     const float NarrowSquareScale = 0.28f;
@@ -56,6 +59,9 @@ static class FireScene
         ("balloons/star", -0.78f, 4.4f, 1.2f, 0.27f),
     ];
     static readonly Vec2 Reel = new(1.69f, 1.65f);
+
+    /// <summary>Just under the nozzle's mouth.</summary>
+    static readonly Vec3 DripsAt = new(0.05f, -0.12f, 0);
 
     /// <summary>Where the inner houses stand and how far apart the houses are, on a square screen and a wide one.</summary>
     /// <remarks>On a narrow screen the houses close up, no further than keeps every window in sight,
@@ -120,7 +126,7 @@ static class FireScene
         hose.Add(new FireHose_fire { WaterParticle = jet });
 
         List<HouseController_Fire> houses = [.. houseXs.Select((x, index) => AddHouse(scene, index, x))];
-        AddMonster(scene, houses);
+        AddAiming(hose, houses, AddMonster(scene, houses));
         scene
             .Add("Fight")
             .Add(
@@ -131,6 +137,33 @@ static class FireScene
                     handPrefab = HintTemplates.Hand,
                 }
             );
+    }
+
+    /// <summary>
+    /// Puts the nozzle and its bearer on a pose of their own, which turns to the fires between sprays, and leaves the jet,
+    /// with its reach, on the hose itself.
+    /// </summary>
+    static void AddAiming(SceneObject hose, List<HouseController_Fire> houses, SceneObject monster)
+    {
+        var pose = hose.AddChild("Pose");
+        var nozzle = hose.FindChild("Nozzle")!;
+        var hand = hose.FindChild("Hand")!;
+        nozzle.FindChild("Jet")!.SetParent(hose);
+        nozzle.SetParent(pose);
+        hand.SetParent(pose);
+        var drips = Effects.Drips(nozzle.AddChild("Drips", at: DripsAt), size: HeroScale / 1.15f).OnDemand();
+        hose.Add(
+            new HoseAim
+            {
+                pose = pose,
+                restingAim = Aim,
+                bearer = hand.Get<HoseBearer>(),
+                drips = drips,
+                windows = [.. houses.SelectMany(house => house.allWindowsAndRoof)],
+                monster = monster,
+                monsterMiddle = MonsterMiddle,
+            }
+        );
     }
 
     /// <summary>A taller screen sees far above the roofs; an airship and some balloons drift across that sky.</summary>
@@ -156,7 +189,7 @@ static class FireScene
         }
     }
 
-    static void AddMonster(Scene scene, List<HouseController_Fire> houses)
+    static SceneObject AddMonster(Scene scene, List<HouseController_Fire> houses)
     {
         var squareScale = Maths.Lerp(NarrowSquareScale, WideSquareScale, Wideness);
         var square = scene.Add("Square", at: new(0, GroundY - 0.6f), scale: squareScale);
@@ -177,6 +210,7 @@ static class FireScene
                     .ForEach(tongue => tongue.HitLayers = LayerMask.Of(Layers.Obsticle)),
             }
         );
+        return monster;
     }
 
     static HouseController_Fire AddHouse(Scene scene, int index, float x)

@@ -14,10 +14,11 @@ static class WaterScene
 
     /// <summary>
     /// Off the lowest cottage, so that its people stay in sight, and just in front of the monster; on a square screen,
-    /// where the hero stands bigger, a little nearer to the monster.
+    /// where the hero stands bigger, a little nearer to the monster. A wide screen shows less sea below the raft, so
+    /// there it rides higher on the swell, and its bottom bobs clear of the screen's edge.
     /// </summary>
     static readonly Vec2 NarrowRaftPlace = new(4.7f, 0.1f);
-    static readonly Vec2 WideRaftPlace = new(4.5f, 0.1f);
+    static readonly Vec2 WideRaftPlace = new(4.5f, 0.5f);
 
     const int SwellOrder = -20;
     const int HillOrder = -10;

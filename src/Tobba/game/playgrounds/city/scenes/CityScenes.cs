@@ -15,8 +15,8 @@ sealed class CityScenes : IContentModule
     const float WaterBossReach = 9;
 
     /// <summary>
-    /// Meteors that started any closer would land before a child could react; on a wide screen, any farther would fall
-    /// behind the star counter.
+    /// Meteors that started any closer would land before a child could react. On a wide screen they come down left of
+    /// the top right corner; on the others they cross it, so there the star counter stands beside the pause button.
     /// </summary>
     const float MeteorX = 22.5f;
 
@@ -43,6 +43,7 @@ sealed class CityScenes : IContentModule
 
     static PoolPart[] BuildMeteor(CityStage stage)
     {
+        stage.MoveScoreBesidePause();
         var figure = stage.AddBoss(Boss.TouchName, isSolid: true);
         figure.Owner.Parent!.Add(
             new Boss

@@ -37,6 +37,19 @@ sealed class CityStage
 
     static readonly Vec2 JumpButtonPlace = new(88, 82);
 
+    /// <summary>
+    /// Where the opening hand's fingertip touches the boss: low on its leading side, so that the hand covers neither
+    /// its face nor anything above it.
+    /// </summary>
+    static readonly Vec3 BossTouch = new(1.6f, 1.6f, 0);
+
+    /// <summary>
+    /// The middle of the star counter, when it stands in the top left corner beside the pause button, and the clock's
+    /// place then, moved a little to the right to leave the counter room.
+    /// </summary>
+    static readonly Vec2 ScoreBesidePause = new(262, -56);
+    static readonly Vec2 ClockBesideScore = new(48, -56);
+
     /// <summary>How much taller than the widest view one must be to leave an airship room between the roofs and the clock.</summary>
     const float AirshipRoom = 1;
     const float AirshipScale = 0.8f;
@@ -78,6 +91,7 @@ sealed class CityStage
     public SceneObject Ground { get; }
     public float Right { get; }
     public float Top { get; }
+    UIController Hud { get; set; } = null!;
 
     static float Left => HeroX - HeroInset;
 
@@ -107,6 +121,13 @@ sealed class CityStage
         var element = boss.Theme().ToString().ToLowerInvariant();
         road.AddChild("Markings", at: new(0, RoadTop - road.Position.Y))
             .Add(new CityStrip(Picture.Load($"playground/road_{element}"), MarkingsOrder));
+    }
+
+    /// <summary>Moves the star counter from the top right corner, where meteors come down, to the top left one.</summary>
+    public void MoveScoreBesidePause()
+    {
+        UiRect.Of(Hud.Owner.FindChild("Score")!).Place(Anchor.TopLeft, ScoreBesidePause);
+        UiRect.Of(Hud.Owner.FindChild("Clock")!).AnchoredPosition = ClockBesideScore;
     }
 
     /// <summary>Lets snow or rain fall over the whole view.</summary>
@@ -187,7 +208,7 @@ sealed class CityStage
 
     void AddControls(ParalaxBackground street)
     {
-        var hud = Scene.AddHud(panel => panel.GoToMap());
+        var hud = Hud = Scene.AddHud(panel => panel.GoToMap());
 
         // Under the hero, since on the right it would hide the front row just as the boss hits it.
         hud.AddJumpButton(
@@ -207,7 +228,7 @@ sealed class CityStage
         );
         hud.HideAtEnd(clock);
 
-        var target = Scene.Add("FirstTap", BossPlace + 3 * Vec3.Up);
+        var target = Scene.Add("FirstTap", BossPlace + BossTouch);
         Scene
             .Add("Playground")
             .Add(
