@@ -28,7 +28,10 @@ public static class SafeFile
     /// <exception cref="IOException">The file is missing, unreadable, empty, not a plain file, or too long.</exception>
     public static byte[] ReadStored(string path, int mostBytes)
     {
+        // A link tells the size of its own text, so the size that counts is that of what it leads to.
         var file = new FileInfo(path);
+        if (file.LinkTarget is not null)
+            file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file;
         if (!file.Exists)
             throw new FileNotFoundException("There is no such file.", path);
         if (file.Length == 0)
