@@ -22,10 +22,11 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// The contents of a file that the game stored, which is refused unless it is a plain file within the limit.
-    /// A pipe or a device tells no size, so neither is opened, and a read cannot wait on a writer or go on for ever.
+    /// The contents of a file that the game stored, which must be within the limit. A pipe or a device tells no size:
+    /// like an empty file it reads as nothing, without being opened, so that a read cannot wait on a writer or go on
+    /// for ever.
     /// </summary>
-    /// <exception cref="IOException">The file is missing, unreadable, empty, not a plain file, or too long.</exception>
+    /// <exception cref="IOException">The file is missing, unreadable or too long.</exception>
     public static byte[] ReadStored(string path, int mostBytes)
     {
         // A link tells the size of its own text, so the size that counts is that of what it leads to.
@@ -35,7 +36,7 @@ public static class SafeFile
         if (!file.Exists)
             throw new FileNotFoundException("There is no such file.", path);
         if (file.Length == 0)
-            throw new IOException("It is empty, or it is not a plain file.");
+            return [];
         if (file.Length > mostBytes)
             throw new IOException($"It is {file.Length} bytes long, far more than any that the game writes.");
 
@@ -47,6 +48,16 @@ public static class SafeFile
             if (contents.Length + read > mostBytes)
                 throw new IOException($"It has grown past {mostBytes} bytes, far more than any that the game writes.");
         return contents.ToArray();
+    }
+
+    /// <summary>A text file that the game stored, read as <see cref="ReadStored"/> reads it; UTF-8 unless it begins with another mark.</summary>
+    public static string ReadStoredText(string path, int mostBytes)
+    {
+        using var text = new StreamReader(
+            new MemoryStream(ReadStored(path, mostBytes)),
+            detectEncodingFromByteOrderMarks: true
+        );
+        return text.ReadToEnd();
     }
 
     /// <summary>Renames a file that could not be read, so that nothing overwrites it. Returns its new path.</summary>

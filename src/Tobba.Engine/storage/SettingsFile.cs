@@ -160,6 +160,8 @@ public sealed class SettingsFile(string folder)
     /// </summary>
     static Dictionary<string, object> Decode(byte[] contents, List<(string Key, string Why)> damaged)
     {
+        if (contents.Length == 0)
+            throw new JsonException("It is empty, or it is not a plain file.");
         using var document = JsonDocument.Parse(AsUtf8(contents));
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException($"The settings are {document.RootElement.ValueKind}, not an object.");
@@ -184,7 +186,7 @@ public sealed class SettingsFile(string folder)
 
     /// <summary>
     /// The file's bytes as UTF-8, which is how it is written. Some editors put a byte order mark in front, and some
-    /// write UTF-16; a text that is not valid in its encoding is left as it is, and the value that holds it is refused.
+    /// write UTF-16. Bytes that are no UTF-8 are left as they are, so that the value that holds them is refused alone.
     /// </summary>
     static ReadOnlyMemory<byte> AsUtf8(byte[] contents)
     {

@@ -181,6 +181,24 @@ public sealed class StoredSettingsTests : EngineTest
     }
 
     [Theory]
+    [InlineData("utf-8")]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    public void AFileWithAByteOrderMarkIsReadInItsEncoding(string encoding)
+    {
+        var written = Encoding.GetEncoding(encoding);
+        Directory.CreateDirectory(Host.Current.DataFolder);
+        File.WriteAllBytes(
+            MainFile,
+            [.. written.Preamble, .. written.GetBytes("{ \"crystals\": 321, \"name\": \"Тобба\" }")]
+        );
+        Restart();
+
+        Assert.Equal((321, "Тобба"), (StoredSettings.GetInt("crystals"), StoredSettings.GetString("name")));
+        Assert.Empty(warnings);
+    }
+
+    [Theory]
     [InlineData("a link to an endless device")]
     [InlineData("a file far longer than any settings")]
     public void AFileThatIsNoPlainFileOrFarTooLongIsSetAsideUnreadAndTheCopyLoaded(string damage)
