@@ -39,7 +39,10 @@ public sealed class StoredSettingsTests : EngineTest
         Assert.Contains("\"round\": 3.0", File.ReadAllText(MainFile));
     }
 
-    /// <summary>A number converts to the kind asked for when nothing is lost, and is then saved as that kind.</summary>
+    /// <summary>
+    /// A number converts to the kind asked for when nothing is lost, and is then saved as that kind. The kind of the
+    /// value read says which is asked for: a whole number from 0 to a million, or a float up to a billion.
+    /// </summary>
     [Theory]
     [InlineData("321.0", 321, "321", false)]
     [InlineData("1e3", 1000, "1000", false)]
@@ -48,24 +51,19 @@ public sealed class StoredSettingsTests : EngineTest
     [InlineData("3e9", 6, "6", true)]
     [InlineData("\"321\"", 6, "6", true)]
     [InlineData("2e6", 1000000, "1000000", true)]
-    public void AWholeNumberMayBeWrittenAsAFloat(string written, int read, string saved, bool isReported)
-    {
-        Given($"{{ \"value\": {written}, \"level\": 5 }}");
-        Assert.Equal(read, StoredSettings.GetInRange("value", 6, 0, 1000000));
-        Assert.Equal(read, StoredSettings.GetInt("value"));
-        SavesAs($"\"value\": {saved}\n", isReported);
-    }
-
-    [Theory]
     [InlineData("0", 0f, "0.0", false)]
     [InlineData("16777216", 16777216f, "16777216.0", false)]
     [InlineData("16777217", 0.5f, "0.5", true)]
     [InlineData("\"0\"", 0.5f, "0.5", true)]
-    public void AFloatMayBeWrittenAsAWholeNumber(string written, float read, string saved, bool isReported)
+    public void ANumberMayBeWrittenAsTheOtherKind(string written, object read, string saved, bool isReported)
     {
         Given($"{{ \"value\": {written}, \"level\": 5 }}");
-        Assert.Equal(read, StoredSettings.GetInRange("value", 0.5f, 0, 1e9f));
-        Assert.Equal(read, StoredSettings.GetFloat("value"));
+        // Each branch boxed apart, or the whole number would come back as a float.
+        var (inRange, plain) =
+            read is int
+                ? ((object)StoredSettings.GetInRange("value", 6, 0, 1000000), (object)StoredSettings.GetInt("value"))
+                : (StoredSettings.GetInRange("value", 0.5f, 0, 1e9f), StoredSettings.GetFloat("value"));
+        Assert.Equal((read, read), (inRange, plain));
         SavesAs($"\"value\": {saved}\n", isReported);
     }
 
