@@ -39,6 +39,41 @@ restores() { echo "$good" >"$data/settings.copy.json" && sets_aside "cannot be r
 mends() { sets_aside levelIronTobba && holds levelIronTobba "$1" && holds totalBonusesCount 321; }
 leaves_out() { sets_aside "\"$1\"" && ! grep -q "\"$1\"" "$data/settings.json" && holds levelIronTobba 5 && holds totalBonusesCount 321; }
 replaces() { sets_aside "\"$1\"" && logged "\"$2\"" && holds "$1" "$3" && holds totalBonusesCount 321; }
+# Written the other way, a number is still that number: nothing is reported, and each is saved as its own kind.
+converts() { plays --data "$data" && ! logged "stored setting" && [[ ! -e $data/settings.json.damaged1 ]] && holds "$@"; }
+keeps_numbers() { converts totalBonusesCount 321 && holds levelIronTobba 5 && holds QelMainVolume 0.0; }
+twice() { sets_aside '"totalBonusesCount" in .* given more than once' && holds totalBonusesCount 321; }
+no_broken_text() { ! grep -q $'\xef\xbf\xbd' "$data/settings.json"; }
+# The longest line of the log is short, though the value that it quotes is not.
+quotes_short() { sets_aside "$1" && (($(wc -L <"$data/log.txt") < 400)); }
+
+# odd_file COMMAND...: a new data folder with a good copy, where the command makes settings.json.
+odd_file() {
+    chmod -R u+rwX "$work"
+    rm -rf "$data" && mkdir "$data"
+    echo "$good" >"$data/settings.copy.json"
+    "$@"
+}
+# The map opens on the good copy, and what stood in the way is set aside as it was: TEST is a test of its kind.
+# A start that hangs is killed, as it may not hear SIGTERM.
+skips() {
+    plays --data "$data" || { kill -KILL "$pid" 2>/dev/null; return 1; }
+    logged "cannot be read" && holds totalBonusesCount 321 && test "$1" "$data/settings.json.damaged1"
+}
+is_huge() { (($(stat -c %s "$data/settings.json.damaged1") > 1000000000)); }
+# A level's best time is asked for when it is tapped: the headless game with the first boss's first level tapped.
+taps_level_1() {
+    timeout -k 5 30 dotnet "$root/tools/playtest/bin/Release/net10.0/playtest.dll" script - --scene NewMap \
+        --data "$data" >"$work/out" 2>&1 <<END
+wait 0.5
+tap Zhaba
+wait 0.5
+tap Level1
+wait 1
+quit
+END
+}
+
 # signalled N: a new data folder, where the map is opened and then signalled N times, 5 ms apart.
 signalled() {
     rm -rf "$data" "$work/out" && mkdir "$data"
@@ -77,6 +112,27 @@ for odd in true 99999999999; do
 done
 given echo "${good/\}/, \"indexBoss\": 3.5, \"CurrentLanguage\": 9999 \}}"
 check "values of the wrong kind are reported and replaced, and the rest holds" replaces indexBoss CurrentLanguage 6
+
+given echo '{ "totalBonusesCount": 321.0, "levelIronTobba": 5.0, "QelMainVolume": 0 }'
+check "numbers written the other way keep their values" keeps_numbers
+given echo "${good/\}/, \"totalBonusesCount\": 0, \"totalBonusesCount\": 321 \}}"
+check "a key given twice is reported, and the last value holds" twice
+given printf '{ "totalBonusesCount": 321, "levelIronTobba": 5, "name": "Tobba\xff\xfe" }'
+check "a text that is no UTF-8 is reported and left out, and the rest holds" leaves_out name
+check "and nothing in its place is saved" no_broken_text
+given printf '{ "totalBonusesCount": 321, "indexBoss": "%0100000d" }' 0
+check "a long wrong value is quoted in the log by its start" quotes_short indexBoss
+
+odd_file mkfifo "$data/settings.json"
+check "settings that are a pipe do not hold up the start, and are set aside" skips -p
+odd_file ln -s /dev/zero "$data/settings.json"
+check "nor does a link to an endless device" skips -L
+odd_file truncate -s 1100M "$data/settings.json"
+check "nor settings far longer than any real ones" skips -f
+check "and those are kept whole" is_huge
+given echo "$good"
+mkdir "$data/BestTimes" && mkfifo "$data/BestTimes/lvl1TimeLevel.json"
+check "a level's best time that is a pipe does not hold up the tap on it" taps_level_1
 
 check "two signals at once still leave the progress of the moment" saves_on_quit
 check "a third ends the game at once" ends_at_once

@@ -9,7 +9,8 @@ public sealed class HttpCall : Operation
     public const string TimeoutError = "Timeout";
     public const string AbortedError = "Aborted";
 
-    const int MaxBytes = 256 * 1024 * 1024;
+    /// <summary>The longest download, and so the longest file that one is kept in.</summary>
+    public const int MaxBytes = 256 * 1024 * 1024;
     const int ChunkBytes = 64 * 1024;
 
     /// <summary>Enough for a server that moved a page or two; a longer chain is taken for a loop.</summary>

@@ -21,6 +21,45 @@ public static class SafeFile
         File.Move(draft, path, overwrite: true);
     }
 
+    /// <summary>
+    /// The contents of a file that the game stored, which must be within the limit. A pipe or a device tells no size:
+    /// like an empty file it reads as nothing, without being opened, so that a read cannot wait on a writer or go on
+    /// for ever.
+    /// </summary>
+    /// <exception cref="IOException">The file is missing, unreadable or too long.</exception>
+    public static byte[] ReadStored(string path, int mostBytes)
+    {
+        // A link tells the size of its own text, so the size that counts is that of what it leads to.
+        var file = new FileInfo(path);
+        if (file.LinkTarget is not null)
+            file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file;
+        if (!file.Exists)
+            throw new FileNotFoundException("There is no such file.", path);
+        if (file.Length == 0)
+            return [];
+        if (file.Length > mostBytes)
+            throw new IOException($"It is {file.Length} bytes long, far more than any that the game writes.");
+
+        // It may have grown since, so the limit holds for the reading too.
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        var contents = new MemoryStream((int)file.Length);
+        var chunk = new byte[Math.Min(file.Length + 1, mostBytes + 1)];
+        for (int read; (read = stream.Read(chunk)) > 0; contents.Write(chunk, 0, read))
+            if (contents.Length + read > mostBytes)
+                throw new IOException($"It has grown past {mostBytes} bytes, far more than any that the game writes.");
+        return contents.ToArray();
+    }
+
+    /// <summary>A text file that the game stored, read as <see cref="ReadStored"/> reads it; UTF-8 unless it begins with another mark.</summary>
+    public static string ReadStoredText(string path, int mostBytes)
+    {
+        using var text = new StreamReader(
+            new MemoryStream(ReadStored(path, mostBytes)),
+            detectEncodingFromByteOrderMarks: true
+        );
+        return text.ReadToEnd();
+    }
+
     /// <summary>Renames a file that could not be read, so that nothing overwrites it. Returns its new path.</summary>
     public static string SetAside(string path)
     {
@@ -29,11 +68,11 @@ public static class SafeFile
         return aside;
     }
 
-    /// <summary>Copies a file of which only some could be read, before it is written anew. Returns the copy's path.</summary>
-    public static string CopyAside(string path)
+    /// <summary>Keeps what was read of a file of which only some could be used, before it is written anew. Returns the copy's path.</summary>
+    public static string CopyAside(string path, ReadOnlySpan<byte> contents)
     {
         var aside = FreePlaceBeside(path);
-        Write(aside, File.ReadAllBytes(path));
+        Write(aside, contents);
         return aside;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -21,6 +23,9 @@ public sealed class SettingsFile(string folder)
     /// <summary>Of a value that is left out, the log shows this much.</summary>
     const int MostShown = 40;
 
+    /// <summary>A real file holds a few kilobytes: a file far longer than that is damaged, and is not read.</summary>
+    public const int MostBytes = 4 << 20;
+
     readonly string path = Path.Combine(folder, Name);
     readonly string copyPath = Path.Combine(folder, CopyName);
 
@@ -30,6 +35,9 @@ public sealed class SettingsFile(string folder)
     byte[] onDisk = Encode([]);
     bool failing;
     bool originalIsKept;
+
+    /// <summary>The file that the values came from, as it was found.</summary>
+    (string File, byte[] Contents)? found;
 
     public Dictionary<string, object> Load()
     {
@@ -72,9 +80,13 @@ public sealed class SettingsFile(string folder)
     }
 
     /// <summary>Keeps the file as it was found, because the next save will replace a value that was of no use.</summary>
-    public void KeepOriginal() => KeepOriginal(path);
+    public void KeepOriginal()
+    {
+        if (found is var (file, contents))
+            KeepOriginal(file, contents);
+    }
 
-    void KeepOriginal(string file)
+    void KeepOriginal(string file, byte[] contents)
     {
         if (originalIsKept)
             return;
@@ -82,7 +94,7 @@ public sealed class SettingsFile(string folder)
         originalIsKept = true;
         try
         {
-            Log.Warning($"The stored settings as they were found are kept as {SafeFile.CopyAside(file)}.");
+            Log.Warning($"The stored settings as they were found are kept as {SafeFile.CopyAside(file, contents)}.");
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
@@ -103,27 +115,29 @@ public sealed class SettingsFile(string folder)
         if (!File.Exists(file))
             return null;
 
+        byte[] contents;
         Dictionary<string, object> values;
-        List<(string Key, string Value)> unusable = [];
+        List<(string Key, string Why)> damaged = [];
         try
         {
-            // As text first, because some editors put a byte order mark in front.
-            values = Decode(File.ReadAllText(file), unusable);
+            contents = SafeFile.ReadStored(file, MostBytes);
+            values = Decode(contents, damaged);
         }
         catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException || SafeFile.IsDiskFailure(failure))
+            when (failure is JsonException or InvalidOperationException or DecoderFallbackException
+                || SafeFile.IsDiskFailure(failure)
+            )
         {
             Log.Warning($"The stored settings in {file} cannot be read: {failure.Message} {PutOutOfHarmsWay(file)}");
             return null;
         }
 
         // One odd value costs that value alone; the rest of the progress is as good as it was.
-        foreach (var (key, value) in unusable)
-            Log.Warning(
-                $"The stored setting \"{key}\" in {file} is {value}, which no setting holds: it counts as absent."
-            );
-        if (unusable.Count > 0)
-            KeepOriginal(file);
+        found = (file, contents);
+        foreach (var (key, why) in damaged)
+            Log.Warning($"The stored setting \"{key}\" in {file} {why}.");
+        if (damaged.Count > 0)
+            KeepOriginal(file, contents);
         return values;
     }
 
@@ -140,22 +154,52 @@ public sealed class SettingsFile(string folder)
         }
     }
 
-    /// <summary>The values of an object, without those that no setting can hold, which are named in the list.</summary>
-    static Dictionary<string, object> Decode(string json, List<(string Key, string Value)> unusable)
+    /// <summary>
+    /// The values of an object, without those that no setting can hold. Of a key given twice the last value holds, as
+    /// in the usual reading of JSON. Both are named in the list of damage.
+    /// </summary>
+    static Dictionary<string, object> Decode(byte[] contents, List<(string Key, string Why)> damaged)
     {
-        using var document = JsonDocument.Parse(json);
+        if (contents.Length == 0)
+            throw new JsonException("It is empty, or it is not a plain file.");
+        using var document = JsonDocument.Parse(AsUtf8(contents));
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException($"The settings are {document.RootElement.ValueKind}, not an object.");
 
         var values = new Dictionary<string, object>();
+        var seen = new HashSet<string>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            if (Decode(entry.Value) is { } value)
+            var value = Decode(entry.Value);
+            if (!seen.Add(entry.Name))
+                damaged.Add((entry.Name, $"is given more than once: the last, {Quoted(entry.Value)}, is used"));
+            if (value is not null)
                 values[entry.Name] = value;
             else
-                unusable.Add((entry.Name, Shorten(entry.Value.GetRawText())));
+            {
+                values.Remove(entry.Name);
+                damaged.Add((entry.Name, $"is {Quoted(entry.Value)}, which no setting holds: it counts as absent"));
+            }
         }
         return values;
+    }
+
+    /// <summary>
+    /// The file's bytes as UTF-8, which is how it is written. Some editors put a byte order mark in front, and some
+    /// write UTF-16. Bytes that are no UTF-8 are left as they are, so that the value that holds them is refused alone.
+    /// </summary>
+    static ReadOnlyMemory<byte> AsUtf8(byte[] contents)
+    {
+        var utf8Mark = Encoding.UTF8.Preamble;
+        if (contents.AsSpan().StartsWith(utf8Mark))
+            return contents.AsMemory(utf8Mark.Length);
+
+        Encoding[] wide = [new UnicodeEncoding(false, true, true), new UnicodeEncoding(true, true, true)];
+        if (wide.FirstOrDefault(encoding => contents.AsSpan().StartsWith(encoding.Preamble)) is { } used)
+            return Encoding.UTF8.GetBytes(
+                used.GetString(contents, used.Preamble.Length, contents.Length - used.Preamble.Length)
+            );
+        return contents;
     }
 
     static object? Decode(JsonElement value) =>
@@ -211,5 +255,15 @@ public sealed class SettingsFile(string folder)
 
     static bool LooksLikeFloat(string number) => number.AsSpan().ContainsAny(".eE");
 
-    static string Shorten(string text) => text.Length <= MostShown ? text : text[..MostShown] + "…";
+    /// <summary>The start of a value for the log, which a long one would fill.</summary>
+    internal static string Shorten(string text)
+    {
+        if (text.Length <= MostShown)
+            return text;
+        var cut = char.IsHighSurrogate(text[MostShown - 1]) ? MostShown - 1 : MostShown;
+        return $"{text[..cut]}… ({text.Length} characters)";
+    }
+
+    /// <summary>The value as written, with any bytes that are no text shown as such.</summary>
+    static string Quoted(JsonElement value) => Shorten(Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8Value(value)));
 }

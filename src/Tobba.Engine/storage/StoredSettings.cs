@@ -5,8 +5,9 @@ namespace Tobba.Engine;
 
 /// <summary>
 /// Whole numbers, floats and texts that outlast a run. They live in memory until <see cref="Save"/>.
-/// A key holds one value. Asking for it as another type gives the fallback, and reports the value, which then counts
-/// as absent.
+/// A key holds one value. A number is that number whichever way it was written, as long as nothing is lost: 321.0 is
+/// the whole number 321, and 0 is the float 0. Asking for a value as another kind, such as 3.5 as a whole number,
+/// gives the fallback, and reports the value, which then counts as absent.
 /// </summary>
 public static class StoredSettings
 {
@@ -27,13 +28,17 @@ public static class StoredSettings
     {
         if (!Values.TryGetValue(key, out var stored))
             return fallback;
-
-        var usable = stored is T number ? T.Clamp(number, min, max) : fallback;
-        if (!usable.Equals(stored))
+        if (!TryAs<T>(stored, out var number))
         {
-            Report(key, stored, $"not from {min} to {max}", $"{Shown(usable)} is used");
-            Values[key] = usable;
+            Report(key, stored, $"not {KindOf(typeof(T))}", $"{Shown(fallback)} is used");
+            Values[key] = fallback;
+            return fallback;
         }
+
+        var usable = T.Clamp(number, min, max);
+        if (usable != number)
+            Report(key, stored, $"not from {Shown(min)} to {Shown(max)}", $"{Shown(usable)} is used");
+        Values[key] = usable;
         return usable;
     }
 
@@ -76,16 +81,38 @@ public static class StoredSettings
 
     /// <summary>A value of another kind is reported once and then counts as absent, as it will be replaced.</summary>
     static T Get<T>(string key, T fallback)
+        where T : notnull
     {
         if (!Values.TryGetValue(key, out var stored))
             return fallback;
-        if (stored is T value)
+        if (TryAs<T>(stored, out var value))
+        {
+            // Written back as its own kind, the next time the settings are saved.
+            Values[key] = value;
             return value;
+        }
 
         Report(key, stored, $"not {KindOf(typeof(T))}");
         Values.Remove(key);
         return fallback;
     }
+
+    /// <summary>The value as the kind asked for, if it is of that kind or a number that converts without loss.</summary>
+    static bool TryAs<T>(object stored, out T value)
+    {
+        object? converted = stored switch
+        {
+            T same => same,
+            float number when typeof(T) == typeof(int) && IsWhole(number) => (int)number,
+            int whole when typeof(T) == typeof(float) && (long)(float)whole == whole => (float)whole,
+            _ => null,
+        };
+        value = converted is T usable ? usable : default!;
+        return converted is not null;
+    }
+
+    static bool IsWhole(float number) =>
+        float.IsInteger(number) && number >= int.MinValue && number < -(float)int.MinValue;
 
     /// <summary>Keeps the file as it was, since the value found in it is about to be lost.</summary>
     static void Report(string key, object stored, string why, string outcome = "it counts as absent")
@@ -97,7 +124,7 @@ public static class StoredSettings
     static string Shown<T>(T value) =>
         value switch
         {
-            string text => $"\"{text}\"",
+            string text => $"\"{SettingsFile.Shorten(text)}\"",
             IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
             _ => $"{value}",
         };

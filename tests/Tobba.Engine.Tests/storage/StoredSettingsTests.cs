@@ -21,6 +21,7 @@ public sealed class StoredSettingsTests : EngineTest
     {
         StoredSettings.SetInt("whole", int.MinValue);
         StoredSettings.SetFloat("round", 3);
+        StoredSettings.SetFloat("half", 2.5f);
         StoredSettings.SetFloat("tiny", 1e-20f);
         StoredSettings.SetString("text", "Тобба \"3\"\n");
         StoredSettings.SetInt("gone", 1);
@@ -33,8 +34,37 @@ public sealed class StoredSettingsTests : EngineTest
         Assert.Equal(3, StoredSettings.GetFloat("round"));
         Assert.Equal(1e-20f, StoredSettings.GetFloat("tiny"));
         Assert.Equal("Тобба \"3\"\n", StoredSettings.GetString("text"));
-        Assert.Equal(7, StoredSettings.GetInt("round", 7));
+        Assert.Equal(7, StoredSettings.GetInt("half", 7));
         Assert.False(StoredSettings.Has("gone"));
+        Assert.Contains("\"round\": 3.0", File.ReadAllText(MainFile));
+    }
+
+    /// <summary>
+    /// A number converts to the kind asked for when nothing is lost, and is then saved as that kind. The kind of the
+    /// value read says which is asked for: a whole number from 0 to a million, or a float up to a billion.
+    /// </summary>
+    [Theory]
+    [InlineData("321.0", 321, "321", false)]
+    [InlineData("1e3", 1000, "1000", false)]
+    [InlineData("-0.0", 0, "0", false)]
+    [InlineData("3.5", 6, "6", true)]
+    [InlineData("3e9", 6, "6", true)]
+    [InlineData("\"321\"", 6, "6", true)]
+    [InlineData("2e6", 1000000, "1000000", true)]
+    [InlineData("0", 0f, "0.0", false)]
+    [InlineData("16777216", 16777216f, "16777216.0", false)]
+    [InlineData("16777217", 0.5f, "0.5", true)]
+    [InlineData("\"0\"", 0.5f, "0.5", true)]
+    public void ANumberMayBeWrittenAsTheOtherKind(string written, object read, string saved, bool isReported)
+    {
+        Given($"{{ \"value\": {written}, \"level\": 5 }}");
+        // Each branch boxed apart, or the whole number would come back as a float.
+        var (inRange, plain) =
+            read is int
+                ? ((object)StoredSettings.GetInRange("value", 6, 0, 1000000), (object)StoredSettings.GetInt("value"))
+                : (StoredSettings.GetInRange("value", 0.5f, 0, 1e9f), StoredSettings.GetFloat("value"));
+        Assert.Equal((read, read), (inRange, plain));
+        SavesAs($"\"value\": {saved}\n", isReported);
     }
 
     [Fact]
@@ -127,6 +157,79 @@ public sealed class StoredSettingsTests : EngineTest
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.Current.DataFolder, "*.damaged*"))));
     }
 
+    /// <summary>The file is given in Latin-1, so that it can hold bytes that are no UTF-8.</summary>
+    [Theory]
+    [InlineData("{ \"crystals\": 321, \"level\": 5, \"crystals\": 322 }", "\"crystals\" in")]
+    [InlineData("{ \"crystals\": 322, \"level\": 5, \"name\": \"Tobba\u00ff\u00fe\" }", "\"name\" in")]
+    public void ADuplicateKeyOrBrokenTextIsReportedAndTheFileKept(string damage, string reported)
+    {
+        var bytes = Encoding.Latin1.GetBytes(damage);
+        Directory.CreateDirectory(Host.Current.DataFolder);
+        File.WriteAllBytes(MainFile, bytes);
+        Restart();
+
+        Assert.Equal(
+            (322, 5, false),
+            (StoredSettings.GetInt("crystals"), StoredSettings.GetInt("level"), StoredSettings.Has("name"))
+        );
+        Assert.Contains(reported, Assert.Single(warnings, line => line.Contains(MainFile) && !line.Contains("kept")));
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(SetAside)));
+        SaveCrystals(323);
+        Assert.DoesNotContain("\ufffd", File.ReadAllText(MainFile));
+    }
+
+    [Theory]
+    [InlineData("utf-8")]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    public void AFileWithAByteOrderMarkIsReadInItsEncoding(string encoding)
+    {
+        var written = Encoding.GetEncoding(encoding);
+        Directory.CreateDirectory(Host.Current.DataFolder);
+        File.WriteAllBytes(
+            MainFile,
+            [.. written.Preamble, .. written.GetBytes("{ \"crystals\": 321, \"name\": \"Тобба\" }")]
+        );
+        Restart();
+
+        Assert.Equal((321, "Тобба"), (StoredSettings.GetInt("crystals"), StoredSettings.GetString("name")));
+        Assert.Empty(warnings);
+    }
+
+    [Theory]
+    [InlineData("a link to an endless device")]
+    [InlineData("a file far longer than any settings")]
+    public void AFileThatIsNoPlainFileOrFarTooLongIsSetAsideUnreadAndTheCopyLoaded(string damage)
+    {
+        SaveCrystals(5);
+        File.Delete(MainFile);
+        if (damage.Contains("device"))
+            File.CreateSymbolicLink(MainFile, "/dev/zero");
+        else
+        {
+            using var file = File.Create(MainFile);
+            file.SetLength(SettingsFile.MostBytes + 1);
+        }
+        Restart();
+
+        Assert.Equal(5, StoredSettings.GetInt("crystals"));
+        Assert.Contains(warnings, line => line.Contains($"{MainFile} cannot be read"));
+        var aside = new FileInfo(Assert.Single(SetAside));
+        Assert.Equal(damage.Contains("device") ? "/dev/zero" : null, aside.LinkTarget);
+        Assert.Equal(5, new SettingsFile(Host.Current.DataFolder).Load()["crystals"]);
+    }
+
+    [Fact]
+    public void ALongValueIsQuotedInTheLogByItsStart()
+    {
+        var endless = new string('x', 100_000);
+        Given($"{{ \"level\": \"{endless}\", \"odd\": [\"{endless}\"] }}");
+        Assert.Equal(5, StoredSettings.GetInt("level", 5));
+
+        Assert.Equal(3, warnings.Count);
+        Assert.All(warnings, line => Assert.InRange(line.Length, 1, 300));
+    }
+
     [Fact]
     public void WithBothFilesDamagedTheGameStartsAfreshAndKeepsThem()
     {
@@ -199,6 +302,25 @@ public sealed class StoredSettingsTests : EngineTest
     }
 
     static string InDataFolder(string name) => Path.Combine(Host.Current.DataFolder, name);
+
+    static string[] SetAside => Directory.GetFiles(Host.Current.DataFolder, "*.damaged*");
+
+    void Given(string text)
+    {
+        Directory.CreateDirectory(Host.Current.DataFolder);
+        File.WriteAllText(MainFile, text);
+        Restart();
+    }
+
+    /// <summary>The value of "value" is saved in that line, the rest as it was, and a copy is kept if it was reported.</summary>
+    void SavesAs(string line, bool isReported)
+    {
+        Assert.Equal(5, StoredSettings.GetInt("level"));
+        Assert.True(StoredSettings.Save());
+        Assert.Contains(line, File.ReadAllText(MainFile));
+        Assert.Equal(isReported, warnings.Any(warning => warning.Contains("\"value\" is")));
+        Assert.Equal(isReported ? 1 : 0, SetAside.Length);
+    }
 
     static bool SaveCrystals(int count)
     {

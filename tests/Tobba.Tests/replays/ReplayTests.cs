@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using NewFightBoss;
 
 namespace Tobba.Tests;
@@ -28,6 +29,28 @@ public sealed class ReplayTests : BattleTest
             Assert.Equal(text, File.ReadAllText($"{FileOfLevel7}.damaged{index + 1}"));
         }
         Assert.Equal((true, false), (ReplayController.IsHasReplay(7), ReplayController.IsHasReplay(8)));
+    }
+
+    /// <summary>None of these is opened: a pipe would hold up the map's tap on the level, and a device never ends.</summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    [InlineData("a file far too long")]
+    public void AFileThatIsNoPlainRecordIsNotReadAndIsKeptWhenAWinTakesItsPlace(string damage)
+    {
+        _ = Folder;
+        if (damage.Contains("pipe"))
+            Process.Start("mkfifo", FileOfLevel7).WaitForExit();
+        else if (damage.Contains("device"))
+            File.CreateSymbolicLink(FileOfLevel7, "/dev/zero");
+        else
+            File.WriteAllText(FileOfLevel7, Runs.Win().ToText() + new string(' ', ReplayParametrs.MostBytes));
+
+        Assert.Null(ReplayController.Load(7));
+        Assert.Contains(FileOfLevel7, Assert.Single(warnings));
+        ReplayDataJsonSaver.Instance.SaveByTime(Runs.Win(time: 200), 7);
+        Assert.Equal(200, ReplayController.Load(7)!.timeLevel);
+        Assert.True(Path.Exists($"{FileOfLevel7}.damaged1"));
     }
 
     [Fact]

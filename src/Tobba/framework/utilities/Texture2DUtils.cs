@@ -19,7 +19,7 @@ public static class Texture2DUtils
     {
         SKBitmap? loaded = null;
         if (File.Exists(path))
-            CatchedException.Guard("Read texture", () => loaded = Create(File.ReadAllBytes(path)));
+            CatchedException.Guard("Read texture", () => loaded = Create(SafeFile.ReadStored(path, HttpCall.MaxBytes)));
         return (texture = loaded) is not null;
     }
 

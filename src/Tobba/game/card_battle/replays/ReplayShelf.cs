@@ -11,19 +11,21 @@ public sealed class ReplayShelf(string folder, Func<ReplayParametrs, int, string
 
     public bool HasFile(int level) => File.Exists(PathOf(level));
 
-    /// <summary>A file that is unreadable, or is no win of its level, is logged and counts as none.</summary>
+    /// <summary>
+    /// A file that is unreadable, or is no win of its level, is logged and counts as none. So is a pipe, a device or
+    /// a file far too long, which is not read at all: the server answers on the game's main thread.
+    /// </summary>
     public ReplayParametrs? Read(int level)
     {
-        var file = new FileInfo(PathOf(level));
+        var file = PathOf(level);
         try
         {
             lock (turn)
             {
-                if (!file.Exists)
+                if (!File.Exists(file))
                     return null;
-                if (file.Length > ReplayParametrs.MostBytes)
-                    return Unreadable("It is too long.");
-                if (ReplayParametrs.Parse(File.ReadAllText(file.FullName)) is not { } run)
+                var text = Encoding.UTF8.GetString(SafeFile.ReadStored(file, ReplayParametrs.MostBytes));
+                if (ReplayParametrs.Parse(text) is not { } run)
                     return Unreadable("It is no record of a battle.");
                 return faultOf(run, level) is { } fault ? Unreadable(fault) : run;
             }

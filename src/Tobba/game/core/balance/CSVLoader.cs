@@ -156,7 +156,7 @@ public static class CSVLoader
         if (Game.isPCLoadingData)
         {
             var edited = Path.Combine(Host.Current.DataFolder, file);
-            return File.Exists(edited) ? File.ReadAllText(edited) : null;
+            return File.Exists(edited) ? SafeFile.ReadStoredText(edited, HttpCall.MaxBytes) : null;
         }
 
         var packaged = "tables/" + file;

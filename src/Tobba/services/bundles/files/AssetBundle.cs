@@ -38,7 +38,8 @@ public sealed class AssetBundle
     /// <summary>Null, with a warning that says why, when the bytes are no sound bundle.</summary>
     public static AssetBundle? FromBytes(string name, byte[] zip) => TryOpen(name, () => zip);
 
-    public static AssetBundle? FromFile(string name, string file) => TryOpen(name, () => File.ReadAllBytes(file));
+    public static AssetBundle? FromFile(string name, string file) =>
+        TryOpen(name, () => SafeFile.ReadStored(file, HttpCall.MaxBytes));
 
     /// <summary>A <see cref="Picture"/>, an <see cref="AudioClip"/>, a string or the manifest; null if there is none.</summary>
     public T? LoadAsset<T>(string assetName)

@@ -88,7 +88,10 @@ public sealed class LoadableLangText : LoadableObject
     {
         if (GetCachePath(identifier) is not { } file || !File.Exists(file))
             return false;
-        CatchedException.Guard($"{LogPrefix}: Read cache error:", () => Parse(File.ReadAllText(file)));
+        CatchedException.Guard(
+            $"{LogPrefix}: Read cache error:",
+            () => Parse(SafeFile.ReadStoredText(file, HttpCall.MaxBytes))
+        );
         if (result is null)
             CatchedException.Guard($"{LogPrefix}: Delete cache error:", () => File.Delete(file));
         return result is not null;

@@ -9,12 +9,15 @@ sealed class StandInFile(string name)
 
     const int LongestNote = 2000;
 
+    /// <summary>More than a full file and its last note, written by another hand.</summary>
+    const int MostRead = 4 * MaxBytes;
+
     public string Path { get; } = System.IO.Path.Combine(Host.Current.DataFolder, "platform", name);
 
     public string Read()
     {
         var text = "";
-        Try(() => text = File.Exists(Path) ? File.ReadAllText(Path) : "");
+        Try(() => text = File.Exists(Path) ? SafeFile.ReadStoredText(Path, MostRead) : "");
         return text;
     }
 

@@ -44,12 +44,17 @@ public sealed class ApplicationInfo
         set => ipadScreenshotUrls = [value];
     }
 
+    /// <summary>The store's record of an app is a few kilobytes.</summary>
+    const int MostCached = 1 << 20;
+
     static string CacheFile => Path.Combine(Host.Current.CacheFolder, fileName + ".json");
 
     public static ApplicationInfo? GetCurrent() =>
         current ??=
-            Read("Read AppStore Info from Cache", () => File.Exists(CacheFile) ? File.ReadAllText(CacheFile) : null)
-            ?? GetCurrentFromResources(Utils.GetTargetPlatform());
+            Read(
+                "Read AppStore Info from Cache",
+                () => File.Exists(CacheFile) ? SafeFile.ReadStoredText(CacheFile, MostCached) : null
+            ) ?? GetCurrentFromResources(Utils.GetTargetPlatform());
 
     public static ApplicationInfo? GetCurrentFromResources(Platform platform) =>
         Read(
