@@ -48,8 +48,12 @@ sealed class MapPanelsBot : MapBot
         Shot("line-up");
         ExpectEqual(crystals, State.totalBonusesCount);
 
-        CloseVsPanel();
+        // The back key closes the board first, then goes home as the home button does.
+        PressKey(Key.Escape);
+        WaitUntil(() => !Map.vs.IsActive);
         Expect(State.GetHeroesList().Count == 0 && CanTap("Map/Home"));
+        PressKey(Key.Escape);
+        WaitForScene(Scenes.MainMenu);
     }
 
     static void ExpectMinions(MainBosses boss, int level, int faceUp)

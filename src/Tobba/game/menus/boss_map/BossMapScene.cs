@@ -19,10 +19,12 @@ sealed class BossMapScene : IContentModule
         CityMap.Add(scene);
 
         var canvas = MapScene.AddCanvas(scene, "Map", Sorting.Default);
-        AddOldBosses(scene, canvas, new OldBossPages(MapScene.AddCanvas(scene, "Pages", Sorting.Personage)));
-        MapScene.AddCornerButton(canvas, "Leave", "map", Hue.Orange, Anchor.TopLeft).LeadsTo(Scenes.NewMap);
+        var pages = new OldBossPages(MapScene.AddCanvas(scene, "Pages", Sorting.Personage));
+        AddOldBosses(scene, canvas, pages);
+        var leave = MapScene.AddCornerButton(canvas, "Leave", "map", Hue.Orange, Anchor.TopLeft).LeadsTo(Scenes.NewMap);
 
         var panel = new VsPanel(canvas);
+        canvas.Owner.Add(new BackKeyButtons { buttons = [pages.CloseButton, panel.Close, leave] });
         panel.Crystals.SetParent(panel.Board, keepWorld: false);
         var picks = MapScene
             .AddCanvas(scene, "Picks", Sorting.Obsticle)

@@ -55,10 +55,11 @@ public sealed class MapScene : IContentModule
         var levels = canvas.AddLevelPanel(out levelButtons);
 
         // A lesson that was blocked when the player went home would not start again.
-        AddCornerButton(canvas, "Home", "home", Hue.Orange, Anchor.TopLeft).LeadsTo(Scenes.MainMenu).Clicked += () =>
-            C_Game_Controller.Instance.tutorialBlocked = false;
+        var home = AddCornerButton(canvas, "Home", "home", Hue.Orange, Anchor.TopLeft).LeadsTo(Scenes.MainMenu);
+        home.Clicked += () => C_Game_Controller.Instance.tutorialBlocked = false;
 
         var panel = new VsPanel(canvas);
+        canvas.Owner.Add(new BackKeyButtons { buttons = [panel.Close, home] });
         var picks = AddCanvas(scene, "Picks", Sorting.Obsticle);
         var heroesChoosingPanel = picks.AddHeroesChoosingPanel(out var heroButtons);
         var childPanel = picks.AddChildHeroPanel(ChildPanelPlace, out var childButtons);
