@@ -38,7 +38,7 @@ builds() {
     cat "$work/said"
     (($(wc -l <"$work/compiled") == $1)) || return 1
     if (($1)); then
-        [[ $(head -n 1 "$work/said") == "Building Game, which takes about a minute..." ]] &&
+        [[ $(head -n 1 "$work/said") =~ ^Building\ Game,\ which\ (takes\ about\ a\ minute\ the\ first\ time|took\ [0-9]+\ s\ last\ time)\.\.\.$ ]] &&
             [[ $(tail -n 1 "$work/said") =~ ^Built\ in\ [0-9]+\ s\.$ ]]
     else
         [[ ! -s $work/said ]]

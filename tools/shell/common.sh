@@ -79,8 +79,8 @@ build() {
         [[ -f $stamp && -d $project/bin/$configuration && -z $(changed_since "$stamp" "$project") ]] && exit 0
 
         require_dotnet
-        local started=$SECONDS
-        echo "Building $(what_builds "$1" "$configuration")..." >&2
+        local started=$SECONDS took=$project/obj/took-$configuration
+        echo "Building $(what_builds "$1" "$configuration" "$took")..." >&2
         source_files "$project" >"$stamp.started"
         if ! output=$(compile "$project" "$configuration" 2>&1 9>&- </dev/null); then
             grep -E ': (error|warning) ' <<<"$output" | sed 's/ \[[^[]*\]$//' | sort -u | grep . >&2 || echo "$output" >&2
@@ -88,17 +88,24 @@ build() {
             exit 1
         fi
         mv "$stamp.started" "$stamp"
+        echo $((SECONDS - started)) >"$took"
         echo "Built in $(minutes $((SECONDS - started)))." >&2
     ) 9>"$project/obj/build.lock"
 }
 
-# what_builds PROJECT CONFIGURATION: what the build makes and about how long it takes on a few cores, from a clean clone.
+# what_builds PROJECT CONFIGURATION TOOK: what the build makes and about how long it takes: as long as the last time,
+# whose seconds are in the file TOOK, or else as long as from a fresh clone on a few cores.
 what_builds() {
+    local name=${1##*/} first="about a minute" last
     case $1:$2 in
-        src/Tobba.Desktop:Precompiled) echo "the game as a native program, which takes about 2 minutes" ;;
-        src/Tobba.Desktop:*) echo "the game, which takes about a minute" ;;
-        *) echo "${1##*/}, which takes about a minute" ;;
+        src/Tobba.Desktop:Precompiled) name="the game as a native program" first="about 2 minutes" ;;
+        src/Tobba.Desktop:*) name="the game" ;;
     esac
+    if last=$(cat "$3" 2>/dev/null) && [[ $last =~ ^[0-9]+$ ]]; then
+        echo "$name, which took $(minutes "$last") last time"
+    else
+        echo "$name, which takes $first the first time"
+    fi
 }
 
 # "Precompiled" is Release turned into machine code ahead of time, which starts sooner, loads scenes faster and needs
