@@ -132,10 +132,10 @@ xdotool key F11
 check "full screen fills a 4:3 display with no bar" soon eval 'has_size 1024x768 && has_no_bar'
 xdotool key F11
 soon has_size 960x720
-xdotool windowsize "$window" 960 540
+xdotool windowsize "$window" 960 432
 check "a window resized to another shape keeps the scene's, between bars" soon has_side_bars
 xdotool key Escape
-check "the next scene takes the window's new shape" soon eval 'said "scene MainMenu" && has_shape 16 9 && has_no_bar'
+check "the next scene takes the window's new shape" soon eval 'said "scene MainMenu" && has_shape 20 9 && has_no_bar'
 wmctrl -i -c "$window"
 check "the game ends well after its shape changed" ends_well
 
