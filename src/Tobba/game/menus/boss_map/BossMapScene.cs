@@ -24,7 +24,8 @@ sealed class BossMapScene : IContentModule
         var leave = MapScene.AddCornerButton(canvas, "Leave", "map", Hue.Orange, Anchor.TopLeft).LeadsTo(Scenes.NewMap);
 
         var panel = new VsPanel(canvas);
-        canvas.Owner.Add(new BackKeyButtons { buttons = [pages.CloseButton, panel.Close, leave] });
+        Func<bool>[] back = [BackKey.Taps(pages.CloseButton), BackKey.Taps(panel.Close), BackKey.Taps(leave)];
+        canvas.Owner.Add(new BackKey { steps = back });
         panel.Crystals.SetParent(panel.Board, keepWorld: false);
         var picks = MapScene
             .AddCanvas(scene, "Picks", Sorting.Obsticle)

@@ -59,7 +59,6 @@ public sealed class MapScene : IContentModule
         home.Clicked += () => C_Game_Controller.Instance.tutorialBlocked = false;
 
         var panel = new VsPanel(canvas);
-        canvas.Owner.Add(new BackKeyButtons { buttons = [panel.Close, home] });
         var picks = AddCanvas(scene, "Picks", Sorting.Obsticle);
         var heroesChoosingPanel = picks.AddHeroesChoosingPanel(out var heroButtons);
         var childPanel = picks.AddChildHeroPanel(ChildPanelPlace, out var childButtons);
@@ -99,6 +98,7 @@ public sealed class MapScene : IContentModule
             finger = AddHand(scene, "Finger"),
         };
         panel.Close.Clicked += map.OnStartCloseVSPanel;
+        canvas.Owner.Add(new BackKey { steps = [BackKey.Taps(panel.Close), map.BackOutOfPanels, BackKey.Taps(home)] });
         panel.Fight.Clicked += map.LoadNextScene;
         panel.Replay.Clicked += map.OnReplayButtonTap;
         return map;
