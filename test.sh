@@ -69,6 +69,7 @@ if prepare; then
     # The window runs in real time, so it gets the machine before the rest fill every core.
     start window tests/window/check.sh
     start "data folder" tests/data_folder/check.sh
+    start scripts tests/scripts/check.sh
     start formatting formatting
     start content ./playtest.sh content
     finish

@@ -15,6 +15,9 @@ static class DesktopGame
         Task.Run(Rasteriser.WarmUp);
         var request = options.ToSceneRequest();
         var host = DesktopHost.Create(options);
+        var display = GameWindow.StartDisplay();
+        var screen = options.Size ?? display;
+        host = host with { ScreenWidth = screen.Width, ScreenHeight = screen.Height };
         RememberStartUpCode(host.CacheFolder);
         using var log = LogFile.Open(host.DataFolder);
         Log.Written += (level, message) => EchoTrouble(level, message, log);
@@ -30,7 +33,7 @@ static class DesktopGame
         });
         try
         {
-            using var window = GameWindow.Open(options.SizeOrDefault);
+            using var window = GameWindow.Open(screen, followsWindow: options.Size is null);
             var mixer = new Mixer();
             using var speaker = SoundDevice.TryOpen(mixer);
             starting.Wait();

@@ -26,6 +26,30 @@ shows_picture() { [[ $(count_colours) -gt 500 ]]; }
 has_icon() { xprop -id "$window" -notype 32c _NET_WM_ICON | grep -q ' = 128, 128'; }
 has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
 has_bars() { [[ $(count_colours -crop 800x170+0+0) == 1 ]] && shows_picture; }
+geometry() { xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: \([0-9]*\)x\([0-9]*\)/\1 \2/p'; }
+# has_shape W H: the window's size is in the shape W:H, to a pixel.
+has_shape() {
+    local width height
+    read -r width height < <(geometry)
+    ((width * $2 - height * $1 <= $2 && height * $1 - width * $2 <= $1))
+}
+# A bar is a strip of one colour along two opposite edges; a picture shows more than one at every edge.
+has_no_bar() {
+    local width height edge
+    read -r width height < <(geometry)
+    for edge in "${width}x2+0+0" "${width}x2+0+$((height - 2))" "2x${height}+0+0" "2x${height}+$((width - 2))+0"; do
+        [[ $(count_colours -crop "$edge") -gt 1 ]] || return 1
+    done
+}
+has_side_bars() {
+    local width height
+    read -r width height < <(geometry)
+    [[ $(count_colours -crop "20x${height}+0+0") == 1 && $(count_colours -crop "20x${height}+$((width - 20))+0") == 1 ]] &&
+        shows_picture
+}
+# Nothing from the libraries below the game, which the player cannot act on, and the log says why it is silent.
+has_quiet_terminal() { ! grep -E '^ALSA lib|XDG_RUNTIME_DIR' "$work/out"; }
+logs_silence() { [[ -e /proc/asound/card0 ]] || grep -q "No sound device, so the game is silent: ." "$work/data/log.txt"; }
 
 is_heard() {
     sox -t f32 -r 44100 -c 2 "$work/sound.raw" -n stat 2>&1 |
@@ -84,5 +108,35 @@ launch "${witnessed[@]}"
 soon said "scene $scene"
 kill -TERM "$pid"
 check "SIGTERM runs the quit hooks" runs_quit_hooks
+
+launch env -u SDL_AUDIO_DRIVER -u XDG_RUNTIME_DIR "${witnessed[@]}"
+soon said "scene $scene"
+wmctrl -i -c "$window"
+soon has_ended
+check "without a sound card or XDG_RUNTIME_DIR the terminal stays clear" has_quiet_terminal
+check "the log says why the game is silent" logs_silence
+
+# A display of another shape, which the first window and full screen take.
+pid=
+Xvfb -displayfd 3 -screen 0 1024x768x24 -nolisten tcp 3>"$work/squarer" 2>/dev/null &
+soon test -s "$work/squarer"
+export DISPLAY=:$(<"$work/squarer")
+openbox --config-file "$work/openbox.xml" >/dev/null 2>&1 &
+soon wmctrl -m >/dev/null
+
+scene=NewMap
+launch "${witnessed[@]}"
+soon said "scene $scene"
+check "on a 4:3 display the first window is 4:3" soon has_shape 4 3
+xdotool key F11
+check "full screen fills a 4:3 display with no bar" soon eval 'has_size 1024x768 && has_no_bar'
+xdotool key F11
+soon has_size 960x720
+xdotool windowsize "$window" 960 432
+check "a window resized to another shape keeps the scene's, between bars" soon has_side_bars
+xdotool key Escape
+check "the next scene takes the window's new shape" soon eval 'said "scene MainMenu" && has_shape 20 9 && has_no_bar'
+wmctrl -i -c "$window"
+check "the game ends well after its shape changed" ends_well
 
 sum_up

@@ -21,9 +21,45 @@ install_packages() {
 
     echo "Installing ${missing[*]}" >&2
     ((EUID == 0)) || sudo=(sudo)
-    "${sudo[@]}" apt-get update -qq >/dev/null &&
-        "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive \
-            apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+    when_apt_is_free "${sudo[@]}" apt-get update -qq &&
+        when_apt_is_free "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive \
+            apt-get install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+# How long another run of the package manager, such as a fresh machine's automatic updates, may hold its lock.
+package_lock_wait=${PACKAGE_LOCK_WAIT:-300}
+
+# when_apt_is_free COMMAND...: runs an apt-get command, and again every few seconds while another run holds the lock,
+# until package_lock_wait seconds have passed. Its own output is dropped and its complaints are passed on.
+when_apt_is_free() {
+    local complaint holder deadline=$((SECONDS + package_lock_wait)) waited=
+    until complaint=$("$@" 2>&1 >/dev/null </dev/null); do
+        if [[ $complaint != *"Could not get lock"* ]]; then
+            [[ -z $waited ]] || echo "The package manager is free again." >&2
+            echo "$complaint" >&2
+            return 1
+        fi
+        holder=$(sed -n 's/.*held by process \([0-9]*\) (\(.*\)).*/\2, process \1/p' <<<"$complaint" | head -n 1)
+        if ((SECONDS >= deadline)); then
+            echo "The package manager was still busy after $(minutes "$package_lock_wait")${holder:+ ($holder)}," \
+                "so nothing was installed: try again once it is done." >&2
+            return 1
+        fi
+        [[ -n $waited ]] || echo "Another run of the package manager${holder:+ ($holder)} holds its lock;" \
+            "waiting for it, up to $(minutes "$package_lock_wait")..." >&2
+        waited=1
+        sleep 3
+    done
+    [[ -z $waited ]] || echo "The package manager is free again." >&2
+    [[ -z $complaint ]] || echo "$complaint" >&2
+}
+
+# minutes SECONDS: "1 min 43 s", "5 min" or "20 s".
+minutes() {
+    local text=
+    (($1 >= 60)) && text="$(($1 / 60)) min"
+    (($1 % 60 || $1 < 60)) && text="${text:+$text }$(($1 % 60)) s"
+    echo "$text"
 }
 
 require_dotnet() {
@@ -32,7 +68,7 @@ require_dotnet() {
     exit 1
 }
 
-# build PROJECT CONFIGURATION: silent unless it fails, and instant when no source has changed.
+# build PROJECT CONFIGURATION: instant when no source has changed, else says what it does and for how long.
 build() {
     local project=$root/$1 configuration=$2 output
     local stamp=$project/obj/built-$configuration
@@ -43,14 +79,33 @@ build() {
         [[ -f $stamp && -d $project/bin/$configuration && -z $(changed_since "$stamp" "$project") ]] && exit 0
 
         require_dotnet
-        touch "$stamp.started"
+        local started=$SECONDS took=$project/obj/took-$configuration
+        echo "Building $(what_builds "$1" "$configuration" "$took")..." >&2
+        source_files "$project" >"$stamp.started"
         if ! output=$(compile "$project" "$configuration" 2>&1 9>&- </dev/null); then
             grep -E ': (error|warning) ' <<<"$output" | sed 's/ \[[^[]*\]$//' | sort -u | grep . >&2 || echo "$output" >&2
             rm -f "$stamp"
             exit 1
         fi
         mv "$stamp.started" "$stamp"
+        echo $((SECONDS - started)) >"$took"
+        echo "Built in $(minutes $((SECONDS - started)))." >&2
     ) 9>"$project/obj/build.lock"
+}
+
+# what_builds PROJECT CONFIGURATION TOOK: what the build makes and about how long it takes: as long as the last time,
+# whose seconds are in the file TOOK, or else as long as from a fresh clone on a few cores.
+what_builds() {
+    local name=${1##*/} first="about a minute" last
+    case $1:$2 in
+        src/Tobba.Desktop:Precompiled) name="the game as a native program" first="about 2 minutes" ;;
+        src/Tobba.Desktop:*) name="the game" ;;
+    esac
+    if last=$(cat "$3" 2>/dev/null) && [[ $last =~ ^[0-9]+$ ]]; then
+        echo "$name, which took $(minutes "$last") last time"
+    else
+        echo "$name, which takes $first the first time"
+    fi
 }
 
 # "Precompiled" is Release turned into machine code ahead of time, which starts sooner, loads scenes faster and needs
@@ -88,7 +143,14 @@ run_program() {
     exec "${command[@]}" "${@:3}"
 }
 
-# Folders count too, since that is where a deleted file shows.
+# The source files that a build of PROJECT reads, a path a line.
+source_files() {
+    find "$root/src" "$1" "$root"/Directory.* \( -name bin -o -name obj \) -prune -o -type f -print | sort -u
+}
+
+# changed_since STAMP PROJECT: names a source file newer than the stamp, or says that files came or went since the
+# stamp listed them. Folders do not count, since every build makes bin and obj folders in them.
 changed_since() {
-    find "$root/src" "$2" "$root"/Directory.* \( -name bin -o -name obj \) -prune -o -newer "$1" -print -quit
+    find "$root/src" "$2" "$root"/Directory.* \( -name bin -o -name obj \) -prune -o -type f -newer "$1" -print -quit
+    cmp -s "$1" <(source_files "$2") || echo "files added or removed"
 }

@@ -28,7 +28,7 @@ static class LaunchSyntax
     static readonly Option<ScreenSize?> size = Define<ScreenSize?>(
         "--size",
         "WxH",
-        $"The screen: {ScreenSize.Rule} (1280x720)",
+        $"The screen: {ScreenSize.Rule} (720 high in the display's shape, or 1280x720 without one)",
         ParseSize
     );
     static readonly Option<string?> data = Define<string?>(

@@ -9,6 +9,18 @@ readonly record struct ScreenSize(int Width, int Height)
     public static readonly ScreenSize Squarest = new(960, 720);
     public static readonly ScreenSize Widest = new(1600, 720);
 
+    /// <summary>
+    /// A screen as high as <see cref="Wide"/> in the shape of a window or display, or in the nearest one that the game
+    /// lays itself out for: a taller one (or one standing upright) gets 4:3, a wider one 20:9.
+    /// </summary>
+    public static ScreenSize Shaped(int width, int height)
+    {
+        float aspect = Math.Clamp(width / (float)Math.Max(height, 1), Squarest.Aspect, Widest.Aspect);
+        return new((int)MathF.Round(Wide.Height * aspect), Wide.Height);
+    }
+
+    public float Aspect => Width / (float)Height;
+
     /// <summary>The game lays itself out for these only. Sizes are whole pixels, hence the pixel of slack.</summary>
     bool IsPlayable => Height is >= 240 and <= 2400 && Width + 1 > Height * 4 / 3.0 && Width - 1 < Height * 20 / 9.0;
 

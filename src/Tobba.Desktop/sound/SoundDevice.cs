@@ -23,6 +23,7 @@ sealed unsafe class SoundDevice : IDisposable
             channels = 2,
             freq = Mixer.SampleRate,
         };
+        QuietSoundLibrary.Hush();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             device.stream = SDL_OpenAudioDeviceStream(

@@ -8,17 +8,21 @@ sealed unsafe class GameWindow : IDisposable
     const string IconPath = "ui/window_icon";
     const int IconSide = 128;
     const string DriverSetting = "SDL_VIDEO_DRIVER";
+    const float ShapeTolerance = 0.01f;
 
     readonly SDL_Window* window;
     readonly SDL_Renderer* renderer;
-    readonly ScreenSize screen;
+    readonly bool followsWindow;
+    ScreenSize screen;
 
-    GameWindow(ScreenSize screen, SDL_WindowFlags flags, bool mayLag)
+    GameWindow(ScreenSize screen, SDL_WindowFlags flags, bool mayLag, bool followsWindow = false)
     {
         this.screen = screen;
+        this.followsWindow = followsWindow;
         // The renderer paints in order and never tests depth, and a depth buffer would take as many bytes as the screen.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        window = SDL_CreateWindow(Game.Title, screen.Width, screen.Height, flags);
+        var size = followsWindow ? FitDisplay(screen) : screen;
+        window = SDL_CreateWindow(Game.Title, size.Width, size.Height, flags);
         renderer = window == null ? null : CreateRenderer(window);
         if (renderer == null)
             throw new LaunchException($"The window cannot be opened: {SDL_GetError()}");
@@ -27,7 +31,11 @@ sealed unsafe class GameWindow : IDisposable
 
     public Painter Painter { get; }
 
-    public static GameWindow Open(ScreenSize screen)
+    /// <summary>
+    /// Starts the display, or says that there is none, and gives the screen in the display's shape, so that the first
+    /// window, and full screen, fill it.
+    /// </summary>
+    public static ScreenSize StartDisplay()
     {
         SDL_SetAppMetadata(Game.Title, (string?)null, "super-tobba");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -36,15 +44,27 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         bool chosen = Environment.GetEnvironmentVariable(DriverSetting) is { Length: > 0 };
+        if (!chosen)
+            PassOverUnreachableWayland();
         if (!StartVideo() || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new LaunchException("There is no display to open the game's window on.");
 
+        var mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+        return mode == null ? ScreenSize.Wide : ScreenSize.Shaped(mode->w, mode->h);
+    }
+
+    /// <summary>
+    /// The window of the game, on the display that <see cref="StartDisplay"/> started. Where it follows the window, the
+    /// screen takes the window's shape at the next scene after each resizing.
+    /// </summary>
+    public static GameWindow Open(ScreenSize screen, bool followsWindow)
+    {
         // Hidden at first, since making the renderer may replace the window with another.
         const SDL_WindowFlags flags =
             SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var opened = new GameWindow(screen, flags, mayLag: true);
+        var opened = new GameWindow(screen, flags, mayLag: true, followsWindow);
         SDL_SetWindowMinimumSize(opened.window, screen.Width / 4, screen.Height / 4);
         SDL_SetRenderVSync(opened.renderer, 1);
         SDL_ShowWindow(opened.window);
@@ -116,6 +136,20 @@ sealed unsafe class GameWindow : IDisposable
             _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         if (Screen.KeepAwake == (bool)SDL_ScreenSaverEnabled())
             _ = Screen.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (followsWindow)
+            FollowShape();
+        screen = new(Screen.Width, Screen.Height);
+    }
+
+    /// <summary>A shape that is close enough keeps the screen as it is, since a pixel of bar is never seen.</summary>
+    void FollowShape()
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(window, &width, &height);
+        var shaped = ScreenSize.Shaped(width, height);
+        bool isNew = MathF.Abs(shaped.Aspect - Screen.Aspect) > ShapeTolerance;
+        Screen.Reshape(isNew ? shaped.Width : Screen.Width, isNew ? shaped.Height : Screen.Height);
     }
 
     public void ToggleFullScreen() =>
@@ -158,6 +192,35 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Without a socket to reach, trying Wayland only prints a complaint about XDG_RUNTIME_DIR to the terminal, so the
+    /// other drivers are tried in their usual order. Those that draw nowhere are left out, as they are by default.
+    /// </summary>
+    static void PassOverUnreachableWayland()
+    {
+        static bool IsPath(string name) => Environment.GetEnvironmentVariable(name) is ['/', ..];
+        if (Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is { Length: > 0 })
+            return;
+        if (IsPath("WAYLAND_DISPLAY") || IsPath("XDG_RUNTIME_DIR"))
+            return;
+
+        var others = Enumerable
+            .Range(0, SDL_GetNumVideoDrivers())
+            .Select(SDL_GetVideoDriver)
+            .Where(name => name is not (null or "wayland" or "offscreen" or "dummy" or "evdev"));
+        SDL_SetHint(DriverSetting, string.Join(',', others.Distinct()));
+    }
+
+    /// <summary>A window no larger than the display's free area, in the screen's shape.</summary>
+    static ScreenSize FitDisplay(ScreenSize screen)
+    {
+        SDL_Rect free;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free) || free.w <= 0 || free.h <= 0)
+            return screen;
+        float scale = MathF.Min(1, MathF.Min(free.w / (float)screen.Width, free.h / (float)screen.Height));
+        return new((int)(screen.Width * scale), (int)(screen.Height * scale));
     }
 
     void Paint(DrawList frame)

@@ -44,6 +44,23 @@ public sealed class EventSystem : Behaviour
     /// <summary>The frontmost object of any canvas that catches the pointer at a screen point.</summary>
     public static SceneObject? UiAt(Vec2 point) => Picking.UiAt(point);
 
+    /// <summary>
+    /// Does what a tap on the object would do, if a tap could reach it now: for a key that stands for a control on the
+    /// screen. Returns whether it could.
+    /// </summary>
+    public static bool Click(SceneObject target)
+    {
+        if (!Reach.TryFindTap(target, out var point))
+            return false;
+        var pointer = new PointerEvent(point, PressPosition: point, Target: Picking.TargetAt(point));
+        Listeners.Tell<IPointerClick>(
+            Listeners.Nearest<IPointerClick>(pointer.Target),
+            pointer,
+            static (listener, e) => listener.OnPointerClick(e)
+        );
+        return true;
+    }
+
     internal static void Step()
     {
         if (Input.PointerPressed || !IsOn)

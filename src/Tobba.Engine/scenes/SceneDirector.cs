@@ -50,8 +50,11 @@ public static class SceneDirector
     {
         var previous = Active;
         if (!additive)
+        {
             foreach (var old in Scenes.ToArray())
                 Close(old);
+            Screen.TakeAskedShape();
+        }
 
         var scene = Active = new Scene(name);
         Everything.Insert(Everything.Count - 1, scene);

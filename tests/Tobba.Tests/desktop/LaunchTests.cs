@@ -37,4 +37,20 @@ public sealed class LaunchTests
         Assert.Contains(clue, refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
     }
+
+    /// <summary>A display or window of any shape gives a screen that the game can lay out, 720 high.</summary>
+    [Theory]
+    [InlineData(1024, 768, 960)]
+    [InlineData(1920, 1080, 1280)]
+    [InlineData(1280, 800, 1152)]
+    [InlineData(2560, 1080, 1600)]
+    [InlineData(768, 1024, 960)]
+    [InlineData(800, 0, 1600)]
+    public void AScreenTakesTheNearestShapeThatTheGameLaysOut(int width, int height, int screenWidth)
+    {
+        var screen = ScreenSize.Shaped(width, height);
+
+        Assert.Equal(new(screenWidth, 720), screen);
+        Assert.Equal(screen, ScreenSize.Parse(screen.ToString()));
+    }
 }

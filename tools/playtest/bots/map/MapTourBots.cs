@@ -26,6 +26,14 @@ sealed class MapPanelsBot : MapBot
         Shot("levels");
         Tap("Map/Drago");
 
+        // The back key folds a ladder away as a touch on the empty map does, and stays on the map.
+        Tap("Map/IceMonster");
+        WaitUntilOpen(Map.oldBossesLevelsPanels[(int)Bosses.IceMonster]);
+        PressKey(Key.Escape);
+        WaitUntil(() => !Map.oldBossesLevelsPanels[(int)Bosses.IceMonster].IsActive);
+        WaitSeconds(1);
+        Expect(CanTap("Map/Home"));
+
         foreach (var boss in BossLevels.InOrder)
             ExpectMinions(boss, level: 4, faceUp: 4);
         ExpectMinions(MainBosses.Zhaba, level: 1, faceUp: 1);
@@ -48,8 +56,12 @@ sealed class MapPanelsBot : MapBot
         Shot("line-up");
         ExpectEqual(crystals, State.totalBonusesCount);
 
-        CloseVsPanel();
+        // The back key closes the board first, then goes home as the home button does.
+        PressKey(Key.Escape);
+        WaitUntil(() => !Map.vs.IsActive);
         Expect(State.GetHeroesList().Count == 0 && CanTap("Map/Home"));
+        PressKey(Key.Escape);
+        WaitForScene(Scenes.MainMenu);
     }
 
     static void ExpectMinions(MainBosses boss, int level, int faceUp)

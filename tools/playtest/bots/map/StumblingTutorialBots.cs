@@ -2,7 +2,7 @@ using NewFightBoss;
 
 namespace Tobba.Playtest;
 
-/// <summary>In every phase it backs out in each way there is, and presses Escape, before it does as it is shown.</summary>
+/// <summary>In every phase it backs out in each way there is, the back key too, before it does as it is shown.</summary>
 sealed class WaveringTutorialBot : MapTutorialBot
 {
     protected override void PlayPhase()
@@ -32,12 +32,19 @@ sealed class WaveringTutorialBot : MapTutorialBot
         ExpectEqual(phase + 1, Step);
         Expect(FindAll<HeroBossMapController>().Count == 0 && TryFind("CardBack1") is null);
 
+        // The back key closes the board as its close button does, and the lesson takes it as it takes that.
         Tap(toad);
         WaitFrames();
         var step = Step;
         PressKey(Key.Escape);
+        WaitUntil(() => !Map.vs.IsActive);
+        var closed = Step;
         SetFocus(false);
         SetFocus(true);
+        ExpectEqual(closed, Step);
+
+        Tap(toad);
+        WaitFrames();
         ExpectEqual(step, Step);
         base.PlayPhase();
     }

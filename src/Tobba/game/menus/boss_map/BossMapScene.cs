@@ -19,10 +19,13 @@ sealed class BossMapScene : IContentModule
         CityMap.Add(scene);
 
         var canvas = MapScene.AddCanvas(scene, "Map", Sorting.Default);
-        AddOldBosses(scene, canvas, new OldBossPages(MapScene.AddCanvas(scene, "Pages", Sorting.Personage)));
-        MapScene.AddCornerButton(canvas, "Leave", "map", Hue.Orange, Anchor.TopLeft).LeadsTo(Scenes.NewMap);
+        var pages = new OldBossPages(MapScene.AddCanvas(scene, "Pages", Sorting.Personage));
+        AddOldBosses(scene, canvas, pages);
+        var leave = MapScene.AddCornerButton(canvas, "Leave", "map", Hue.Orange, Anchor.TopLeft).LeadsTo(Scenes.NewMap);
 
         var panel = new VsPanel(canvas);
+        Func<bool>[] back = [BackKey.Taps(pages.CloseButton), BackKey.Taps(panel.Close), BackKey.Taps(leave)];
+        canvas.Owner.Add(new BackKey { steps = back });
         panel.Crystals.SetParent(panel.Board, keepWorld: false);
         var picks = MapScene
             .AddCanvas(scene, "Picks", Sorting.Obsticle)

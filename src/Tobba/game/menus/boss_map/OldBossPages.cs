@@ -28,6 +28,8 @@ sealed class OldBossPages
     ];
 
     readonly BossesScrollPanelController controller;
+
+    public Button CloseButton { get; }
     readonly ScrollingPanel scroll;
 
     public OldBossPages(Canvas canvas)
@@ -43,7 +45,14 @@ sealed class OldBossPages
         var content = window.AddRect("Content", new(-Pitch, 0), new((2 * PageCount - 1) * Pitch, WindowSize.Y));
         var left = board.AddRoundButton("Left", "left", Hue.Teal, at: new(-ArrowX, 0), size: ArrowSize);
         var right = board.AddRoundButton("Right", "right", Hue.Teal, at: new(ArrowX, 0), size: ArrowSize);
-        board.AddRoundButton("Close", "close", Hue.Red, Close, (WindowSize + Rim) / 2, MapScene.TouchSize);
+        CloseButton = board.AddRoundButton(
+            "Close",
+            "close",
+            Hue.Red,
+            Close,
+            (WindowSize + Rim) / 2,
+            MapScene.TouchSize
+        );
         scroll = board.Owner.Add(
             new ScrollingPanel
             {

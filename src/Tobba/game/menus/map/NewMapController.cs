@@ -153,11 +153,28 @@ public sealed partial class NewMapController : LineUpMap
             panel.LocalScale = Vec3.Zero;
     }
 
+    /// <summary>
+    /// For the back key: backs out of an open level panel or ladder as a touch on the empty map does, which the
+    /// tutorial ignores. Returns false when none is open.
+    /// </summary>
+    public bool BackOutOfPanels()
+    {
+        bool isOpen = newBossLevelsPanel.LocalScale.X > 0 || oldBossesLevelsPanels.Any(panel => panel.IsActive);
+        if (!isOpen || VSshowed)
+            return false;
+        if (!isTutorial)
+            BackOut();
+        return true;
+    }
+
     void OnTouchStart(Gesture gesture)
     {
-        if (gesture.Picked != null || VSshowed || isTutorial)
-            return;
+        if (gesture.Picked == null && !VSshowed && !isTutorial)
+            BackOut();
+    }
 
+    void BackOut()
+    {
         Game.tutorialBlocked = true;
         HideAllPanels();
         ReturnToMap();

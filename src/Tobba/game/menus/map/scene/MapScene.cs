@@ -55,8 +55,8 @@ public sealed class MapScene : IContentModule
         var levels = canvas.AddLevelPanel(out levelButtons);
 
         // A lesson that was blocked when the player went home would not start again.
-        AddCornerButton(canvas, "Home", "home", Hue.Orange, Anchor.TopLeft).LeadsTo(Scenes.MainMenu).Clicked += () =>
-            C_Game_Controller.Instance.tutorialBlocked = false;
+        var home = AddCornerButton(canvas, "Home", "home", Hue.Orange, Anchor.TopLeft).LeadsTo(Scenes.MainMenu);
+        home.Clicked += () => C_Game_Controller.Instance.tutorialBlocked = false;
 
         var panel = new VsPanel(canvas);
         var picks = AddCanvas(scene, "Picks", Sorting.Obsticle);
@@ -98,6 +98,7 @@ public sealed class MapScene : IContentModule
             finger = AddHand(scene, "Finger"),
         };
         panel.Close.Clicked += map.OnStartCloseVSPanel;
+        canvas.Owner.Add(new BackKey { steps = [BackKey.Taps(panel.Close), map.BackOutOfPanels, BackKey.Taps(home)] });
         panel.Fight.Clicked += map.LoadNextScene;
         panel.Replay.Clicked += map.OnReplayButtonTap;
         return map;
