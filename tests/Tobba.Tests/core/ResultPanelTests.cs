@@ -169,9 +169,11 @@ public class ResultPanelTests : CoreTest
 
         Assert.True(Reach.TryFindTap(panel.nextButton, out var pixel));
         var behind = Camera.Main.ScreenToWorld(pixel);
-        SceneObject? BalloonBehind() => Physics.OverlapPoint(behind, LayerMask.Of(Layers.Balloon))?.Owner;
-        Until(() => BalloonBehind() != null, seconds: 30);
-        var balloon = BalloonBehind()!;
+        // The balloons keep out of the card's column, so one is put behind the button as a bump would.
+        var balloon = SceneObject.FindAll<BalloonCenter>().First(balloon => balloon.Owner.IsActive).Owner;
+        balloon.Position = behind;
+        Frames();
+        Assert.Same(balloon, Physics.OverlapPoint(behind, LayerMask.Of(Layers.Balloon))?.Owner);
         TapAt(pixel);
 
         Assert.Equal((1, 0), (taps, party.poppedCount));
