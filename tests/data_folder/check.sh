@@ -60,6 +60,13 @@ skips() {
     plays --data "$data" || { kill -KILL "$pid" 2>/dev/null; return 1; }
     logged "cannot be read" && holds totalBonusesCount 321 && test "$1" "$data/settings.json.damaged1"
 }
+# The map opens on good settings and the quit saves them, though a pipe stood at NAME: it is set aside as it was, and
+# the log says so with WORDS. The log is read only once it is a plain file, as reading a pipe would wait.
+sets_pipe_aside() {
+    plays --data "$data" || { kill -KILL "$pid" 2>/dev/null; return 1; }
+    [[ -f $data/log.txt && -p $data/$1.damaged1 ]] && logged "$2 .*was no plain file" && ! is_original settings.json \
+        && holds totalBonusesCount 321
+}
 is_huge() { (($(stat -c %s "$data/settings.json.damaged1") > 1000000000)); }
 # A level's best time is asked for when it is tapped: the headless game with the first boss's first level tapped.
 taps_level_1() {
@@ -133,6 +140,12 @@ check "and those are kept whole" is_huge
 given echo "$good"
 mkdir "$data/BestTimes" && mkfifo "$data/BestTimes/lvl1TimeLevel.json"
 check "a level's best time that is a pipe does not hold up the tap on it" taps_level_1
+given echo "$good"
+mkfifo "$data/log.txt"
+check "a log that is a pipe holds up neither the start nor the quit, and is set aside" sets_pipe_aside log.txt "The log"
+given echo "$good"
+mkfifo "$data/settings.json.new"
+check "nor does a pipe in the place of the settings' draft hold up the save" sets_pipe_aside settings.json.new "The draft"
 
 check "two signals at once still leave the progress of the moment" saves_on_quit
 check "a third ends the game at once" ends_at_once

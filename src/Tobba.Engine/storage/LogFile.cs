@@ -16,6 +16,7 @@ public sealed class LogFile : IDisposable
     readonly string folder;
     readonly int limit;
     FileStream? stream;
+    string? setAside;
 
     LogFile(string folder, int limit) => (this.folder, this.limit) = (folder, limit);
 
@@ -44,6 +45,8 @@ public sealed class LogFile : IDisposable
         {
             lock (gate)
                 Write(line.AsSpan(0, Math.Min(line.Length, limit)));
+            if (Interlocked.Exchange(ref setAside, null) is { } aside)
+                Log.Warning($"The log in {folder} was no plain file, and is kept as {aside}.");
         }
         catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
@@ -69,6 +72,7 @@ public sealed class LogFile : IDisposable
     FileStream OpenStream()
     {
         Directory.CreateDirectory(folder);
+        setAside ??= SafeFile.MakeWay(Path.Combine(folder, Name));
         return new(Path.Combine(folder, Name), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 }

@@ -11,6 +11,8 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".new";
+        if (MakeWay(draft) is { } aside)
+            Log.Warning($"The draft {draft} was no plain file, and is kept as {aside}.");
 
         // Unshared, so that two copies of the game cannot mix their bytes in one draft.
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -21,10 +23,25 @@ public static class SafeFile
         File.Move(draft, path, overwrite: true);
     }
 
+    /// <summary>Adds text to the end of a file that the game keeps, once its place is clear.</summary>
+    public static void Append(string path, string text)
+    {
+        if (MakeWay(path) is { } aside)
+            Log.Warning($"The file {path} was no plain file, and is kept as {aside}.");
+        File.AppendAllText(path, text);
+    }
+
     /// <summary>
-    /// The contents of a file that the game stored, which must be within the limit. A pipe or a device tells no size:
-    /// like an empty file it reads as nothing, without being opened, so that a read cannot wait on a writer or go on
-    /// for ever.
+    /// Clears the place of a file that the game is about to open for writing. A pipe there would hold up the opening
+    /// until a reader came: it is set aside, as a damaged file is. A device is left, since writing to one is done or
+    /// fails at once. Returns where the pipe is kept, or null when the way was clear.
+    /// </summary>
+    public static string? MakeWay(string path) => FileKinds.Of(path) == FileKind.Pipe ? SetAside(path) : null;
+
+    /// <summary>
+    /// The contents of a file that the game stored, which must be within the limit. A file that is no plain file, such
+    /// as a pipe or a device, reads as nothing, as an empty one does, without being opened, so that a read cannot wait
+    /// on a writer or go on for ever.
     /// </summary>
     /// <exception cref="IOException">The file is missing, unreadable or too long.</exception>
     public static byte[] ReadStored(string path, int mostBytes)
@@ -35,7 +52,7 @@ public static class SafeFile
             file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file;
         if (!file.Exists)
             throw new FileNotFoundException("There is no such file.", path);
-        if (file.Length == 0)
+        if (file.Length == 0 || FileKinds.Of(path) != FileKind.PlainFile)
             return [];
         if (file.Length > mostBytes)
             throw new IOException($"It is {file.Length} bytes long, far more than any that the game writes.");

@@ -1,3 +1,4 @@
+using System.Text;
 using Qel.SceneManagement;
 using Qel.Utility;
 using static Languages;
@@ -70,7 +71,7 @@ public sealed class LoadableLangText : LoadableObject
         yield return Wait.NextFrame;
         CatchedException.Guard(
             $"{LogPrefix}: Write cache error:",
-            () => File.WriteAllText(GetCachePath(identifier)!, downloaded)
+            () => SafeFile.Write(GetCachePath(identifier)!, Encoding.UTF8.GetBytes(downloaded))
         );
     }
 

@@ -33,7 +33,7 @@ sealed class StandInFile(string name)
         {
             var file = new FileInfo(Path);
             file.Directory!.Create();
-            File.AppendAllText(Path, $"{Host.Current.Now():s} {text[..Math.Min(text.Length, LongestNote)]}\n");
+            SafeFile.Append(Path, $"{Host.Current.Now():s} {text[..Math.Min(text.Length, LongestNote)]}\n");
             if (file.Length > MaxBytes && ReadLines() is var lines)
                 WriteLines(lines.TakeLast(lines.Length / 2));
         });
