@@ -5,7 +5,9 @@ static class Poster
 {
     const float GroundY = -2.1f;
     const float CrowdY = -2.55f;
-    const float HeroesY = -3.55f;
+
+    /// <summary>A step behind Tobba, with their feet above the language drawer in the corner.</summary>
+    const float FriendsY = -3.05f;
     const float TobbaY = -4.15f;
     const float Touchdown = 2.1f;
 
@@ -14,6 +16,9 @@ static class Poster
 
     /// <summary>How much nearer the middle the villains at a 4:3 screen's edge come, so that neither is cut in half.</summary>
     const float SquareCloseness = 0.87f;
+
+    /// <summary>How much nearer Tobba his friends stand on a 4:3 screen, where the play button comes in with its edge.</summary>
+    const float FriendsSquareCloseness = 0.9f;
 
     static readonly (string Kind, string Clip, float X)[] Crowd =
     [
@@ -90,20 +95,34 @@ static class Poster
     /// Where a villain peeks on this screen: those within a 4:3 screen come in with its edge as it narrows, and those
     /// beyond it, who are seen only on wider ones, keep their places. The crowd stays, as it would hide behind the heroes.
     /// </summary>
-    static float Fit(float x)
+    static float Fit(float x, float closeness = SquareCloseness)
     {
         if (MathF.Abs(x) >= SquareHalfWidth)
             return x;
         var wideness = Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect);
-        return x * Maths.Lerp(SquareCloseness, 1, wideness);
+        return x * Maths.Lerp(closeness, 1, wideness);
     }
 
     /// <summary>Tobba flies down with the camera and lands between his friends.</summary>
     static void AddHeroes(SceneObject poster, Timeline timeline)
     {
-        poster.AddSkeleton(Staging.DorrinRig, "poster", new(-3.6f, HeroesY), order: 4, scale: 1.25f).Dress("thor0");
         poster
-            .AddSkeleton(Staging.QuillRig, "poster", new(3.2f, HeroesY), order: 4, scale: 1.25f)
+            .AddSkeleton(
+                Staging.DorrinRig,
+                "poster",
+                new(Fit(-3.6f, FriendsSquareCloseness), FriendsY),
+                order: 4,
+                scale: 1.25f
+            )
+            .Dress("thor0");
+        poster
+            .AddSkeleton(
+                Staging.QuillRig,
+                "poster",
+                new(Fit(3.2f, FriendsSquareCloseness), FriendsY),
+                order: 4,
+                scale: 1.25f
+            )
             .Flipped()
             .Dress("Cap0");
 
