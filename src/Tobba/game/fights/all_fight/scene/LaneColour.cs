@@ -52,7 +52,7 @@ sealed record LaneColour(
         monster.index = Array.IndexOf(All, this);
         monster.anim = feet.AddSkeleton(MonsterRig, "walk", scale: 1.8f * LaneField.Growth);
         monster.anim.SortingLayer = Sorting.Personage;
-        root.Add(new NearerInFront(monster.anim));
+        root.Add(new FileStagger(feet, root.Add(new NearerInFront(monster.anim))));
 
         var gauge = feet.AddWorldCanvas("Gauge", at: new(0, -0.4f), layer: Sorting.Monster);
         monster.Health = gauge.AddBar("Health", Hue.Red, size: new(144, 46)).Front;
