@@ -4,7 +4,10 @@
 /// </summary>
 sealed class FileStagger(SceneObject feet, NearerInFront sorting) : Behaviour
 {
-    /// <summary>How far up or down the lane a figure is drawn, against a pitch of 1.5 between two of a file.</summary>
+    /// <summary>
+    /// How far up or down the lane a figure is drawn, against a pitch of 1.5 between two of a file: enough for two faces
+    /// side by side to clear each other. It grows with the figures on a narrow screen.
+    /// </summary>
     const float Offset = 0.9f;
 
     /// <summary>Whoever is nearer than this up or down the street walks in the same lane.</summary>
@@ -23,7 +26,8 @@ sealed class FileStagger(SceneObject feet, NearerInFront sorting) : Behaviour
             .OfType<FileStagger>()
             .MinBy(other => MathF.Abs(other.Owner.Position.X - here.X));
         Side = ahead is null ? 1 : -ahead.Side;
-        feet.LocalPosition += new Vec2(0, Side * Offset);
-        sorting.Lift = Side * Offset;
+        var lift = Side * Offset * LaneField.Growth;
+        feet.LocalPosition += new Vec2(0, lift);
+        sorting.Lift = lift;
     }
 }
