@@ -32,7 +32,8 @@ sealed class InvasionShot : Shot
         AddCity(CityTheme.Lava);
         // The close-up ends on the dragon, with the others to its left: a wider screen sees more of the empty right.
         var onDragon = 5.2f + WideSlack(4.1f);
-        Film(0, 2.9f, Curve.Through(-7, onDragon), "-1.5 -1.3", "3.9 4.1");
+        // It lingers on the gorilla and the brain, which land first and farthest left, then sweeps on to the right.
+        Film(0, 2.9f, Curve.Through(-8, -3.2f, onDragon), "-1.3 -1.3", "3.9 4.1");
         Film(2.9f, 1.3f, Curve.Through(onDragon, 0), "-1.3 0.2", "4.1 6.4");
         for (var x = -12; x <= 12; x += 6)
             Set.AddProp("start/storm_cloud", new(x, 6.4f * FullWidth), scale: 1.1f)
