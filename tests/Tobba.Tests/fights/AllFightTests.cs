@@ -106,7 +106,7 @@ public sealed class AllFightTests : GameTest
         var (up, down) = (leader.anim, follower.anim);
         if (up.Owner.Position.Y < down.Owner.Position.Y)
             (up, down) = (down, up);
-        Assert.InRange(up.Owner.Position.Y - down.Owner.Position.Y, 1.6f, 3f);
+        Assert.InRange(up.Owner.Position.Y - down.Owner.Position.Y, 1, 3);
         Assert.True(down.SortingOrder > up.SortingOrder);
     }
 

@@ -6,9 +6,10 @@ sealed class FileStagger(SceneObject feet, NearerInFront sorting) : Behaviour
 {
     /// <summary>
     /// How far up or down the lane a figure is drawn, against a pitch of 1.5 between two of a file: enough for two faces
-    /// side by side to clear each other. It grows with the figures on a narrow screen.
+    /// side by side to clear each other, and little enough that a figure keeps well within its lane. It grows with the
+    /// figures on a narrow screen.
     /// </summary>
-    const float Offset = 0.9f;
+    const float Offset = 0.6f;
 
     /// <summary>Whoever is nearer than this up or down the street walks in the same lane.</summary>
     const float SameLane = 1;
