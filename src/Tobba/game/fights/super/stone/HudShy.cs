@@ -1,7 +1,7 @@
 /// <summary>
 /// Keeps a stone's picture and flames off the interface: they fade out as the stone comes near the timer, the star
-/// counter or the pause button, and back in as it leaves them. Only the drawing changes: the stone falls, and may be
-/// tapped, just as before.
+/// counter or the pause button, and back in as it leaves them, and a hand on it waits until it is wholly seen. Only
+/// the drawing changes: the stone falls, and may be tapped, just as before.
 /// </summary>
 public sealed class HudShy : Behaviour
 {
@@ -38,6 +38,11 @@ public sealed class HudShy : Behaviour
         var alpha = Math.Clamp((gap - reach * pixelsPerUnit) / (FadePixels * Screen.Height / 720), 0, 1);
         picture.Tint = picture.Tint.WithAlpha(alpha);
         flames.Tint = flames.Tint.WithAlpha(alpha);
+        if (Owner.GetInChildren<TapHint>() is { } hint)
+        {
+            foreach (var part in hint.Owner.GetAllInChildren<Renderer>())
+                part.Enabled = alpha >= 1;
+        }
     }
 
     /// <summary>The plates of the HUD and the pause button, as drawn.</summary>
