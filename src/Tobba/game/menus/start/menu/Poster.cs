@@ -20,14 +20,18 @@ static class Poster
     /// <summary>How much nearer Tobba his friends stand on a 4:3 screen, where the play button comes in with its edge.</summary>
     const float FriendsSquareCloseness = 0.9f;
 
-    static readonly (string Kind, string Clip, float X)[] Crowd =
+    /// <summary>
+    /// Where each townsperson cheers on a 4:3, a 16:9 and a 20:9 screen: in the gaps between the heroes and the
+    /// controls in the corners, and beyond the edge where a screen has no gap for them.
+    /// </summary>
+    static readonly (string Kind, string Clip, float Square, float Wide, float Widest)[] Crowd =
     [
-        ("mouse", "win-jump", -10.1f),
-        ("pig", "win-dance", -7.3f),
-        ("rabbit", "win-jump", -5.9f),
-        ("duck", "wave", 8.3f),
-        ("cat", "win-jump", 5.35f),
-        ("sheep", "win-dance", 10.2f),
+        ("mouse", "win-jump", -9, -10.1f, -8.7f),
+        ("pig", "win-dance", -7.6f, -6.8f, -7.3f),
+        ("rabbit", "win-jump", -7.6f, -5.9f, -5.9f),
+        ("duck", "wave", 9, 9.8f, 6.9f),
+        ("cat", "win-jump", 7.6f, 5.35f, 5.35f),
+        ("sheep", "win-dance", 9, 10.2f, 12.5f),
     ];
 
     public static void Add(Scene scene)
@@ -76,8 +80,14 @@ static class Poster
 
     static void AddStreet(SceneObject poster)
     {
-        foreach (var (kind, clip, x) in Crowd)
+        foreach (var (kind, clip, square, wide, widest) in Crowd)
+        {
+            var x =
+                Screen.Aspect < 16f / 9
+                    ? Maths.Lerp(square, wide, Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect))
+                    : Maths.Lerp(wide, widest, Maths.InverseLerp(16f / 9, 20f / 9, Screen.Aspect));
             poster.AddSkeleton($"cast/town-{kind}", clip, new(x, CrowdY), scale: 0.85f).FlipX = x > 0;
+        }
 
         foreach (var side in new[] { -1, 1 })
             poster.AddProp("start/flowers", new(side * 9.2f, -4.9f), order: 10).FlipX = side > 0;
