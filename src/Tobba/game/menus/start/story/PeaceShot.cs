@@ -28,9 +28,10 @@ sealed class PeaceShot : Shot
         Timeline.Sound(0.5f, "StoryBirds").Voice(1.7f, "StoryGiggle");
 
         Set.AddProp("start/airship", new(-6, 5.4f), scale: 0.9f).InSky().Owner.Add(new Sway(degrees: 5, seconds: 4));
-        AddStroller("pig", from: -9, to: -5.2f, fleeTo: -1);
-        AddStroller("duck", from: -10.4f, to: -6.6f, fleeTo: -1);
-        AddStroller("rabbit", from: 8.6f, to: 5, fleeTo: 1);
+        // Each stops wholly within the close-up, or on a screen too narrow for it beside the children, beyond its edge.
+        AddStroller("pig", from: -9, to: Fit(-6.4f, -4.9f), fleeTo: -1);
+        AddStroller("duck", from: -10.4f, to: Fit(-7.6f, -5.9f), fleeTo: -1);
+        AddStroller("rabbit", from: 8.6f, to: Fit(6.4f, 5), fleeTo: 1);
         AddStroller("sheep", from: 3.2f, to: 0, fleeTo: 1);
 
         Dorrin = Set.AddSkeleton(Staging.DorrinRig, "Idle", new(-2.7f, FeetY), order: 2, scale: 1.2f);
@@ -40,6 +41,10 @@ sealed class PeaceShot : Shot
     }
 
     public Skeleton Dorrin { get; }
+
+    /// <summary>A place on a 4:3 screen and on a 16:9 one, and between the two for the shapes between them.</summary>
+    static float Fit(float square, float wide) =>
+        Maths.Lerp(square, wide, Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect));
 
     /// <summary>
     /// A townsperson out for a walk, who jumps at the thunder and runs from the street to the nearer side, so that the
