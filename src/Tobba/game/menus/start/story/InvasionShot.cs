@@ -12,7 +12,7 @@ sealed class InvasionShot : Shot
     [
         ("gorilla", new(-8.3f, -4.6f), 0.72f, 0.8f),
         ("brain", new(-4f, -3), 0.75f, 1.45f),
-        ("drago", new(8.2f, -4.6f), 0.8f, 2.75f),
+        ("drago", new(7.9f, -4.6f), 0.8f, 2.75f),
         ("osa", new(4.3f, -2.7f), 0.68f, 2.15f),
         ("zhaba", new(0, -5.4f), 0.9f, 3.6f),
     ];
@@ -36,7 +36,7 @@ sealed class InvasionShot : Shot
         Film(0, 2.9f, Curve.Through(-8, -3.2f, onDragon), "-1.3 -1.3", "3.9 4.1");
         Film(2.9f, 1.3f, Curve.Through(onDragon, 0), "-1.3 0.2", "4.1 6.4");
         for (var x = -12; x <= 12; x += 6)
-            Set.AddProp("start/storm_cloud", new(x, 6.4f * FullWidth), scale: 1.1f)
+            Set.AddProp("start/storm_cloud", new(x, 6.4f * (2 * FullWidth - 1)), scale: 1.1f)
                 .InSky()
                 .Owner.Add(new Sway(degrees: 2, seconds: 3));
 
@@ -50,6 +50,9 @@ sealed class InvasionShot : Shot
     }
 
     protected override float PullBack => FullWidth;
+
+    /// <summary>The storm clouds hang along the top of the last view, which a squarer screen lifts.</summary>
+    protected override bool KeepsFloor => true;
 
     void Drop(string rig, Vec3 at, float size, float lands)
     {
