@@ -25,7 +25,9 @@ public sealed class HudShy : Behaviour
         if (Camera.Current is not { } camera)
             return;
 
-        controls ??= FindControls();
+        // Looked for again until found, as a stone may wake in its pool before the HUD is built.
+        if (controls is null or [])
+            controls = FindControls();
         var centre = ScreenSpace.FromWorld(Owner.Position.XY, Owner);
         var gap = float.MaxValue;
         foreach (var control in controls)
