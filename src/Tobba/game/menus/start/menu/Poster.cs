@@ -66,8 +66,9 @@ static class Poster
     {
         Peek("start/zhaba", new(Fit(5.3f), -0.4f), 0.62f, time: 1.2f);
         Peek("start/gorilla", new(Fit(-5.3f), -1.2f), 0.6f, time: 1.5f).Flipped();
-        Peek("start/drago", new(8.1f, -1.3f), 0.58f, time: 1.8f);
-        Peek("start/brain", new(-7.9f, -1.2f), 0.55f, time: 2).Flipped();
+        // These two peek only on screens wider than 4:3, from within a 16:9 one's edges.
+        Peek("start/drago", new(ByShape(9.4f, 7.2f, 8.1f), -1.3f), 0.58f, time: 1.8f);
+        Peek("start/brain", new(ByShape(-9, -7.4f, -7.9f), -1.2f), 0.55f, time: 2).Flipped();
 
         Skeleton Peek(string rig, Vec3 at, float size, float time)
         {
@@ -82,10 +83,7 @@ static class Poster
     {
         foreach (var (kind, clip, square, wide, widest) in Crowd)
         {
-            var x =
-                Screen.Aspect < 16f / 9
-                    ? Maths.Lerp(square, wide, Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect))
-                    : Maths.Lerp(wide, widest, Maths.InverseLerp(16f / 9, 20f / 9, Screen.Aspect));
+            var x = ByShape(square, wide, widest);
             poster.AddSkeleton($"cast/town-{kind}", clip, new(x, CrowdY), scale: 0.85f).FlipX = x > 0;
         }
 
@@ -100,6 +98,12 @@ static class Poster
         foreach (var x in new[] { -3.7f, 3.7f })
             Effects.Glitter(poster.AddChild("Glitter", new(x, 3.6f)), size: 0.75f);
     }
+
+    /// <summary>A place on a 4:3, a 16:9 and a 20:9 screen, and between them for the shapes between.</summary>
+    static float ByShape(float square, float wide, float widest) =>
+        Screen.Aspect < 16f / 9
+            ? Maths.Lerp(square, wide, Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect))
+            : Maths.Lerp(wide, widest, Maths.InverseLerp(16f / 9, 20f / 9, Screen.Aspect));
 
     /// <summary>
     /// Where a villain peeks on this screen: those within a 4:3 screen come in with its edge as it narrows, and those
