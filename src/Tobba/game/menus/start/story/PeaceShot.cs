@@ -54,6 +54,7 @@ sealed class PeaceShot : Shot
     void AddStroller(string kind, float from, float to, int fleeTo)
     {
         const float Startle = 0.5f;
+        // All at one pace, so that none runs into another on the way.
         const float Offstage = 16;
         var walker = Set.AddSkeleton($"cast/town-{kind}", "walk", new(from, GroundY - 0.5f), scale: 0.9f);
         walker.FlipX = to < from;
@@ -63,7 +64,7 @@ sealed class PeaceShot : Shot
             .Loop(Thunder, walker, "panic")
             .Signal(run, () => walker.FlipX = fleeTo < 0)
             .Loop(run, walker, "run-scared")
-            .Travel(run, Length - run, walker, to, fleeTo * Offstage);
+            .Travel(run, Length - run, walker, to, to + fleeTo * Offstage);
     }
 
     void PlayBall(Skeleton quill)
