@@ -164,7 +164,8 @@ public sealed class SuperFightTests : CoreTest
         Frames();
 
         float Shown(SceneObject stone) => stone.GetInChildren<Sprite>()!.Tint.A;
-        Assert.Equal((0f, 1f), (Shown(high), Shown(low)));
+        float Flames(SceneObject stone) => stone.GetInChildren<ParticleEmitter>()!.Opacity;
+        Assert.Equal((0f, 1f, 0f, 1f), (Shown(high), Shown(low), Flames(high), Flames(low)));
         Assert.All(
             high.GetInChildren<TapHint>()!.Owner.GetAllInChildren<Renderer>(),
             part => Assert.False(part.Enabled)
