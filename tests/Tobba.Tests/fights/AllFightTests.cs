@@ -106,6 +106,26 @@ public sealed class AllFightTests : GameTest
         Assert.Equal(1, fills[^1]);
     }
 
+    /// <summary>
+    /// Two of a file, a pitch apart, are drawn on either side of the lane's middle so that their faces clear each other,
+    /// the nearer in front; their bodies both walk its middle, where the heroes aim.
+    /// </summary>
+    [Fact]
+    public void NeighboursInAFileAreDrawnUpAndDownTheLaneWithTheirBodiesInItsMiddle()
+    {
+        var leader = Cast(Flower, lane: 1, x: 4);
+        Frames();
+        var follower = Cast(Flower, lane: 1, x: 5.5f);
+        Frames(2);
+
+        Assert.Equal(leader.Owner.Position.Y, follower.Owner.Position.Y);
+        var (up, down) = (leader.anim, follower.anim);
+        if (up.Owner.Position.Y < down.Owner.Position.Y)
+            (up, down) = (down, up);
+        Assert.InRange(up.Owner.Position.Y - down.Owner.Position.Y, 1, 3);
+        Assert.True(down.SortingOrder > up.SortingOrder);
+    }
+
     [Fact]
     public void PlacedCardsSwapLanesAndAFreshOneSendsTheOtherHome()
     {

@@ -145,6 +145,35 @@ public sealed class SuperFightTests : CoreTest
         Assert.Equal("Protect", hero.ClipName);
     }
 
+    /// <summary>
+    /// A stone under the timer is not drawn over it, nor is the hand that points at it, and a tap there smashes it all
+    /// the same.
+    /// </summary>
+    [Fact]
+    public void AStoneKeepsItsPictureOffTheTimerButIsSmashedThereAsBefore()
+    {
+        Open(Bosses.StoneMonster);
+        State.handStoneShowed = false;
+        var hero = The<PersonageHeroSuperFight>().animatorSkeleton;
+        var timer = ScreenSpace.BoundsOf(SceneObject.Find("Time")!).Centre;
+        var (high, low) = (
+            PoolManager.Take("Stone1", Camera.Main.ScreenToWorld(timer)),
+            PoolManager.Take("Stone2", new(2, 0))
+        );
+        high.Get<C_Stone_superFight>().CreateHand();
+        Frames();
+
+        float Shown(SceneObject stone) => stone.GetInChildren<Sprite>()!.Tint.A;
+        float Flames(SceneObject stone) => stone.GetInChildren<ParticleEmitter>()!.Opacity;
+        Assert.Equal((0f, 1f, 0f, 1f), (Shown(high), Shown(low), Flames(high), Flames(low)));
+        Assert.All(
+            high.GetInChildren<TapHint>()!.Owner.GetAllInChildren<Renderer>(),
+            part => Assert.False(part.Enabled)
+        );
+        TapAt(Pixel(high.Position.XY));
+        Assert.Equal(("Protect", false), (hero.ClipName, high.IsActive));
+    }
+
     /// <summary>Between sprays the hero waves, looks round and readies the hose in turn, and a spray moves it on.</summary>
     [Fact]
     public void TheHoseHeroActsBetweenSprays()

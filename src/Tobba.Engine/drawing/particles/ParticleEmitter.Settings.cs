@@ -71,6 +71,9 @@ public sealed partial class ParticleEmitter
     /// <summary>The colour of new particles, times one of the <see cref="Colours"/> if there are any.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>How much of every particle, old and new, is drawn: 0 hides them all while they go on moving.</summary>
+    public float Opacity { get; set; } = 1;
+
     public Color[] Colours { get; set; } = [];
     public Gradient ColourOverLife { get; set; } = Gradient.Steady;
     public DrawStyle Style { get; set; }

@@ -114,7 +114,8 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
                 * Matrix3x2.CreateScale(size, size * flutter)
                 * Matrix3x2.CreateRotation(angle * Maths.ToRadians);
             place.Translation = particle.Position;
-            list.Add(particle.Picture, place * toWorld, particle.Colour * ColourOverLife.At(life), Style);
+            var colour = particle.Colour * ColourOverLife.At(life);
+            list.Add(particle.Picture, place * toWorld, colour.WithAlpha(colour.A * Opacity), Style);
         }
     }
 

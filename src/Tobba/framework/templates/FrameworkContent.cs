@@ -9,7 +9,6 @@ sealed class FrameworkContent : IContentModule
     public void Register()
     {
         Catalog.AddScene(SceneLoaderBase.zero_scene, BuildBootScene);
-        Catalog.AddScene(nameof(Scenes.Qel_Splash), BuildSplash);
         Catalog.AddTemplate(ServiceFade.prefab_path, BuildCover);
         Catalog.AddTemplate(ServiceMessage.TemplatePath, BuildMessage);
         Catalog.AddTemplate(WarningPanel.TemplatePath, WarningTemplate.Build);
@@ -19,25 +18,6 @@ sealed class FrameworkContent : IContentModule
     {
         scene.Add("Main Camera").Add(new Camera { Background = CoverColor });
         scene.AddGameState();
-    }
-
-    /// <summary>A title card. Nothing opens it today; it leads to the main menu.</summary>
-    static void BuildSplash(Scene scene)
-    {
-        scene.Add("Main Camera").Add(new Camera { Background = CoverColor });
-        City.Add(scene, CityTheme.Plain, groundY: -3);
-
-        var canvas = scene.AddCanvas();
-        AddRays(canvas, new(0, 110), Color.White.WithAlpha(0.45f));
-        var title = canvas.AddImage("Title", "ui/title", at: new(0, 110), size: new(760, 420));
-        title.KeepAspect = true;
-        title.Owner.Add<StateMachine>().Cycle("Breathe", 2.4f, Animate.Scale(title.Owner, "wave 1 0.025"));
-
-        var play = canvas
-            .AddRoundButton("Play", "play", Hue.Green, at: new(0, 120), size: 170, anchor: Anchor.Bottom)
-            .Owner;
-        play.Add(new GoToSceneButton { target = Scenes.MainMenu });
-        canvas.Owner.Add<QuitMenu>();
     }
 
     /// <summary>It starts clear and with its loading display off, or the first fade would be a cut.</summary>

@@ -8,6 +8,7 @@ sealed class StartContent : IContentModule
 
     public void Register()
     {
+        Catalog.AddScene(nameof(Scenes.Qel_Splash), SplashScene.Build);
         Catalog.AddScene(nameof(Scenes.Logo), LogoScene.Build);
         Catalog.AddScene(nameof(Scenes.MainMenu), MainMenuScene.Build);
         Catalog.AddScene(nameof(Scenes.Intro), IntroScenes.BuildTransformation);

@@ -11,6 +11,7 @@ sealed record LaneColour(
     /// <summary>From the slots to beyond the main boss's wand.</summary>
     const float ShotReach = 34;
     const float ShotSpeed = 26;
+    const float MonsterScale = 1.5f;
 
     public static readonly LaneColour[] All =
     [
@@ -50,9 +51,10 @@ sealed record LaneColour(
         var feet = root.AddChild("Feet", at: new(0, -LaneField.OriginHeight));
         var monster = Kind();
         monster.index = Array.IndexOf(All, this);
-        monster.anim = feet.AddSkeleton(MonsterRig, "walk", scale: 1.8f * LaneField.Growth);
+        // A file walks a pitch of 1.5 apart, so its monsters are drawn small enough to be told apart side by side.
+        monster.anim = feet.AddSkeleton(MonsterRig, "walk", scale: MonsterScale * LaneField.Growth);
         monster.anim.SortingLayer = Sorting.Personage;
-        root.Add(new NearerInFront(monster.anim));
+        root.Add(new FileStagger(feet, root.Add(new NearerInFront(monster.anim))));
 
         var gauge = feet.AddWorldCanvas("Gauge", at: new(0, -0.4f), layer: Sorting.Monster);
         monster.Health = gauge.AddBar("Health", Hue.Red, size: new(144, 46)).Front;

@@ -21,8 +21,14 @@ static class StoneScene
     const float RaftAboveFoot = 0.87f;
 
     /// <summary>On a square screen and a wide one: big enough to lead the scene from its corner.</summary>
-    const float NarrowRaftScale = 1.6f;
+    const float NarrowRaftScale = 1.5f;
     const float WideRaftScale = 1.4f;
+
+    /// <summary>How far left of the middle the monster's arm and the hero's quills reach, with a little air beyond.</summary>
+    const float LeftReach = 13.3f;
+
+    /// <summary>How far a stone's picture and flames reach from its middle, for every unit of its size.</summary>
+    const float StoneReach = 0.85f;
 
     const int MonsterOrder = 0;
     const int BoatOrder = 10;
@@ -74,6 +80,23 @@ static class StoneScene
                     boats = [.. Berths.Select((x, index) => AddBoat(scene, index, x, from: camera.HalfWidth + 3))],
                 }
             );
+        ReachLeft(camera);
+    }
+
+    /// <summary>
+    /// A narrow screen would cut the monster and the hero at its left edge, so the view widens there and looks a little
+    /// left, keeping its right edge. Nothing leaves the view that was in it: the stones, which are placed from the
+    /// view as it was, come into sight a little sooner, and the figures are drawn a few hundredths smaller.
+    /// </summary>
+    static void ReachLeft(Camera camera)
+    {
+        var halfWidth = camera.HalfWidth;
+        if (halfWidth >= LeftReach)
+            return;
+
+        var (size, shift) = ((halfWidth + LeftReach) / 2 / Screen.Aspect, (halfWidth - LeftReach) / 2);
+        camera.Size = size;
+        camera.Owner.Position += new Vec2(shift, 0);
     }
 
     static SceneObject AddWaves(Scene scene, string depth, float y, int order, float drift)
@@ -88,19 +111,24 @@ static class StoneScene
             $"Stone{kind}",
             8,
             root =>
+            {
+                var fire = RescueSet.BuildRock(
+                    root,
+                    $"super/stone/stone_{kind}",
+                    size: StoneSize,
+                    StoneMass,
+                    StoneGravity
+                );
+                root.Add(new C_Stone_superFight { fire = fire, handPrefab = RescueSet.TapHand });
                 root.Add(
-                    new C_Stone_superFight
+                    new HudShy
                     {
-                        fire = RescueSet.BuildRock(
-                            root,
-                            $"super/stone/stone_{kind}",
-                            size: StoneSize,
-                            StoneMass,
-                            StoneGravity
-                        ),
-                        handPrefab = RescueSet.TapHand,
+                        picture = root.GetInChildren<Sprite>()!,
+                        flames = fire,
+                        reach = StoneReach * StoneSize,
                     }
-                )
+                );
+            }
         );
 
     static void BuildSteam(SceneObject root)

@@ -15,8 +15,11 @@ public static class LineUpParts
     static readonly Vec2 TileSize = Vec2.One * MapScene.TouchSize;
     static readonly Vec2 TilePitch = TileSize + new Vec2(2, 2);
 
-    /// <summary>Keeps the last row of tiles over the slot, and the board clear of the fight button.</summary>
-    static readonly Vec2 BoardLift = new(0, 46);
+    /// <summary>
+    /// Keeps the last row of tiles over the slot, the board's top clear of the level plate under the boss's card, and
+    /// its foot clear of the fight button.
+    /// </summary>
+    static readonly Vec2 BoardLift = new(0, 16);
 
     /// <returns>The slots' buttons, from left to right.</returns>
     public static List<Button> AddSlots(this Entity parent) =>

@@ -3,8 +3,11 @@ namespace Tobba;
 /// <summary>The heroes' den, where both intros play: a door to the street, and six costume cards above it.</summary>
 sealed class Den
 {
-    /// <summary>Where the two figures come to stand, to either side of the middle.</summary>
-    public static readonly Vec3 Mark = new(4.3f, -4.3f);
+    /// <summary>
+    /// Where the two figures come to stand, to either side of the middle: far enough out that the strongman's mittens,
+    /// spread wide, keep clear of Tobba between them.
+    /// </summary>
+    public static readonly Vec3 Mark = new(4.6f, -4.3f);
 
     const float DoorwayY = -2.05f;
     const float DoorY = -0.45f;
@@ -13,8 +16,8 @@ sealed class Den
     const float NearSize = 1.55f;
     const float CardPitch = 2.12f;
 
-    /// <summary>From the middle to past the tail and the cape of a figure on its mark, with a little air beyond.</summary>
-    const float StageHalfWidth = 7.3f;
+    /// <summary>From the middle to past the widest costume on its mark, the strongman's, with a little air beyond.</summary>
+    const float StageHalfWidth = 8.4f;
 
     public const int WallOrder = -10;
     const int CardOrder = -8;

@@ -5,7 +5,9 @@ static class Poster
 {
     const float GroundY = -2.1f;
     const float CrowdY = -2.55f;
-    const float HeroesY = -3.55f;
+
+    /// <summary>A step behind Tobba, with their feet above the language drawer in the corner.</summary>
+    const float FriendsY = -3.05f;
     const float TobbaY = -4.15f;
     const float Touchdown = 2.1f;
 
@@ -15,14 +17,21 @@ static class Poster
     /// <summary>How much nearer the middle the villains at a 4:3 screen's edge come, so that neither is cut in half.</summary>
     const float SquareCloseness = 0.87f;
 
-    static readonly (string Kind, string Clip, float X)[] Crowd =
+    /// <summary>How much nearer Tobba his friends stand on a 4:3 screen, where the play button comes in with its edge.</summary>
+    const float FriendsSquareCloseness = 0.9f;
+
+    /// <summary>
+    /// Where each townsperson cheers on a 4:3, a 16:9 and a 20:9 screen: in the gaps between the heroes and the
+    /// controls in the corners, and beyond the edge where a screen has no gap for them.
+    /// </summary>
+    static readonly (string Kind, string Clip, float Square, float Wide, float Widest)[] Crowd =
     [
-        ("mouse", "win-jump", -10.1f),
-        ("pig", "win-dance", -7.3f),
-        ("rabbit", "win-jump", -5.9f),
-        ("duck", "wave", 8.3f),
-        ("cat", "win-jump", 5.35f),
-        ("sheep", "win-dance", 10.2f),
+        ("mouse", "win-jump", -9, -10.1f, -8.7f),
+        ("pig", "win-dance", -7.6f, -6.8f, -7.3f),
+        ("rabbit", "win-jump", -7.6f, -5.9f, -5.9f),
+        ("duck", "wave", 9, 9.8f, 6.9f),
+        ("cat", "win-jump", 7.6f, 5.35f, 5.35f),
+        ("sheep", "win-dance", 9, 10.2f, 12.5f),
     ];
 
     public static void Add(Scene scene)
@@ -57,8 +66,9 @@ static class Poster
     {
         Peek("start/zhaba", new(Fit(5.3f), -0.4f), 0.62f, time: 1.2f);
         Peek("start/gorilla", new(Fit(-5.3f), -1.2f), 0.6f, time: 1.5f).Flipped();
-        Peek("start/drago", new(8.1f, -1.3f), 0.58f, time: 1.8f);
-        Peek("start/brain", new(-7.9f, -1.2f), 0.55f, time: 2).Flipped();
+        // These two peek only on screens wider than 4:3, from within a 16:9 one's edges.
+        Peek("start/drago", new(ByShape(9.4f, 7.2f, 8.1f), -1.3f), 0.58f, time: 1.8f);
+        Peek("start/brain", new(ByShape(-9, -7.4f, -7.9f), -1.2f), 0.55f, time: 2).Flipped();
 
         Skeleton Peek(string rig, Vec3 at, float size, float time)
         {
@@ -71,8 +81,11 @@ static class Poster
 
     static void AddStreet(SceneObject poster)
     {
-        foreach (var (kind, clip, x) in Crowd)
+        foreach (var (kind, clip, square, wide, widest) in Crowd)
+        {
+            var x = ByShape(square, wide, widest);
             poster.AddSkeleton($"cast/town-{kind}", clip, new(x, CrowdY), scale: 0.85f).FlipX = x > 0;
+        }
 
         foreach (var side in new[] { -1, 1 })
             poster.AddProp("start/flowers", new(side * 9.2f, -4.9f), order: 10).FlipX = side > 0;
@@ -86,24 +99,44 @@ static class Poster
             Effects.Glitter(poster.AddChild("Glitter", new(x, 3.6f)), size: 0.75f);
     }
 
+    /// <summary>A place on a 4:3, a 16:9 and a 20:9 screen, and between them for the shapes between.</summary>
+    static float ByShape(float square, float wide, float widest) =>
+        Screen.Aspect < 16f / 9
+            ? Maths.Lerp(square, wide, Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect))
+            : Maths.Lerp(wide, widest, Maths.InverseLerp(16f / 9, 20f / 9, Screen.Aspect));
+
     /// <summary>
     /// Where a villain peeks on this screen: those within a 4:3 screen come in with its edge as it narrows, and those
     /// beyond it, who are seen only on wider ones, keep their places. The crowd stays, as it would hide behind the heroes.
     /// </summary>
-    static float Fit(float x)
+    static float Fit(float x, float closeness = SquareCloseness)
     {
         if (MathF.Abs(x) >= SquareHalfWidth)
             return x;
         var wideness = Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect);
-        return x * Maths.Lerp(SquareCloseness, 1, wideness);
+        return x * Maths.Lerp(closeness, 1, wideness);
     }
 
     /// <summary>Tobba flies down with the camera and lands between his friends.</summary>
     static void AddHeroes(SceneObject poster, Timeline timeline)
     {
-        poster.AddSkeleton(Staging.DorrinRig, "poster", new(-3.6f, HeroesY), order: 4, scale: 1.25f).Dress("thor0");
         poster
-            .AddSkeleton(Staging.QuillRig, "poster", new(3.2f, HeroesY), order: 4, scale: 1.25f)
+            .AddSkeleton(
+                Staging.DorrinRig,
+                "poster",
+                new(Fit(-3.6f, FriendsSquareCloseness), FriendsY),
+                order: 4,
+                scale: 1.25f
+            )
+            .Dress("thor0");
+        poster
+            .AddSkeleton(
+                Staging.QuillRig,
+                "poster",
+                new(Fit(3.2f, FriendsSquareCloseness), FriendsY),
+                order: 4,
+                scale: 1.25f
+            )
             .Flipped()
             .Dress("Cap0");
 

@@ -7,14 +7,21 @@ sealed class InvasionShot : Shot
     const float FallSeconds = 0.4f;
     const float Gloat = 4.1f;
 
+    /// <summary>Spread along the street, each in a gap of its own, with the toad king in front in the middle.</summary>
     static readonly (string Rig, Vec3 At, float Size, float Lands)[] Villains =
     [
-        ("gorilla", new(-6.3f, -4.6f), 0.72f, 0.8f),
-        ("brain", new(-2.9f, -3), 0.75f, 1.45f),
-        ("drago", new(6.3f, -4.6f), 0.8f, 2.75f),
-        ("osa", new(3, -2.7f), 0.68f, 2.15f),
+        ("gorilla", new(-8.3f, -4.6f), 0.72f, 0.8f),
+        ("brain", new(-4f, -3), 0.75f, 1.45f),
+        ("drago", new(7.9f, -4.6f), 0.8f, 2.75f),
+        ("osa", new(4.3f, -2.7f), 0.68f, 2.15f),
         ("zhaba", new(0, -5.4f), 0.9f, 3.6f),
     ];
+
+    /// <summary>The giants rise in a row behind the houses, a little smaller as they are farther, and apart.</summary>
+    const float GiantPitch = 4.4f;
+
+    const float GiantSize = 1.05f;
+    const float GiantRise = 0.7f;
 
     static readonly string[] Giants = ["water", "stone", "lava", "ice", "fire"];
     static readonly string[] Townsfolk = ["mouse", "cat", "pig", "duck", "rabbit", "sheep"];
@@ -24,24 +31,28 @@ sealed class InvasionShot : Shot
     {
         AddCity(CityTheme.Lava);
         // The close-up ends on the dragon, with the others to its left: a wider screen sees more of the empty right.
-        var onDragon = 3.5f + WideSlack(4.1f);
-        Film(0, 2.9f, Curve.Through(-6, onDragon), "-1.5 -1.3", "3.9 4.1");
+        var onDragon = 5.2f + WideSlack(4.1f);
+        // It lingers on the gorilla and the brain, which land first and farthest left, then sweeps on to the right.
+        Film(0, 2.9f, Curve.Through(-8, -3.2f, onDragon), "-1.3 -1.3", "3.9 4.1");
         Film(2.9f, 1.3f, Curve.Through(onDragon, 0), "-1.3 0.2", "4.1 6.4");
         for (var x = -12; x <= 12; x += 6)
-            Set.AddProp("start/storm_cloud", new(x, 6.4f * FullWidth), scale: 1.1f)
+            Set.AddProp("start/storm_cloud", new(x, 6.4f * (2 * FullWidth - 1)), scale: 1.1f)
                 .InSky()
                 .Owner.Add(new Sway(degrees: 2, seconds: 3));
 
         foreach (var (rig, at, size, lands) in Villains)
             Drop(rig, at, size, lands);
         foreach (var (index, kind) in Giants.Index())
-            Raise(kind, x: (index - 2) * 3.7f, time: 3.2f + index * 0.15f);
+            Raise(kind, x: (index - 2) * GiantPitch, time: 3.2f + index * 0.15f);
         foreach (var (index, kind) in Townsfolk.Index())
             Scatter(kind, from: -2 + index * 3.4f, y: -4.7f - index % 2 * 0.4f);
         Timeline.Voice(0.9f, "StoryCrowd").Voice(Gloat, "StoryGloat").Sound(Gloat, "StoryThunder");
     }
 
     protected override float PullBack => FullWidth;
+
+    /// <summary>The storm clouds hang along the top of the last view, which a squarer screen lifts.</summary>
+    protected override bool KeepsFloor => true;
 
     void Drop(string rig, Vec3 at, float size, float lands)
     {
@@ -64,9 +75,12 @@ sealed class InvasionShot : Shot
 
     void Raise(string kind, float x, float time)
     {
-        var giant = Set.AddSkeleton($"cast/{kind}-monster", "laugh", new(x, GroundY - 1), scale: 1.3f).BehindHouses();
+        var giant = Set.AddSkeleton($"cast/{kind}-monster", "laugh", new(x, GroundY - 1), scale: GiantSize)
+            .BehindHouses();
         giant.FlipX = x > 0;
-        Timeline.Show(giant.Owner, time).During(time, 0.8f, Animate.Y(giant.Owner, Curve.Through(GroundY - 1, 0.5f)));
+        Timeline
+            .Show(giant.Owner, time)
+            .During(time, 0.8f, Animate.Y(giant.Owner, Curve.Through(GroundY - 1, GiantRise)));
     }
 
     void Scatter(string kind, float from, float y)

@@ -28,10 +28,11 @@ sealed class PeaceShot : Shot
         Timeline.Sound(0.5f, "StoryBirds").Voice(1.7f, "StoryGiggle");
 
         Set.AddProp("start/airship", new(-6, 5.4f), scale: 0.9f).InSky().Owner.Add(new Sway(degrees: 5, seconds: 4));
-        AddStroller("pig", from: -9, to: -5.2f);
-        AddStroller("duck", from: -10.4f, to: -6.6f);
-        AddStroller("rabbit", from: 8.6f, to: 5);
-        AddStroller("sheep", from: 3.2f, to: 0);
+        // Each stops wholly within the close-up, or on a screen too narrow for it beside the children, beyond its edge.
+        AddStroller("pig", from: -9, to: Fit(-6.4f, -4.9f), fleeTo: -1);
+        AddStroller("duck", from: -10.4f, to: Fit(-7.6f, -5.9f), fleeTo: -1);
+        AddStroller("rabbit", from: 8.6f, to: Fit(6.4f, 5), fleeTo: 1);
+        AddStroller("sheep", from: 3.2f, to: 0, fleeTo: 1);
 
         Dorrin = Set.AddSkeleton(Staging.DorrinRig, "Idle", new(-2.7f, FeetY), order: 2, scale: 1.2f);
         var quill = Set.AddSkeleton(Staging.QuillRig, "Idle", new(2.7f, FeetY), order: 2, scale: 1.2f).Flipped();
@@ -41,11 +42,29 @@ sealed class PeaceShot : Shot
 
     public Skeleton Dorrin { get; }
 
-    void AddStroller(string kind, float from, float to)
+    /// <summary>A place on a 4:3 screen and on a 16:9 one, and between the two for the shapes between them.</summary>
+    static float Fit(float square, float wide) =>
+        Maths.Lerp(square, wide, Maths.InverseLerp(4f / 3, 16f / 9, Screen.Aspect));
+
+    /// <summary>
+    /// A townsperson out for a walk, who jumps at the thunder and runs from the street to the nearer side, so that the
+    /// children fleeing past find the pavement clear.
+    /// </summary>
+    /// <param name="fleeTo">-1 for the left edge, 1 for the right.</param>
+    void AddStroller(string kind, float from, float to, int fleeTo)
     {
+        const float Startle = 0.5f;
+        // All at one pace, so that none runs into another on the way.
+        const float Offstage = 16;
         var walker = Set.AddSkeleton($"cast/town-{kind}", "walk", new(from, GroundY - 0.5f), scale: 0.9f);
         walker.FlipX = to < from;
-        Timeline.Travel(0, Thunder, walker, from, to).Loop(Thunder, walker, "panic");
+        var run = Thunder + Startle;
+        Timeline
+            .Travel(0, Thunder, walker, from, to)
+            .Loop(Thunder, walker, "panic")
+            .Signal(run, () => walker.FlipX = fleeTo < 0)
+            .Loop(run, walker, "run-scared")
+            .Travel(run, Length - run, walker, to, to + fleeTo * Offstage);
     }
 
     void PlayBall(Skeleton quill)

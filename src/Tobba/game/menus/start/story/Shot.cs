@@ -34,6 +34,12 @@ abstract class Shot
     /// <summary>How much further back the camera stands than its keys say.</summary>
     protected virtual float PullBack => 1;
 
+    /// <summary>
+    /// Whether the height that a pull-back adds all goes to the sky, so that the foot of the view stays where a 16:9
+    /// screen has it and the cast keep to the lower part of the picture rather than floating over an empty road.
+    /// </summary>
+    protected virtual bool KeepsFloor => false;
+
     /// <summary>The pull-back at which a squarer screen sees the whole width of a set that was laid out for 16:9.</summary>
     protected static float FullWidth => MathF.Max(1, 16f / 9 / Screen.Aspect);
 
@@ -64,14 +70,22 @@ abstract class Shot
         );
 
     /// <summary>Keys where the camera looks and half the height that it sees.</summary>
-    protected void Film(float start, float seconds, Curve x, Curve y, Curve size) =>
+    protected void Film(float start, float seconds, Curve x, Curve y, Curve size)
+    {
+        // The height that the pull-back adds is size × (pull-back − 1); keeping the floor lifts the view by all of it.
+        var rise = KeepsFloor ? PullBack - 1 : 0;
         Timeline.During(
             start,
             seconds,
             Animate.X(camera.Owner, x),
-            Animate.Y(camera.Owner, y),
+            Animate.Value(
+                () => camera.Owner.LocalPosition.Y,
+                at => camera.Owner.LocalPosition = camera.Owner.LocalPosition with { Y = at },
+                fraction => y.At(fraction) + rise * size.At(fraction)
+            ),
             Animate.Value(() => camera.Size / PullBack, value => camera.Size = value * PullBack, size)
         );
+    }
 
     /// <summary>Jolts the set, which leaves the camera free to go on with its move.</summary>
     protected void Quake(float time) => Timeline.During(time, 0.35f, Animate.Y(Set, "0 -0.2 0.13 -0.07 0"));

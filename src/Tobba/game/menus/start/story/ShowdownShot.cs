@@ -11,23 +11,29 @@ sealed class ShowdownShot : Shot
     const float Rout = 3.9f;
     const float Cheer = 4.6f;
 
+    /// <summary>The toad king stands in front; the gorilla a step behind him to the right, and the wasp above them.</summary>
+    static readonly Vec3 ToadAt = new(3.9f, -4.3f);
+
+    static readonly Vec3 GorillaAt = new(6.3f, -2.3f);
+    static readonly Vec3 WaspAt = new(2.3f, 0.5f);
+
     public ShowdownShot(Camera camera)
         : base(camera, "Showdown", Length)
     {
         Darken(AddCity(CityTheme.Plain), 0, Cheer, "0:1 .8:1 1:0");
-        Film(0, Strike, "2.5 0", "-0.8 -0.2", "4.4 5.7");
-        Film(Rout, 1.4f, "0 -3", "-0.2 -1.1", "5.7 4.2");
+        Film(0, Strike, "2.5 0.5", "-0.8 -0.2", "4.4 5.7");
+        Film(Rout, 1.4f, "0.5 -3", "-0.2 -1.1", "5.7 4.2");
 
         AddHero(Staging.QuillRig, "Cap0", new(-5.9f, -3.9f), order: 2, "proud", "win-dance");
         AddHero(Staging.TobbaRig, "super", new(-3.3f, -4.5f), order: 4, "proud", "win-jump");
         var dorrin = AddHero(Staging.DorrinRig, "thor0", new(-0.7f, -3.9f), order: 3, "Idle", "win");
         Timeline.Loop(Strike - 0.35f, dorrin, "transformThor_pose").Sound(Strike, "StoryLightning");
 
-        // The camera's right edge comes nearest at the strike, 5.7 × 16 / 9 from the middle on every screen: the
+        // The camera's right edge comes nearest at the strike, 5.7 × 16 / 9 beyond its middle on every screen: the
         // gorilla's arm stays within it, also as he reels.
-        AddVillain("osa", new(6.6f, -0.6f), 0.55f, order: 0);
-        AddVillain("gorilla", new(7.1f, -3.2f), 0.75f, order: 1);
-        var toad = AddVillain("zhaba", new(5.2f, -4.2f), 0.85f, order: 2);
+        AddVillain("osa", WaspAt, 0.55f, order: 0);
+        AddVillain("gorilla", GorillaAt, 0.66f, order: 1);
+        var toad = AddVillain("zhaba", ToadAt, 0.85f, order: 2);
 
         var mallet = dorrin.AddFollower("muzzle").AddChild("Mallet", new(0.9f, 0.8f));
         var target = toad.Owner.AddChild("Target", new(0, 3.4f));
@@ -38,7 +44,7 @@ sealed class ShowdownShot : Shot
         for (var time = Strike; time < StrikeEnd; time += 0.45f)
         {
             Quake(time);
-            Timeline.Effect(time, new(5.2f, -0.6f), zap => Effects.Zap(zap, 1.4f, Palette.Gold));
+            Timeline.Effect(time, ToadAt with { Y = -0.6f }, zap => Effects.Zap(zap, 1.4f, Palette.Gold));
         }
 
         Timeline
@@ -58,6 +64,8 @@ sealed class ShowdownShot : Shot
     protected override Color Closing => Palette.SkyShade;
 
     protected override float PullBack => FullWidth;
+
+    protected override bool KeepsFloor => true;
 
     Skeleton AddHero(string rig, string skin, Vec3 at, int order, string stance, string cheer)
     {

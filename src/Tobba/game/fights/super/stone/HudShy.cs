@@ -1,0 +1,63 @@
+/// <summary>
+/// Keeps a stone's picture and flames off the interface: they fade out as the stone comes near the timer, the star
+/// counter or the pause button, and back in as it leaves them, and a hand on it waits until it is wholly seen. Only
+/// the drawing changes: the stone falls, and may be tapped, just as before.
+/// </summary>
+public sealed class HudShy : Behaviour
+{
+    /// <summary>The pixels at 720 lines, beyond the stone's reach, over which it fades.</summary>
+    const float FadePixels = 40;
+
+    public required Sprite picture;
+    public required ParticleEmitter flames;
+
+    /// <summary>How far the picture and its flames reach from the middle, in world units.</summary>
+    public required float reach;
+
+    List<Image>? controls;
+
+    protected override void OnEnable() => Fade();
+
+    protected override void OnLateFrame() => Fade();
+
+    void Fade()
+    {
+        if (Camera.Current is not { } camera)
+            return;
+
+        // Looked for again until found, as a stone may wake in its pool before the HUD is built.
+        if (controls is null or [])
+            controls = FindControls();
+        var centre = ScreenSpace.FromWorld(Owner.Position.XY, Owner);
+        var gap = float.MaxValue;
+        foreach (var control in controls)
+        {
+            if (control.Owner.IsActive && control.WorldBounds is { IsEmpty: false } bounds)
+                gap = MathF.Min(gap, Distance(bounds, centre));
+        }
+
+        var pixelsPerUnit = Screen.Height / (2 * camera.Size);
+        var alpha = Math.Clamp((gap - reach * pixelsPerUnit) / (FadePixels * Screen.Height / 720), 0, 1);
+        picture.Tint = picture.Tint.WithAlpha(alpha);
+        flames.Opacity = alpha;
+        if (Owner.GetInChildren<TapHint>() is { } hint)
+        {
+            foreach (var part in hint.Owner.GetAllInChildren<Renderer>())
+                part.Enabled = alpha >= 1;
+        }
+    }
+
+    /// <summary>The plates of the HUD and the pause button, as drawn.</summary>
+    static List<Image> FindControls() =>
+        [
+            .. SceneObject.FindAll<UIController>().SelectMany(hud => hud.Owner.GetAllInChildren<Image>()),
+            .. SceneObject.FindAll<PauseButton>().SelectMany(pause => pause.Owner.GetAllInChildren<Image>()),
+        ];
+
+    static float Distance(Rect bounds, Vec2 point)
+    {
+        var dx = MathF.Max(0, MathF.Max(bounds.X - point.X, point.X - bounds.Max.X));
+        var dy = MathF.Max(0, MathF.Max(bounds.Y - point.Y, point.Y - bounds.Max.Y));
+        return MathF.Sqrt(dx * dx + dy * dy);
+    }
+}
