@@ -14,14 +14,16 @@ sealed class TourAlbum
     static readonly string[] stages = ["start", "early", "middle", "late", "end"];
 
     readonly string scene;
+    readonly StagingCheck staging;
     readonly List<Moment> passing = [];
     readonly List<Moment> named = [];
     int framesApart = 15;
     Moment? latest;
 
-    public TourAlbum(string scene)
+    public TourAlbum(string scene, StagingCheck staging)
     {
         this.scene = scene;
+        this.staging = staging;
         Session.Advance += Watch;
         Session.Marked += name => named.Add(Now(name));
     }
@@ -45,6 +47,7 @@ sealed class TourAlbum
             var picture = camera.Take(moment.List);
             picture.SavePng(Path.Combine(stem, $"{FileName(moment.Name)}.png"));
             cells.Add(($"{moment.Name}, {moment.Time:0.0} s", picture));
+            staging.Judge(moment.Staging, moment.Name, scene);
         }
 
         // Lets the game report the pictures that could not be read.
@@ -78,9 +81,13 @@ sealed class TourAlbum
         }
     }
 
-    static Moment Now(string name) => new(name, Clock.Frame, ShotCamera.Freeze());
+    Moment Now(string name)
+    {
+        var list = ShotCamera.Freeze();
+        return new(name, Clock.Frame, list, staging.Take(list));
+    }
 
-    sealed record Moment(string Name, int Frame, DrawList List)
+    sealed record Moment(string Name, int Frame, DrawList List, StagingCheck.Shot Staging)
     {
         public float Time => Frame * Clock.FrameLength;
     }

@@ -1,0 +1,374 @@
+using System.Numerics;
+
+namespace Tobba.Playtest;
+
+/// <summary>
+/// Fails the tour where a shot is staged as the eye would not have it: a figure that the frame cuts off while the
+/// camera stands, a thing of the world over a control or counter, two figures heaped on one spot. It keeps the
+/// drawing of every figure, actor and interface part with each moment of the album, and judges the moments that
+/// become shots by the cells that their pictures cover.
+/// </summary>
+sealed class StagingCheck
+{
+    /// <summary>Positions are compared this many frames apart, a tenth of a second.</summary>
+    const int FramesApart = 6;
+
+    /// <summary>
+    /// A thing that is no figure and crosses this share of the screen's height in a second is passing through,
+    /// as a meteor or a thrown shot is, and the edge may cut it.
+    /// </summary>
+    const float PassingSpeed = 0.25f;
+
+    /// <summary>A camera that moves this share of the screen's height in a second, or zooms as much, is moving.</summary>
+    const float CameraSpeed = 0.02f;
+
+    /// <summary>A picture fainter than this is fading in or out, and is not counted.</summary>
+    const float FaintestAlpha = 0.35f;
+
+    /// <summary>Pictures of the interface are taken together while what holds them covers less than this share of the screen.</summary>
+    const float GroupShare = 0.12f;
+
+    /// <summary>A thing of the world that covers more than this share of the screen is scenery, as a floor is.</summary>
+    const float SceneryShare = 0.3f;
+
+    readonly PlayCase playCase;
+    readonly DrawList scratch = new();
+    Dictionary<SceneObject, Vec2> before = [];
+    Dictionary<SceneObject, Vec2> latest = [];
+    (Vec3 Position, float Size) cameraBefore,
+        cameraLatest;
+
+    StagingCheck(PlayCase playCase) => this.playCase = playCase;
+
+    /// <summary>Watches this play from now on.</summary>
+    public static StagingCheck Start(PlayCase playCase)
+    {
+        var check = new StagingCheck(playCase);
+        var inner = Session.Advance;
+        Session.Advance = () =>
+        {
+            inner();
+            check.Watch();
+        };
+        return check;
+    }
+
+    void Watch()
+    {
+        if (Clock.Frame % FramesApart != 0 || SceneLoaderBase.IsChangingScene)
+            return;
+        (before, latest) = (latest, []);
+        foreach (var node in SceneObject.All().Where(IsActorRoot))
+            latest[node] = Where(node);
+        (cameraBefore, cameraLatest) = (cameraLatest, CameraNow());
+    }
+
+    static (Vec3, float) CameraNow() => Camera.Current is { } camera ? (camera.Owner.Position, camera.Size) : default;
+
+    /// <summary>Where an actor's pictures are, on the screen: they may move while the object that holds them stands.</summary>
+    static Vec2 Where(SceneObject actor)
+    {
+        var sprites = actor.GetAllInChildren<Sprite>();
+        var sum = sprites.Aggregate(Vec2.Zero, (total, sprite) => total + sprite.Owner.Position.XY);
+        return ScreenSpace.FromWorld(sprites.Count == 0 ? actor.Position.XY : sum / sprites.Count, actor);
+    }
+
+    /// <summary>What a moment shows, kept to be judged if it becomes a shot.</summary>
+    public Shot Take(DrawList full)
+    {
+        Dictionary<DrawKey, int> ranks = [];
+        var items = full.Items;
+        for (var i = 0; i < items.Length; i++)
+            ranks.TryAdd(DrawKey.Of(items[i], full.Vertices), i);
+
+        int drawn = items.Length;
+        var owners = new int[items.Length];
+        Array.Fill(owners, Shot.Scenery);
+        List<Outline.Piece> frame = [];
+        var allVertices = full.Vertices;
+        foreach (var item in items)
+            frame.Add(PieceOf(item, allVertices));
+
+        List<Shot.Part> parts = [];
+        // A figure on a canvas is a picture of the interface, as a hero on a card is, and is judged with it.
+        foreach (
+            var skeleton in SceneObject
+                .FindAll<Skeleton>()
+                .Where(skeleton => skeleton.IsRunning && Canvas.Of(skeleton.Owner) is null)
+        )
+        {
+            var owner = skeleton.Owner;
+            Begin(owner);
+            skeleton.Draw(scratch, owner.WorldMatrix, skeleton.Tint);
+            Keep(ThingKind.Figure, owner, isControl: false);
+        }
+
+        foreach (var root in SceneObject.All().Where(IsActorRoot))
+        {
+            Begin(root);
+            foreach (var sprite in root.GetAllInChildren<Sprite>().Where(sprite => sprite.IsRunning))
+                sprite.Draw(scratch);
+            Keep(ThingKind.Actor, root, isControl: false);
+        }
+
+        foreach (var (root, graphics) in InterfaceParts())
+        {
+            Begin(root);
+            foreach (var graphic in graphics)
+                graphic.Draw(scratch);
+            foreach (var figure in root.GetAllInChildren<Skeleton>().Where(figure => figure.IsRunning))
+                figure.Draw(scratch, figure.Owner.WorldMatrix, figure.Tint);
+            var kind = graphics.Any(IsVeil) ? ThingKind.Veil : ThingKind.Interface;
+            Keep(kind, root, isControl: root.TryGet<Control>() is not null);
+        }
+
+        var camera = CameraNow();
+        float seconds = FramesApart * Clock.FrameLength;
+        bool moving =
+            cameraBefore != default
+            && (
+                (
+                    (camera.Item1 - cameraBefore.Position).XY.Length * PixelsPerUnit() / Screen.Height
+                    > CameraSpeed * seconds
+                )
+                || MathF.Abs(camera.Item2 - cameraBefore.Size) > CameraSpeed * seconds * cameraBefore.Size
+            );
+        return new(parts, moving, new(Screen.Width, Screen.Height), FingerCheck.Shape(), frame, owners);
+
+        void Begin(SceneObject node)
+        {
+            scratch.Clear();
+            scratch.View = IsOnOverlay(node) ? OverlayView : WorldView;
+            scratch.Clip = new Rect(-10 * Screen.Width, -10 * Screen.Height, 21 * Screen.Width, 21 * Screen.Height);
+            scratch.Light = Color.White.WithAlpha(FadeOf(node));
+        }
+
+        void Keep(ThingKind kind, SceneObject node, bool isControl)
+        {
+            List<Outline.Piece> pieces = [];
+            int rank = int.MaxValue;
+            var vertices = scratch.Vertices;
+            foreach (var item in scratch.Items)
+            {
+                if (item.Tint.A < FaintestAlpha || item.Style.HasFlag(DrawStyle.Silhouette))
+                    continue;
+                if (item.VertexCount == 0 && (item.Picture is null || IsShadow(item.Picture)))
+                    continue;
+                pieces.Add(PieceOf(item, vertices));
+                if (ranks.TryGetValue(DrawKey.Of(item, vertices), out var found))
+                {
+                    rank = Math.Min(rank, found);
+                    owners[found] = parts.Count;
+                }
+            }
+
+            if (pieces.Count == 0)
+                return;
+            if (rank == int.MaxValue)
+                rank = IsOnOverlay(node) ? drawn + parts.Count : -1;
+            var feet = ScreenSpace.FromWorld(node.Position.XY, node);
+            parts.Add(
+                new(NameOf(node), kind, pieces, rank, feet.Y, isControl, kind == ThingKind.Actor && IsPassing(node))
+            );
+        }
+    }
+
+    /// <summary>What tells one drawn piece from another, so that a part's own drawing is found in the frame's.</summary>
+    readonly record struct DrawKey(Picture? Picture, Matrix3x2 Transform, Vec2 Corner, int Corners)
+    {
+        public static DrawKey Of(in DrawItem item, ReadOnlySpan<Vertex> vertices) =>
+            new(
+                item.Picture,
+                item.Transform,
+                item.VertexCount > 0 ? vertices[item.FirstVertex].Position : default,
+                item.VertexCount
+            );
+    }
+
+    static Outline.Piece PieceOf(in DrawItem item, ReadOnlySpan<Vertex> vertices)
+    {
+        if (item.VertexCount == 0)
+            return new(item.Picture, item.Transform);
+        var (corners, uvs) = (new Vec2[item.VertexCount], new Vec2[item.VertexCount]);
+        for (var i = 0; i < corners.Length; i++)
+            (corners[i], uvs[i]) = (vertices[item.FirstVertex + i].Position, vertices[item.FirstVertex + i].Uv);
+        return new(item.Picture, Matrix3x2.Identity, corners, uvs);
+    }
+
+    bool IsPassing(SceneObject node)
+    {
+        var now = Where(node);
+        if (!before.TryGetValue(node, out var then) || !latest.TryGetValue(node, out var recent))
+            return false;
+        float seconds = FramesApart * Clock.FrameLength;
+        return (recent - then).Length / Screen.Height > PassingSpeed * seconds
+            || (now - recent).Length / Screen.Height > PassingSpeed * seconds;
+    }
+
+    /// <summary>Judges a moment that became the shot of this name, and fails the play on what the case does not mean.</summary>
+    public void Judge(Shot shot, string name, string scene)
+    {
+        var grid = new OutlineGrid(shot.Screen.X, shot.Screen.Y);
+        var hidden = Outline.Topmost(grid, shot.Frame, shot.Owners);
+        List<Thing> things = [];
+        for (var index = 0; index < shot.Parts.Count; index++)
+        {
+            var part = shot.Parts[index];
+            var outline = Outline.OfDrawing(grid, part.Pieces);
+            // What scenery is drawn over, as a hill over a figure behind it, is not seen.
+            outline.RemoveWhere(hidden, Shot.Scenery);
+            if (part.Kind == ThingKind.Actor && outline.Inside > StagingScenery(grid))
+                continue;
+            // A picture as large as a backdrop dims what is behind it only where it covers the screen.
+            var kind =
+                part.Kind == ThingKind.Veil
+                && outline.Inside < StagingRules.VeilShare * grid.ScreenColumns * Outline.RowsOnScreen
+                    ? ThingKind.Interface
+                    : part.Kind;
+            things.Add(new(part.Name, kind, outline, part.Rank, part.FeetY, part.IsControl, part.IsPassing));
+            if (Environment.GetEnvironmentVariable("STAGING_DEBUG") is not null)
+                Console.WriteLine(
+                    $"       {name}: {part.Kind} {part.Name} in {outline.Inside} out {outline.Outside} rank {part.Rank} feet {part.FeetY:0} passing {part.IsPassing} camera moving {shot.CameraMoving}"
+                );
+        }
+
+        if (Environment.GetEnvironmentVariable("STAGING_DEBUG") is not null)
+        {
+            var figures = things.Where(thing => thing.Kind == ThingKind.Figure).ToList();
+            for (var i = 0; i < figures.Count; i++)
+            for (var j = i + 1; j < figures.Count; j++)
+                if (StagingRules.Overlap(figures[i].Outline, figures[j].Outline) is > 0.15f and var share)
+                    Console.WriteLine(
+                        $"       {name}: pair {figures[i].Name} {figures[j].Name} {share:0%} feet {figures[i].FeetY:0} {figures[j].FeetY:0}"
+                    );
+        }
+
+        foreach (var finding in StagingRules.Judge(things, shot.CameraMoving, shot.Screen.Y))
+        {
+            bool meant = playCase.Meant.Any(intent => intent.Covers(finding, name, ShapeName(shot.Shape)));
+            string line = $"staging in {scene} at {shot.Shape}, shot \"{name}\": {finding}";
+            Console.WriteLine($"     {(meant ? "meant: " : "")}{line}");
+            if (!meant)
+                Session.Report(line);
+        }
+    }
+
+    static int StagingScenery(OutlineGrid grid) => (int)(SceneryShare * grid.ScreenColumns * Outline.RowsOnScreen);
+
+    static string ShapeName(string shape) => shape.Split(' ')[0];
+
+    /// <summary>
+    /// The outermost object with a collider and pictures of its own, apart from the figures. A body without a
+    /// collider touches nothing, as a drifting cloud does, and is scenery.
+    /// </summary>
+    static bool IsActorRoot(SceneObject node) =>
+        IsActorLike(node)
+        && Canvas.Of(node) is null
+        && !Above(node).Any(above => IsActorLike(above) || above.TryGet<Skeleton>() is not null)
+        && node.TryGet<Skeleton>() is null
+        && node.GetAllInChildren<Sprite>().Any(sprite => sprite.IsRunning && sprite.SortingLayer != Sorting.Background);
+
+    static bool IsActorLike(SceneObject node) => node.Components.Any(part => part is Collider { IsRunning: true });
+
+    static IEnumerable<SceneObject> Above(SceneObject node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            yield return above;
+    }
+
+    /// <summary>
+    /// The interface in parts as the eye takes them: a control with all that it holds, or the largest group of
+    /// pictures and texts that is still small, as a counter with its emblem and its number.
+    /// </summary>
+    static IEnumerable<(SceneObject Root, List<Graphic> Graphics)> InterfaceParts()
+    {
+        Dictionary<SceneObject, List<Graphic>> parts = [];
+        foreach (var graphic in SceneObject.FindAll<Graphic>().Where(graphic => graphic.IsRunning))
+        {
+            if (Canvas.Of(graphic.Owner) is not { } canvas)
+                continue;
+            var root = graphic.Owner;
+            while (
+                !IsVeil(graphic)
+                && root.TryGet<Control>() is null
+                && root.Parent is { } parent
+                && parent != canvas.Owner
+                && Canvas.Of(parent) == canvas
+                && (Above(root).Any(above => above.TryGet<Control>() is not null) || Share(parent) < GroupShare)
+            )
+                root = parent;
+            (parts.TryGetValue(root, out var list) ? list : parts[root] = []).Add(graphic);
+        }
+
+        return parts.Select(part => (part.Key, part.Value));
+    }
+
+    static bool IsVeil(Graphic graphic) => Share(graphic.Owner) >= StagingRules.VeilShare;
+
+    /// <summary>The share of the screen that an object's rectangle covers.</summary>
+    static float Share(SceneObject node)
+    {
+        var box = ScreenSpace.BoundsOf(node).Intersect(new(0, 0, Screen.Width, Screen.Height));
+        return box.Width * box.Height / (Screen.Width * Screen.Height);
+    }
+
+    static bool IsShadow(Picture picture) => picture.Name.Contains("shadow", StringComparison.OrdinalIgnoreCase);
+
+    static float FadeOf(SceneObject node)
+    {
+        float alpha = 1;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.TryGet<UiGroup>() is { Enabled: true } group)
+                alpha *= group.Alpha;
+        }
+
+        return alpha;
+    }
+
+    static bool IsOnOverlay(SceneObject node) => Canvas.Of(node) is { IsOverlay: true };
+
+    static Matrix3x2 OverlayView => new(1, 0, 0, -1, 0, Screen.Height);
+
+    static Matrix3x2 WorldView => Camera.Current?.View ?? ViewOf(Vec2.Zero, Camera.DefaultSize);
+
+    static float PixelsPerUnit() => Screen.Height / (2 * (Camera.Current?.Size ?? Camera.DefaultSize));
+
+    static Matrix3x2 ViewOf(Vec2 centre, float size)
+    {
+        var scale = Screen.Height / (2 * size);
+        return new(scale, 0, 0, -scale, Screen.Width / 2f - centre.X * scale, Screen.Height / 2f + centre.Y * scale);
+    }
+
+    /// <summary>The object's path without the scene, shortened to its last two names.</summary>
+    static string NameOf(SceneObject node)
+    {
+        var names = node.Path.Split('/');
+        return string.Join('/', names.Skip(Math.Max(0, names.Length - 2)));
+    }
+
+    /// <summary>The drawing of everything judged at a moment, and whether the camera moved then.</summary>
+    /// <param name="Frame">Everything drawn, back to front.</param>
+    /// <param name="Owners">For each piece of the frame, the index of the part that drew it, or <see cref="Scenery"/>.</param>
+    public sealed record Shot(
+        List<Shot.Part> Parts,
+        bool CameraMoving,
+        Vec2 Screen,
+        string Shape,
+        List<Outline.Piece> Frame,
+        int[] Owners
+    )
+    {
+        public const int Scenery = -1;
+
+        public sealed record Part(
+            string Name,
+            ThingKind Kind,
+            List<Outline.Piece> Pieces,
+            int Rank,
+            float FeetY,
+            bool IsControl,
+            bool IsPassing
+        );
+    }
+}
