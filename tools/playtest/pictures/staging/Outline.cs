@@ -125,6 +125,57 @@ sealed class Outline
         Count();
     }
 
+    /// <summary>The share of the cells on the screen that lie inside the upright box around another outline.</summary>
+    public float ShareWithin(Outline frame)
+    {
+        var (left, top, right, bottom) = Grid.ScreenCells;
+        int x0 = right,
+            y0 = bottom,
+            x1 = left,
+            y1 = top;
+        for (var y = top; y < bottom; y++)
+        for (var x = left; x < right; x++)
+        {
+            if (!frame.cells[y * Grid.Columns + x])
+                continue;
+            (x0, y0, x1, y1) = (Math.Min(x0, x), Math.Min(y0, y), Math.Max(x1, x + 1), Math.Max(y1, y + 1));
+        }
+
+        if (Inside == 0)
+            return 0;
+        var count = 0;
+        for (var y = y0; y < y1; y++)
+        for (var x = x0; x < x1; x++)
+        {
+            if (cells[y * Grid.Columns + x])
+                count++;
+        }
+
+        return count / (float)Inside;
+    }
+
+    /// <summary>The share of the cells on the screen that none of the others covers.</summary>
+    public float ShareUncovered(IEnumerable<Outline> others)
+    {
+        if (Inside == 0)
+            return 0;
+        var covered = new bool[cells.Length];
+        foreach (var other in others)
+            for (var i = 0; i < cells.Length; i++)
+                covered[i] |= other.cells[i];
+        var (left, top, right, bottom) = Grid.ScreenCells;
+        var count = 0;
+        for (var y = top; y < bottom; y++)
+        for (var x = left; x < right; x++)
+        {
+            var i = y * Grid.Columns + x;
+            if (cells[i] && !covered[i])
+                count++;
+        }
+
+        return count / (float)Inside;
+    }
+
     /// <summary>The outline grown by some cells on every side.</summary>
     public Outline Grown(int by)
     {

@@ -25,6 +25,9 @@ sealed class StagingCheck
     /// <summary>A picture fainter than this is fading in or out, and is not counted.</summary>
     const float FaintestAlpha = 0.35f;
 
+    /// <summary>A card of the world covers less than this share of the screen; what is larger is a stage.</summary>
+    const float CardShare = 0.2f;
+
     /// <summary>Pictures of the interface are taken together while what holds them covers less than this share of the screen.</summary>
     const float GroupShare = 0.12f;
 
@@ -90,11 +93,14 @@ sealed class StagingCheck
             frame.Add(PieceOf(item, allVertices));
 
         List<Shot.Part> parts = [];
-        // A figure on a canvas is a picture of the interface, as a hero on a card is, and is judged with it.
+        var cards = Cards();
+        bool OnCard(SceneObject node) => cards.Contains(node) || Above(node).Any(cards.Contains);
+
+        // A figure on a canvas or on a card is a picture of the interface, as a hero's portrait is.
         foreach (
             var skeleton in SceneObject
                 .FindAll<Skeleton>()
-                .Where(skeleton => skeleton.IsRunning && Canvas.Of(skeleton.Owner) is null)
+                .Where(skeleton => skeleton.IsRunning && Canvas.Of(skeleton.Owner) is null && !OnCard(skeleton.Owner))
         )
         {
             var owner = skeleton.Owner;
@@ -103,7 +109,7 @@ sealed class StagingCheck
             Keep(ThingKind.Figure, owner, isControl: false);
         }
 
-        foreach (var root in SceneObject.All().Where(IsActorRoot))
+        foreach (var root in SceneObject.All().Where(node => IsActorRoot(node) && !OnCard(node)))
         {
             Begin(root);
             foreach (var sprite in root.GetAllInChildren<Sprite>().Where(sprite => sprite.IsRunning))
@@ -169,6 +175,10 @@ sealed class StagingCheck
             var feet = ScreenSpace.FromWorld(node.Position.XY, node);
             parts.Add(
                 new(NameOf(node), kind, pieces, rank, feet.Y, isControl, kind == ThingKind.Actor && IsPassing(node))
+                {
+                    Path = node.Path,
+                    Family = kind == ThingKind.Figure ? node.Parent?.Path : null,
+                }
             );
         }
     }
@@ -219,13 +229,13 @@ sealed class StagingCheck
             outline.RemoveWhere(hidden, Shot.Scenery);
             if (part.Kind == ThingKind.Actor && outline.Inside > StagingScenery(grid))
                 continue;
-            // A picture as large as a backdrop dims what is behind it only where it covers the screen.
-            var kind =
-                part.Kind == ThingKind.Veil
-                && outline.Inside < StagingRules.VeilShare * grid.ScreenColumns * Outline.RowsOnScreen
-                    ? ThingKind.Interface
-                    : part.Kind;
-            things.Add(new(part.Name, kind, outline, part.Rank, part.FeetY, part.IsControl, part.IsPassing));
+            things.Add(
+                new(part.Name, part.Kind, outline, part.Rank, part.FeetY, part.IsControl, part.IsPassing)
+                {
+                    Path = part.Path,
+                    Family = part.Family,
+                }
+            );
             if (Environment.GetEnvironmentVariable("STAGING_DEBUG") is not null)
                 Console.WriteLine(
                     $"       {name}: {part.Kind} {part.Name} in {outline.Inside} out {outline.Outside} rank {part.Rank} feet {part.FeetY:0} passing {part.IsPassing} camera moving {shot.CameraMoving}"
@@ -267,6 +277,26 @@ sealed class StagingCheck
         && !Above(node).Any(above => IsActorLike(above) || above.TryGet<Skeleton>() is not null)
         && node.TryGet<Skeleton>() is null
         && node.GetAllInChildren<Sprite>().Any(sprite => sprite.IsRunning && sprite.SortingLayer != Sorting.Background);
+
+    /// <summary>
+    /// Cards of the world: small objects with pictures of their own that carry controls on a canvas of theirs,
+    /// as a hero's card carries its gauges. What they hold is part of the interface.
+    /// </summary>
+    static HashSet<SceneObject> Cards() =>
+        [
+            .. SceneObject
+                .FindAll<Control>()
+                .Select(control => Canvas.Of(control.Owner))
+                .Where(canvas => canvas is { IsOverlay: false, Owner.Parent: not null })
+                .Select(canvas => canvas!.Owner.Parent!)
+                .Where(card =>
+                    card.Components.OfType<Sprite>().Any()
+                    || card.Children.Any(child =>
+                        Canvas.Of(child) is null && child.GetAllInChildren<Sprite>().Count > 0
+                    )
+                )
+                .Where(card => Share(card) < CardShare),
+        ];
 
     static bool IsActorLike(SceneObject node) => node.Components.Any(part => part is Collider { IsRunning: true });
 
@@ -369,6 +399,10 @@ sealed class StagingCheck
             float FeetY,
             bool IsControl,
             bool IsPassing
-        );
+        )
+        {
+            public string Path { get; init; } = "";
+            public string? Family { get; init; }
+        }
     }
 }

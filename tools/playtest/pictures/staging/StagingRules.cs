@@ -46,6 +46,16 @@ sealed record Thing(
 )
 {
     public bool IsOfWorld => Kind is ThingKind.Figure or ThingKind.Actor;
+
+    /// <summary>Where it stands in the scene, as "Battle/Heroes/Quill/Health".</summary>
+    public string Path { get; init; } = "";
+
+    /// <summary>For a figure, the object that holds it with its own bars and labels.</summary>
+    public string? Family { get; init; }
+
+    /// <summary>Whether a part of the interface belongs to this figure, as its own health bar does.</summary>
+    public bool Owns(Thing part) =>
+        Family is { } family && part.Path.StartsWith(family + "/", StringComparison.Ordinal);
 }
 
 /// <summary>One thing wrong in a shot, with the share of the outline that made it so.</summary>
@@ -97,6 +107,9 @@ static class StagingRules
     /// </summary>
     public const float BadgeSide = 1 / 15f;
 
+    /// <summary>A thing of the world this much inside the box of a part of the interface is framed by it, as a portrait on a card is.</summary>
+    public const float FramedShare = 0.9f;
+
     /// <summary>An interface picture that covers this share of the screen is a backdrop, such as a question's dimming.</summary>
     public const float VeilShare = 0.5f;
 
@@ -105,6 +118,9 @@ static class StagingRules
     /// width, the floor for a control's own size.
     /// </summary>
     public const float QuestionMargin = 72;
+
+    /// <summary>A control behind the dimming shows through it while this share of it is not under the question.</summary>
+    public const float ShowingShare = 0.5f;
 
     /// <summary>Outlines smaller than this share of the screen are specks, not figures to be judged.</summary>
     public const float SpeckShare = 0.001f;
@@ -134,9 +150,12 @@ static class StagingRules
 
         foreach (var thing in world)
         {
-            foreach (var part in interface_)
+            foreach (var part in interface_.Where(part => !thing.Owns(part)))
             {
                 if (Overlap(thing.Outline, part.Outline) is var share && share <= OverShare)
+                    continue;
+                // A figure framed by a card or a plate is the card's picture.
+                if (thing.Outline.ShareWithin(part.Outline) >= FramedShare)
                     continue;
                 yield return thing.Rank > part.Rank
                     ? new(StagingRule.OverInterface, [thing.Name, part.Name], share)
@@ -147,8 +166,11 @@ static class StagingRules
         if (veil >= 0)
         {
             int margin = (int)MathF.Round(QuestionMargin / 720 * Outline.RowsOnScreen);
+            // Only what shows through the dimming, and not what the question's own board covers.
+            var board = interface_.Select(thing => thing.Outline).ToList();
             var dimmed = things
                 .Where(thing => thing.IsControl && !IsSpeck(thing) && thing.Rank >= 0 && !InFront(thing))
+                .Where(thing => thing.Outline.ShareUncovered(board) >= ShowingShare)
                 .ToList();
             foreach (var control in interface_.Where(thing => thing.IsControl))
             {
