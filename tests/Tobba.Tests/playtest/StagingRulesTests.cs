@@ -99,7 +99,7 @@ public class StagingRulesTests
     // As much overlap, but one stands a row behind.
     [InlineData(20, 520, false)]
     // Side by side, fists touching.
-    [InlineData(150, 600, false)]
+    [InlineData(160, 600, false)]
     public void Two_figures_heaped_at_one_depth_are_found(float apart, float otherFeet, bool found)
     {
         var pig = Figure("Pig", new(300, 400, 200, 200), feet: 600);

@@ -17,6 +17,12 @@ sealed record Meant(StagingRule Rule, string Figure, string? Shot = null, string
     public static Meant CloseUp(string figure, string? shot = null, string? shape = null) =>
         new(StagingRule.Cut, figure, shot, shape);
 
+    /// <summary>
+    /// A building or a set piece with a rig of its own, that stands at the frame's edge as scenery does and that
+    /// figures step out of, as the heroes' base with its gates.
+    /// </summary>
+    public static Meant[] SetPiece(string figure) => [new(StagingRule.Cut, figure), new(StagingRule.Heap, figure)];
+
     public bool Covers(StagingFinding finding, string shot, string shape) =>
         finding.Rule == Rule
         && (Shot is null || Shot == shot)

@@ -25,9 +25,6 @@ sealed class StagingCheck
     /// <summary>A picture fainter than this is fading in or out, and is not counted.</summary>
     const float FaintestAlpha = 0.35f;
 
-    /// <summary>A card of the world covers less than this share of the screen; what is larger is a stage.</summary>
-    const float CardShare = 0.2f;
-
     /// <summary>Pictures of the interface are taken together while what holds them covers less than this share of the screen.</summary>
     const float GroupShare = 0.12f;
 
@@ -279,23 +276,18 @@ sealed class StagingCheck
         && node.GetAllInChildren<Sprite>().Any(sprite => sprite.IsRunning && sprite.SortingLayer != Sorting.Background);
 
     /// <summary>
-    /// Cards of the world: small objects with pictures of their own that carry controls on a canvas of theirs,
-    /// as a hero's card carries its gauges. What they hold is part of the interface.
+    /// Cards of the world: objects that a finger picks, by a collider kept for it, and that show a picture
+    /// through a window, as a hero's card shows its portrait. What they hold is part of the interface. A minion
+    /// that a finger may pick shows itself whole, and stays a figure.
     /// </summary>
     static HashSet<SceneObject> Cards() =>
         [
             .. SceneObject
-                .FindAll<Control>()
-                .Select(control => Canvas.Of(control.Owner))
-                .Where(canvas => canvas is { IsOverlay: false, Owner.Parent: not null })
-                .Select(canvas => canvas!.Owner.Parent!)
-                .Where(card =>
-                    card.Components.OfType<Sprite>().Any()
-                    || card.Children.Any(child =>
-                        Canvas.Of(child) is null && child.GetAllInChildren<Sprite>().Count > 0
-                    )
-                )
-                .Where(card => Share(card) < CardShare),
+                .All()
+                .Where(node =>
+                    node.Components.OfType<Collider>().Any(collider => collider.QueryOnly)
+                    && node.GetAllInChildren<Renderer>(includeInactive: true).Any(renderer => renderer.Mask is not null)
+                ),
         ];
 
     static bool IsActorLike(SceneObject node) => node.Components.Any(part => part is Collider { IsRunning: true });

@@ -93,7 +93,7 @@ static class StagingRules
     /// The share of the smaller of two figures at one depth that the larger may cover. Figures that meet at an
     /// attack overlap at the fists and no more; past this, one is hidden behind the other.
     /// </summary>
-    public const float HeapShare = 0.35f;
+    public const float HeapShare = 0.3f;
 
     /// <summary>
     /// Feet closer than this share of the screen's height stand at one depth. Rows of a crowd stand further
