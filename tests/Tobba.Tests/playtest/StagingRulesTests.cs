@@ -80,9 +80,15 @@ public class StagingRulesTests
     [InlineData(40, true)]
     // A finger and more below them, it reads as the scene's own.
     [InlineData(120, false)]
-    public void A_control_dimmed_behind_a_question_is_found_beside_its_answers(float gap, bool found)
+    // The question's board hides it.
+    [InlineData(40, false, 0.2f)]
+    public void A_control_dimmed_behind_a_question_is_found_beside_its_answers(float gap, bool found, float shows = 1)
     {
-        var play = Counter("Play", new(580, 400 + gap, 120, 120), rank: 10) with { IsControl = true };
+        var play = Counter("Play", new(580, 400 + gap, 120, 120), rank: 10) with
+        {
+            IsControl = true,
+            ShowsThrough = shows,
+        };
         var dimming = new Thing("Dim", ThingKind.Veil, Outline.OfRects(Screen, new Rect(0, 0, 1280, 720)), Rank: 20);
         var accept = Counter("Accept", new(680, 300, 100, 100), rank: 30) with { IsControl = true };
         var cancel = Counter("Cancel", new(500, 300, 100, 100), rank: 31) with { IsControl = true };

@@ -7,7 +7,7 @@ sealed class BattleCases : ICaseList
     const Scenes Battle = Scenes.New_Fingh_Boss;
 
     /// <summary>The heroes' base stands at the left end of the field, past the frame's edge, and they come out of its gates.</summary>
-    static readonly Meant[] TheBase = Meant.SetPiece("Gates/gates");
+    public static readonly Meant[] TheBase = Meant.SetPiece("Gates/gates");
 
     public IEnumerable<PlayCase> Cases =>
         [

@@ -113,12 +113,30 @@ sealed class Outline
         return top;
     }
 
-    /// <summary>Forgets the cells where another drawing of the given owner lies on top.</summary>
-    public void RemoveWhere(int[] topmost, int owner)
+    /// <summary>The share of the cells on the screen where one of the given owners is drawn on top.</summary>
+    public float ShareOnTop(int[] topmost, Func<int, bool> owner)
+    {
+        if (Inside == 0)
+            return 0;
+        var (left, top, right, bottom) = Grid.ScreenCells;
+        var count = 0;
+        for (var y = top; y < bottom; y++)
+        for (var x = left; x < right; x++)
+        {
+            var i = y * Grid.Columns + x;
+            if (cells[i] && owner(topmost[i]))
+                count++;
+        }
+
+        return count / (float)Inside;
+    }
+
+    /// <summary>Forgets the cells where a drawing of one of the given owners lies on top.</summary>
+    public void RemoveWhere(int[] topmost, Func<int, bool> owner)
     {
         for (var i = 0; i < cells.Length; i++)
         {
-            if (cells[i] && topmost[i] == owner)
+            if (cells[i] && owner(topmost[i]))
                 cells[i] = false;
         }
 
@@ -148,28 +166,6 @@ sealed class Outline
         for (var x = x0; x < x1; x++)
         {
             if (cells[y * Grid.Columns + x])
-                count++;
-        }
-
-        return count / (float)Inside;
-    }
-
-    /// <summary>The share of the cells on the screen that none of the others covers.</summary>
-    public float ShareUncovered(IEnumerable<Outline> others)
-    {
-        if (Inside == 0)
-            return 0;
-        var covered = new bool[cells.Length];
-        foreach (var other in others)
-            for (var i = 0; i < cells.Length; i++)
-                covered[i] |= other.cells[i];
-        var (left, top, right, bottom) = Grid.ScreenCells;
-        var count = 0;
-        for (var y = top; y < bottom; y++)
-        for (var x = left; x < right; x++)
-        {
-            var i = y * Grid.Columns + x;
-            if (cells[i] && !covered[i])
                 count++;
         }
 

@@ -15,12 +15,15 @@ sealed class StagingCheck
 
     /// <summary>
     /// A thing that is no figure and crosses this share of the screen's height in a second is passing through,
-    /// as a meteor or a thrown shot is, and the edge may cut it.
+    /// as a meteor, a thrown shot or an obstacle that the road carries is, and the edge may cut it.
     /// </summary>
-    const float PassingSpeed = 0.25f;
+    const float PassingSpeed = 0.1f;
 
     /// <summary>A camera that moves this share of the screen's height in a second, or zooms as much, is moving.</summary>
     const float CameraSpeed = 0.02f;
+
+    /// <summary>A veil fainter than this dims what is behind it; one as opaque hides it, as a full-screen board does.</summary>
+    const float OpaqueVeil = 0.9f;
 
     /// <summary>A picture fainter than this is fading in or out, and is not counted.</summary>
     const float FaintestAlpha = 0.35f;
@@ -150,6 +153,7 @@ sealed class StagingCheck
         {
             List<Outline.Piece> pieces = [];
             int rank = int.MaxValue;
+            float opacity = 0;
             var vertices = scratch.Vertices;
             foreach (var item in scratch.Items)
             {
@@ -158,6 +162,7 @@ sealed class StagingCheck
                 if (item.VertexCount == 0 && (item.Picture is null || IsShadow(item.Picture)))
                     continue;
                 pieces.Add(PieceOf(item, vertices));
+                opacity = MathF.Max(opacity, item.Tint.A);
                 if (ranks.TryGetValue(DrawKey.Of(item, vertices), out var found))
                 {
                     rank = Math.Min(rank, found);
@@ -175,6 +180,7 @@ sealed class StagingCheck
                 {
                     Path = node.Path,
                     Family = kind == ThingKind.Figure ? node.Parent?.Path : null,
+                    Opacity = opacity,
                 }
             );
         }
@@ -217,13 +223,18 @@ sealed class StagingCheck
     {
         var grid = new OutlineGrid(shot.Screen.X, shot.Screen.Y);
         var hidden = Outline.Topmost(grid, shot.Frame, shot.Owners);
+        bool IsDimming(int owner) => owner >= 0 && shot.Parts[owner] is { Kind: ThingKind.Veil, Opacity: < OpaqueVeil };
         List<Thing> things = [];
         for (var index = 0; index < shot.Parts.Count; index++)
         {
             var part = shot.Parts[index];
             var outline = Outline.OfDrawing(grid, part.Pieces);
-            // What scenery is drawn over, as a hill over a figure behind it, is not seen.
-            outline.RemoveWhere(hidden, Shot.Scenery);
+            // What scenery or another actor is drawn over, as a hill or a house over a figure behind it, is not seen.
+            outline.RemoveWhere(
+                hidden,
+                owner =>
+                    owner == Shot.Scenery || owner >= 0 && owner != index && shot.Parts[owner].Kind == ThingKind.Actor
+            );
             if (part.Kind == ThingKind.Actor && outline.Inside > StagingScenery(grid))
                 continue;
             things.Add(
@@ -231,6 +242,8 @@ sealed class StagingCheck
                 {
                     Path = part.Path,
                     Family = part.Family,
+                    Shown = outline.ShareOnTop(hidden, owner => owner == index),
+                    ShowsThrough = outline.ShareOnTop(hidden, owner => owner == index || IsDimming(owner)),
                 }
             );
             if (Environment.GetEnvironmentVariable("STAGING_DEBUG") is not null)
@@ -395,6 +408,9 @@ sealed class StagingCheck
         {
             public string Path { get; init; } = "";
             public string? Family { get; init; }
+
+            /// <summary>The most opaque of its pieces, from 0 to 1.</summary>
+            public float Opacity { get; init; } = 1;
         }
     }
 }

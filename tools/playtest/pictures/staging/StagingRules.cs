@@ -50,6 +50,15 @@ sealed record Thing(
     /// <summary>Where it stands in the scene, as "Battle/Heroes/Quill/Health".</summary>
     public string Path { get; init; } = "";
 
+    /// <summary>The share of its outline that is drawn on top of all else; figures of fixtures show all of it.</summary>
+    public float Shown { get; init; } = 1;
+
+    /// <summary>The share of its outline that is on top or seen through a dimming; all of it for fixtures.</summary>
+    public float ShowsThrough { get; init; } = 1;
+
+    /// <summary>Whether the other stands on it, as a rider in a vehicle does.</summary>
+    public bool Carries(Thing other) => other.Path.StartsWith(Path + "/", StringComparison.Ordinal);
+
     /// <summary>For a figure, the object that holds it with its own bars and labels.</summary>
     public string? Family { get; init; }
 
@@ -102,6 +111,12 @@ static class StagingRules
     public const float DepthBand = 0.1f;
 
     /// <summary>
+    /// A figure that shows less than this share of itself is kept out of sight on purpose, as a townsperson held
+    /// inside a monster until the rescue; it makes no heap.
+    /// </summary>
+    public const float HiddenShare = 0.1f;
+
+    /// <summary>
     /// A figure smaller than a square of this share of the screen's height, 48 pixels at 720 lines, is a badge or
     /// a portrait on a card, not one of the figures that act.
     /// </summary>
@@ -119,7 +134,7 @@ static class StagingRules
     /// </summary>
     public const float QuestionMargin = 72;
 
-    /// <summary>A control behind the dimming shows through it while this share of it is not under the question.</summary>
+    /// <summary>A control behind the dimming shows through it while this share of it is seen, not covered by the question's board.</summary>
     public const float ShowingShare = 0.5f;
 
     /// <summary>Outlines smaller than this share of the screen are specks, not figures to be judged.</summary>
@@ -167,10 +182,9 @@ static class StagingRules
         {
             int margin = (int)MathF.Round(QuestionMargin / 720 * Outline.RowsOnScreen);
             // Only what shows through the dimming, and not what the question's own board covers.
-            var board = interface_.Select(thing => thing.Outline).ToList();
             var dimmed = things
                 .Where(thing => thing.IsControl && !IsSpeck(thing) && thing.Rank >= 0 && !InFront(thing))
-                .Where(thing => thing.Outline.ShareUncovered(board) >= ShowingShare)
+                .Where(thing => thing.ShowsThrough >= ShowingShare)
                 .ToList();
             foreach (var control in interface_.Where(thing => thing.IsControl))
             {
@@ -196,6 +210,8 @@ static class StagingRules
             {
                 var (one, other) = (figures[i], figures[j]);
                 if (MathF.Abs(one.FeetY - other.FeetY) > DepthBand * screenHeight)
+                    continue;
+                if (one.Carries(other) || other.Carries(one) || Math.Min(one.Shown, other.Shown) < HiddenShare)
                     continue;
                 if (Overlap(one.Outline, other.Outline) is var share && share > HeapShare)
                     yield return new(StagingRule.Heap, [one.Name, other.Name], share);
