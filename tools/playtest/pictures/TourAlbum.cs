@@ -8,6 +8,9 @@ namespace Tobba.Playtest;
 /// </summary>
 sealed class TourAlbum
 {
+    /// <summary>The name of the moment at which a failing play stopped.</summary>
+    public const string Stopped = "stopped";
+
     const int MostKept = 120;
     const float SettleSeconds = 0.5f;
 
@@ -36,7 +39,7 @@ sealed class TourAlbum
     {
         // A play that failed is of most interest where it stopped.
         bool failed = Session.Problems.Any();
-        List<Moment> moments = [.. Stages(), .. named, .. failed || latest is null ? [Now("stopped")] : (Moment[])[]];
+        List<Moment> moments = [.. Stages(), .. named, .. failed || latest is null ? [Now(Stopped)] : (Moment[])[]];
 
         if (Directory.Exists(stem))
             Array.ForEach(Directory.GetFiles(stem, "*.png"), File.Delete);

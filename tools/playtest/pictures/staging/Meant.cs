@@ -4,7 +4,9 @@ namespace Tobba.Playtest;
 /// A staging finding that a case means, and which the tour lets pass: a figure walking in, a deliberate close-up.
 /// Declare one only where the shot shows that it is meant.
 /// </summary>
-/// <param name="Figure">A name in the finding: a figure's own name or the end of its path.</param>
+/// <param name="Figure">
+/// A name in the finding: a figure's own name, the end of its path, or what holds it, as "Poster" for "Poster/quill".
+/// </param>
 /// <param name="Shot">The shot at which it is meant; every shot if none.</param>
 /// <param name="Shape">The screen shape at which it is meant, such as "4:3"; every shape if none.</param>
 sealed record Meant(StagingRule Rule, string Figure, string? Shot = null, string? Shape = null)
@@ -27,5 +29,9 @@ sealed record Meant(StagingRule Rule, string Figure, string? Shot = null, string
         finding.Rule == Rule
         && (Shot is null || Shot == shot)
         && (Shape is null || Shape == shape)
-        && finding.Figures.Any(name => name == Figure || name.EndsWith($"/{Figure}", StringComparison.Ordinal));
+        && finding.Figures.Any(name =>
+            name == Figure
+            || name.EndsWith($"/{Figure}", StringComparison.Ordinal)
+            || name.StartsWith($"{Figure}/", StringComparison.Ordinal)
+        );
 }

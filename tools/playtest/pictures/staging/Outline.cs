@@ -30,6 +30,9 @@ sealed class Outline
     public int Outside { get; private set; }
     public int Total => Inside + Outside;
 
+    /// <summary>How opaque its painted cells are on the whole, from 0 to 1, as a dimming is about half.</summary>
+    public float MeanAlpha { get; private set; } = 1;
+
     /// <summary>Screen pixels of the cells covered on the screen.</summary>
     public float PixelsInside => Inside * Grid.Cell * Grid.Cell;
 
@@ -65,9 +68,17 @@ sealed class Outline
         }
 
         var alpha = bitmap.GetPixelSpan();
+        long painted = 0,
+            strength = 0;
         for (var y = 0; y < grid.Rows; y++)
         for (var x = 0; x < grid.Columns; x++)
-            outline.cells[y * grid.Columns + x] = alpha[y * bitmap.RowBytes + x] >= SolidAlpha;
+        {
+            var value = alpha[y * bitmap.RowBytes + x];
+            outline.cells[y * grid.Columns + x] = value >= SolidAlpha;
+            (painted, strength) = value > 0 ? (painted + 1, strength + value) : (painted, strength);
+        }
+
+        outline.MeanAlpha = painted == 0 ? 0 : strength / (255f * painted);
         outline.Count();
         return outline;
     }
@@ -246,6 +257,22 @@ sealed class Outline
     /// <summary>Paints a piece into a canvas of the grid's cells: a picture, or triangles that show one or are plain.</summary>
     static void Paint(SKCanvas canvas, OutlineGrid grid, Piece piece)
     {
+        if (piece.Clip is not { } clip)
+        {
+            PaintWhole(canvas, grid, piece);
+            return;
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        var window = clip.Transformed(grid.FromScreen);
+        canvas.ClipRect(new SKRect(window.X, window.Y, window.X + window.Width, window.Y + window.Height));
+        PaintWhole(canvas, grid, piece);
+        canvas.Restore();
+    }
+
+    static void PaintWhole(SKCanvas canvas, OutlineGrid grid, Piece piece)
+    {
         var toGrid = grid.FromScreen;
         if (piece.Triangles is not { Length: >= 3 } corners)
         {
@@ -311,7 +338,14 @@ sealed class Outline
 
     /// <summary>A picture placed in screen pixels, or plain triangles given there.</summary>
     /// <param name="Uvs">Where each corner of the triangles takes the picture, from (0, 0) at its top left to (1, 1).</param>
-    public sealed record Piece(Picture? Picture, Matrix3x2 Transform, Vec2[]? Triangles = null, Vec2[]? Uvs = null);
+    /// <param name="Clip">The rectangle of screen pixels outside which it does not show, as a portrait in a window.</param>
+    public sealed record Piece(
+        Picture? Picture,
+        Matrix3x2 Transform,
+        Vec2[]? Triangles = null,
+        Vec2[]? Uvs = null,
+        Rect? Clip = null
+    );
 }
 
 /// <summary>The cells for a screen of some size: the screen in the middle, half a screen's margin around it.</summary>

@@ -105,6 +105,7 @@ sealed class StagingCheck
         {
             var owner = skeleton.Owner;
             Begin(owner);
+            MaskBy(skeleton);
             skeleton.Draw(scratch, owner.WorldMatrix, skeleton.Tint);
             Keep(ThingKind.Figure, owner, isControl: false);
         }
@@ -113,7 +114,10 @@ sealed class StagingCheck
         {
             Begin(root);
             foreach (var sprite in root.GetAllInChildren<Sprite>().Where(sprite => sprite.IsRunning))
+            {
+                MaskBy(sprite);
                 sprite.Draw(scratch);
+            }
             Keep(ThingKind.Actor, root, isControl: false);
         }
 
@@ -141,11 +145,15 @@ sealed class StagingCheck
             );
         return new(parts, moving, new(Screen.Width, Screen.Height), FingerCheck.Shape(), frame, owners);
 
+        // As the frame is drawn: a renderer with a mask shows only inside the box around it.
+        void MaskBy(Renderer renderer) =>
+            scratch.Clip = renderer.Mask is { } mask ? mask.WorldBounds.Transformed(scratch.View) : Everywhere;
+
         void Begin(SceneObject node)
         {
             scratch.Clear();
             scratch.View = IsOnOverlay(node) ? OverlayView : WorldView;
-            scratch.Clip = new Rect(-10 * Screen.Width, -10 * Screen.Height, 21 * Screen.Width, 21 * Screen.Height);
+            scratch.Clip = Everywhere;
             scratch.Light = Color.White.WithAlpha(FadeOf(node));
         }
 
@@ -162,7 +170,7 @@ sealed class StagingCheck
                 if (item.VertexCount == 0 && (item.Picture is null || IsShadow(item.Picture)))
                     continue;
                 pieces.Add(PieceOf(item, vertices));
-                opacity = MathF.Max(opacity, item.Tint.A);
+                opacity = MathF.Max(opacity, item.Tint.A * MostOpaqueCorner(item, vertices));
                 if (ranks.TryGetValue(DrawKey.Of(item, vertices), out var found))
                 {
                     rank = Math.Min(rank, found);
@@ -172,8 +180,9 @@ sealed class StagingCheck
 
             if (pieces.Count == 0)
                 return;
+            // Not found in the frame: not drawn there, or drawn dipped or grown, so that its place is unknown.
             if (rank == int.MaxValue)
-                rank = IsOnOverlay(node) ? drawn + parts.Count : -1;
+                rank = -1;
             var feet = ScreenSpace.FromWorld(node.Position.XY, node);
             parts.Add(
                 new(NameOf(node), kind, pieces, rank, feet.Y, isControl, kind == ThingKind.Actor && IsPassing(node))
@@ -198,14 +207,25 @@ sealed class StagingCheck
             );
     }
 
+    /// <summary>Plain triangles take their colour from their corners.</summary>
+    static float MostOpaqueCorner(in DrawItem item, ReadOnlySpan<Vertex> vertices)
+    {
+        if (item.VertexCount == 0)
+            return 1;
+        float most = 0;
+        for (var i = item.FirstVertex; i < item.FirstVertex + item.VertexCount; i++)
+            most = MathF.Max(most, vertices[i].Color.A);
+        return most;
+    }
+
     static Outline.Piece PieceOf(in DrawItem item, ReadOnlySpan<Vertex> vertices)
     {
         if (item.VertexCount == 0)
-            return new(item.Picture, item.Transform);
+            return new(item.Picture, item.Transform, Clip: item.Clip);
         var (corners, uvs) = (new Vec2[item.VertexCount], new Vec2[item.VertexCount]);
         for (var i = 0; i < corners.Length; i++)
             (corners[i], uvs[i]) = (vertices[item.FirstVertex + i].Position, vertices[item.FirstVertex + i].Uv);
-        return new(item.Picture, Matrix3x2.Identity, corners, uvs);
+        return new(item.Picture, Matrix3x2.Identity, corners, uvs, item.Clip);
     }
 
     bool IsPassing(SceneObject node)
@@ -221,14 +241,22 @@ sealed class StagingCheck
     /// <summary>Judges a moment that became the shot of this name, and fails the play on what the case does not mean.</summary>
     public void Judge(Shot shot, string name, string scene)
     {
+        // The moment where a failing play stopped is kept to show the failure, and is no shot of the scene.
+        if (name == TourAlbum.Stopped)
+            return;
+
         var grid = new OutlineGrid(shot.Screen.X, shot.Screen.Y);
         var hidden = Outline.Topmost(grid, shot.Frame, shot.Owners);
-        bool IsDimming(int owner) => owner >= 0 && shot.Parts[owner] is { Kind: ThingKind.Veil, Opacity: < OpaqueVeil };
+        var outlines = shot.Parts.Select(part => Outline.OfDrawing(grid, part.Pieces)).ToList();
+        // A dimming lets what is behind it be seen; a board as large but opaque hides it.
+        bool IsDimming(int owner) =>
+            owner >= 0
+            && shot.Parts[owner].Kind == ThingKind.Veil
+            && shot.Parts[owner].Opacity * outlines[owner].MeanAlpha < OpaqueVeil;
         List<Thing> things = [];
         for (var index = 0; index < shot.Parts.Count; index++)
         {
-            var part = shot.Parts[index];
-            var outline = Outline.OfDrawing(grid, part.Pieces);
+            var (part, outline) = (shot.Parts[index], outlines[index]);
             // What scenery or another actor is drawn over, as a hill or a house over a figure behind it, is not seen.
             outline.RemoveWhere(
                 hidden,
@@ -248,7 +276,7 @@ sealed class StagingCheck
             );
             if (Environment.GetEnvironmentVariable("STAGING_DEBUG") is not null)
                 Console.WriteLine(
-                    $"       {name}: {part.Kind} {part.Name} in {outline.Inside} out {outline.Outside} rank {part.Rank} feet {part.FeetY:0} passing {part.IsPassing} camera moving {shot.CameraMoving}"
+                    $"       {name}: {part.Kind} {part.Name} in {outline.Inside} out {outline.Outside} rank {part.Rank} feet {part.FeetY:0} passing {part.IsPassing} opacity {part.Opacity * outline.MeanAlpha:0.00} shown {things[^1].Shown:0.00} through {things[^1].ShowsThrough:0.00} camera moving {shot.CameraMoving}"
                 );
         }
 
@@ -362,6 +390,9 @@ sealed class StagingCheck
     }
 
     static bool IsOnOverlay(SceneObject node) => Canvas.Of(node) is { IsOverlay: true };
+
+    /// <summary>A clip that keeps whatever lies beyond the screen too, so that what the frame cuts is measured.</summary>
+    static Rect Everywhere => new(-10 * Screen.Width, -10 * Screen.Height, 21 * Screen.Width, 21 * Screen.Height);
 
     static Matrix3x2 OverlayView => new(1, 0, 0, -1, 0, Screen.Height);
 

@@ -76,7 +76,7 @@ sealed record StagingFinding(StagingRule Rule, string[] Figures, float Share)
             StagingRule.Cut => $"{Figures[0]} is {Share:0%} off the frame",
             StagingRule.OverInterface => $"{Figures[0]} is drawn over {Figures[1]} ({Share:0%} of the smaller)",
             StagingRule.Heap => $"{Figures[0]} and {Figures[1]} overlap by {Share:0%} of the smaller at one depth",
-            _ => $"{Figures[0]} stands within a finger of {Figures[1]}, dimmed behind it ({Share:0%} of the smaller)",
+            _ => $"{Figures[0]} stands within a finger of {Figures[1]}, dimmed behind it ({Share:0%} of it)",
         };
 }
 
@@ -111,8 +111,8 @@ static class StagingRules
     public const float DepthBand = 0.1f;
 
     /// <summary>
-    /// A figure that shows less than this share of itself is kept out of sight on purpose, as a townsperson held
-    /// inside a monster until the rescue; it makes no heap.
+    /// A figure or actor that shows less than this share of itself is out of sight, as a townsperson held inside
+    /// a monster until the rescue or a villain waiting behind the street, and is not judged.
     /// </summary>
     public const float HiddenShare = 0.1f;
 
@@ -149,7 +149,10 @@ static class StagingRules
             .DefaultIfEmpty(-1)
             .Max();
         bool InFront(Thing thing) => thing.Rank > veil || thing.Rank < 0 && veil < 0;
-        var judged = things.Where(thing => !IsSpeck(thing) && InFront(thing)).ToList();
+        // What is hidden behind other things is not seen, and so not judged.
+        var judged = things
+            .Where(thing => !IsSpeck(thing) && InFront(thing) && !(thing.IsOfWorld && thing.Shown < HiddenShare))
+            .ToList();
         var world = judged.Where(thing => thing.IsOfWorld).ToList();
         var figures = world.Where(thing => thing.Kind == ThingKind.Figure).ToList();
         var interface_ = judged.Where(thing => thing.Kind == ThingKind.Interface).ToList();
@@ -191,10 +194,9 @@ static class StagingRules
                 var reach = control.Outline.Grown(margin);
                 foreach (var behind in dimmed)
                 {
-                    var smaller = Math.Min(control.Outline.Inside, behind.Outline.Inside);
                     if (
-                        smaller > 0
-                        && reach.OverlapOnScreen(behind.Outline) / (float)smaller is var share
+                        behind.Outline.Inside > 0
+                        && reach.OverlapOnScreen(behind.Outline) / (float)behind.Outline.Inside is var share
                         && share > OverShare
                     )
                         yield return new(StagingRule.Crowded, [control.Name, behind.Name], share);
@@ -211,7 +213,7 @@ static class StagingRules
                 var (one, other) = (figures[i], figures[j]);
                 if (MathF.Abs(one.FeetY - other.FeetY) > DepthBand * screenHeight)
                     continue;
-                if (one.Carries(other) || other.Carries(one) || Math.Min(one.Shown, other.Shown) < HiddenShare)
+                if (one.Carries(other) || other.Carries(one))
                     continue;
                 if (Overlap(one.Outline, other.Outline) is var share && share > HeapShare)
                     yield return new(StagingRule.Heap, [one.Name, other.Name], share);
