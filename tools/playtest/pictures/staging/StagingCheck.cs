@@ -19,6 +19,12 @@ sealed class StagingCheck
     /// </summary>
     const float PassingSpeed = 0.1f;
 
+    /// <summary>
+    /// A figure that crosses this share of the screen's height in a second is carried past, as townspeople on a
+    /// runner's scrolling pavement are: the world moves as under a moving camera. A walk is slower.
+    /// </summary>
+    const float ScrollingSpeed = 0.3f;
+
     /// <summary>A camera that moves this share of the screen's height in a second, or zooms as much, is moving.</summary>
     const float CameraSpeed = 0.02f;
 
@@ -61,7 +67,7 @@ sealed class StagingCheck
         if (Clock.Frame % FramesApart != 0 || SceneLoaderBase.IsChangingScene)
             return;
         (before, latest) = (latest, []);
-        foreach (var node in SceneObject.All().Where(IsActorRoot))
+        foreach (var node in SceneObject.All().Where(node => IsActorRoot(node) || node.TryGet<Skeleton>() is not null))
             latest[node] = Where(node);
         (cameraBefore, cameraLatest) = (cameraLatest, CameraNow());
     }
@@ -185,7 +191,15 @@ sealed class StagingCheck
                 rank = -1;
             var feet = ScreenSpace.FromWorld(node.Position.XY, node);
             parts.Add(
-                new(NameOf(node), kind, pieces, rank, feet.Y, isControl, kind == ThingKind.Actor && IsPassing(node))
+                new(
+                    NameOf(node),
+                    kind,
+                    pieces,
+                    rank,
+                    feet.Y,
+                    isControl,
+                    IsPassing(node, kind == ThingKind.Actor ? PassingSpeed : ScrollingSpeed)
+                )
                 {
                     Path = node.Path,
                     Family = kind == ThingKind.Figure ? node.Parent?.Path : null,
@@ -228,14 +242,14 @@ sealed class StagingCheck
         return new(item.Picture, Matrix3x2.Identity, corners, uvs, item.Clip);
     }
 
-    bool IsPassing(SceneObject node)
+    bool IsPassing(SceneObject node, float speed)
     {
         var now = Where(node);
         if (!before.TryGetValue(node, out var then) || !latest.TryGetValue(node, out var recent))
             return false;
         float seconds = FramesApart * Clock.FrameLength;
-        return (recent - then).Length / Screen.Height > PassingSpeed * seconds
-            || (now - recent).Length / Screen.Height > PassingSpeed * seconds;
+        return (recent - then).Length / Screen.Height > speed * seconds
+            || (now - recent).Length / Screen.Height > speed * seconds;
     }
 
     /// <summary>Judges a moment that became the shot of this name, and fails the play on what the case does not mean.</summary>

@@ -34,7 +34,7 @@ enum ThingKind
 /// <summary>Something drawn in a shot, as the staging check sees it.</summary>
 /// <param name="Rank">Its place in the drawing order, back to front; less than zero where it is not drawn.</param>
 /// <param name="FeetY">The screen row of its feet, which tells its depth.</param>
-/// <param name="IsPassing">Whether it moves fast enough to be passing through, as a thrown stone does.</param>
+/// <param name="IsPassing">Whether it moves fast enough to be passing through, as a thrown stone or the pavement of a runner does.</param>
 sealed record Thing(
     string Name,
     ThingKind Kind,
