@@ -245,8 +245,9 @@ sealed class StagingCheck
     bool IsPassing(SceneObject node, float speed)
     {
         var now = Where(node);
+        // Something that has only just come is on its way in, as an obstacle that appears at the edge.
         if (!before.TryGetValue(node, out var then) || !latest.TryGetValue(node, out var recent))
-            return false;
+            return true;
         float seconds = FramesApart * Clock.FrameLength;
         return (recent - then).Length / Screen.Height > speed * seconds
             || (now - recent).Length / Screen.Height > speed * seconds;
