@@ -21,7 +21,8 @@ public class StagingRulesTests
     // A tenth of a figure past the left edge, and its feet below the bottom.
     [InlineData(-20, 300, true)]
     [InlineData(600, 540, true)]
-    // A heel's worth is let be, and so is what is wholly off the screen.
+    // A heel's worth is let be, and so are a sliver at the edge, on its way in, and what is wholly off the screen.
+    [InlineData(-192, 300, false)]
     [InlineData(-4, 300, false)]
     [InlineData(-400, 300, false)]
     [InlineData(500, 300, false)]

@@ -93,6 +93,12 @@ static class StagingRules
     public const float CutShare = 0.02f;
 
     /// <summary>
+    /// A thing with this share of itself beyond the edge shows only a sliver: it is coming in or going out, and the
+    /// eye takes it so.
+    /// </summary>
+    public const float ArrivingShare = 0.9f;
+
+    /// <summary>
     /// The share of the smaller of a world thing and a control or counter that may be covered by the other: a
     /// brush of a corner, but not a meteor across the timer or a button over a shield.
     /// </summary>
@@ -111,8 +117,8 @@ static class StagingRules
     public const float DepthBand = 0.1f;
 
     /// <summary>
-    /// A figure or actor that shows less than this share of itself is out of sight, as a townsperson held inside
-    /// a monster until the rescue or a villain waiting behind the street, and is not judged.
+    /// What shows less than this share of itself is out of sight, as a townsperson held inside a monster until the
+    /// rescue, a villain waiting behind the street or a button folded into a drawer, and is not judged.
     /// </summary>
     public const float HiddenShare = 0.1f;
 
@@ -150,9 +156,7 @@ static class StagingRules
             .Max();
         bool InFront(Thing thing) => thing.Rank > veil || thing.Rank < 0 && veil < 0;
         // What is hidden behind other things is not seen, and so not judged.
-        var judged = things
-            .Where(thing => !IsSpeck(thing) && InFront(thing) && !(thing.IsOfWorld && thing.Shown < HiddenShare))
-            .ToList();
+        var judged = things.Where(thing => !IsSpeck(thing) && InFront(thing) && thing.Shown >= HiddenShare).ToList();
         var world = judged.Where(thing => thing.IsOfWorld).ToList();
         var figures = world.Where(thing => thing.Kind == ThingKind.Figure).ToList();
         var interface_ = judged.Where(thing => thing.Kind == ThingKind.Interface).ToList();
@@ -161,7 +165,7 @@ static class StagingRules
         {
             foreach (var thing in world.Where(thing => !thing.IsPassing))
             {
-                if (CutOff(thing.Outline) is var share && share > CutShare)
+                if (CutOff(thing.Outline) is var share && share > CutShare && share < ArrivingShare)
                     yield return new(StagingRule.Cut, [thing.Name], share);
             }
         }
