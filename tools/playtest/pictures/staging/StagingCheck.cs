@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Tobba.Playtest.StagedThings;
 
 namespace Tobba.Playtest;
 
@@ -14,16 +15,12 @@ sealed class StagingCheck
     const int FramesApart = 6;
 
     /// <summary>
-    /// A thing that is no figure and crosses this share of the screen's height in a second is passing through,
-    /// as a meteor, a thrown shot or an obstacle that the road carries is, and the edge may cut it.
+    /// An actor that crosses this share of the screen's height in a second is passing through, as a meteor, a
+    /// thrown shot or an obstacle that the road carries is, and the edge may cut it. A figure passes when what
+    /// holds it moves as fast, as townspeople on a runner's scrolling pavement do: the world moves then as
+    /// under a moving camera. A figure that moves by itself, swinging or jumping, is judged.
     /// </summary>
     const float PassingSpeed = 0.1f;
-
-    /// <summary>
-    /// A figure that crosses this share of the screen's height in a second is carried past, as townspeople on a
-    /// runner's scrolling pavement are: the world moves as under a moving camera. A walk is slower.
-    /// </summary>
-    const float ScrollingSpeed = 0.3f;
 
     /// <summary>A camera that moves this share of the screen's height in a second, or zooms as much, is moving.</summary>
     const float CameraSpeed = 0.02f;
@@ -34,9 +31,6 @@ sealed class StagingCheck
     /// <summary>A picture fainter than this is fading in or out, and is not counted.</summary>
     const float FaintestAlpha = 0.35f;
 
-    /// <summary>Pictures of the interface are taken together while what holds them covers less than this share of the screen.</summary>
-    const float GroupShare = 0.12f;
-
     /// <summary>A thing of the world that covers more than this share of the screen is scenery, as a floor is.</summary>
     const float SceneryShare = 0.3f;
 
@@ -44,6 +38,8 @@ sealed class StagingCheck
     readonly DrawList scratch = new();
     Dictionary<SceneObject, Vec2> before = [];
     Dictionary<SceneObject, Vec2> latest = [];
+    Dictionary<SceneObject, Vec2> holdersBefore = [];
+    Dictionary<SceneObject, Vec2> holdersLatest = [];
     (Vec3 Position, float Size) cameraBefore,
         cameraLatest;
 
@@ -67,8 +63,13 @@ sealed class StagingCheck
         if (Clock.Frame % FramesApart != 0 || SceneLoaderBase.IsChangingScene)
             return;
         (before, latest) = (latest, []);
+        (holdersBefore, holdersLatest) = (holdersLatest, []);
         foreach (var node in SceneObject.All().Where(node => IsActorRoot(node) || node.TryGet<Skeleton>() is not null))
+        {
             latest[node] = Where(node);
+            if (node.TryGet<Skeleton>() is not null && node.Parent is { } holder)
+                holdersLatest[holder] = ScreenSpace.FromWorld(holder.Position.XY, holder);
+        }
         (cameraBefore, cameraLatest) = (cameraLatest, CameraNow());
     }
 
@@ -198,7 +199,7 @@ sealed class StagingCheck
                     rank,
                     feet.Y,
                     isControl,
-                    IsPassing(node, kind == ThingKind.Actor ? PassingSpeed : ScrollingSpeed)
+                    kind == ThingKind.Actor ? IsPassing(node) : IsCarried(node)
                 )
                 {
                     Path = node.Path,
@@ -242,16 +243,28 @@ sealed class StagingCheck
         return new(item.Picture, Matrix3x2.Identity, corners, uvs, item.Clip);
     }
 
-    bool IsPassing(SceneObject node, float speed)
+    bool IsPassing(SceneObject node)
     {
-        var now = Where(node);
         // Something that has only just come is on its way in, as an obstacle that appears at the edge.
         if (!before.TryGetValue(node, out var then) || !latest.TryGetValue(node, out var recent))
             return true;
-        float seconds = FramesApart * Clock.FrameLength;
-        return (recent - then).Length / Screen.Height > speed * seconds
-            || (now - recent).Length / Screen.Height > speed * seconds;
+        return IsFast(then, recent) || IsFast(recent, Where(node));
     }
+
+    /// <summary>Whether a figure is carried past by what holds it, or has only just come.</summary>
+    bool IsCarried(SceneObject figure)
+    {
+        if (!IsPassing(figure))
+            return false;
+        if (figure.Parent is not { } holder)
+            return false;
+        if (!holdersBefore.TryGetValue(holder, out var then) || !holdersLatest.TryGetValue(holder, out var recent))
+            return true;
+        return IsFast(then, recent) || IsFast(recent, ScreenSpace.FromWorld(holder.Position.XY, holder));
+    }
+
+    static bool IsFast(Vec2 from, Vec2 to) =>
+        (to - from).Length / Screen.Height > PassingSpeed * FramesApart * Clock.FrameLength;
 
     /// <summary>Judges a moment that became the shot of this name, and fails the play on what the case does not mean.</summary>
     public void Judge(Shot shot, string name, string scene)
@@ -319,114 +332,6 @@ sealed class StagingCheck
     static int StagingScenery(OutlineGrid grid) => (int)(SceneryShare * grid.ScreenColumns * Outline.RowsOnScreen);
 
     static string ShapeName(string shape) => shape.Split(' ')[0];
-
-    /// <summary>
-    /// The outermost object with a collider and pictures of its own, apart from the figures. A body without a
-    /// collider touches nothing, as a drifting cloud does, and is scenery.
-    /// </summary>
-    static bool IsActorRoot(SceneObject node) =>
-        IsActorLike(node)
-        && Canvas.Of(node) is null
-        && !Above(node).Any(above => IsActorLike(above) || above.TryGet<Skeleton>() is not null)
-        && node.TryGet<Skeleton>() is null
-        && node.GetAllInChildren<Sprite>().Any(sprite => sprite.IsRunning && sprite.SortingLayer != Sorting.Background);
-
-    /// <summary>
-    /// Cards of the world: objects that a finger picks, by a collider kept for it, and that show a picture
-    /// through a window, as a hero's card shows its portrait. What they hold is part of the interface. A minion
-    /// that a finger may pick shows itself whole, and stays a figure.
-    /// </summary>
-    static HashSet<SceneObject> Cards() =>
-        [
-            .. SceneObject
-                .All()
-                .Where(node =>
-                    node.Components.OfType<Collider>().Any(collider => collider.QueryOnly)
-                    && node.GetAllInChildren<Renderer>(includeInactive: true).Any(renderer => renderer.Mask is not null)
-                ),
-        ];
-
-    static bool IsActorLike(SceneObject node) => node.Components.Any(part => part is Collider { IsRunning: true });
-
-    static IEnumerable<SceneObject> Above(SceneObject node)
-    {
-        for (var above = node.Parent; above is not null; above = above.Parent)
-            yield return above;
-    }
-
-    /// <summary>
-    /// The interface in parts as the eye takes them: a control with all that it holds, or the largest group of
-    /// pictures and texts that is still small, as a counter with its emblem and its number.
-    /// </summary>
-    static IEnumerable<(SceneObject Root, List<Graphic> Graphics)> InterfaceParts()
-    {
-        Dictionary<SceneObject, List<Graphic>> parts = [];
-        foreach (var graphic in SceneObject.FindAll<Graphic>().Where(graphic => graphic.IsRunning))
-        {
-            if (Canvas.Of(graphic.Owner) is not { } canvas)
-                continue;
-            var root = graphic.Owner;
-            while (
-                !IsVeil(graphic)
-                && root.TryGet<Control>() is null
-                && root.Parent is { } parent
-                && parent != canvas.Owner
-                && Canvas.Of(parent) == canvas
-                && (Above(root).Any(above => above.TryGet<Control>() is not null) || Share(parent) < GroupShare)
-            )
-                root = parent;
-            (parts.TryGetValue(root, out var list) ? list : parts[root] = []).Add(graphic);
-        }
-
-        return parts.Select(part => (part.Key, part.Value));
-    }
-
-    static bool IsVeil(Graphic graphic) => Share(graphic.Owner) >= StagingRules.VeilShare;
-
-    /// <summary>The share of the screen that an object's rectangle covers.</summary>
-    static float Share(SceneObject node)
-    {
-        var box = ScreenSpace.BoundsOf(node).Intersect(new(0, 0, Screen.Width, Screen.Height));
-        return box.Width * box.Height / (Screen.Width * Screen.Height);
-    }
-
-    static bool IsShadow(Picture picture) => picture.Name.Contains("shadow", StringComparison.OrdinalIgnoreCase);
-
-    static float FadeOf(SceneObject node)
-    {
-        float alpha = 1;
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above.TryGet<UiGroup>() is { Enabled: true } group)
-                alpha *= group.Alpha;
-        }
-
-        return alpha;
-    }
-
-    static bool IsOnOverlay(SceneObject node) => Canvas.Of(node) is { IsOverlay: true };
-
-    /// <summary>A clip that keeps whatever lies beyond the screen too, so that what the frame cuts is measured.</summary>
-    static Rect Everywhere => new(-10 * Screen.Width, -10 * Screen.Height, 21 * Screen.Width, 21 * Screen.Height);
-
-    static Matrix3x2 OverlayView => new(1, 0, 0, -1, 0, Screen.Height);
-
-    static Matrix3x2 WorldView => Camera.Current?.View ?? ViewOf(Vec2.Zero, Camera.DefaultSize);
-
-    static float PixelsPerUnit() => Screen.Height / (2 * (Camera.Current?.Size ?? Camera.DefaultSize));
-
-    static Matrix3x2 ViewOf(Vec2 centre, float size)
-    {
-        var scale = Screen.Height / (2 * size);
-        return new(scale, 0, 0, -scale, Screen.Width / 2f - centre.X * scale, Screen.Height / 2f + centre.Y * scale);
-    }
-
-    /// <summary>The object's path without the scene, shortened to its last two names.</summary>
-    static string NameOf(SceneObject node)
-    {
-        var names = node.Path.Split('/');
-        return string.Join('/', names.Skip(Math.Max(0, names.Length - 2)));
-    }
 
     /// <summary>The drawing of everything judged at a moment, and whether the camera moved then.</summary>
     /// <param name="Frame">Everything drawn, back to front.</param>
