@@ -25,6 +25,9 @@ sealed record PlayCase(string Scene, string Name, Func<Bot> Bot)
     /// <summary>Errors containing one of these texts are what the case is about, and do not fail it.</summary>
     public string[] ExpectedErrors { get; init; } = [];
 
+    /// <summary>Staging findings of the tour that this case means, such as a figure that walks in past the edge.</summary>
+    public Meant[] Meant { get; init; } = [];
+
     /// <summary>Changes the outside world, for instance to carry web requests or to be offline.</summary>
     public Func<Host, Host> Host { get; init; } = host => host;
 }

@@ -32,7 +32,7 @@ sealed class TourCommand()
 
     protected override bool Play(PlayCase playCase, LaunchOptions options, int restarts)
     {
-        var album = new TourAlbum(playCase.Scene);
+        var album = new TourAlbum(playCase.Scene, StagingCheck.Start(playCase));
         FingerCheck.Start();
         string stem = Path.Combine(Parsed.GetValue(folder)!, NameOf(playCase, options, restarts));
         return Session.Run(

@@ -138,7 +138,8 @@ sealed class FingerCheck
             );
     }
 
-    static string Shape()
+    /// <summary>The screen's shape, as in "4:3 (960x720)".</summary>
+    public static string Shape()
     {
         float aspect = Screen.Aspect;
         string name =

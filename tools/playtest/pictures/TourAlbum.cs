@@ -8,20 +8,25 @@ namespace Tobba.Playtest;
 /// </summary>
 sealed class TourAlbum
 {
+    /// <summary>The name of the moment at which a failing play stopped.</summary>
+    public const string Stopped = "stopped";
+
     const int MostKept = 120;
     const float SettleSeconds = 0.5f;
 
     static readonly string[] stages = ["start", "early", "middle", "late", "end"];
 
     readonly string scene;
+    readonly StagingCheck staging;
     readonly List<Moment> passing = [];
     readonly List<Moment> named = [];
     int framesApart = 15;
     Moment? latest;
 
-    public TourAlbum(string scene)
+    public TourAlbum(string scene, StagingCheck staging)
     {
         this.scene = scene;
+        this.staging = staging;
         Session.Advance += Watch;
         Session.Marked += name => named.Add(Now(name));
     }
@@ -34,7 +39,7 @@ sealed class TourAlbum
     {
         // A play that failed is of most interest where it stopped.
         bool failed = Session.Problems.Any();
-        List<Moment> moments = [.. Stages(), .. named, .. failed || latest is null ? [Now("stopped")] : (Moment[])[]];
+        List<Moment> moments = [.. Stages(), .. named, .. failed || latest is null ? [Now(Stopped)] : (Moment[])[]];
 
         if (Directory.Exists(stem))
             Array.ForEach(Directory.GetFiles(stem, "*.png"), File.Delete);
@@ -45,6 +50,7 @@ sealed class TourAlbum
             var picture = camera.Take(moment.List);
             picture.SavePng(Path.Combine(stem, $"{FileName(moment.Name)}.png"));
             cells.Add(($"{moment.Name}, {moment.Time:0.0} s", picture));
+            staging.Judge(moment.Staging, moment.Name, scene);
         }
 
         // Lets the game report the pictures that could not be read.
@@ -78,9 +84,13 @@ sealed class TourAlbum
         }
     }
 
-    static Moment Now(string name) => new(name, Clock.Frame, ShotCamera.Freeze());
+    Moment Now(string name)
+    {
+        var list = ShotCamera.Freeze();
+        return new(name, Clock.Frame, list, staging.Take(list));
+    }
 
-    sealed record Moment(string Name, int Frame, DrawList List)
+    sealed record Moment(string Name, int Frame, DrawList List, StagingCheck.Shot Staging)
     {
         public float Time => Frame * Clock.FrameLength;
     }

@@ -6,12 +6,16 @@ sealed class BattleCases : ICaseList
 {
     const Scenes Battle = Scenes.New_Fingh_Boss;
 
+    /// <summary>The heroes' base stands at the left end of the field, past the frame's edge, and they come out of its gates.</summary>
+    public static readonly Meant[] TheBase = Meant.SetPiece("Gates/gates");
+
     public IEnumerable<PlayCase> Cases =>
         [
             new(Battle, "wins", () => new BattleBot { Expected = BattleEnd.Win })
             {
                 Options = "--level 4",
                 AllPairs = true,
+                Meant = TheBase,
             },
             Beats("Osa", level: 3, heroLevel: 4),
             Beats("Brain", level: 2, heroLevel: 5),
@@ -21,11 +25,13 @@ sealed class BattleCases : ICaseList
             {
                 Options = "--boss Gorilla --level 4",
                 Toured = true,
+                Meant = TheBase,
             },
             new(Battle, "draws", () => new Onlooker { Expected = BattleEnd.Draw })
             {
                 Options = "--level 1",
                 Toured = true,
+                Meant = TheBase,
             },
             new(Battle, "restarts-and-leaves", () => new Waverer { Fast = true }),
         ];
@@ -36,6 +42,7 @@ sealed class BattleCases : ICaseList
             Options = $"--boss {boss} --level {level} --hero SuperTobba --costume Assistant",
             Settings = C_Game_Controller.HeroKeys.ToDictionary(hero => hero.Key, object (_) => heroLevel),
             Toured = true,
+            Meant = TheBase,
         };
 
     /// <summary>Never taps a card.</summary>

@@ -17,7 +17,12 @@ sealed class MapCases : ICaseList
                     ["levelBossIce"] = 1,
                 },
             },
-            new(Scenes.NewMap, "tutorial", () => new MapTutorialBot()) { TimeLimit = TutorialLimit, Toured = true },
+            new(Scenes.NewMap, "tutorial", () => new MapTutorialBot())
+            {
+                TimeLimit = TutorialLimit,
+                Toured = true,
+                Meant = BattleCases.TheBase,
+            },
             new(Scenes.NewMap, "tutorial-wavering", () => new WaveringTutorialBot()) { TimeLimit = TutorialLimit },
             new(Scenes.NewMap, "tutorial-losing", () => new LosingTutorialBot()) { TimeLimit = TutorialLimit },
             new(Scenes.NewMap, "tutorial-impatient", () => new ImpatientTutorialBot()) { TimeLimit = TutorialLimit },
@@ -26,7 +31,11 @@ sealed class MapCases : ICaseList
             {
                 Settings = { [TutorialKey] = AfterTutorial },
             },
-            new(Game.BootScene, "logo-to-end-of-tutorial", () => new FirstDayBot()) { TimeLimit = TutorialLimit },
+            new(Game.BootScene, "logo-to-end-of-tutorial", () => new FirstDayBot())
+            {
+                TimeLimit = TutorialLimit,
+                Meant = BattleCases.TheBase,
+            },
             .. LadderCases,
         ];
 

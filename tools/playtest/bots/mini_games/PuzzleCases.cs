@@ -4,9 +4,16 @@ namespace Tobba.Playtest;
 
 sealed class PuzzleCases : ICaseList
 {
+    /// <summary>The fire hose leaves the grid's last valve and runs off the right edge to the truck.</summary>
+    static readonly Meant[] TheHose = [.. Meant.SetPiece("hose"), new(StagingRule.OverInterface, "hose")];
+
     public IEnumerable<PlayCase> Cases =>
         [
-            new(Scenes.GameRefillPipes, "water", () => new NetworkBot(Scenes.FightSuper_Water)) { AllPairs = true },
+            new(Scenes.GameRefillPipes, "water", () => new NetworkBot(Scenes.FightSuper_Water))
+            {
+                AllPairs = true,
+                Meant = TheHose,
+            },
             new(Scenes.GameRefillPipes, "fire", () => new NetworkBot(Scenes.FightSuper_Fire))
             {
                 Options = "--boss FireMonster",

@@ -4,14 +4,18 @@ namespace Tobba.Playtest;
 
 sealed class StartCases : ICaseList
 {
+    /// <summary>The title opens on the sky: Tobba flies in past the corner and the cast rises in from below.</summary>
+    static readonly Meant[] CastRisesIn = [Meant.WalksIn("Poster", shot: "sky")];
+
     public IEnumerable<PlayCase> Cases =>
         [
             new(Game.BootScene, "first-and-second-launch", () => new TwoLaunchesBot()),
             new(Scenes.Logo, "both-logos", () => new LogoBot()),
             new(Scenes.StartCutScene, "whole-story", () => new StoryBot()),
-            new(Scenes.MainMenu, "settings-survive-a-restart", () => new SettingsBot()),
+            new(Scenes.MainMenu, "settings-survive-a-restart", () => new SettingsBot()) { Meant = CastRisesIn },
             new(Scenes.MainMenu, "developer", () => new MenuDeveloperBot())
             {
+                Meant = CastRisesIn,
                 Options = "--dev",
                 Settings = { ["firstIntroPlayed"] = "True", ["totalBonusesCount"] = 500 },
                 Toured = true,

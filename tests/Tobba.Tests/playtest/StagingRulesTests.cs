@@ -1,0 +1,138 @@
+using System.Numerics;
+using SkiaSharp;
+using Tobba.Playtest;
+
+namespace Tobba.Tests.Playtest;
+
+public class StagingRulesTests
+{
+    static readonly OutlineGrid Screen = new(1280, 720);
+
+    static Thing Figure(string name, Rect box, float feet = 600, int rank = 10) =>
+        new(name, ThingKind.Figure, Outline.OfRects(Screen, box), rank, feet);
+
+    static Thing Counter(string name, Rect box, int rank = 100) =>
+        new(name, ThingKind.Interface, Outline.OfRects(Screen, box), rank);
+
+    static List<StagingFinding> Judge(bool cameraMoving = false, params Thing[] things) =>
+        [.. StagingRules.Judge(things, cameraMoving, Screen.ScreenHeight)];
+
+    [Theory]
+    // A tenth of a figure past the left edge, and its feet below the bottom.
+    [InlineData(-20, 300, true)]
+    [InlineData(600, 540, true)]
+    // A heel's worth is let be, and so are a sliver at the edge, on its way in, and what is wholly off the screen.
+    [InlineData(-192, 300, false)]
+    [InlineData(-4, 300, false)]
+    [InlineData(-400, 300, false)]
+    [InlineData(500, 300, false)]
+    public void A_figure_that_the_frame_cuts_is_found(float left, float top, bool found)
+    {
+        var findings = Judge(false, Figure("Quill", new(left, top, 200, 200)));
+
+        Assert.Equal(found, findings.Any(finding => finding.Rule == StagingRule.Cut));
+    }
+
+    [Fact]
+    public void The_cut_is_measured_as_a_share_and_let_be_while_the_camera_moves_or_a_thing_passes()
+    {
+        var raft = Figure("Raft", new(-40, 300, 400, 100));
+
+        Assert.Equal(0.1f, Assert.Single(Judge(false, raft)).Share, 0.01f);
+        Assert.Empty(Judge(true, raft));
+        var stone = new Thing("Stone", ThingKind.Actor, raft.Outline, IsPassing: true);
+        Assert.Empty(Judge(false, stone));
+    }
+
+    [Fact]
+    public void A_world_thing_over_a_counter_is_named_in_drawing_order()
+    {
+        var meteor = new Thing(
+            "Meteor",
+            ThingKind.Actor,
+            Outline.OfRects(Screen, new Rect(1000, 20, 120, 120)),
+            Rank: 50
+        );
+        var counter = Counter("Hud/Score", new(1040, 40, 200, 80), rank: 40);
+
+        var finding = Assert.Single(Judge(false, meteor, counter));
+        Assert.Equal(StagingRule.OverInterface, finding.Rule);
+        Assert.Equal(["Meteor", "Hud/Score"], finding.Figures);
+
+        var finding2 = Assert.Single(Judge(false, meteor, counter with { Rank = 60 }));
+        Assert.Equal(["Hud/Score", "Meteor"], finding2.Figures);
+    }
+
+    [Fact]
+    public void A_brushed_corner_or_a_question_over_a_dimmed_world_is_let_be()
+    {
+        var shield = Figure("Quill", new(400, 300, 200, 300), rank: 10);
+        var corner = Counter("Play", new(590, 590, 100, 100));
+        Assert.Empty(Judge(false, shield, corner));
+
+        var yes = Counter("Yes", new(450, 350, 120, 120), rank: 30);
+        Assert.Single(Judge(false, shield, yes));
+        var dimming = new Thing("Dim", ThingKind.Veil, Outline.OfRects(Screen, new Rect(0, 0, 1280, 720)), Rank: 20);
+        Assert.Empty(Judge(false, shield, yes, dimming));
+    }
+
+    [Theory]
+    // The dimmed Play button shows between the question's two answers.
+    [InlineData(40, true)]
+    // A finger and more below them, it reads as the scene's own.
+    [InlineData(120, false)]
+    // The question's board hides it.
+    [InlineData(40, false, 0.2f)]
+    public void A_control_dimmed_behind_a_question_is_found_beside_its_answers(float gap, bool found, float shows = 1)
+    {
+        var play = Counter("Play", new(580, 400 + gap, 120, 120), rank: 10) with
+        {
+            IsControl = true,
+            ShowsThrough = shows,
+        };
+        var dimming = new Thing("Dim", ThingKind.Veil, Outline.OfRects(Screen, new Rect(0, 0, 1280, 720)), Rank: 20);
+        var accept = Counter("Accept", new(680, 300, 100, 100), rank: 30) with { IsControl = true };
+        var cancel = Counter("Cancel", new(500, 300, 100, 100), rank: 31) with { IsControl = true };
+
+        var findings = Judge(false, play, dimming, accept, cancel);
+
+        Assert.Equal(found ? 2 : 0, findings.Count(finding => finding.Rule == StagingRule.Crowded));
+        Assert.All(findings, finding => Assert.Equal("Play", finding.Figures[1]));
+    }
+
+    [Theory]
+    // One on top of the other, at one depth.
+    [InlineData(20, 600, true)]
+    // As much overlap, but one stands a row behind.
+    [InlineData(20, 520, false)]
+    // Side by side, fists touching.
+    [InlineData(160, 600, false)]
+    public void Two_figures_heaped_at_one_depth_are_found(float apart, float otherFeet, bool found)
+    {
+        var pig = Figure("Pig", new(300, 400, 200, 200), feet: 600);
+        var duck = Figure("Duck", new(300 + apart, 400, 180, 200), feet: otherFeet);
+
+        var findings = Judge(false, pig, duck);
+
+        Assert.Equal(found, findings.Any(finding => finding.Rule == StagingRule.Heap));
+    }
+
+    [Fact]
+    public void An_outline_counts_the_opaque_pixels_of_a_picture_not_its_box()
+    {
+        // A picture 200 across whose left half is see-through, placed with its middle on the left edge.
+        using var pixels = new SKBitmap(200, 100);
+        pixels.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(pixels))
+            canvas.DrawRect(100, 0, 100, 100, new SKPaint { Color = SKColors.Red });
+        var picture = new PixelPicture("half", pixels);
+
+        var atEdge = Outline.OfDrawing(Screen, [new(picture, Matrix3x2.CreateTranslation(0, 300))]);
+        var halfOff = Outline.OfDrawing(Screen, [new(picture, Matrix3x2.CreateTranslation(-50, 300))]);
+
+        // Its box is half off the screen in the first, but what shows of it lies just inside the edge.
+        Assert.Equal(0, StagingRules.CutOff(atEdge), 0.02f);
+        Assert.Equal(0.5f, StagingRules.CutOff(halfOff), 0.02f);
+        Assert.Equal(100 * 100, atEdge.PixelsInside, 100 * 100 * 0.1f);
+    }
+}
