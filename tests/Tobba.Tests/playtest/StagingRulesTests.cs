@@ -44,6 +44,28 @@ public class StagingRulesTests
         Assert.Empty(Judge(false, stone));
     }
 
+    [Theory]
+    // Townspeople on a runner's pavement, which scrolls with them.
+    [InlineData(0.6f, 0.6f, false, true)]
+    // A holder that has only just come is taken to scroll.
+    [InlineData(0.6f, null, false, true)]
+    // Quill swinging fast on her hose while it stands, and dragged with it under the player's finger.
+    [InlineData(0.6f, 0f, false, false)]
+    [InlineData(0.6f, 0.6f, true, false)]
+    // A walk is no scroll.
+    [InlineData(0.2f, 0.2f, false, false)]
+    public void A_figure_is_carried_past_only_by_a_holder_that_scrolls(
+        float figure,
+        float? holder,
+        bool underFinger,
+        bool carried
+    )
+    {
+        Vec2? held = holder is { } speed ? new Vec2(-speed, 0) : null;
+
+        Assert.Equal(carried, StagingRules.IsCarriedPast(new(-figure, 0), held, underFinger));
+    }
+
     [Fact]
     public void A_world_thing_over_a_counter_is_named_in_drawing_order()
     {
