@@ -223,6 +223,15 @@ static class StagingRules
             }
         }
 
+        // A figure stands where the lowest of its pictures and of what carries it meets the ground: a car whose
+        // middle is its place stands on its wheels, and its rider in it, not on its seat.
+        float Depth(Thing figure) =>
+            world
+                .Where(thing => thing == figure || thing.Carries(figure))
+                .Select(thing => thing.Outline.Bottom is { } bottom ? screenHeight - bottom : thing.FeetY)
+                .Append(figure.FeetY)
+                .Min();
+
         var badge = BadgeSide * Outline.RowsOnScreen * BadgeSide * Outline.RowsOnScreen;
         figures.RemoveAll(figure => figure.Outline.Inside < badge);
         for (var i = 0; i < figures.Count; i++)
@@ -230,7 +239,7 @@ static class StagingRules
             for (var j = i + 1; j < figures.Count; j++)
             {
                 var (one, other) = (figures[i], figures[j]);
-                if (MathF.Abs(one.FeetY - other.FeetY) > DepthBand * screenHeight)
+                if (MathF.Abs(Depth(one) - Depth(other)) > DepthBand * screenHeight)
                     continue;
                 if (one.Carries(other) || other.Carries(one))
                     continue;
