@@ -2,15 +2,23 @@ namespace Tobba.Playtest;
 
 sealed class RunnerCases : ICaseList
 {
+    /// <summary>On the widest screen the child, or the hero, is caught walking in past its left edge, towards the booth.</summary>
+    static readonly Meant[] WalksToTheBooth =
+    [
+        Meant.WalksIn("quill", shot: "start", shape: "20:9"),
+        Meant.WalksIn("quill-hero", shot: "start", shape: "20:9"),
+    ];
+
     public IEnumerable<PlayCase> Cases =>
         [
-            new(Scenes.DressUpNew, "dresses", () => new BoothBot()) { AllPairs = true },
+            new(Scenes.DressUpNew, "dresses", () => new BoothBot()) { AllPairs = true, Meant = WalksToTheBooth },
             new(Scenes.DressUpNew, "dresses-tobba", () => new BoothBot())
             {
                 Options = "--hero TobbaHulk --costume Assistant",
             },
             new(Scenes.DressUpNew, "undresses", () => new BoothBot())
             {
+                Meant = WalksToTheBooth,
                 Options = "--level 4",
                 Toured = true,
                 AllPairs = true,

@@ -5,17 +5,48 @@ namespace Tobba.Playtest;
 sealed class StartCases : ICaseList
 {
     /// <summary>The title opens on the sky: Tobba flies in past the corner and the cast rises in from below.</summary>
-    static readonly Meant[] CastRisesIn = [Meant.WalksIn("Poster", shot: "sky")];
+    static readonly Meant[] CastRisesIn =
+    [
+        Meant.WalksIn("Poster", shot: "sky"),
+        .. VillainsRise("descent"),
+        .. VillainsRise("early"),
+    ];
+
+    /// <summary>
+    /// As Tobba lands, the villains rise from behind the roofs, at the back of the street's crowd, and the dragon
+    /// passes behind Play's rays on his way up.
+    /// </summary>
+    static IEnumerable<Meant> VillainsRise(string shot) =>
+        [
+            .. new[] { "zhaba", "gorilla", "drago", "brain" }.Select(villain => new Meant(
+                StagingRule.Heap,
+                villain,
+                shot
+            )),
+            new(StagingRule.OverInterface, "drago", shot),
+        ];
+
+    /// <summary>The sound drawer that the player has opened lies over the villain peeking at that edge of the street.</summary>
+    static readonly Meant[] DrawerOpened =
+    [
+        .. CastRisesIn,
+        .. new[] { "drawers", "late", "end" }.SelectMany(shot =>
+            new[] { "Drawer", "Drawers" }.Select(part => new Meant(StagingRule.OverInterface, part, shot))
+        ),
+    ];
+
+    /// <summary>The developers' board, seen only in a developer build, stands over the street's right side.</summary>
+    static readonly Meant[] DeveloperBoard = [.. CastRisesIn, new(StagingRule.OverInterface, "Developer")];
 
     public IEnumerable<PlayCase> Cases =>
         [
             new(Game.BootScene, "first-and-second-launch", () => new TwoLaunchesBot()),
             new(Scenes.Logo, "both-logos", () => new LogoBot()),
             new(Scenes.StartCutScene, "whole-story", () => new StoryBot()),
-            new(Scenes.MainMenu, "settings-survive-a-restart", () => new SettingsBot()) { Meant = CastRisesIn },
+            new(Scenes.MainMenu, "settings-survive-a-restart", () => new SettingsBot()) { Meant = DrawerOpened },
             new(Scenes.MainMenu, "developer", () => new MenuDeveloperBot())
             {
-                Meant = CastRisesIn,
+                Meant = DeveloperBoard,
                 Options = "--dev",
                 Settings = { ["firstIntroPlayed"] = "True", ["totalBonusesCount"] = 500 },
                 Toured = true,

@@ -19,7 +19,7 @@ sealed class BoothScene : IContentModule
         booth.AddSprite("booth/inside", order: BackOrder);
         booth.AddSprite("booth/frame", order: FrameOrder);
 
-        var wall = scene.Add("Wall", at: new(5.4f, 0.5f));
+        var wall = scene.Add("Wall", at: new(6.1f, 0.5f));
         var lever = wall.AddWorldCanvas("Panel", order: BackOrder)
             .AddImage("Switch", "booth/switch_off")
             .AsClickingButton();

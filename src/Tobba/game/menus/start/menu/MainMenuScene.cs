@@ -34,7 +34,7 @@ static class MainMenuScene
             .Owner.Add<HiddenInformation>();
         AddPlayButton(canvas, menu.GoToNextScene).Clicked += AddLoading(scene).ShowLoading;
         var corner = canvas.AddRect("Drawers", new(8, 8), Vec2.Zero, Anchor.BottomLeft);
-        AddLanguageDrawer(corner);
+        root.AddTimeline().Signal(MenuMainCamera.Seconds, AddLanguageDrawer(corner).Open);
         var quickToggles = AddSoundDrawer(corner);
         if (Host.Current.IsDev)
             AddDeveloperControls(canvas, menu);
@@ -53,7 +53,8 @@ static class MainMenuScene
         return holder.AddRoundButton("Play", "play", Hue.Green, play, size: 200);
     }
 
-    static void AddLanguageDrawer(UiRect corner)
+    /// <summary>The language drawer waits behind its button until the camera comes to rest, and then slides out.</summary>
+    static GoToGameScript AddLanguageDrawer(UiRect corner)
     {
         var (drawer, button) = AddDrawer(
             corner,
@@ -65,9 +66,9 @@ static class MainMenuScene
             LanguageDrawerLength
         );
         drawer.AddLanguageRow(new(28, 0));
-        button.Clicked += button
-            .Owner.Add(new GoToGameScript { Slider = drawer, Rotator = Kit.IconOf(button).Rect })
-            .ShowMenu;
+        var slider = button.Owner.Add(new GoToGameScript { Slider = drawer, Rotator = Kit.IconOf(button).Rect });
+        button.Clicked += slider.ShowMenu;
+        return slider;
     }
 
     static Toggle[] AddSoundDrawer(UiRect corner)

@@ -11,6 +11,9 @@ static class Poster
     const float TobbaY = -4.15f;
     const float Touchdown = 2.1f;
 
+    /// <summary>How far below the street a villain waits before peeking, wholly hidden by the houses.</summary>
+    const float HiddenDepth = 2;
+
     /// <summary>How far from the middle a 4:3 screen reaches, with the camera's height of 5 on either side.</summary>
     const float SquareHalfWidth = 5 * 4f / 3;
 
@@ -64,15 +67,16 @@ static class Poster
 
     static void AddVillains(SceneObject poster, Timeline timeline)
     {
-        Peek("start/zhaba", new(Fit(5.3f), -0.4f), 0.62f, time: 1.2f);
+        // On a 16:9 screen the toad steps in towards the title, so that the dragon beside him has room within its edge.
+        Peek("start/zhaba", new(ByShape(5.3f * SquareCloseness, 4.4f, 5.3f), -0.4f), 0.62f, time: 1.2f);
         Peek("start/gorilla", new(Fit(-5.3f), -1.2f), 0.6f, time: 1.5f).Flipped();
         // These two peek only on screens wider than 4:3, from within a 16:9 one's edges.
-        Peek("start/drago", new(ByShape(9.4f, 7.2f, 8.1f), -1.3f), 0.58f, time: 1.8f);
+        Peek("start/drago", new(ByShape(9.4f, 6.9f, 8.1f), -1.3f), 0.58f, time: 1.8f);
         Peek("start/brain", new(ByShape(-9, -7.4f, -7.9f), -1.2f), 0.55f, time: 2).Flipped();
 
         Skeleton Peek(string rig, Vec3 at, float size, float time)
         {
-            var hidden = at with { Y = GroundY - 1.2f };
+            var hidden = at with { Y = GroundY - HiddenDepth };
             var villain = poster.AddSkeleton(rig, "loom", hidden, scale: size).BehindHouses();
             timeline.During(time, 0.7f, Animate.Move(villain.Owner, hidden, at));
             return villain;
