@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tobba.Desktop;
 
-// Which rasters are painted and uploaded in bands of rows, so that a large one's pixels do not wait whole beside its texture.
+// Which rasters are painted and uploaded in bands of rows, so that a large one's pixels never wait whole.
 sealed partial class PictureCache
 {
     /// <summary>

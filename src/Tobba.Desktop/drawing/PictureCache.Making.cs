@@ -2,8 +2,7 @@ using SkiaSharp;
 
 namespace Tobba.Desktop;
 
-// Where and in what order rasters are made: at once for a frame that cannot wait, in the background, or ahead behind a
-// fade, coarse beyond the preload's budget, and how many of the made ones a frame uploads.
+// Where, when and how coarse rasters are made (now, in the background, ahead of a scene), and how many a frame uploads.
 sealed partial class PictureCache
 {
     /// <summary>

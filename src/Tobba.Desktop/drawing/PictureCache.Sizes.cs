@@ -1,7 +1,6 @@
 namespace Tobba.Desktop;
 
-// Whether a whole picture's raster serves the size it is shown at, or is made again: at once, in the background, or
-// smaller in a crowded atlas, one at a time.
+// Whether a whole picture's raster serves the size it is shown at, or is made again, smaller in a crowded atlas.
 sealed partial class PictureCache
 {
     /// <summary>A raster this much finer than one made for its size wastes two fifths of its pixels.</summary>

@@ -1,7 +1,7 @@
 namespace Tobba.Desktop;
 
-// What the frame wants: which items of the draw list need rasters and at what size, which raster each draws, and what
-// the preload keeps. Its parts beside it decide the rest:
+// What the frame wants: which items of the draw list need rasters, at what size, and which raster each draws.
+// The parts beside it decide the rest:
 //   PictureCache.Sizes   whether a raster serves the size shown, or is made again
 //   PictureCache.Tiles   which pictures are cut into tiles, and which tiles are made
 //   PictureCache.Making  where and in what order rasters are made, and how many a frame uploads
