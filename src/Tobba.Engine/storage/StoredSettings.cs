@@ -14,6 +14,10 @@ public static class StoredSettings
     static SettingsFile? file;
     static Dictionary<string, object>? values;
 
+    /// <summary>The writes that <see cref="SaveSoon"/> has handed to another thread, in the order asked.</summary>
+    static Task writing = Task.CompletedTask;
+    static readonly Lock onDisk = new();
+
     static Dictionary<string, object> Values => values ??= (file = new(Host.Current.DataFolder)).Load();
 
     public static bool Has(string key) => Values.ContainsKey(key);
@@ -73,11 +77,41 @@ public static class StoredSettings
 
     public static void DeleteAll() => Values.Clear();
 
-    /// <summary>Puts the changes on disk. False when the disk refuses; the next call tries again.</summary>
-    public static bool Save() => values is null || file!.Save(values);
+    /// <summary>Puts the changes on disk, after any that <see cref="SaveSoon"/> is writing. False when the disk refuses; the next call tries again.</summary>
+    public static bool Save()
+    {
+        writing.Wait();
+        if (values is null)
+            return true;
+        lock (onDisk)
+            return file!.Save(values);
+    }
+
+    /// <summary>
+    /// Puts the values as they are now on disk from another thread, so that no frame waits for it: flushing the file
+    /// and its copy to disk took the frame after a tap on a switch of the settings 1 to 9 ms. Writes keep their order.
+    /// </summary>
+    public static void SaveSoon()
+    {
+        if (values is null)
+            return;
+        var (target, copy) = (file!, new Dictionary<string, object>(values));
+        writing = writing.ContinueWith(
+            _ =>
+            {
+                lock (onDisk)
+                    target.Save(copy);
+            },
+            TaskScheduler.Default
+        );
+    }
 
     /// <summary>Forgets what is in memory, as a new run would: the next use reads the file again.</summary>
-    public static void Reset() => (file, values) = (null, null);
+    public static void Reset()
+    {
+        writing.Wait();
+        (file, values) = (null, null);
+    }
 
     /// <summary>A value of another kind is reported once and then counts as absent, as it will be replaced.</summary>
     static T Get<T>(string key, T fallback)
@@ -118,7 +152,8 @@ public static class StoredSettings
     static void Report(string key, object stored, string why, string outcome = "it counts as absent")
     {
         Log.Warning($"The stored setting \"{key}\" is {Shown(stored)}, {why}: {outcome}.");
-        file!.KeepOriginal();
+        lock (onDisk)
+            file!.KeepOriginal();
     }
 
     static string Shown<T>(T value) =>

@@ -258,6 +258,24 @@ public sealed class StoredSettingsTests : EngineTest
     }
 
     [Fact]
+    public void ASaveOnAnotherThreadWritesTheValuesOfItsMomentAndAPlainSaveLandsLast()
+    {
+        StoredSettings.SetInt("crystals", 5);
+        StoredSettings.SaveSoon();
+        StoredSettings.SetInt("crystals", 6);
+        StoredSettings.Reset();
+        Assert.Equal(5, new SettingsFile(Host.Current.DataFolder).Load()["crystals"]);
+
+        for (var count = 7; count < 40; count++)
+        {
+            StoredSettings.SetInt("crystals", count);
+            StoredSettings.SaveSoon();
+        }
+        Assert.True(SaveCrystals(40));
+        Assert.Equal(40, new SettingsFile(Host.Current.DataFolder).Load()["crystals"]);
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedOnceLosesNothingAndIsMadeUpLater()
     {
         SaveCrystals(5);

@@ -3,6 +3,14 @@ using System.Reflection.Emit;
 
 namespace Tobba.Playtest;
 
+// Over 400 lines for one walk over the code: it follows a value through the evaluation stack, locals, fields and
+// calls, and that is most of it. The instructions themselves are described by the base library's OpCodes (size,
+// operand, what each pops and pushes); only the table that finds an OpCode by its bytes and the reading of operands,
+// some fifty lines, are written here. System.Reflection.Metadata decodes IL too, but says nothing of the stack and
+// speaks in metadata handles where this walk resolves tokens to the loaded methods and fields whose attributes it
+// reads; a package that reads whole assemblies would save those fifty lines and load the code a second time beside
+// reflection, with the walk unchanged.
+
 /// <summary>
 /// The names of content that the code writes out, found in its compiled form: every string constant that reaches a
 /// parameter marked with <see cref="AssetNameAttribute"/>, directly, through a local, a field, an array or a choice

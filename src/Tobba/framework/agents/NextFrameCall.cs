@@ -10,7 +10,7 @@ public class NextFrameCall : AgentObject<NextFrameCall>
 
     static readonly List<Action> queue = new(8);
     static readonly List<Action> buffer = new(8);
-    static readonly Action saveStoredSettings = () => StoredSettings.Save();
+    static readonly Action saveStoredSettings = StoredSettings.SaveSoon;
     static volatile bool pending;
 
     public NextFrameCall() => Order = BeforeOtherBehaviours;
@@ -45,7 +45,7 @@ public class NextFrameCall : AgentObject<NextFrameCall>
             return queue.Contains(action);
     }
 
-    /// <summary>Writes the stored settings in the next frame, once, however many ask.</summary>
+    /// <summary>Has the stored settings written in the next frame, once, however many ask, on another thread.</summary>
     public static void SavePrefs() => AddOneTimeCall(saveStoredSettings);
 
     protected override void OnFrame()
