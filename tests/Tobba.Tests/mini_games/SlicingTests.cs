@@ -98,6 +98,24 @@ public class SlicingTests : PuzzleTest
         Assert.False(AudioControllerBase.IsSoundPlaying("konveeer 1"));
     }
 
+    [Fact]
+    public void WhatIsStillInTheAirFadesOnceTheCartIsFull()
+    {
+        var game = Open<SliceManager>(Scenes.GameRefillSliceRock);
+        game.m_SpawnCooldown = float.MaxValue;
+        var piece = Hover(game, 4);
+        for (var cut = 0; cut < SliceManager.REQUIRED_SLICE_COUNT; cut++)
+            game.AdjustSliceCount();
+        Seconds(0.5f);
+
+        // It still drops, but it no longer stands in front of the cheering crew.
+        Assert.True(piece.Owner.ActiveSelf);
+        Assert.Equal(0, piece.Get<Skeleton>().Tint.A);
+
+        Hover(game, 4);
+        Assert.Equal(Color.White, piece.Get<Skeleton>().Tint);
+    }
+
     /// <summary>Clears the air, and holds one piece still in it.</summary>
     static SliceObject Hover(SliceManager game, float x)
     {

@@ -13,8 +13,23 @@ static class NetworkScenes
 
     static readonly PipeGrid.Settings Layout = new(m_Width: 6, m_Height: 4, m_RootsCount: 2);
     static readonly Vec2 BoardPlace = new(0, 0.85f);
+
+    /// <summary>
+    /// The power house is seen from a step further back, so that its crew stand wide of the board's caps: a cheer
+    /// with both arms out would cover them, and the cape would still be cut by the edge.
+    /// </summary>
+    const float PowerHouseRoom = 1.1f;
+
+    /// <summary>Enough to fill a 20:9 screen, and a 4:3 one from top to bottom, from the step further back.</summary>
+    const float PowerHouseBackdropScale = 1.04f;
+
     static readonly Vec2 HeroPlace = new(-5.05f, -2.05f);
     static readonly Vec2 ChildPlace = new(5.35f, -2.05f);
+    static readonly Vec2 PowerHouseChildPlace = new(5.6f, -2.05f);
+    static readonly Vec2 PowerHouseHeroPlace = PowerHouseChildPlace with { X = -PowerHouseChildPlace.X };
+
+    /// <summary>The lamp stands over the child, low and far enough in that its rays stay in the frame.</summary>
+    static readonly Vec2 LampPlace = new(5.3f, 0.7f);
     static readonly Vec2 TrayHidden = new(0, -260);
     static readonly Color Unfinished = new(0.1f, 0.08f, 0.25f, 0.42f);
 
@@ -78,14 +93,14 @@ static class NetworkScenes
 
     public static void BuildWires(Scene scene)
     {
-        scene.AddBoardCamera();
-        scene.AddBackdrop("wires/power_house");
-        var lamp = scene.AddSkeleton("puzzles/lamp", "Idle", at: new(5.1f, 0.7f), order: -2);
+        scene.AddBoardCamera(PowerHouseRoom);
+        scene.AddBackdrop("wires/power_house", PowerHouseBackdropScale);
+        var lamp = scene.AddSkeleton("puzzles/lamp", "Idle", LampPlace, order: -2);
 
         var crew = scene.AddCrew(CrewScale);
-        var heroes = Array.ConvertAll(Enum.GetValues<Heroes>(), hero => crew.Add(hero, HeroPlace));
+        var heroes = Array.ConvertAll(Enum.GetValues<Heroes>(), hero => crew.Add(hero, PowerHouseHeroPlace));
         Array.ForEach(heroes, hero => hero.SetActive(false));
-        crew.AddChild(ChildPlace);
+        crew.AddChild(PowerHouseChildPlace);
 
         var parts = new Parts(scene, "wires");
         var grid = parts.Area.Add(

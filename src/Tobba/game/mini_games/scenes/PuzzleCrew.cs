@@ -9,6 +9,9 @@ public sealed class PuzzleCrew : Behaviour
     const int FigureOrder = 5;
     const float HopSeconds = 0.5f;
 
+    /// <summary>The strongmen are twice as broad, and their mittens would reach past the board's caps and the frame.</summary>
+    const float BroadScale = 0.8f;
+
     static readonly string[] Cheers = ["win-jump", "wave", "laugh", "win-flex"];
 
     readonly List<Skeleton> figures = [];
@@ -21,7 +24,14 @@ public sealed class PuzzleCrew : Behaviour
     /// <summary>Stands a hero or a costume on the floor, facing the middle.</summary>
     public SceneObject Add(Enum who, Vec2 at)
     {
-        var figure = Owner.AddSkeleton(Cast.Rig(who), "idle", at, FigureOrder, FigureScale);
+        var isBroad = who is Heroes.TobbaHulk or StateQuillAndDorrin.DorrinHalk;
+        var figure = Owner.AddSkeleton(
+            Cast.Rig(who),
+            "idle",
+            at,
+            FigureOrder,
+            FigureScale * (isBroad ? BroadScale : 1)
+        );
         figure.Owner.Name = who.ToString();
         figure.FlipX = at.X > 0;
         figures.Add(figure);

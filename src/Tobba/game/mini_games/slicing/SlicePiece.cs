@@ -13,6 +13,9 @@ public abstract class SlicePiece : Behaviour
     const int OrderBehindPot = 0;
     const int OrderInPot = 1;
 
+    /// <summary>Once the game is over, what is still about fades as it drops, and leaves the stage to the cheering.</summary>
+    const float FadeSeconds = 0.35f;
+
     static readonly string[] CutSounds = ["Led 1", "Led 2", "Led 3", "Led 4", "Led 5", "Led 6"];
 
     public float m_Gravity = 2;
@@ -58,7 +61,11 @@ public abstract class SlicePiece : Behaviour
         m_Animation.SortingOrder = OrderInPot;
     }
 
-    public virtual void Fall() => (m_IsActive, m_VerticalVelocity, m_Speed) = (true, DropVelocity, 0);
+    public virtual void Fall()
+    {
+        (m_IsActive, m_VerticalVelocity, m_Speed) = (true, DropVelocity, 0);
+        m_Animation.TweenFade(0, FadeSeconds);
+    }
 
     /// <summary>Brings it into play, whole, where it has been put.</summary>
     protected void EnterPlay(string skin)
@@ -68,6 +75,8 @@ public abstract class SlicePiece : Behaviour
         m_Collider.Enabled = true;
         m_Sliced = false;
         m_Animation.SortingOrder = OrderBehindPot;
+        m_Animation.KillTweens();
+        m_Animation.Tint = Color.White;
         m_Animation.SetSkin(skin);
         m_Animation.Play("Idle");
     }
