@@ -14,7 +14,7 @@ sealed class InvasionShot : Shot
     /// </summary>
     static readonly (string Rig, Vec3 At, float Size, float Lands)[] Villains =
     [
-        ("gorilla", new(-8.7f, -4.3f), 0.72f, 0.8f),
+        ("gorilla", new(-8.3f, -4.3f), 0.72f, 0.8f),
         ("brain", new(-4f, -3), 0.75f, 1.45f),
         ("drago", new(7.9f, -4.6f), 0.8f, 2.75f),
         ("osa", new(4.3f, -3.1f), 0.68f, 2.15f),
