@@ -20,11 +20,8 @@ sealed class StagingCheck
     /// </summary>
     const float PassingSpeed = 0.1f;
 
-    /// <summary>
-    /// A figure that crosses this share of the screen's height in a second is carried past, as townspeople on a
-    /// runner's scrolling pavement are: the world moves as under a moving camera. A walk is slower.
-    /// </summary>
-    const float ScrollingSpeed = 0.3f;
+    /// <summary>What lies within this share of the screen's height of the finger while it is held follows it.</summary>
+    const float FingerReach = 0.05f;
 
     /// <summary>A camera that moves this share of the screen's height in a second, or zooms as much, is moving.</summary>
     const float CameraSpeed = 0.02f;
@@ -42,6 +39,8 @@ sealed class StagingCheck
     readonly DrawList scratch = new();
     Dictionary<SceneObject, Vec2> before = [];
     Dictionary<SceneObject, Vec2> latest = [];
+    Dictionary<SceneObject, Vec2> holdersBefore = [];
+    Dictionary<SceneObject, Vec2> holdersLatest = [];
     (Vec3 Position, float Size) cameraBefore,
         cameraLatest;
 
@@ -65,8 +64,13 @@ sealed class StagingCheck
         if (Clock.Frame % FramesApart != 0 || SceneLoaderBase.IsChangingScene)
             return;
         (before, latest) = (latest, []);
+        (holdersBefore, holdersLatest) = (holdersLatest, []);
         foreach (var node in SceneObject.All().Where(node => IsActorRoot(node) || node.TryGet<Skeleton>() is not null))
+        {
             latest[node] = Where(node);
+            if (node.TryGet<Skeleton>() is not null && node.Parent is { } holder)
+                holdersLatest[holder] = HolderWhere(holder);
+        }
         (cameraBefore, cameraLatest) = (cameraLatest, CameraNow());
     }
 
@@ -248,12 +252,43 @@ sealed class StagingCheck
         return IsFast(then, recent) || IsFast(recent, Where(node));
     }
 
-    /// <summary>Whether a figure is carried past as fast as a runner's pavement scrolls, or has only just come.</summary>
+    /// <summary>
+    /// Whether a figure is carried past as fast as a runner's pavement scrolls, or has only just come. What
+    /// holds it must scroll as fast: a figure that swings or leaps while its holder stands moves by itself, and
+    /// one that the player holds under the finger is where the player put it, and both are judged.
+    /// </summary>
     bool IsCarried(SceneObject figure)
     {
         if (!before.TryGetValue(figure, out var then) || !latest.TryGetValue(figure, out var recent))
             return true;
-        return IsFast(then, recent, ScrollingSpeed) || IsFast(recent, Where(figure), ScrollingSpeed);
+        Vec2? holder = null;
+        if (
+            figure.Parent is { } parent
+            && holdersBefore.TryGetValue(parent, out var held)
+            && holdersLatest.TryGetValue(parent, out var now)
+        )
+            holder = Faster(now - held, HolderWhere(parent) - now);
+        float seconds = FramesApart * Clock.FrameLength;
+        return StagingRules.IsCarriedPast(
+            Faster(recent - then, Where(figure) - recent) / (Screen.Height * seconds),
+            figure.Parent is null ? Vec2.Zero : holder / (Screen.Height * seconds),
+            IsUnderFinger(figure)
+        );
+    }
+
+    static Vec2 Faster(Vec2 one, Vec2 other) => one.Length >= other.Length ? one : other;
+
+    static Vec2 HolderWhere(SceneObject holder) => ScreenSpace.FromWorld(holder.Position.XY, holder);
+
+    /// <summary>Whether the figure or what holds it follows the player's finger, as a hose that the player drags does.</summary>
+    static bool IsUnderFinger(SceneObject figure)
+    {
+        if (!Input.PointerHeld || Camera.Current is null)
+            return false;
+        var finger = Input.PointerInWorld;
+        return Above(figure)
+            .Prepend(figure)
+            .Any(node => (node.Position.XY - finger).Length * PixelsPerUnit() < FingerReach * Screen.Height);
     }
 
     static bool IsFast(Vec2 from, Vec2 to, float speed = PassingSpeed) =>
