@@ -7,11 +7,14 @@ sealed class StartCases : ICaseList
     /// <summary>The title opens on the sky: Tobba flies in past the corner and the cast rises in from below.</summary>
     static readonly Meant[] CastRisesIn = [Meant.WalksIn("Poster", shot: "sky")];
 
+    /// <summary>At the thunder the sheep runs off past the right edge, which a wide screen still shows her crossing.</summary>
+    static readonly Meant[] SheepRunsOff = [Meant.WalksIn("town-sheep", shot: "Peace 5", shape: "20:9")];
+
     public IEnumerable<PlayCase> Cases =>
         [
             new(Game.BootScene, "first-and-second-launch", () => new TwoLaunchesBot()),
             new(Scenes.Logo, "both-logos", () => new LogoBot()),
-            new(Scenes.StartCutScene, "whole-story", () => new StoryBot()),
+            new(Scenes.StartCutScene, "whole-story", () => new StoryBot()) { Meant = SheepRunsOff },
             new(Scenes.MainMenu, "settings-survive-a-restart", () => new SettingsBot()) { Meant = CastRisesIn },
             new(Scenes.MainMenu, "developer", () => new MenuDeveloperBot())
             {
