@@ -38,11 +38,14 @@ sealed class StartCases : ICaseList
     /// <summary>The developers' board, seen only in a developer build, stands over the street's right side.</summary>
     static readonly Meant[] DeveloperBoard = [.. CastRisesIn, new(StagingRule.OverInterface, "Developer")];
 
+    /// <summary>At the thunder the sheep runs off past the right edge, which a wide screen still shows her crossing.</summary>
+    static readonly Meant[] SheepRunsOff = [Meant.WalksIn("town-sheep", shot: "Peace 5", shape: "20:9")];
+
     public IEnumerable<PlayCase> Cases =>
         [
             new(Game.BootScene, "first-and-second-launch", () => new TwoLaunchesBot()),
             new(Scenes.Logo, "both-logos", () => new LogoBot()),
-            new(Scenes.StartCutScene, "whole-story", () => new StoryBot()),
+            new(Scenes.StartCutScene, "whole-story", () => new StoryBot()) { Meant = SheepRunsOff },
             new(Scenes.MainMenu, "settings-survive-a-restart", () => new SettingsBot()) { Meant = DrawerOpened },
             new(Scenes.MainMenu, "developer", () => new MenuDeveloperBot())
             {

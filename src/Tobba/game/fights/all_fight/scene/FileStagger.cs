@@ -1,15 +1,19 @@
 /// <summary>
 /// Draws the monsters of one file a little up and down the lane in turn, so that each face shows beside the one ahead
-/// rather than behind it. Only the picture moves: the body keeps to the middle of the lane, where the heroes aim.
+/// rather than behind it, and the one farther up a little smaller, as the farther is. Only the picture moves: the body
+/// keeps to the middle of the lane, where the heroes aim.
 /// </summary>
-sealed class FileStagger(SceneObject feet, NearerInFront sorting) : Behaviour
+sealed class FileStagger(SceneObject feet, Skeleton figure, NearerInFront sorting) : Behaviour
 {
     /// <summary>
-    /// How far up or down the lane a figure is drawn, against a pitch of 1.5 between two of a file: enough for two faces
-    /// side by side to clear each other, and little enough that a figure keeps well within its lane. It grows with the
-    /// figures on a narrow screen.
+    /// How far up or down the lane a figure is drawn, against a pitch of 1.5 between two of a file and a lane 4.4 wide:
+    /// enough that the one behind shows its whole face over the head of the one ahead, and little enough that its head
+    /// only reaches the feet of a figure in the next lane. It grows with the figures on a narrow screen.
     /// </summary>
-    const float Offset = 0.6f;
+    const float Offset = 0.85f;
+
+    /// <summary>The one drawn up the lane is this much smaller, so that it stands behind its neighbours rather than among them.</summary>
+    const float FartherSize = 0.9f;
 
     /// <summary>Whoever is nearer than this up or down the street walks in the same lane.</summary>
     const float SameLane = 1;
@@ -30,5 +34,7 @@ sealed class FileStagger(SceneObject feet, NearerInFront sorting) : Behaviour
         var lift = Side * Offset * LaneField.Growth;
         feet.LocalPosition += new Vec2(0, lift);
         sorting.Lift = lift;
+        if (Side > 0)
+            figure.Owner.LocalScale *= FartherSize;
     }
 }

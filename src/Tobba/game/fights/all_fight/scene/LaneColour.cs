@@ -54,7 +54,7 @@ sealed record LaneColour(
         // A file walks a pitch of 1.5 apart, so its monsters are drawn small enough to be told apart side by side.
         monster.anim = feet.AddSkeleton(MonsterRig, "walk", scale: MonsterScale * LaneField.Growth);
         monster.anim.SortingLayer = Sorting.Personage;
-        root.Add(new FileStagger(feet, root.Add(new NearerInFront(monster.anim))));
+        root.Add(new FileStagger(feet, monster.anim, root.Add(new NearerInFront(monster.anim))));
 
         var gauge = feet.AddWorldCanvas("Gauge", at: new(0, -0.4f), layer: Sorting.Monster);
         monster.Health = gauge.AddBar("Health", Hue.Red, size: new(144, 46)).Front;

@@ -14,7 +14,7 @@ sealed class ChangeShot : Shot
     public ChangeShot(Camera camera)
         : base(camera, "Change", Length)
     {
-        Set.AddProp("start/velvet", order: -10);
+        Set.AddProp("start/velvet", order: -10, scale: PullBack);
         Film(0, Length, "0 0", "-0.4 0 0", "4.5 4.9 5");
         Dorrin = AddChild(Staging.DorrinRig, -PodiumX, Palette.Crystal);
         Quill = AddChild(Staging.QuillRig, PodiumX, Palette.Gold).Flipped();
@@ -24,6 +24,12 @@ sealed class ChangeShot : Shot
         Effects.Glitter(tobba.Owner.AddChild("Glitter", new(0, 1)), size: 1.3f).Sorted(0, Sorting.Default);
         Timeline.Airborne(0, null, tobba).During(0, 0.8f, Animate.Move(tobba.Owner, new(-12, 2), new(0, 0.7f)));
     }
+
+    /// <summary>
+    /// A squarer screen stands back half the way to the whole width, so that the strongman's mitten stays within its
+    /// edge and the children are still seen large.
+    /// </summary>
+    protected override float PullBack => (1 + FullWidth) / 2;
 
     public Skeleton Quill { get; }
     public Skeleton Dorrin { get; }

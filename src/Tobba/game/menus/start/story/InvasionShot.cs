@@ -7,13 +7,17 @@ sealed class InvasionShot : Shot
     const float FallSeconds = 0.4f;
     const float Gloat = 4.1f;
 
-    /// <summary>Spread along the street, each in a gap of its own, with the toad king in front in the middle.</summary>
+    /// <summary>
+    /// Spread along the street, each in a gap of its own, with the toad king in front in the middle. The gorilla lands a
+    /// step up the street from the townspeople who flee past him, and the wasp hovers low enough to leave the ice giant
+    /// behind her whole.
+    /// </summary>
     static readonly (string Rig, Vec3 At, float Size, float Lands)[] Villains =
     [
-        ("gorilla", new(-8.3f, -4.6f), 0.72f, 0.8f),
+        ("gorilla", new(-8.3f, -4.3f), 0.72f, 0.8f),
         ("brain", new(-4f, -3), 0.75f, 1.45f),
         ("drago", new(7.9f, -4.6f), 0.8f, 2.75f),
-        ("osa", new(4.3f, -2.7f), 0.68f, 2.15f),
+        ("osa", new(4.3f, -3.1f), 0.68f, 2.15f),
         ("zhaba", new(0, -5.4f), 0.9f, 3.6f),
     ];
 
@@ -26,6 +30,11 @@ sealed class InvasionShot : Shot
     static readonly string[] Giants = ["water", "stone", "lava", "ice", "fire"];
     static readonly string[] Townsfolk = ["mouse", "cat", "pig", "duck", "rabbit", "sheep"];
 
+    /// <summary>The townspeople flee along the front of the street, nearer than any villain who lands in their way.</summary>
+    const float FleeY = -5.6f;
+
+    const float FleeStagger = 0.35f;
+
     public InvasionShot(Camera camera)
         : base(camera, "Invasion", Length)
     {
@@ -33,8 +42,9 @@ sealed class InvasionShot : Shot
         // The close-up ends on the dragon, with the others to its left: a wider screen sees more of the empty right.
         var onDragon = 5.2f + WideSlack(4.1f);
         // It lingers on the gorilla and the brain, which land first and farthest left, then sweeps on to the right.
-        Film(0, 2.9f, Curve.Through(-8, -3.2f, onDragon), "-1.3 -1.3", "3.9 4.1");
-        Film(2.9f, 1.3f, Curve.Through(onDragon, 0), "-1.3 0.2", "4.1 6.4");
+        // The close-up looks low enough to see the fleeing townspeople's feet in front of the villains.
+        Film(0, 2.9f, Curve.Through(-8, -3.2f, onDragon), "-2.2 -2.2", "3.9 4.1");
+        Film(2.9f, 1.3f, Curve.Through(onDragon, 0), "-2.2 0.2", "4.1 6.4");
         for (var x = -12; x <= 12; x += 6)
             Set.AddProp("start/storm_cloud", new(x, 6.4f * (2 * FullWidth - 1)), scale: 1.1f)
                 .InSky()
@@ -45,7 +55,7 @@ sealed class InvasionShot : Shot
         foreach (var (index, kind) in Giants.Index())
             Raise(kind, x: (index - 2) * GiantPitch, time: 3.2f + index * 0.15f);
         foreach (var (index, kind) in Townsfolk.Index())
-            Scatter(kind, from: -2 + index * 3.4f, y: -4.7f - index % 2 * 0.4f);
+            Scatter(kind, from: -2 + index * 3.4f, y: FleeY - index % 2 * FleeStagger);
         Timeline.Voice(0.9f, "StoryCrowd").Voice(Gloat, "StoryGloat").Sound(Gloat, "StoryThunder");
     }
 
