@@ -2,17 +2,32 @@ namespace Tobba.Playtest;
 
 sealed class LaneCases : ICaseList
 {
+    /// <summary>
+    /// The townspeople line the far pavement beyond both edges of the view and stroll to and fro on it; one may stand
+    /// at the frame's edge on its way into view or out of it, the more so when the road stops after a fall.
+    /// </summary>
+    static readonly Meant[] TheCrowd =
+    [
+        .. new[] { "cat", "duck", "mouse", "pig", "rabbit", "sheep" }.Select(animal => Meant.WalksIn("town-" + animal)),
+    ];
+
     public IEnumerable<PlayCase> Cases =>
         [
             .. Ladder.All.Select(ladder => new PlayCase(ladder.Playground, "dodges", () => new LaneBot())
             {
                 AllPairs = true,
+                Meant = TheCrowd,
             }),
-            new(Scenes.NewPlaygroundMeteor, "does-nothing", () => new LaneBot(dodges: false)) { Toured = true },
+            new(Scenes.NewPlaygroundMeteor, "does-nothing", () => new LaneBot(dodges: false))
+            {
+                Toured = true,
+                Meant = TheCrowd,
+            },
             new(Scenes.NewPlaygroundIce, "does-nothing", () => new LaneBot(dodges: false))
             {
                 Options = "--costume DorrinTor",
                 Toured = true,
+                Meant = TheCrowd,
             },
         ];
 }
