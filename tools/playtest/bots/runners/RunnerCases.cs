@@ -14,6 +14,12 @@ sealed class RunnerCases : ICaseList
     /// </summary>
     static readonly Meant[] TheBossStridesBy = [.. TheCrowd, new(StagingRule.Heap, "LavaMonster")];
 
+    /// <summary>What the shuttle dodges flies in from beyond the right edge of the view.</summary>
+    static readonly Meant[] FliesIn =
+    [
+        .. new[] { "Box", "Meteor", "HotMeteor", "Satellite" }.Select(obstacle => Meant.WalksIn(obstacle)),
+    ];
+
     public IEnumerable<PlayCase> Cases =>
         [
             new(Scenes.DressUpNew, "dresses", () => new BoothBot()) { AllPairs = true },
@@ -60,11 +66,13 @@ sealed class RunnerCases : ICaseList
             {
                 Options = "--hero IronTobba",
                 AllPairs = true,
+                Meant = FliesIn,
             },
             new(Scenes.PlayGroundSpace, "crashes", () => new SpaceBot(steers: false))
             {
                 Options = "--hero SpiderTobba",
                 Toured = true,
+                Meant = FliesIn,
             },
         ];
 }
