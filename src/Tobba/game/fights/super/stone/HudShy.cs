@@ -45,11 +45,13 @@ public sealed class HudShy : Behaviour
 
         var pixelsPerUnit = Screen.Height / (2 * camera.Size);
         var alpha = Math.Clamp((gap - reach * pixelsPerUnit) / (FadePixels * Screen.Height / 720), 0, 1);
-        if (alpha == shown)
-            return;
-        shown = alpha;
-        picture.Tint = picture.Tint.WithAlpha(alpha);
-        flames.Opacity = alpha;
+        if (alpha != shown)
+        {
+            shown = alpha;
+            picture.Tint = picture.Tint.WithAlpha(alpha);
+            flames.Opacity = alpha;
+        }
+
         if (Owner.GetInChildren<TapHint>() is { } hint)
         {
             foreach (var part in hint.Owner.GetAllInChildren<Renderer>())
