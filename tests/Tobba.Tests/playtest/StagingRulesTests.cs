@@ -8,8 +8,9 @@ public class StagingRulesTests
 {
     static readonly OutlineGrid Screen = new(1280, 720);
 
-    static Thing Figure(string name, Rect box, float feet = 600, int rank = 10) =>
-        new(name, ThingKind.Figure, Outline.OfRects(Screen, box), rank, feet);
+    /// <summary>A figure in a screen box; its feet, counted up from the bottom as the screen's are, where the box ends.</summary>
+    static Thing Figure(string name, Rect box, float? feet = null, int rank = 10) =>
+        new(name, ThingKind.Figure, Outline.OfRects(Screen, box), rank, feet ?? Screen.ScreenHeight - box.Max.Y);
 
     static Thing Counter(string name, Rect box, int rank = 100) =>
         new(name, ThingKind.Interface, Outline.OfRects(Screen, box), rank);
@@ -42,6 +43,28 @@ public class StagingRulesTests
         Assert.Empty(Judge(true, raft));
         var stone = new Thing("Stone", ThingKind.Actor, raft.Outline, IsPassing: true);
         Assert.Empty(Judge(false, stone));
+    }
+
+    [Theory]
+    // Townspeople on a runner's pavement, which scrolls with them.
+    [InlineData(0.6f, 0.6f, false, true)]
+    // A holder that has only just come is taken to scroll.
+    [InlineData(0.6f, null, false, true)]
+    // Quill swinging fast on her hose while it stands, and dragged with it under the player's finger.
+    [InlineData(0.6f, 0f, false, false)]
+    [InlineData(0.6f, 0.6f, true, false)]
+    // A walk is no scroll.
+    [InlineData(0.2f, 0.2f, false, false)]
+    public void A_figure_is_carried_past_only_by_a_holder_that_scrolls(
+        float figure,
+        float? holder,
+        bool underFinger,
+        bool carried
+    )
+    {
+        Vec2? held = holder is { } speed ? new Vec2(-speed, 0) : null;
+
+        Assert.Equal(carried, StagingRules.IsCarriedPast(new(-figure, 0), held, underFinger));
     }
 
     [Fact]
@@ -102,19 +125,34 @@ public class StagingRulesTests
 
     [Theory]
     // One on top of the other, at one depth.
-    [InlineData(20, 600, true)]
+    [InlineData(20, 0, true)]
     // As much overlap, but one stands a row behind.
-    [InlineData(20, 520, false)]
+    [InlineData(20, 80, false)]
     // Side by side, fists touching.
-    [InlineData(160, 600, false)]
-    public void Two_figures_heaped_at_one_depth_are_found(float apart, float otherFeet, bool found)
+    [InlineData(160, 0, false)]
+    public void Two_figures_heaped_at_one_depth_are_found(float apart, float behind, bool found)
     {
-        var pig = Figure("Pig", new(300, 400, 200, 200), feet: 600);
-        var duck = Figure("Duck", new(300 + apart, 400, 180, 200), feet: otherFeet);
+        var pig = Figure("Pig", new(300, 400, 200, 200));
+        var duck = Figure("Duck", new(300 + apart, 400 - behind, 180, 200));
 
         var findings = Judge(false, pig, duck);
 
         Assert.Equal(found, findings.Any(finding => finding.Rule == StagingRule.Heap));
+    }
+
+    [Fact]
+    public void A_rider_stands_where_its_car_does_and_not_at_one_depth_with_a_walker_behind()
+    {
+        // The car's place is its middle, and its rider's is the seat, both near the feet of the walker behind.
+        var car = Figure("Car", new(300, 400, 300, 150), feet: 245) with
+        {
+            Path = "Road/Car",
+        };
+        var rider = Figure("Quill", new(350, 330, 120, 120), feet: 270) with { Path = "Road/Car/Quill" };
+        var walker = Figure("Cat", new(330, 290, 120, 130)) with { Path = "Pavement/Cat" };
+
+        Assert.DoesNotContain(Judge(false, car, rider, walker), finding => finding.Rule == StagingRule.Heap);
+        Assert.Contains(Judge(false, rider, walker), finding => finding.Rule == StagingRule.Heap);
     }
 
     [Fact]

@@ -16,11 +16,12 @@ sealed class StagingCheck
 
     /// <summary>
     /// An actor that crosses this share of the screen's height in a second is passing through, as a meteor, a
-    /// thrown shot or an obstacle that the road carries is, and the edge may cut it. A figure passes when what
-    /// holds it moves as fast, as townspeople on a runner's scrolling pavement do: the world moves then as
-    /// under a moving camera. A figure that moves by itself, swinging or jumping, is judged.
+    /// thrown shot or an obstacle that the road carries is, and the edge may cut it.
     /// </summary>
     const float PassingSpeed = 0.1f;
+
+    /// <summary>What lies within this share of the screen's height of the finger while it is held follows it.</summary>
+    const float FingerReach = 0.05f;
 
     /// <summary>A camera that moves this share of the screen's height in a second, or zooms as much, is moving.</summary>
     const float CameraSpeed = 0.02f;
@@ -68,7 +69,7 @@ sealed class StagingCheck
         {
             latest[node] = Where(node);
             if (node.TryGet<Skeleton>() is not null && node.Parent is { } holder)
-                holdersLatest[holder] = ScreenSpace.FromWorld(holder.Position.XY, holder);
+                holdersLatest[holder] = HolderWhere(holder);
         }
         (cameraBefore, cameraLatest) = (cameraLatest, CameraNow());
     }
@@ -251,20 +252,47 @@ sealed class StagingCheck
         return IsFast(then, recent) || IsFast(recent, Where(node));
     }
 
-    /// <summary>Whether a figure is carried past by what holds it, or has only just come.</summary>
+    /// <summary>
+    /// Whether a figure is carried past as fast as a runner's pavement scrolls, or has only just come. What
+    /// holds it must scroll as fast: a figure that swings or leaps while its holder stands moves by itself, and
+    /// one that the player holds under the finger is where the player put it, and both are judged.
+    /// </summary>
     bool IsCarried(SceneObject figure)
     {
-        if (!IsPassing(figure))
-            return false;
-        if (figure.Parent is not { } holder)
-            return false;
-        if (!holdersBefore.TryGetValue(holder, out var then) || !holdersLatest.TryGetValue(holder, out var recent))
+        if (!before.TryGetValue(figure, out var then) || !latest.TryGetValue(figure, out var recent))
             return true;
-        return IsFast(then, recent) || IsFast(recent, ScreenSpace.FromWorld(holder.Position.XY, holder));
+        Vec2? holder = null;
+        if (
+            figure.Parent is { } parent
+            && holdersBefore.TryGetValue(parent, out var held)
+            && holdersLatest.TryGetValue(parent, out var now)
+        )
+            holder = Faster(now - held, HolderWhere(parent) - now);
+        float seconds = FramesApart * Clock.FrameLength;
+        return StagingRules.IsCarriedPast(
+            Faster(recent - then, Where(figure) - recent) / (Screen.Height * seconds),
+            figure.Parent is null ? Vec2.Zero : holder / (Screen.Height * seconds),
+            IsUnderFinger(figure)
+        );
     }
 
-    static bool IsFast(Vec2 from, Vec2 to) =>
-        (to - from).Length / Screen.Height > PassingSpeed * FramesApart * Clock.FrameLength;
+    static Vec2 Faster(Vec2 one, Vec2 other) => one.Length >= other.Length ? one : other;
+
+    static Vec2 HolderWhere(SceneObject holder) => ScreenSpace.FromWorld(holder.Position.XY, holder);
+
+    /// <summary>Whether the figure or what holds it follows the player's finger, as a hose that the player drags does.</summary>
+    static bool IsUnderFinger(SceneObject figure)
+    {
+        if (!Input.PointerHeld || Camera.Current is null)
+            return false;
+        var finger = Input.PointerInWorld;
+        return Above(figure)
+            .Prepend(figure)
+            .Any(node => (node.Position.XY - finger).Length * PixelsPerUnit() < FingerReach * Screen.Height);
+    }
+
+    static bool IsFast(Vec2 from, Vec2 to, float speed = PassingSpeed) =>
+        (to - from).Length / Screen.Height > speed * FramesApart * Clock.FrameLength;
 
     /// <summary>Judges a moment that became the shot of this name, and fails the play on what the case does not mean.</summary>
     public void Judge(Shot shot, string name, string scene)

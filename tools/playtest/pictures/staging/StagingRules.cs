@@ -146,6 +146,21 @@ static class StagingRules
     /// <summary>Outlines smaller than this share of the screen are specks, not figures to be judged.</summary>
     public const float SpeckShare = 0.001f;
 
+    /// <summary>
+    /// A figure that crosses this share of the screen's height in a second is carried past, as townspeople on a
+    /// runner's scrolling pavement are: the world moves as under a moving camera. A walk is slower.
+    /// </summary>
+    public const float ScrollingSpeed = 0.3f;
+
+    /// <summary>
+    /// Whether a figure is carried past the edge, so that the frame may cut it: it moves as fast as a runner's
+    /// pavement scrolls, and so does what holds it. A figure that swings or leaps while its holder stands moves by
+    /// itself; one that the player holds under the finger is where the player put it. Both are judged. Speeds are
+    /// in screen heights a second; a holder of unknown speed has only just come, and is taken to scroll.
+    /// </summary>
+    public static bool IsCarriedPast(Vec2 figure, Vec2? holder, bool underFinger) =>
+        figure.Length > ScrollingSpeed && !underFinger && (holder is not { } moved || moved.Length > ScrollingSpeed);
+
     public static IEnumerable<StagingFinding> Judge(IReadOnlyList<Thing> things, bool cameraMoving, float screenHeight)
     {
         // Behind a question or a card that dims the screen, the world waits: only what stands before it is judged.
@@ -208,6 +223,15 @@ static class StagingRules
             }
         }
 
+        // A figure stands where the lowest of its pictures and of what carries it meets the ground: a car whose
+        // middle is its place stands on its wheels, and its rider in it, not on its seat.
+        float Depth(Thing figure) =>
+            world
+                .Where(thing => thing == figure || thing.Carries(figure))
+                .Select(thing => thing.Outline.Bottom is { } bottom ? screenHeight - bottom : thing.FeetY)
+                .Append(figure.FeetY)
+                .Min();
+
         var badge = BadgeSide * Outline.RowsOnScreen * BadgeSide * Outline.RowsOnScreen;
         figures.RemoveAll(figure => figure.Outline.Inside < badge);
         for (var i = 0; i < figures.Count; i++)
@@ -215,7 +239,7 @@ static class StagingRules
             for (var j = i + 1; j < figures.Count; j++)
             {
                 var (one, other) = (figures[i], figures[j]);
-                if (MathF.Abs(one.FeetY - other.FeetY) > DepthBand * screenHeight)
+                if (MathF.Abs(Depth(one) - Depth(other)) > DepthBand * screenHeight)
                     continue;
                 if (one.Carries(other) || other.Carries(one))
                     continue;
