@@ -186,7 +186,7 @@ public sealed class CityPlaygroundTests : CoreTest
     [InlineData(Scenes.PlayGround_Stone)]
     [InlineData(Scenes.PlayGround_Fire)]
     [InlineData(Scenes.PlayGround_Water)]
-    public void TheBossHitsEveryPersonInViewAndEachReturnsToThePool(Scenes scene)
+    public void TheBossHitsEveryPersonInViewInFrontOfItselfAndEachReturnsToThePool(Scenes scene)
     {
         Open(scene);
         PlaygroundController.Instance.winned = true;
@@ -195,6 +195,9 @@ public sealed class CityPlaygroundTests : CoreTest
             var person = PlacePerson();
             Until(() => person.frozen);
             Assert.InRange(person.Owner.Position.X, 0, GetScreen.right + 1);
+            // Whoever is hit is drawn in front of the boss, whichever row it walked in.
+            if (person.animation is { } figure)
+                Assert.True(figure.SortingLayer == Sorting.Personage || figure.SortingOrder > CityStage.BossOrder);
             Until(() => !person.Owner.IsActive);
         }
     }

@@ -27,7 +27,8 @@ sealed class CityCases : ICaseList
             new(Scenes.PlayGround_Ice, "plays", () => new CityBot(Deed.Rescue | Deed.Shot))
             {
                 Options = "--hero TobbaBetman",
-                Meant = WalkIn,
+                // The yeti stands over the townsperson it has just frozen, who is drawn in front of it, wholly seen.
+                Meant = [.. WalkIn, new(StagingRule.Heap, "ice-monster", shot: "before-shot")],
             },
             new(Scenes.PlayGround_Fire, "plays", () => new CityBot(Deed.Rescue))
             {
