@@ -28,7 +28,7 @@ sealed class CityCases : ICaseList
             {
                 Options = "--hero TobbaBetman",
                 // The yeti stands over the townsperson it has just frozen, who is drawn in front of it, wholly seen.
-                Meant = [.. WalkIn, new(StagingRule.Heap, "ice-monster", shot: "before-shot")],
+                Meant = [.. WalkIn, new(StagingRule.Heap, "ice-monster", Shot: "before-shot")],
             },
             new(Scenes.PlayGround_Fire, "plays", () => new CityBot(Deed.Rescue))
             {
