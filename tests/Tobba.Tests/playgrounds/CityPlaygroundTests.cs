@@ -186,7 +186,7 @@ public sealed class CityPlaygroundTests : CoreTest
     [InlineData(Scenes.PlayGround_Stone)]
     [InlineData(Scenes.PlayGround_Fire)]
     [InlineData(Scenes.PlayGround_Water)]
-    public void TheBossHitsEveryPersonInViewAndEachReturnsToThePool(Scenes scene)
+    public void TheBossHitsEveryPersonInViewInFrontOfItselfAndEachReturnsToThePool(Scenes scene)
     {
         Open(scene);
         PlaygroundController.Instance.winned = true;
@@ -195,6 +195,9 @@ public sealed class CityPlaygroundTests : CoreTest
             var person = PlacePerson();
             Until(() => person.frozen);
             Assert.InRange(person.Owner.Position.X, 0, GetScreen.right + 1);
+            // Whoever is hit is drawn in front of the boss, whichever row it walked in.
+            if (person.animation is { } figure)
+                Assert.True(figure.SortingLayer == Sorting.Personage || figure.SortingOrder > CityStage.BossOrder);
             Until(() => !person.Owner.IsActive);
         }
     }
@@ -220,6 +223,40 @@ public sealed class CityPlaygroundTests : CoreTest
         sky.SpawnMeteor();
         Until(() => SceneObject.Find<Metor>() is null);
         Assert.Equal((craters, 0), (SceneObject.FindAll<Krater>().Count, Score));
+    }
+
+    /// <summary>
+    /// A meteor is not drawn while it falls past the timer, is drawn once clear of it, and still fades where it lands.
+    /// </summary>
+    [Fact]
+    public void AMeteorKeepsOffTheTimerAndFadesWhereItLands()
+    {
+        Open(Scenes.PlayGround_Meteor);
+        var sky = (MetorController)spawner;
+        sky.randomValue = 2;
+        sky.SpawnMeteor();
+        var meteor = SceneObject.Find<Metor>()!;
+        var timer = ScreenSpace.BoundsOf(SceneObject.Find("Clock")!).Centre;
+        var (start, under) = (meteor.Owner.Position, Camera.Main.ScreenToWorld(timer));
+        meteor.Owner.Position = start with { X = under.X, Y = under.Y };
+        Frames();
+        Assert.Equal(0, meteor.MeteorSprite.Tint.A);
+        meteor.Owner.Position = start;
+
+        var seen = 0f;
+        var faded = false;
+        while (!meteor.isCrashed)
+        {
+            Frames();
+            seen = MathF.Max(seen, meteor.MeteorSprite.Tint.A);
+        }
+        var landed = meteor.Owner.IsActive;
+        while (meteor.Owner.IsAlive && !faded)
+        {
+            faded = meteor.MeteorSprite.Tint.A == 0;
+            Frames();
+        }
+        Assert.Equal((1f, true, true), (seen, landed, faded));
     }
 
     [Fact]

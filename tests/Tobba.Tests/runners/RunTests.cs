@@ -98,6 +98,31 @@ public sealed class RunTests : RunnerTest
         Assert.Equal($"{hero}_{costume}", Open<Rider>(scene).Owner.Root.Name);
     }
 
+    /// <summary>
+    /// The townspeople stroll both ways and stop to wave, yet no two on a pavement ever walk through each other, even
+    /// where one comes round from the far side of the view.
+    /// </summary>
+    [Theory]
+    [InlineData(Scenes.PlaygroundRoad)]
+    [InlineData(Scenes.NewPlaygroundIce)]
+    public void TownspeopleOnThePavementKeepApart(Scenes scene)
+    {
+        Open<Stroller>(scene);
+        var strollers = SceneObject.FindAll<Stroller>();
+        var nearest = float.MaxValue;
+        for (var step = 0; step < 300; step++, Seconds(0.1f))
+        {
+            var places = strollers.Select(each => each.Owner.Position.X).Order().ToArray();
+            nearest = MathF.Min(nearest, places.Zip(places.Skip(1), (left, right) => right - left).Min());
+        }
+
+        Assert.Contains(strollers, each => each.pace != 0);
+        Assert.True(nearest > BodyWidth, $"two townspeople came within {nearest:0.00} of each other");
+    }
+
+    /// <summary>About as wide as a townsperson on the pavement, in world units.</summary>
+    const float BodyWidth = 1.2f;
+
     /// <summary>A road on which everything is spawned out of the hero's reach.</summary>
     static RoadController OpenEmptyRoad()
     {

@@ -9,6 +9,24 @@ sealed class RunnerCases : ICaseList
         Meant.WalksIn("quill-hero", shot: "start", shape: "20:9"),
     ];
 
+    /// <summary>
+    /// The townspeople line the pavement beyond both edges of the view, as the houses do, and stroll to and fro; when the
+    /// road stops at the finale, one may stand at the frame's edge, on its way into view or out of it.
+    /// </summary>
+    static readonly Meant[] TheCrowd = [Meant.WalksIn("Pavement")];
+
+    /// <summary>
+    /// Besides the crowd, the boss strides along the pavement ahead of the hero now and then, in front of the
+    /// townspeople who stand there, and is gone again in a few seconds.
+    /// </summary>
+    static readonly Meant[] TheBossStridesBy = [.. TheCrowd, new(StagingRule.Heap, "LavaMonster")];
+
+    /// <summary>What the shuttle dodges flies in from beyond the right edge of the view.</summary>
+    static readonly Meant[] FliesIn =
+    [
+        .. new[] { "Box", "Meteor", "HotMeteor", "Satellite" }.Select(obstacle => Meant.WalksIn(obstacle)),
+    ];
+
     public IEnumerable<PlayCase> Cases =>
         [
             new(Scenes.DressUpNew, "dresses", () => new BoothBot()) { AllPairs = true, Meant = WalksToTheBooth },
@@ -23,32 +41,46 @@ sealed class RunnerCases : ICaseList
                 Toured = true,
                 AllPairs = true,
             },
-            new(Scenes.PlaygroundRoad, "arrives", () => new RunBot(steers: true)) { AllPairs = true },
+            new(Scenes.PlaygroundRoad, "arrives", () => new RunBot(steers: true))
+            {
+                AllPairs = true,
+                Meant = TheBossStridesBy,
+            },
             new(Scenes.PlaygroundRoad, "runs-dry", () => new RunBot(steers: false))
             {
                 Options = "--costume DorrinHalk --boss IceMonster",
                 Toured = true,
+                Meant = TheCrowd,
             },
             new(Scenes.PlaygroundSky, "arrives", () => new RunBot(steers: true))
             {
                 Options = "--hero IronTobba --boss WaterMonster",
+                Meant = TheCrowd,
             },
             new(Scenes.PlaygroundSky, "hands-off", () => new RunBot(steers: false))
             {
                 Options = "--boss StoneMonster",
                 AllPairs = true,
                 Toured = true,
+                Meant = TheCrowd,
             },
-            new(Scenes.RoadMylt, "without-a-run", () => new CutSceneBot()) { AllPairs = true },
+            new(Scenes.RoadMylt, "without-a-run", () => new CutSceneBot())
+            {
+                AllPairs = true,
+                // The flyer has just swooped in from the left, and its trail still streams in from beyond the edge.
+                Meant = [Meant.WalksIn("Vehicle", shot: "start")],
+            },
             new(Scenes.PlayGroundSpace, "survives", () => new SpaceBot(steers: true))
             {
                 Options = "--hero IronTobba",
                 AllPairs = true,
+                Meant = FliesIn,
             },
             new(Scenes.PlayGroundSpace, "crashes", () => new SpaceBot(steers: false))
             {
                 Options = "--hero SpiderTobba",
                 Toured = true,
+                Meant = FliesIn,
             },
         ];
 }

@@ -18,6 +18,9 @@ public sealed class RoadController : ARunController
     /// <summary>Of the cars and wheels, lane by lane.</summary>
     static readonly int[] LaneOrders = [-40, -30, -20, -1];
 
+    /// <summary>Where the hero's car is drawn among the things in its lane: in front of them.</summary>
+    const int InFrontOfItsLane = 1;
+
     public required SceneObject[] Bosses;
     public required SceneObject Trash;
 
@@ -91,6 +94,19 @@ public sealed class RoadController : ARunController
     {
         if (obstacle.Tag is not (Tags.Water or Tags.Hole or Tags.Arrow or Tags.Battary))
             obstacle.Get<AObsticle>().ChangeOrder(LaneOrders[lane]);
+    }
+
+    /// <summary>
+    /// The hero's car is drawn in front of what drives in its own lane and farther up the road, and behind what drives
+    /// in the lanes nearer the kerb, as it would be seen.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (Hero?.Owner.GetInChildren<Rider>()?.vehicle.Owner.TryGet<SortingGroup>() is not { } car)
+            return;
+        var y = Hero.Owner.Position.Y;
+        var lane = Enumerable.Range(0, box_poses.Length).MinBy(each => MathF.Abs(box_poses[each].Position.Y - y));
+        car.SortingOrder = LaneOrders[lane] + InFrontOfItsLane;
     }
 
     protected override void EndSceneWhenTimeEnd() => EndScene();

@@ -1,12 +1,19 @@
 /// <summary>
 /// A townsperson who rides the pavement past the view, and comes round again at its far side, so that a few of them
-/// make a street full of people. Once a pass, near the hero, it stops to wave; near a boss, it panics.
+/// make a street full of people. Once a pass, near the hero, it stops to wave; near a boss, it panics. One who strolls
+/// keeps to a beat of its own about its place in the row, turning at its ends, so that two never walk through each other.
 /// </summary>
 sealed class Stroller : Behaviour
 {
     const float WaveReach = 3.2f;
     const float PanicReach = 2.8f;
     const float WaveSeconds = 1.3f;
+
+    /// <summary>How far from its place in the row a stroller goes either way, in spacings of the row.</summary>
+    const float BeatReach = 0.22f;
+
+    /// <summary>How far a place may lie from the middle of its share of the row, in spacings.</summary>
+    const float PlaceJitter = 0.05f;
 
     /// <summary>The six townspeople, each with a rig of its own.</summary>
     public static readonly string[] Animals = ["cat", "duck", "mouse", "pig", "rabbit", "sheep"];
@@ -21,6 +28,9 @@ sealed class Stroller : Behaviour
 
     /// <summary>How wide the loop is that it goes round, centred on the view.</summary>
     public required float span;
+
+    /// <summary>How far it strolls either way from its place before it turns round.</summary>
+    public float reach;
     public required float heroX;
 
     /// <summary>Where a boss stays in view, if one does.</summary>
@@ -49,11 +59,12 @@ sealed class Stroller : Behaviour
     {
         // Scenery keeps to dice of its own, so that it leaves the run's own throws as they were.
         var dice = new Random(Animals.Length);
-        var span = 2 * halfWidth + 2 * row.Spacing;
-        var count = (int)MathF.Ceiling(span / row.Spacing);
+        // The loop holds a whole number of places, so that one who comes round keeps its spacing to the next.
+        var count = (int)MathF.Ceiling((2 * halfWidth + 2 * row.Spacing) / row.Spacing);
+        var span = count * row.Spacing;
         for (var index = 0; index < count; index++)
         {
-            var x = -span / 2 + (index + Between(dice, 0.1f, 0.6f)) * row.Spacing;
+            var x = -span / 2 + (index + 0.5f + Between(dice, -PlaceJitter, PlaceJitter)) * row.Spacing;
             var pace =
                 row.Cheers is not null || index % 3 == 2
                     ? 0
@@ -77,6 +88,7 @@ sealed class Stroller : Behaviour
                     idle = idle,
                     pace = pace,
                     span = span,
+                    reach = BeatReach * row.Spacing,
                     heroX = heroX,
                     bossX = bossX,
                 }
@@ -88,12 +100,15 @@ sealed class Stroller : Behaviour
 
     float waving;
 
+    /// <summary>How far it has strolled from its place, along the pavement.</summary>
+    float strolled;
+
     protected override void OnFrame()
     {
         if (waving > 0 && (waving -= Clock.Delta) <= 0)
             Resume();
         else if (waving <= 0 && pace != 0)
-            Owner.LocalPosition += Vec3.Right * (pace * Clock.Delta);
+            Stroll();
 
         var x = Owner.Position.X;
         if (MathF.Abs(x) > span / 2)
@@ -105,6 +120,17 @@ sealed class Stroller : Behaviour
 
         if (pace == 0 || waving > 0)
             figure.FlipX = x > heroX;
+    }
+
+    void Stroll()
+    {
+        var step = pace * Clock.Delta;
+        strolled += step;
+        Owner.LocalPosition += Vec3.Right * step;
+        if (MathF.Abs(strolled) < reach || MathF.Sign(strolled) != MathF.Sign(pace))
+            return;
+        pace = -pace;
+        figure.FlipX = pace < 0;
     }
 
     void ComeRound(float x)

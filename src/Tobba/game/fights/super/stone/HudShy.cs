@@ -1,7 +1,8 @@
 /// <summary>
 /// Keeps a stone's picture and flames off the interface: they fade out as the stone comes near the timer, the star
 /// counter or the pause button, and back in as it leaves them, and a hand on it waits until it is wholly seen. Only
-/// the drawing changes: the stone falls, and may be tapped, just as before.
+/// the drawing changes: the stone falls, and may be tapped, just as before. It writes only when its share changes,
+/// so that a fade of the owner's own, as where a meteor lands, is left to run once it is clear of the interface.
 /// </summary>
 public sealed class HudShy : Behaviour
 {
@@ -16,7 +17,13 @@ public sealed class HudShy : Behaviour
 
     List<Image>? controls;
 
-    protected override void OnEnable() => Fade();
+    float shown = float.NaN;
+
+    protected override void OnEnable()
+    {
+        shown = float.NaN;
+        Fade();
+    }
 
     protected override void OnLateFrame() => Fade();
 
@@ -38,8 +45,13 @@ public sealed class HudShy : Behaviour
 
         var pixelsPerUnit = Screen.Height / (2 * camera.Size);
         var alpha = Math.Clamp((gap - reach * pixelsPerUnit) / (FadePixels * Screen.Height / 720), 0, 1);
-        picture.Tint = picture.Tint.WithAlpha(alpha);
-        flames.Opacity = alpha;
+        if (alpha != shown)
+        {
+            shown = alpha;
+            picture.Tint = picture.Tint.WithAlpha(alpha);
+            flames.Opacity = alpha;
+        }
+
         if (Owner.GetInChildren<TapHint>() is { } hint)
         {
             foreach (var part in hint.Owner.GetAllInChildren<Renderer>())

@@ -10,6 +10,12 @@ public abstract class APersMassovkaPlayground : Behaviour
     protected const float Margin = 5;
 
     const int FrontOrder = 200;
+
+    /// <summary>
+    /// One of the back row whom the boss has hit is drawn just in front of the boss, who stands on the road before it:
+    /// it is what the player must tap, and the boss must not hide it.
+    /// </summary>
+    const int HeldOrder = CityStage.BossOrder + 1;
     const float FleeSeconds = 3;
     const float FleeDistance = 20;
     const float EffectLift = 2;
@@ -100,6 +106,8 @@ public abstract class APersMassovkaPlayground : Behaviour
             return;
 
         frozen = true;
+        if (animation?.SortingOrder == BackOrder)
+            SetRow(Owner.LocalScale.X, Sorting.Default, HeldOrder);
         InBulletAnim();
         other.Owner.SetActive(false);
     }

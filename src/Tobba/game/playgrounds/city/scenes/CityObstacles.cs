@@ -10,6 +10,9 @@ static class CityObstacles
     /// <summary>About three seconds from the top of the screen to the road.</summary>
     const float MeteorGravity = 0.33f;
 
+    /// <summary>How far a meteor's picture and flames reach from its middle, at the size of the biggest.</summary>
+    const float MeteorReach = 2;
+
     /// <summary>A spider's leap then about cancels the street's speed, so that it drops in front of the hero.</summary>
     const float SpiderMass = 28;
     const float SpiderHeight = 6.6f;
@@ -103,12 +106,18 @@ static class CityObstacles
     {
         var shape = MakeObstacle(root, Obsticle.type.Meteor, Tags.Meteor, new CircleCollider(radius: 1.15f));
         root.Add(new Body { IsKinematic = true, GravityScale = MeteorGravity });
-        Effects.Fire(root.AddChild("Flames"), size: 1.6f).Sorted(4, Sorting.Default).Owner.Add(new WhileSolid(shape));
+        var flames = Effects.Fire(root.AddChild("Flames"), size: 1.6f);
+        flames.Sorted(4, Sorting.Default).Owner.Add(new WhileSolid(shape));
+        var picture = root.AddSprite("fights/projectiles/meteor", order: 5, scale: 1.3f);
+        root.Add(new Metor { Coll = shape, MeteorSprite = picture });
+
+        // It falls from above the timer and the star counter, and is drawn only once clear of them.
         root.Add(
-            new Metor
+            new HudShy
             {
-                Coll = shape,
-                MeteorSprite = root.AddSprite("fights/projectiles/meteor", order: 5, scale: 1.3f),
+                picture = picture,
+                flames = flames,
+                reach = MeteorReach,
             }
         );
     }

@@ -25,7 +25,7 @@ sealed class CityStage
     const float BossInset = 12.5f;
     const float BossY = LaneY + 1;
     const float BossScale = 1.75f;
-    const int BossOrder = -50;
+    public const int BossOrder = -50;
     const float SmallestView = 8;
     const float NarrowestHalfWidth = 12.8f;
     const float CityScale = 1.3f;
