@@ -21,5 +21,13 @@ sealed class SuperFightCases : ICaseList
     /// front of the townsperson at the next door; she goes where she is dragged.</summary>
     static readonly Meant[] HeldUpToTheFirstFire = [new(StagingRule.Heap, "Hand", Shot: "start", Shape: "4:3")];
 
-    static PlayCase Watching(Scenes scene) => new(scene, "only watches", () => new Onlooker()) { Toured = true };
+    /// <summary>When the last house goes down, its people swim away out of the town past the left edge.</summary>
+    static readonly Meant[] SwimAway = [Meant.WalksIn("Person", shot: "at 41 s")];
+
+    static PlayCase Watching(Scenes scene) =>
+        new(scene, "only watches", () => new Onlooker())
+        {
+            Toured = true,
+            Meant = scene == Scenes.FightSuper_Water ? SwimAway : [],
+        };
 }

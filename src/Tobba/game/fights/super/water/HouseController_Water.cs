@@ -42,8 +42,8 @@ public sealed class HouseController_Water : TimedBehaviour
 
     public void UnhookPersFinal()
     {
-        foreach (var person in pers)
-            person.MoveOutOffScreen();
+        foreach (var (lane, person) in pers.Index())
+            person.MoveOutOffScreen(lane);
         RemovePers();
     }
 

@@ -4,6 +4,9 @@ public sealed class Pers_fightSuper_water : ACrowdPerson
     const int SwimmingOrder = 50;
     const float DiveSeconds = 0.6f;
 
+    /// <summary>A little more than a tenth of the screen's height.</summary>
+    const float SwimmingLane = 2;
+
     /// <summary>How far above the doorstep the roof is.</summary>
     public float roofHeight;
 
@@ -40,14 +43,17 @@ public sealed class Pers_fightSuper_water : ACrowdPerson
         Owner.Face(right: index == 1);
     }
 
-    public void MoveOutOffScreen()
+    /// <summary>Swims away from a house gone down; those of one house swim in lanes one below another, nearer the
+    /// front of the lake, so that they are seen side by side rather than in one heap.</summary>
+    public void MoveOutOffScreen(int lane)
     {
         isMovedOutTheScreen = true;
         Owner.SetParent(null);
         Owner.KillTweens();
         Owner.Face(right: false);
-        ChangeOrderInLayer(SwimmingOrder);
-        Swim();
+        ChangeOrderInLayer(SwimmingOrder + lane);
+        animation.Keep("RescueTowerSwimming");
+        Lift(-lane * SwimmingLane, DiveSeconds);
 
         var away = new Vec3(GetScreen.left - OffScreen, Owner.Position.Y + Dice.Range(-1, 1));
         Owner.TweenMove(away, LeavingSeconds).Ease(Ease.InSine).OnComplete(() => Owner.Destroy());
