@@ -18,11 +18,23 @@ public sealed class Pers_fightSuper_water : ACrowdPerson
 
     public void OnWater() => animation.Keep("RescueTowerDrown");
 
-    public void Swim()
+    /// <summary>Those who swim together keep to lanes one below another, nearer the front of the lake, so that they
+    /// are seen side by side; only the figure moves, the person swims the same way.</summary>
+    public void Swim(int lane = 0)
     {
         animation.Keep("RescueTowerSwimming");
-        Lift(0, DiveSeconds);
+        Lift(-lane * SwimmingLane, DiveSeconds);
     }
+
+    /// <summary>Steps aside along the house to make room for another.</summary>
+    public void MoveAlong(float x)
+    {
+        posOnNewHouse = posOnNewHouse with { X = x };
+        Owner.TweenLocalMoveX(x, DiveSeconds);
+    }
+
+    /// <summary>Back at a doorstep from whatever lane it swam in.</summary>
+    public void ToDoorstep() => Lift(0, DiveSeconds);
 
     public override void Happy()
     {
@@ -52,8 +64,7 @@ public sealed class Pers_fightSuper_water : ACrowdPerson
         Owner.KillTweens();
         Owner.Face(right: false);
         ChangeOrderInLayer(SwimmingOrder + lane);
-        animation.Keep("RescueTowerSwimming");
-        Lift(-lane * SwimmingLane, DiveSeconds);
+        Swim(lane);
 
         var away = new Vec3(GetScreen.left - OffScreen, Owner.Position.Y + Dice.Range(-1, 1));
         Owner.TweenMove(away, LeavingSeconds).Ease(Ease.InSine).OnComplete(() => Owner.Destroy());
