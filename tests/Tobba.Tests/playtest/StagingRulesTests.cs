@@ -89,6 +89,37 @@ public class StagingRulesTests
     }
 
     [Fact]
+    public void A_fighters_bar_over_another_and_a_house_round_its_resident_are_not_the_interface()
+    {
+        var minion = Figure("Look/enemy11", new(600, 300, 120, 160)) with
+        {
+            Path = "Field/Enemy11/Look",
+            Family = "Field/Enemy11",
+        };
+        var boss = Figure("Gorilla/gorilla", new(560, 200, 300, 300), rank: 5) with
+        {
+            Path = "Field/Gorilla/gorilla",
+            Family = "Field/Gorilla",
+        };
+        var bar = Counter("Health/Bar", new(600, 270, 120, 24)) with { Path = "Field/Enemy11/Health/Bar" };
+        Assert.DoesNotContain(Judge(false, minion, boss, bar), finding => finding.Rule == StagingRule.OverInterface);
+
+        var house = new Thing(
+            "Pool/Pers1",
+            ThingKind.Actor,
+            Outline.OfRects(Screen, new Rect(1000, 0, 280, 300)),
+            Rank: 5
+        )
+        {
+            Path = "Pool/Pers1",
+        };
+        var resident = Figure("Pers1/town-rabbit", new(1100, 200, 80, 90)) with { Path = "Pool/Pers1/town-rabbit" };
+        var score = Counter("Hud/Score", new(1040, 20, 200, 80));
+        Assert.Empty(Judge(false, house, resident, score));
+        Assert.Single(Judge(false, house, score));
+    }
+
+    [Fact]
     public void A_brushed_corner_or_a_question_over_a_dimmed_world_is_let_be()
     {
         var shield = Figure("Quill", new(400, 300, 200, 300), rank: 10);

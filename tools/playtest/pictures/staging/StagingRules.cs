@@ -206,9 +206,12 @@ static class StagingRules
             }
         }
 
-        foreach (var thing in world)
+        // A fighter's bar belongs to the world with its fighter, over whatever stands behind it; and a house,
+        // a perch or a pool that holds a figure is judged by its figure, not by its roof or its thread.
+        var labels = interface_.Where(part => figures.Any(figure => figure.Owns(part))).ToHashSet();
+        foreach (var thing in world.Where(thing => thing.Kind == ThingKind.Figure || !figures.Any(thing.Carries)))
         {
-            foreach (var part in interface_.Where(part => !thing.Owns(part)))
+            foreach (var part in interface_.Where(part => !labels.Contains(part)))
             {
                 if (Overlap(thing.Outline, part.Outline) is var share && share <= OverShare)
                     continue;
