@@ -22,7 +22,11 @@ sealed class SuperFightCases : ICaseList
     static readonly Meant[] HeldUpToTheFirstFire = [new(StagingRule.Heap, "Hand", Shot: "start", Shape: "4:3")];
 
     /// <summary>When the last house goes down, its people swim away out of the town past the left edge.</summary>
-    static readonly Meant[] SwimAway = [Meant.WalksIn("Person", shot: "at 41 s")];
+    static readonly Meant[] SwimAway =
+    [
+        Meant.WalksIn("Person", shot: "late"),
+        Meant.WalksIn("Person", shot: "at 41 s"),
+    ];
 
     static PlayCase Watching(Scenes scene) =>
         new(scene, "only watches", () => new Onlooker())

@@ -4,8 +4,9 @@ public sealed class Pers_fightSuper_water : ACrowdPerson
     const int SwimmingOrder = 50;
     const float DiveSeconds = 0.6f;
 
-    /// <summary>A little more than a tenth of the screen's height.</summary>
-    const float SwimmingLane = 2;
+    /// <summary>How far each lane of swimmers is drawn from the one before: a little more than a tenth of the screen's
+    /// height, down towards the front of the lake, or up, further out, where the front is taken.</summary>
+    public float laneRise = -2;
 
     /// <summary>How far above the doorstep the roof is.</summary>
     public float roofHeight;
@@ -23,7 +24,7 @@ public sealed class Pers_fightSuper_water : ACrowdPerson
     public void Swim(int lane = 0)
     {
         animation.Keep("RescueTowerSwimming");
-        Lift(-lane * SwimmingLane, DiveSeconds);
+        Lift(lane * laneRise, DiveSeconds);
     }
 
     /// <summary>Steps aside along the house to make room for another.</summary>
@@ -63,7 +64,7 @@ public sealed class Pers_fightSuper_water : ACrowdPerson
         Owner.SetParent(null);
         Owner.KillTweens();
         Owner.Face(right: false);
-        ChangeOrderInLayer(SwimmingOrder + lane);
+        ChangeOrderInLayer(SwimmingOrder + (laneRise < 0 ? lane : -lane));
         Swim(lane);
 
         var away = new Vec3(GetScreen.left - OffScreen, Owner.Position.Y + Dice.Range(-1, 1));
