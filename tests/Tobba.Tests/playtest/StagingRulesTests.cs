@@ -47,24 +47,26 @@ public class StagingRulesTests
 
     [Theory]
     // Townspeople on a runner's pavement, which scrolls with them.
-    [InlineData(0.6f, 0.6f, false, true)]
-    // A holder that has only just come is taken to scroll.
-    [InlineData(0.6f, null, false, true)]
-    // Quill swinging fast on her hose while it stands, and dragged with it under the player's finger.
-    [InlineData(0.6f, 0f, false, false)]
-    [InlineData(0.6f, 0.6f, true, false)]
+    [InlineData(0.6f, 0.6f, 0f, false, true)]
+    // A stone thrown by itself, and a townsperson running in from the edge while the street stands.
+    [InlineData(0.6f, null, 0f, false, true)]
+    [InlineData(0.6f, 0f, 0.6f, false, true)]
+    // Quill swinging fast about her hose while it stands, and dragged with it under the player's finger.
+    [InlineData(0.6f, 0f, 0f, false, false)]
+    [InlineData(0.6f, 0.6f, 0f, true, false)]
     // A walk is no scroll.
-    [InlineData(0.2f, 0.2f, false, false)]
-    public void A_figure_is_carried_past_only_by_a_holder_that_scrolls(
+    [InlineData(0.2f, 0.2f, 0.2f, false, false)]
+    public void A_figure_is_carried_past_by_a_holder_that_scrolls_or_by_its_own_travel(
         float figure,
         float? holder,
+        float travel,
         bool underFinger,
         bool carried
     )
     {
         Vec2? held = holder is { } speed ? new Vec2(-speed, 0) : null;
 
-        Assert.Equal(carried, StagingRules.IsCarriedPast(new(-figure, 0), held, underFinger));
+        Assert.Equal(carried, StagingRules.IsCarriedPast(new(-figure, 0), held, travel, underFinger));
     }
 
     [Fact]
@@ -84,6 +86,37 @@ public class StagingRulesTests
 
         var finding2 = Assert.Single(Judge(false, meteor, counter with { Rank = 60 }));
         Assert.Equal(["Hud/Score", "Meteor"], finding2.Figures);
+    }
+
+    [Fact]
+    public void A_fighters_bar_over_another_and_a_house_round_its_resident_are_not_the_interface()
+    {
+        var minion = Figure("Look/enemy11", new(600, 300, 120, 160)) with
+        {
+            Path = "Field/Enemy11/Look",
+            Family = "Field/Enemy11",
+        };
+        var boss = Figure("Gorilla/gorilla", new(560, 200, 300, 300), rank: 5) with
+        {
+            Path = "Field/Gorilla/gorilla",
+            Family = "Field/Gorilla",
+        };
+        var bar = Counter("Health/Bar", new(600, 270, 120, 24)) with { Path = "Field/Enemy11/Health/Bar" };
+        Assert.DoesNotContain(Judge(false, minion, boss, bar), finding => finding.Rule == StagingRule.OverInterface);
+
+        var house = new Thing(
+            "Pool/Pers1",
+            ThingKind.Actor,
+            Outline.OfRects(Screen, new Rect(1000, 0, 280, 300)),
+            Rank: 5
+        )
+        {
+            Path = "Pool/Pers1",
+        };
+        var resident = Figure("Pers1/town-rabbit", new(1100, 200, 80, 90)) with { Path = "Pool/Pers1/town-rabbit" };
+        var score = Counter("Hud/Score", new(1040, 20, 200, 80));
+        Assert.Empty(Judge(false, house, resident, score));
+        Assert.Single(Judge(false, house, score));
     }
 
     [Fact]
@@ -153,6 +186,74 @@ public class StagingRulesTests
 
         Assert.DoesNotContain(Judge(false, car, rider, walker), finding => finding.Rule == StagingRule.Heap);
         Assert.Contains(Judge(false, rider, walker), finding => finding.Rule == StagingRule.Heap);
+    }
+
+    [Fact]
+    public void A_villain_peeking_over_the_roofs_stands_behind_the_street_and_stones_cross_in_flight()
+    {
+        // The houses hide the gorilla's feet, which stand where the rabbit's do; what shows of it ends at the roofs.
+        var gorilla = Figure("Gorilla", new(300, 200, 200, 150), feet: 120);
+        var rabbit = Figure("Rabbit", new(320, 250, 120, 350));
+        Assert.Empty(Judge(false, gorilla, rabbit));
+
+        var stone = Figure("Piece", new(300, 300, 150, 150)) with { InFlight = true };
+        var other = stone with { Name = "Piece2", Outline = Outline.OfRects(Screen, new Rect(340, 300, 150, 150)) };
+        Assert.Empty(Judge(false, stone, other));
+        Assert.Single(Judge(false, stone, other with { InFlight = false }));
+    }
+
+    [Theory]
+    // "-32" printed over "-28" as they rise from one hit.
+    [InlineData(20, true)]
+    // Side by side, a little apart.
+    [InlineData(70, false)]
+    public void Damage_numbers_printed_over_each_other_are_found(float apart, bool found)
+    {
+        var first = new Thing("Text/Number", ThingKind.Text, Outline.OfRects(Screen, new Rect(900, 200, 60, 30)), 40);
+        var second = first with { Outline = Outline.OfRects(Screen, new Rect(900 + apart, 210, 60, 30)), Rank = 41 };
+
+        var findings = Judge(false, first, second);
+
+        Assert.Equal(found, findings.Any(finding => finding.Rule == StagingRule.Overprinted));
+    }
+
+    [Fact]
+    public void A_picker_over_a_cards_plate_is_found_but_not_its_own_tiles_or_a_cards_own_button()
+    {
+        var plate = Counter("Front/Plate", new(150, 230, 150, 40), rank: 10) with { Path = "Map/Front/Plate" };
+        var board = Counter("Picks/Board", new(240, 250, 260, 300), rank: 20) with { Path = "Map/Picks/Board" };
+        Thing Tile(int column) =>
+            Counter($"Tiles/Tile{column}", new(290 + column * 98, 300, 100, 100), rank: 30 + column) with
+            {
+                Path = $"Map/Picks/Board/Tiles/Tile{column}",
+                IsControl = true,
+            };
+        var card = Counter("Canvas/Card", new(20, 330, 180, 260), rank: 10) with
+        {
+            IsControl = true,
+            Path = "Canvas/Card",
+        };
+        var upgrade = Counter("Canvas/Upgrade", new(30, 500, 160, 80), rank: 11) with
+        {
+            IsControl = true,
+            Path = "Canvas/Upgrade",
+        };
+
+        var finding = Assert.Single(Judge(false, plate, board, Tile(0), Tile(1), card, upgrade));
+        Assert.Equal(StagingRule.OverControl, finding.Rule);
+        Assert.Equal(["Picks/Board", "Front/Plate"], finding.Figures);
+        Assert.Empty(
+            Judge(
+                false,
+                plate with
+                {
+                    Outline = Outline.OfRects(Screen, new Rect(150, 190, 150, 40)),
+                },
+                board,
+                Tile(0),
+                Tile(1)
+            )
+        );
     }
 
     [Fact]

@@ -41,6 +41,8 @@ sealed class StagingCheck
     Dictionary<SceneObject, Vec2> latest = [];
     Dictionary<SceneObject, Vec2> holdersBefore = [];
     Dictionary<SceneObject, Vec2> holdersLatest = [];
+    Dictionary<SceneObject, float> reachBefore = [];
+    Dictionary<SceneObject, float> reachLatest = [];
     (Vec3 Position, float Size) cameraBefore,
         cameraLatest;
 
@@ -65,11 +67,15 @@ sealed class StagingCheck
             return;
         (before, latest) = (latest, []);
         (holdersBefore, holdersLatest) = (holdersLatest, []);
+        (reachBefore, reachLatest) = (reachLatest, []);
         foreach (var node in SceneObject.All().Where(node => IsActorRoot(node) || node.TryGet<Skeleton>() is not null))
         {
             latest[node] = Where(node);
             if (node.TryGet<Skeleton>() is not null && node.Parent is { } holder)
+            {
                 holdersLatest[holder] = HolderWhere(holder);
+                reachLatest[node] = Reach(node, holder);
+            }
         }
         (cameraBefore, cameraLatest) = (cameraLatest, CameraNow());
     }
@@ -127,6 +133,18 @@ sealed class StagingCheck
                 sprite.Draw(scratch);
             }
             Keep(ThingKind.Actor, root, isControl: false);
+        }
+
+        // Texts among the sprites, as damage numbers are, each by itself.
+        foreach (
+            var label in SceneObject
+                .FindAll<WorldLabel>()
+                .Where(label => label.IsRunning && Canvas.Of(label.Owner) is null && !OnCard(label.Owner))
+        )
+        {
+            Begin(label.Owner);
+            label.Draw(scratch);
+            Keep(ThingKind.Text, label.Owner, isControl: false);
         }
 
         foreach (var (root, graphics) in InterfaceParts())
@@ -206,6 +224,7 @@ sealed class StagingCheck
                     Path = node.Path,
                     Family = kind == ThingKind.Figure ? node.Parent?.Path : null,
                     Opacity = opacity,
+                    InFlight = kind == ThingKind.Figure && IsInFlight(node),
                 }
             );
         }
@@ -253,28 +272,52 @@ sealed class StagingCheck
     }
 
     /// <summary>
-    /// Whether a figure is carried past as fast as a runner's pavement scrolls, or has only just come. What
-    /// holds it must scroll as fast: a figure that swings or leaps while its holder stands moves by itself, and
-    /// one that the player holds under the finger is where the player put it, and both are judged.
+    /// Whether a figure is carried past as fast as a runner's pavement scrolls, or has only just come. It goes by
+    /// when what holds it scrolls, or when it travels away from its holder or towards it, as a thrown stone or a
+    /// figure running in does. A figure that swings about a holder that stands moves by itself, and one that the
+    /// player holds under the finger is where the player put it: both are judged.
     /// </summary>
     bool IsCarried(SceneObject figure)
     {
         if (!before.TryGetValue(figure, out var then) || !latest.TryGetValue(figure, out var recent))
             return true;
+        float pace = Screen.Height * FramesApart * Clock.FrameLength;
         Vec2? holder = null;
+        float travel = 0;
         if (
             figure.Parent is { } parent
             && holdersBefore.TryGetValue(parent, out var held)
             && holdersLatest.TryGetValue(parent, out var now)
+            && reachBefore.TryGetValue(figure, out var reachThen)
+            && reachLatest.TryGetValue(figure, out var reachNow)
         )
-            holder = Faster(now - held, HolderWhere(parent) - now);
-        float seconds = FramesApart * Clock.FrameLength;
+        {
+            holder = Faster(now - held, HolderWhere(parent) - now) / pace;
+            travel = MathF.Max(MathF.Abs(reachNow - reachThen), MathF.Abs(Reach(figure, parent) - reachNow)) / pace;
+        }
+
         return StagingRules.IsCarriedPast(
-            Faster(recent - then, Where(figure) - recent) / (Screen.Height * seconds),
-            figure.Parent is null ? Vec2.Zero : holder / (Screen.Height * seconds),
+            Faster(recent - then, Where(figure) - recent) / pace,
+            holder,
+            travel,
             IsUnderFinger(figure)
         );
     }
+
+    /// <summary>Whether a figure goes by on its own and not with what holds it, as a thrown stone does.</summary>
+    bool IsInFlight(SceneObject figure)
+    {
+        if (!IsCarried(figure))
+            return false;
+        float pace = Screen.Height * FramesApart * Clock.FrameLength;
+        return figure.Parent is not { } parent
+            || !holdersBefore.TryGetValue(parent, out var held)
+            || !holdersLatest.TryGetValue(parent, out var now)
+            || Faster(now - held, HolderWhere(parent) - now).Length / pace <= StagingRules.ScrollingSpeed;
+    }
+
+    /// <summary>How far a figure stands from what holds it, on the screen; a swing about the holder keeps it.</summary>
+    static float Reach(SceneObject figure, SceneObject holder) => (Where(figure) - HolderWhere(holder)).Length;
 
     static Vec2 Faster(Vec2 one, Vec2 other) => one.Length >= other.Length ? one : other;
 
@@ -326,6 +369,7 @@ sealed class StagingCheck
                 {
                     Path = part.Path,
                     Family = part.Family,
+                    InFlight = part.InFlight,
                     Shown = outline.ShareOnTop(hidden, owner => owner == index),
                     ShowsThrough = outline.ShareOnTop(hidden, owner => owner == index || IsDimming(owner)),
                 }
@@ -390,6 +434,8 @@ sealed class StagingCheck
 
             /// <summary>The most opaque of its pieces, from 0 to 1.</summary>
             public float Opacity { get; init; } = 1;
+
+            public bool InFlight { get; init; }
         }
     }
 }

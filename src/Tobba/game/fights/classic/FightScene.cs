@@ -33,6 +33,16 @@ sealed class FightScene : IContentModule
             Catalog.AddScene(ladder.ClassicFight.ToString(), scene => Build(scene, MonsterPlan.Of(ladder.Boss)));
     }
 
+    /// <summary>The won fight's balloons rise through the corner where the pause button stands, and the result card
+    /// has a button of its own, so the pause button shrinks away with the fight's controls.</summary>
+    static void HidePauseAtEnd(PausePanel pause, UIController hud)
+    {
+        var button =
+            pause.Owner.Parent?.FindChild("SafeArea/PauseButton")
+            ?? throw new InvalidOperationException("The pause menu has no button beside it");
+        hud.resultPanel.uiToHide.Add(button);
+    }
+
     static void Build(Scene scene, MonsterPlan plan)
     {
         var camera = AddStage(scene, plan.Boss.Theme());
@@ -47,7 +57,7 @@ sealed class FightScene : IContentModule
         var hud = scene.AddHud(panel => panel.GoToDressOff(), showsScore: false);
         var controls = new FightControls(hud, plan, monster);
         scene.AddBalloons(camera, hud.resultPanel);
-        scene.AddPause();
+        HidePauseAtEnd(scene.AddPause(), hud);
 
         var bolt = FightHeroes.AddBolt(scene, size: 1.3f);
         var chest = scene.Add("MonsterChest", at: new(MonsterX - 1.5f, FeetY + 3.6f));

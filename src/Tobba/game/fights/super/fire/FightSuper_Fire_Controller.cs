@@ -17,6 +17,9 @@ public sealed class FightSuper_Fire_Controller : ATownRescue<FightSuper_Fire_Con
     public bool allPersGoAway;
     public int countFiredObjects;
 
+    /// <summary>How many are running to a house just now; each new one falls in at the end of their file.</summary>
+    public int running;
+
     SceneObject? hand;
     bool handCreated;
 

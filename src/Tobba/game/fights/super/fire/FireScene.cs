@@ -232,10 +232,9 @@ static class FireScene
             }
         );
 
-        // All run to one point, so each figure stands a little aside from its own place.
+        // Each stands at its own door; those who run to one house step in behind it one after another.
         var person = root.AddChild("Person", at: new(0.8f * doorSide, -1.15f));
         var figure = person.AddTownsperson(look: index, HouseOrder + 2, PersonScale);
-        figure.Owner.LocalPosition = new(-0.7f * (index % 3), 0);
         house.AddPers(person.Add(new Pers_fightSuper_fire { animation = figure }));
         return house;
     }

@@ -11,6 +11,13 @@ public sealed class HouseController_Fire : TimedBehaviour
     const float RunSeconds = 4;
 
     static readonly Vec3 MiddleOfRoad = new(0, -3);
+
+    /// <summary>People who leave one house together set off a tenth of a second apart; each figure after the first
+    /// is drawn this much further behind the one before, so that the dash reads as a file of faces, not one heap.</summary>
+    const float TrailStep = 1.8f;
+
+    /// <summary>About how fast they run: a dash is some fifteen units in <see cref="RunSeconds"/>.</summary>
+    const float RunSpeed = 3.7f;
     static readonly Vec2 IconOffset = new(2, 5);
     static readonly Vec2 HidingOffset = new(2, -1);
 
@@ -22,6 +29,9 @@ public sealed class HouseController_Fire : TimedBehaviour
     public bool houseFiery;
 
     int fieryWindowsCounter;
+
+    /// <summary>How many have run behind this house since it last burned.</summary>
+    int sheltered;
     SceneObject? fireIcon;
     SceneObject? posMoveStar;
 
@@ -100,20 +110,40 @@ public sealed class HouseController_Fire : TimedBehaviour
 
         var newHouse = fight.notFieryHouse;
         fight.allPersGoAway |= newHouse is null;
-        foreach (var person in pers.ToArray())
+        sheltered = 0;
+        var leaving = pers.ToArray();
+        var file = InFile(leaving, first: newHouse is null ? 0 : fight.running);
+        foreach (var (turn, person) in leaving.Index())
         {
             ACrowdPerson.PlayVoice();
+            person.trail = file[person];
             if (newHouse is null)
-                person.MoveOutOffScreen();
+                person.MoveOutOffScreen(turn);
             else
                 Send(person, newHouse);
             yield return Wait.Seconds(newHouse is null ? FleeingGap : Beat);
         }
     }
 
+    /// <summary>How far each figure is drawn behind its person, so that they run in a file after those already
+    /// running: less the lead that one who leaves from further back, or later, has already given.</summary>
+    static Dictionary<Pers_fightSuper_fire, float> InFile(Pers_fightSuper_fire[] leaving, int first)
+    {
+        var behind = leaving
+            .Select((person, turn) => (person, (person.Owner.Position - MiddleOfRoad).Length + turn * Beat * RunSpeed))
+            .OrderBy(entry => entry.Item2)
+            .ToArray();
+        return behind
+            .Select((entry, place) => (entry.person, place, lead: entry.Item2 - behind[0].Item2))
+            .ToDictionary(e => e.person, e => MathF.Max(0, (first + e.place) * TrailStep - e.lead));
+    }
+
     void Send(Pers_fightSuper_fire person, HouseController_Fire houseTarget)
     {
         person.Owner.SetParent(houseTarget.Owner);
+        person.shelterPlace = houseTarget.sheltered++;
+        var fight = FightSuper_Fire_Controller.Instance;
+        fight.running++;
         person.Run();
         person
             .Owner.TweenPath([MiddleOfRoad, houseTarget.TowardsMiddle(HidingOffset)], RunSeconds)
@@ -121,6 +151,8 @@ public sealed class HouseController_Fire : TimedBehaviour
             .Ease(Ease.Linear)
             .OnComplete(() =>
             {
+                fight.running--;
+                person.TakeShelter();
                 RemovePers(person);
                 houseTarget.AddPers(person);
             });

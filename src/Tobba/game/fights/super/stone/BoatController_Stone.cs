@@ -21,10 +21,10 @@ public sealed class BoatController_Stone : TimedBehaviour
 
     public void UnhookPersFinal()
     {
-        foreach (var person in pers)
+        foreach (var (lane, person) in pers.Index())
         {
             person.Owner.SetActive(true);
-            person.MoveOutOffScreen();
+            person.MoveOutOffScreen(lane);
         }
     }
 

@@ -171,12 +171,19 @@ static class StoneScene
         return sailing;
     }
 
+    const float SwimmerLaneRise = 1.6f;
+
     static Pers_fightSuper_water AddSailor(SceneObject boat, int look, float x)
     {
         var sailor = boat.AddChild("Sailor", at: new(x, 0.75f));
         sailor.Face(right: false);
         return sailor.Add(
-            new Pers_fightSuper_water { animation = sailor.AddTownsperson(look, BoatOrder + 1, scale: 0.9f) }
+            // The hero's raft has the front of the sea, so a second swimmer keeps further out.
+            new Pers_fightSuper_water
+            {
+                animation = sailor.AddTownsperson(look, BoatOrder + 1, scale: 0.9f),
+                laneRise = SwimmerLaneRise,
+            }
         );
     }
 }

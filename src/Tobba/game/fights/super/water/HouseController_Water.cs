@@ -15,6 +15,9 @@ public sealed class HouseController_Water : TimedBehaviour
     static readonly Vec2 SwimBend = new(-4, 1);
     static readonly Vec2 Doorstep = new(0, -1.5f);
 
+    /// <summary>Four figures fit along a cottage three units wide.</summary>
+    const float RoofSpacing = 1.1f;
+
     public readonly List<Pers_fightSuper_water> pers = [];
     public int indexLevel;
     public required Sprite spriteRender;
@@ -42,8 +45,8 @@ public sealed class HouseController_Water : TimedBehaviour
 
     public void UnhookPersFinal()
     {
-        foreach (var person in pers)
-            person.MoveOutOffScreen();
+        foreach (var (lane, person) in pers.Index())
+            person.MoveOutOffScreen(lane);
         RemovePers();
     }
 
@@ -117,7 +120,7 @@ public sealed class HouseController_Water : TimedBehaviour
         {
             Log.Info($"PersCount - {swimmers.Length}");
             person.Owner.SetParent(refuge.Children[0]);
-            person.Swim();
+            person.Swim(lane: indexMemory);
             person
                 .Owner.TweenPath([refuge.Position + SwimBend, refuge.Position + Doorstep], swimTime)
                 .OnWaypoint(person.OnWaypointChange)
@@ -132,9 +135,20 @@ public sealed class HouseController_Water : TimedBehaviour
         Log.Info($"I - {indexMemory}");
         AddPers(person);
         person.SetOnPosOnNewHouse();
+        MakeRoom();
         person.ChangeOrderInLayer(GetOrderInLayer() + 1);
         if (!inDownProcess)
             person.GetOutOnHouse();
+        else
+            person.ToDoorstep();
+    }
+
+    /// <summary>Those on one house stand side by side along it, however many have swum there.</summary>
+    void MakeRoom()
+    {
+        var middle = (pers.Count - 1) / 2f;
+        foreach (var (place, person) in pers.Index())
+            person.MoveAlong((place - middle) * RoofSpacing);
     }
 
     Tween Settle()
