@@ -189,13 +189,8 @@ public class StagingRulesTests
     }
 
     [Fact]
-    public void A_villain_peeking_over_the_roofs_stands_behind_the_street_and_stones_cross_in_flight()
+    public void Stones_thrown_together_cross_in_flight_and_make_no_heap()
     {
-        // The houses hide the gorilla's feet, which stand where the rabbit's do; what shows of it ends at the roofs.
-        var gorilla = Figure("Gorilla", new(300, 200, 200, 150), feet: 120);
-        var rabbit = Figure("Rabbit", new(320, 250, 120, 350));
-        Assert.Empty(Judge(false, gorilla, rabbit));
-
         var stone = Figure("Piece", new(300, 300, 150, 150)) with { InFlight = true };
         var other = stone with { Name = "Piece2", Outline = Outline.OfRects(Screen, new Rect(340, 300, 150, 150)) };
         Assert.Empty(Judge(false, stone, other));

@@ -247,13 +247,13 @@ static class StagingRules
             }
         }
 
-        // A figure stands where the lowest of what shows of it, or of what carries it, meets the ground: a car
-        // whose middle is its place stands on its wheels, its rider in it and not on its seat, and a villain whose
-        // feet the houses hide peeks over the roofs, behind the street.
+        // A figure stands where the lowest of its pictures, or of what carries it, meets the ground: a car whose
+        // middle is its place stands on its wheels, and its rider in it, not on its seat.
         float Depth(Thing figure) =>
             world
                 .Where(thing => thing == figure || thing.Carries(figure))
                 .Select(thing => thing.Outline.Bottom is { } bottom ? screenHeight - bottom : thing.FeetY)
+                .Append(figure.FeetY)
                 .Min();
 
         // A control over another part's face hides what a finger would tap or read, as a picker over a card's
