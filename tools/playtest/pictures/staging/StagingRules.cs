@@ -133,9 +133,10 @@ static class StagingRules
 
     /// <summary>
     /// What shows less than this share of itself is out of sight, as a townsperson held inside a monster until the
-    /// rescue, a villain waiting behind the street or a button folded into a drawer, and is not judged.
+    /// rescue or standing wholly behind it (a fringe of cells shows about the monster's edge), a villain waiting
+    /// behind the street or a button folded into a drawer, and is not judged.
     /// </summary>
-    public const float HiddenShare = 0.1f;
+    public const float HiddenShare = 0.15f;
 
     /// <summary>
     /// A figure smaller than a square of this share of the screen's height, 48 pixels at 720 lines, is a badge or
