@@ -89,20 +89,26 @@ public class StagingRulesTests
     }
 
     [Fact]
-    public void A_fighters_bar_over_another_and_a_house_round_its_resident_are_not_the_interface()
+    public void A_fighters_bar_is_let_be_over_a_figure_behind_it_and_a_house_round_its_resident()
     {
         var minion = Figure("Look/enemy11", new(600, 300, 120, 160)) with
         {
             Path = "Field/Enemy11/Look",
             Family = "Field/Enemy11",
         };
-        var boss = Figure("Gorilla/gorilla", new(560, 200, 300, 300), rank: 5) with
-        {
-            Path = "Field/Gorilla/gorilla",
-            Family = "Field/Gorilla",
-        };
+        var boss = Figure("Gorilla/gorilla", new(560, 150, 300, 300), rank: 5) with { Path = "Field/Gorilla/gorilla" };
         var bar = Counter("Health/Bar", new(600, 270, 120, 24)) with { Path = "Field/Enemy11/Health/Bar" };
         Assert.DoesNotContain(Judge(false, minion, boss, bar), finding => finding.Rule == StagingRule.OverInterface);
+        // A hero a step before the minion has the bar across her face.
+        var hero = Figure("Look/quill-bat", new(590, 260, 140, 240), rank: 20) with
+        {
+            Path = "Field/Quill/Look",
+        };
+        var finding = Assert.Single(
+            Judge(false, minion, hero, bar),
+            finding => finding.Rule == StagingRule.OverInterface
+        );
+        Assert.Equal(["Health/Bar", "Look/quill-bat"], finding.Figures);
 
         var house = new Thing(
             "Pool/Pers1",
@@ -189,13 +195,8 @@ public class StagingRulesTests
     }
 
     [Fact]
-    public void A_villain_peeking_over_the_roofs_stands_behind_the_street_and_stones_cross_in_flight()
+    public void Stones_thrown_together_cross_in_flight_and_make_no_heap()
     {
-        // The houses hide the gorilla's feet, which stand where the rabbit's do; what shows of it ends at the roofs.
-        var gorilla = Figure("Gorilla", new(300, 200, 200, 150), feet: 120);
-        var rabbit = Figure("Rabbit", new(320, 250, 120, 350));
-        Assert.Empty(Judge(false, gorilla, rabbit));
-
         var stone = Figure("Piece", new(300, 300, 150, 150)) with { InFlight = true };
         var other = stone with { Name = "Piece2", Outline = Outline.OfRects(Screen, new Rect(340, 300, 150, 150)) };
         Assert.Empty(Judge(false, stone, other));

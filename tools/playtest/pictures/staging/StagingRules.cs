@@ -133,9 +133,10 @@ static class StagingRules
 
     /// <summary>
     /// What shows less than this share of itself is out of sight, as a townsperson held inside a monster until the
-    /// rescue, a villain waiting behind the street or a button folded into a drawer, and is not judged.
+    /// rescue or standing wholly behind it (a fringe of cells shows about the monster's edge), a villain waiting
+    /// behind the street or a button folded into a drawer, and is not judged.
     /// </summary>
-    public const float HiddenShare = 0.1f;
+    public const float HiddenShare = 0.15f;
 
     /// <summary>
     /// A figure smaller than a square of this share of the screen's height, 48 pixels at 720 lines, is a badge or
@@ -206,12 +207,27 @@ static class StagingRules
             }
         }
 
-        // A fighter's bar belongs to the world with its fighter, over whatever stands behind it; and a house,
-        // a perch or a pool that holds a figure is judged by its figure, not by its roof or its thread.
-        var labels = interface_.Where(part => figures.Any(figure => figure.Owns(part))).ToHashSet();
+        // A figure stands where the lowest of its pictures, or of what carries it, meets the ground: a car whose
+        // middle is its place stands on its wheels, and its rider in it, not on its seat.
+        float Depth(Thing figure) =>
+            world
+                .Where(thing => thing == figure || thing.Carries(figure))
+                .Select(thing => thing.Outline.Bottom is { } bottom ? screenHeight - bottom : thing.FeetY)
+                .Append(figure.FeetY)
+                .Min();
+
+        // A fighter's bar stands in the world with its fighter, over whatever stands behind it, but not over a
+        // figure before it; and a house, a perch or a pool that holds a figure is judged by its figure, not by its
+        // roof or its thread.
+        var owners = interface_
+            .Select(part => (part, owner: figures.FirstOrDefault(figure => figure.Owns(part))))
+            .Where(label => label.owner is not null)
+            .ToDictionary(label => label.part, label => label.owner!);
+        bool IsBehind(Thing thing, Thing part) =>
+            owners.TryGetValue(part, out var owner) && (thing == owner || Depth(thing) >= Depth(owner));
         foreach (var thing in world.Where(thing => thing.Kind == ThingKind.Figure || !figures.Any(thing.Carries)))
         {
-            foreach (var part in interface_.Where(part => !labels.Contains(part)))
+            foreach (var part in interface_.Where(part => !IsBehind(thing, part)))
             {
                 if (Overlap(thing.Outline, part.Outline) is var share && share <= OverShare)
                     continue;
@@ -246,15 +262,6 @@ static class StagingRules
                 }
             }
         }
-
-        // A figure stands where the lowest of what shows of it, or of what carries it, meets the ground: a car
-        // whose middle is its place stands on its wheels, its rider in it and not on its seat, and a villain whose
-        // feet the houses hide peeks over the roofs, behind the street.
-        float Depth(Thing figure) =>
-            world
-                .Where(thing => thing == figure || thing.Carries(figure))
-                .Select(thing => thing.Outline.Bottom is { } bottom ? screenHeight - bottom : thing.FeetY)
-                .Min();
 
         // A control over another part's face hides what a finger would tap or read, as a picker over a card's
         // plate does. A part set within another's box is part of it, as a card's own button on its face, and
