@@ -16,11 +16,15 @@ sealed class StagingCheck
 
     /// <summary>
     /// An actor that crosses this share of the screen's height in a second is passing through, as a meteor, a
-    /// thrown shot or an obstacle that the road carries is, and the edge may cut it. A figure passes when what
-    /// holds it moves as fast, as townspeople on a runner's scrolling pavement do: the world moves then as
-    /// under a moving camera. A figure that moves by itself, swinging or jumping, is judged.
+    /// thrown shot or an obstacle that the road carries is, and the edge may cut it.
     /// </summary>
     const float PassingSpeed = 0.1f;
+
+    /// <summary>
+    /// A figure that crosses this share of the screen's height in a second is carried past, as townspeople on a
+    /// runner's scrolling pavement are: the world moves as under a moving camera. A walk is slower.
+    /// </summary>
+    const float ScrollingSpeed = 0.3f;
 
     /// <summary>A camera that moves this share of the screen's height in a second, or zooms as much, is moving.</summary>
     const float CameraSpeed = 0.02f;
@@ -38,8 +42,6 @@ sealed class StagingCheck
     readonly DrawList scratch = new();
     Dictionary<SceneObject, Vec2> before = [];
     Dictionary<SceneObject, Vec2> latest = [];
-    Dictionary<SceneObject, Vec2> holdersBefore = [];
-    Dictionary<SceneObject, Vec2> holdersLatest = [];
     (Vec3 Position, float Size) cameraBefore,
         cameraLatest;
 
@@ -63,13 +65,8 @@ sealed class StagingCheck
         if (Clock.Frame % FramesApart != 0 || SceneLoaderBase.IsChangingScene)
             return;
         (before, latest) = (latest, []);
-        (holdersBefore, holdersLatest) = (holdersLatest, []);
         foreach (var node in SceneObject.All().Where(node => IsActorRoot(node) || node.TryGet<Skeleton>() is not null))
-        {
             latest[node] = Where(node);
-            if (node.TryGet<Skeleton>() is not null && node.Parent is { } holder)
-                holdersLatest[holder] = ScreenSpace.FromWorld(holder.Position.XY, holder);
-        }
         (cameraBefore, cameraLatest) = (cameraLatest, CameraNow());
     }
 
@@ -251,20 +248,16 @@ sealed class StagingCheck
         return IsFast(then, recent) || IsFast(recent, Where(node));
     }
 
-    /// <summary>Whether a figure is carried past by what holds it, or has only just come.</summary>
+    /// <summary>Whether a figure is carried past as fast as a runner's pavement scrolls, or has only just come.</summary>
     bool IsCarried(SceneObject figure)
     {
-        if (!IsPassing(figure))
-            return false;
-        if (figure.Parent is not { } holder)
-            return false;
-        if (!holdersBefore.TryGetValue(holder, out var then) || !holdersLatest.TryGetValue(holder, out var recent))
+        if (!before.TryGetValue(figure, out var then) || !latest.TryGetValue(figure, out var recent))
             return true;
-        return IsFast(then, recent) || IsFast(recent, ScreenSpace.FromWorld(holder.Position.XY, holder));
+        return IsFast(then, recent, ScrollingSpeed) || IsFast(recent, Where(figure), ScrollingSpeed);
     }
 
-    static bool IsFast(Vec2 from, Vec2 to) =>
-        (to - from).Length / Screen.Height > PassingSpeed * FramesApart * Clock.FrameLength;
+    static bool IsFast(Vec2 from, Vec2 to, float speed = PassingSpeed) =>
+        (to - from).Length / Screen.Height > speed * FramesApart * Clock.FrameLength;
 
     /// <summary>Judges a moment that became the shot of this name, and fails the play on what the case does not mean.</summary>
     public void Judge(Shot shot, string name, string scene)
