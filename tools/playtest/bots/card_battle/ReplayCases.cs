@@ -7,7 +7,7 @@ sealed class ReplayCases : ICaseList
             OnTheMap("replay-after-restart", () => new Watcher()) with
             {
                 Toured = true,
-                Meant = BattleCases.TheBase,
+                Meant = BattleCases.Doorways,
             },
             OnTheMap("replay-left-early", () => new Leaver()),
             OnTheMap("replay-from-standalone-server", () => new Guest()),
