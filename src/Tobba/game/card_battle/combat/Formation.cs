@@ -32,7 +32,7 @@ public sealed class Formation : Behaviour
     /// A walker raised above another by less than a head still hangs in front of its face; raised by a whole figure,
     /// it is clear of it wherever the two stand.
     /// </summary>
-    static readonly Rows Walkers = new(Gap, FaceGap: 2.1f, Back: RowApart, Front: 0.5f, HeadAbove: 2, ClearAbove: 3);
+    static readonly Rows Walkers = new(Gap, FaceGap: 1.8f, Back: RowApart, Front: 0.5f, HeadAbove: 2, ClearAbove: 3);
 
     /// <summary>
     /// Flyers spread wings and capes, and their rows lie further above and below one another, so that faces and
