@@ -8,8 +8,9 @@ public class StagingRulesTests
 {
     static readonly OutlineGrid Screen = new(1280, 720);
 
-    static Thing Figure(string name, Rect box, float feet = 600, int rank = 10) =>
-        new(name, ThingKind.Figure, Outline.OfRects(Screen, box), rank, feet);
+    /// <summary>A figure in a screen box; its feet, counted up from the bottom as the screen's are, where the box ends.</summary>
+    static Thing Figure(string name, Rect box, float? feet = null, int rank = 10) =>
+        new(name, ThingKind.Figure, Outline.OfRects(Screen, box), rank, feet ?? Screen.ScreenHeight - box.Max.Y);
 
     static Thing Counter(string name, Rect box, int rank = 100) =>
         new(name, ThingKind.Interface, Outline.OfRects(Screen, box), rank);
@@ -44,6 +45,30 @@ public class StagingRulesTests
         Assert.Empty(Judge(false, stone));
     }
 
+    [Theory]
+    // Townspeople on a runner's pavement, which scrolls with them.
+    [InlineData(0.6f, 0.6f, 0f, false, true)]
+    // A stone thrown by itself, and a townsperson running in from the edge while the street stands.
+    [InlineData(0.6f, null, 0f, false, true)]
+    [InlineData(0.6f, 0f, 0.6f, false, true)]
+    // Quill swinging fast about her hose while it stands, and dragged with it under the player's finger.
+    [InlineData(0.6f, 0f, 0f, false, false)]
+    [InlineData(0.6f, 0.6f, 0f, true, false)]
+    // A walk is no scroll.
+    [InlineData(0.2f, 0.2f, 0.2f, false, false)]
+    public void A_figure_is_carried_past_by_a_holder_that_scrolls_or_by_its_own_travel(
+        float figure,
+        float? holder,
+        float travel,
+        bool underFinger,
+        bool carried
+    )
+    {
+        Vec2? held = holder is { } speed ? new Vec2(-speed, 0) : null;
+
+        Assert.Equal(carried, StagingRules.IsCarriedPast(new(-figure, 0), held, travel, underFinger));
+    }
+
     [Fact]
     public void A_world_thing_over_a_counter_is_named_in_drawing_order()
     {
@@ -61,6 +86,43 @@ public class StagingRulesTests
 
         var finding2 = Assert.Single(Judge(false, meteor, counter with { Rank = 60 }));
         Assert.Equal(["Hud/Score", "Meteor"], finding2.Figures);
+    }
+
+    [Fact]
+    public void A_fighters_bar_is_let_be_over_a_figure_behind_it_and_a_house_round_its_resident()
+    {
+        var minion = Figure("Look/enemy11", new(600, 300, 120, 160)) with
+        {
+            Path = "Field/Enemy11/Look",
+            Family = "Field/Enemy11",
+        };
+        var boss = Figure("Gorilla/gorilla", new(560, 150, 300, 300), rank: 5) with { Path = "Field/Gorilla/gorilla" };
+        var bar = Counter("Health/Bar", new(600, 270, 120, 24)) with { Path = "Field/Enemy11/Health/Bar" };
+        Assert.DoesNotContain(Judge(false, minion, boss, bar), finding => finding.Rule == StagingRule.OverInterface);
+        // A hero a step before the minion has the bar across her face.
+        var hero = Figure("Look/quill-bat", new(590, 260, 140, 240), rank: 20) with
+        {
+            Path = "Field/Quill/Look",
+        };
+        var finding = Assert.Single(
+            Judge(false, minion, hero, bar),
+            finding => finding.Rule == StagingRule.OverInterface
+        );
+        Assert.Equal(["Health/Bar", "Look/quill-bat"], finding.Figures);
+
+        var house = new Thing(
+            "Pool/Pers1",
+            ThingKind.Actor,
+            Outline.OfRects(Screen, new Rect(1000, 0, 280, 300)),
+            Rank: 5
+        )
+        {
+            Path = "Pool/Pers1",
+        };
+        var resident = Figure("Pers1/town-rabbit", new(1100, 200, 80, 90)) with { Path = "Pool/Pers1/town-rabbit" };
+        var score = Counter("Hud/Score", new(1040, 20, 200, 80));
+        Assert.Empty(Judge(false, house, resident, score));
+        Assert.Single(Judge(false, house, score));
     }
 
     [Fact]
@@ -102,19 +164,97 @@ public class StagingRulesTests
 
     [Theory]
     // One on top of the other, at one depth.
-    [InlineData(20, 600, true)]
+    [InlineData(20, 0, true)]
     // As much overlap, but one stands a row behind.
-    [InlineData(20, 520, false)]
+    [InlineData(20, 80, false)]
     // Side by side, fists touching.
-    [InlineData(160, 600, false)]
-    public void Two_figures_heaped_at_one_depth_are_found(float apart, float otherFeet, bool found)
+    [InlineData(160, 0, false)]
+    public void Two_figures_heaped_at_one_depth_are_found(float apart, float behind, bool found)
     {
-        var pig = Figure("Pig", new(300, 400, 200, 200), feet: 600);
-        var duck = Figure("Duck", new(300 + apart, 400, 180, 200), feet: otherFeet);
+        var pig = Figure("Pig", new(300, 400, 200, 200));
+        var duck = Figure("Duck", new(300 + apart, 400 - behind, 180, 200));
 
         var findings = Judge(false, pig, duck);
 
         Assert.Equal(found, findings.Any(finding => finding.Rule == StagingRule.Heap));
+    }
+
+    [Fact]
+    public void A_rider_stands_where_its_car_does_and_not_at_one_depth_with_a_walker_behind()
+    {
+        // The car's place is its middle, and its rider's is the seat, both near the feet of the walker behind.
+        var car = Figure("Car", new(300, 400, 300, 150), feet: 245) with
+        {
+            Path = "Road/Car",
+        };
+        var rider = Figure("Quill", new(350, 330, 120, 120), feet: 270) with { Path = "Road/Car/Quill" };
+        var walker = Figure("Cat", new(330, 290, 120, 130)) with { Path = "Pavement/Cat" };
+
+        Assert.DoesNotContain(Judge(false, car, rider, walker), finding => finding.Rule == StagingRule.Heap);
+        Assert.Contains(Judge(false, rider, walker), finding => finding.Rule == StagingRule.Heap);
+    }
+
+    [Fact]
+    public void Stones_thrown_together_cross_in_flight_and_make_no_heap()
+    {
+        var stone = Figure("Piece", new(300, 300, 150, 150)) with { InFlight = true };
+        var other = stone with { Name = "Piece2", Outline = Outline.OfRects(Screen, new Rect(340, 300, 150, 150)) };
+        Assert.Empty(Judge(false, stone, other));
+        Assert.Single(Judge(false, stone, other with { InFlight = false }));
+    }
+
+    [Theory]
+    // "-32" printed over "-28" as they rise from one hit.
+    [InlineData(20, true)]
+    // Side by side, a little apart.
+    [InlineData(70, false)]
+    public void Damage_numbers_printed_over_each_other_are_found(float apart, bool found)
+    {
+        var first = new Thing("Text/Number", ThingKind.Text, Outline.OfRects(Screen, new Rect(900, 200, 60, 30)), 40);
+        var second = first with { Outline = Outline.OfRects(Screen, new Rect(900 + apart, 210, 60, 30)), Rank = 41 };
+
+        var findings = Judge(false, first, second);
+
+        Assert.Equal(found, findings.Any(finding => finding.Rule == StagingRule.Overprinted));
+    }
+
+    [Fact]
+    public void A_picker_over_a_cards_plate_is_found_but_not_its_own_tiles_or_a_cards_own_button()
+    {
+        var plate = Counter("Front/Plate", new(150, 230, 150, 40), rank: 10) with { Path = "Map/Front/Plate" };
+        var board = Counter("Picks/Board", new(240, 250, 260, 300), rank: 20) with { Path = "Map/Picks/Board" };
+        Thing Tile(int column) =>
+            Counter($"Tiles/Tile{column}", new(290 + column * 98, 300, 100, 100), rank: 30 + column) with
+            {
+                Path = $"Map/Picks/Board/Tiles/Tile{column}",
+                IsControl = true,
+            };
+        var card = Counter("Canvas/Card", new(20, 330, 180, 260), rank: 10) with
+        {
+            IsControl = true,
+            Path = "Canvas/Card",
+        };
+        var upgrade = Counter("Canvas/Upgrade", new(30, 500, 160, 80), rank: 11) with
+        {
+            IsControl = true,
+            Path = "Canvas/Upgrade",
+        };
+
+        var finding = Assert.Single(Judge(false, plate, board, Tile(0), Tile(1), card, upgrade));
+        Assert.Equal(StagingRule.OverControl, finding.Rule);
+        Assert.Equal(["Picks/Board", "Front/Plate"], finding.Figures);
+        Assert.Empty(
+            Judge(
+                false,
+                plate with
+                {
+                    Outline = Outline.OfRects(Screen, new Rect(150, 190, 150, 40)),
+                },
+                board,
+                Tile(0),
+                Tile(1)
+            )
+        );
     }
 
     [Fact]

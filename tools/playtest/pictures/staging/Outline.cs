@@ -211,6 +211,22 @@ sealed class Outline
         return grown;
     }
 
+    /// <summary>The screen row, in pixels from the top, below which nothing of it is drawn; none for an empty outline.</summary>
+    public float? Bottom
+    {
+        get
+        {
+            for (var y = Grid.Rows - 1; y >= 0; y--)
+            for (var x = 0; x < Grid.Columns; x++)
+            {
+                if (cells[y * Grid.Columns + x])
+                    return (y + 1 - Grid.MarginY) * Grid.Cell;
+            }
+
+            return null;
+        }
+    }
+
     /// <summary>Cells that both cover on the screen.</summary>
     public int OverlapOnScreen(Outline other)
     {

@@ -20,11 +20,8 @@ sealed class StagingCheck
     /// </summary>
     const float PassingSpeed = 0.1f;
 
-    /// <summary>
-    /// A figure that crosses this share of the screen's height in a second is carried past, as townspeople on a
-    /// runner's scrolling pavement are: the world moves as under a moving camera. A walk is slower.
-    /// </summary>
-    const float ScrollingSpeed = 0.3f;
+    /// <summary>What lies within this share of the screen's height of the finger while it is held follows it.</summary>
+    const float FingerReach = 0.05f;
 
     /// <summary>A camera that moves this share of the screen's height in a second, or zooms as much, is moving.</summary>
     const float CameraSpeed = 0.02f;
@@ -42,6 +39,10 @@ sealed class StagingCheck
     readonly DrawList scratch = new();
     Dictionary<SceneObject, Vec2> before = [];
     Dictionary<SceneObject, Vec2> latest = [];
+    Dictionary<SceneObject, Vec2> holdersBefore = [];
+    Dictionary<SceneObject, Vec2> holdersLatest = [];
+    Dictionary<SceneObject, float> reachBefore = [];
+    Dictionary<SceneObject, float> reachLatest = [];
     (Vec3 Position, float Size) cameraBefore,
         cameraLatest;
 
@@ -65,8 +66,17 @@ sealed class StagingCheck
         if (Clock.Frame % FramesApart != 0 || SceneLoaderBase.IsChangingScene)
             return;
         (before, latest) = (latest, []);
+        (holdersBefore, holdersLatest) = (holdersLatest, []);
+        (reachBefore, reachLatest) = (reachLatest, []);
         foreach (var node in SceneObject.All().Where(node => IsActorRoot(node) || node.TryGet<Skeleton>() is not null))
+        {
             latest[node] = Where(node);
+            if (node.TryGet<Skeleton>() is not null && node.Parent is { } holder)
+            {
+                holdersLatest[holder] = HolderWhere(holder);
+                reachLatest[node] = Reach(node, holder);
+            }
+        }
         (cameraBefore, cameraLatest) = (cameraLatest, CameraNow());
     }
 
@@ -123,6 +133,18 @@ sealed class StagingCheck
                 sprite.Draw(scratch);
             }
             Keep(ThingKind.Actor, root, isControl: false);
+        }
+
+        // Texts among the sprites, as damage numbers are, each by itself.
+        foreach (
+            var label in SceneObject
+                .FindAll<WorldLabel>()
+                .Where(label => label.IsRunning && Canvas.Of(label.Owner) is null && !OnCard(label.Owner))
+        )
+        {
+            Begin(label.Owner);
+            label.Draw(scratch);
+            Keep(ThingKind.Text, label.Owner, isControl: false);
         }
 
         foreach (var (root, graphics) in InterfaceParts())
@@ -202,6 +224,7 @@ sealed class StagingCheck
                     Path = node.Path,
                     Family = kind == ThingKind.Figure ? node.Parent?.Path : null,
                     Opacity = opacity,
+                    InFlight = kind == ThingKind.Figure && IsInFlight(node),
                 }
             );
         }
@@ -248,12 +271,67 @@ sealed class StagingCheck
         return IsFast(then, recent) || IsFast(recent, Where(node));
     }
 
-    /// <summary>Whether a figure is carried past as fast as a runner's pavement scrolls, or has only just come.</summary>
+    /// <summary>
+    /// Whether a figure is carried past as fast as a runner's pavement scrolls, or has only just come. It goes by
+    /// when what holds it scrolls, or when it travels away from its holder or towards it, as a thrown stone or a
+    /// figure running in does. A figure that swings about a holder that stands moves by itself, and one that the
+    /// player holds under the finger is where the player put it: both are judged.
+    /// </summary>
     bool IsCarried(SceneObject figure)
     {
         if (!before.TryGetValue(figure, out var then) || !latest.TryGetValue(figure, out var recent))
             return true;
-        return IsFast(then, recent, ScrollingSpeed) || IsFast(recent, Where(figure), ScrollingSpeed);
+        float pace = Screen.Height * FramesApart * Clock.FrameLength;
+        Vec2? holder = null;
+        float travel = 0;
+        if (
+            figure.Parent is { } parent
+            && holdersBefore.TryGetValue(parent, out var held)
+            && holdersLatest.TryGetValue(parent, out var now)
+            && reachBefore.TryGetValue(figure, out var reachThen)
+            && reachLatest.TryGetValue(figure, out var reachNow)
+        )
+        {
+            holder = Faster(now - held, HolderWhere(parent) - now) / pace;
+            travel = MathF.Max(MathF.Abs(reachNow - reachThen), MathF.Abs(Reach(figure, parent) - reachNow)) / pace;
+        }
+
+        return StagingRules.IsCarriedPast(
+            Faster(recent - then, Where(figure) - recent) / pace,
+            holder,
+            travel,
+            IsUnderFinger(figure)
+        );
+    }
+
+    /// <summary>Whether a figure goes by on its own and not with what holds it, as a thrown stone does.</summary>
+    bool IsInFlight(SceneObject figure)
+    {
+        if (!IsCarried(figure))
+            return false;
+        float pace = Screen.Height * FramesApart * Clock.FrameLength;
+        return figure.Parent is not { } parent
+            || !holdersBefore.TryGetValue(parent, out var held)
+            || !holdersLatest.TryGetValue(parent, out var now)
+            || Faster(now - held, HolderWhere(parent) - now).Length / pace <= StagingRules.ScrollingSpeed;
+    }
+
+    /// <summary>How far a figure stands from what holds it, on the screen; a swing about the holder keeps it.</summary>
+    static float Reach(SceneObject figure, SceneObject holder) => (Where(figure) - HolderWhere(holder)).Length;
+
+    static Vec2 Faster(Vec2 one, Vec2 other) => one.Length >= other.Length ? one : other;
+
+    static Vec2 HolderWhere(SceneObject holder) => ScreenSpace.FromWorld(holder.Position.XY, holder);
+
+    /// <summary>Whether the figure or what holds it follows the player's finger, as a hose that the player drags does.</summary>
+    static bool IsUnderFinger(SceneObject figure)
+    {
+        if (!Input.PointerHeld || Camera.Current is null)
+            return false;
+        var finger = Input.PointerInWorld;
+        return Above(figure)
+            .Prepend(figure)
+            .Any(node => (node.Position.XY - finger).Length * PixelsPerUnit() < FingerReach * Screen.Height);
     }
 
     static bool IsFast(Vec2 from, Vec2 to, float speed = PassingSpeed) =>
@@ -291,6 +369,7 @@ sealed class StagingCheck
                 {
                     Path = part.Path,
                     Family = part.Family,
+                    InFlight = part.InFlight,
                     Shown = outline.ShareOnTop(hidden, owner => owner == index),
                     ShowsThrough = outline.ShareOnTop(hidden, owner => owner == index || IsDimming(owner)),
                 }
@@ -355,6 +434,8 @@ sealed class StagingCheck
 
             /// <summary>The most opaque of its pieces, from 0 to 1.</summary>
             public float Opacity { get; init; } = 1;
+
+            public bool InFlight { get; init; }
         }
     }
 }

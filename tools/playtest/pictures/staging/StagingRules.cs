@@ -14,6 +14,12 @@ enum StagingRule
 
     /// <summary>A control of a question stands within a finger of a control dimmed behind it, and reads as one of its choices.</summary>
     Crowded,
+
+    /// <summary>Two texts of the world, as damage numbers, are printed over each other, so that neither can be read.</summary>
+    Overprinted,
+
+    /// <summary>A control of the interface, or what holds one, is drawn over another part of it, as a plate.</summary>
+    OverControl,
 }
 
 enum ThingKind
@@ -29,6 +35,9 @@ enum ThingKind
 
     /// <summary>A picture of the interface that covers much of the screen, as the dimming behind a question does.</summary>
     Veil,
+
+    /// <summary>A text among the sprites of the world, as a damage number.</summary>
+    Text,
 }
 
 /// <summary>Something drawn in a shot, as the staging check sees it.</summary>
@@ -59,6 +68,9 @@ sealed record Thing(
     /// <summary>Whether the other stands on it, as a rider in a vehicle does.</summary>
     public bool Carries(Thing other) => other.Path.StartsWith(Path + "/", StringComparison.Ordinal);
 
+    /// <summary>Whether a figure goes by on its own, as a thrown stone, and not with what holds it.</summary>
+    public bool InFlight { get; init; }
+
     /// <summary>For a figure, the object that holds it with its own bars and labels.</summary>
     public string? Family { get; init; }
 
@@ -76,6 +88,9 @@ sealed record StagingFinding(StagingRule Rule, string[] Figures, float Share)
             StagingRule.Cut => $"{Figures[0]} is {Share:0%} off the frame",
             StagingRule.OverInterface => $"{Figures[0]} is drawn over {Figures[1]} ({Share:0%} of the smaller)",
             StagingRule.Heap => $"{Figures[0]} and {Figures[1]} overlap by {Share:0%} of the smaller at one depth",
+            StagingRule.Overprinted => $"{Figures[0]} is printed over {Figures[1]} ({Share:0%} of the smaller)",
+            StagingRule.OverControl =>
+                $"{Figures[0]} is drawn over the face of {Figures[1]} ({Share:0%} of the smaller)",
             _ => $"{Figures[0]} stands within a finger of {Figures[1]}, dimmed behind it ({Share:0%} of it)",
         };
 }
@@ -118,9 +133,10 @@ static class StagingRules
 
     /// <summary>
     /// What shows less than this share of itself is out of sight, as a townsperson held inside a monster until the
-    /// rescue, a villain waiting behind the street or a button folded into a drawer, and is not judged.
+    /// rescue or standing wholly behind it (a fringe of cells shows about the monster's edge), a villain waiting
+    /// behind the street or a button folded into a drawer, and is not judged.
     /// </summary>
-    public const float HiddenShare = 0.1f;
+    public const float HiddenShare = 0.15f;
 
     /// <summary>
     /// A figure smaller than a square of this share of the screen's height, 48 pixels at 720 lines, is a badge or
@@ -143,8 +159,29 @@ static class StagingRules
     /// <summary>A control behind the dimming shows through it while this share of it is seen, not covered by the question's board.</summary>
     public const float ShowingShare = 0.5f;
 
+    /// <summary>A part of the interface with this share of itself beyond the frame is sliding in or out.</summary>
+    public const float SlidingShare = 0.5f;
+
     /// <summary>Outlines smaller than this share of the screen are specks, not figures to be judged.</summary>
     public const float SpeckShare = 0.001f;
+
+    /// <summary>
+    /// A figure that crosses this share of the screen's height in a second is carried past, as townspeople on a
+    /// runner's scrolling pavement are: the world moves as under a moving camera. A walk is slower.
+    /// </summary>
+    public const float ScrollingSpeed = 0.3f;
+
+    /// <summary>
+    /// Whether a figure is carried past the edge, so that the frame may cut it: it moves as fast as a runner's
+    /// pavement scrolls, and so does what holds it, or it travels as fast towards its holder or away, as a thrown
+    /// stone. A figure that swings about a holder that stands moves by itself; one that the player holds under the
+    /// finger is where the player put it. Both are judged. Speeds are in screen heights a second; a figure with no
+    /// holder known has only just come or flies by itself, and goes by.
+    /// </summary>
+    public static bool IsCarriedPast(Vec2 figure, Vec2? holder, float travel, bool underFinger) =>
+        figure.Length > ScrollingSpeed
+        && !underFinger
+        && (holder is not { } moved || moved.Length > ScrollingSpeed || travel > ScrollingSpeed);
 
     public static IEnumerable<StagingFinding> Judge(IReadOnlyList<Thing> things, bool cameraMoving, float screenHeight)
     {
@@ -170,9 +207,27 @@ static class StagingRules
             }
         }
 
-        foreach (var thing in world)
+        // A figure stands where the lowest of its pictures, or of what carries it, meets the ground: a car whose
+        // middle is its place stands on its wheels, and its rider in it, not on its seat.
+        float Depth(Thing figure) =>
+            world
+                .Where(thing => thing == figure || thing.Carries(figure))
+                .Select(thing => thing.Outline.Bottom is { } bottom ? screenHeight - bottom : thing.FeetY)
+                .Append(figure.FeetY)
+                .Min();
+
+        // A fighter's bar stands in the world with its fighter, over whatever stands behind it, but not over a
+        // figure before it; and a house, a perch or a pool that holds a figure is judged by its figure, not by its
+        // roof or its thread.
+        var owners = interface_
+            .Select(part => (part, owner: figures.FirstOrDefault(figure => figure.Owns(part))))
+            .Where(label => label.owner is not null)
+            .ToDictionary(label => label.part, label => label.owner!);
+        bool IsBehind(Thing thing, Thing part) =>
+            owners.TryGetValue(part, out var owner) && (thing == owner || Depth(thing) >= Depth(owner));
+        foreach (var thing in world.Where(thing => thing.Kind == ThingKind.Figure || !figures.Any(thing.Carries)))
         {
-            foreach (var part in interface_.Where(part => !thing.Owns(part)))
+            foreach (var part in interface_.Where(part => !IsBehind(thing, part)))
             {
                 if (Overlap(thing.Outline, part.Outline) is var share && share <= OverShare)
                     continue;
@@ -208,6 +263,50 @@ static class StagingRules
             }
         }
 
+        // A control over another part's face hides what a finger would tap or read, as a picker over a card's
+        // plate does. A part set within another's box is part of it, as a card's own button on its face, and
+        // parts of one holder are laid out together, as the tiles of a picker.
+        bool HasControl(Thing part) =>
+            part.IsControl || interface_.Any(other => other.IsControl && part.Carries(other));
+        // A board mostly beyond the frame slides in or out, under what stays.
+        var faces = interface_.Where(part => part.Shown >= HiddenShare && CutOff(part.Outline) < SlidingShare).ToList();
+        for (var i = 0; i < faces.Count; i++)
+        {
+            for (var j = i + 1; j < faces.Count; j++)
+            {
+                var (one, other) = (faces[i], faces[j]);
+                if (!HasControl(one) && !HasControl(other) || one.Carries(other) || other.Carries(one))
+                    continue;
+                if (HolderOf(one) == HolderOf(other))
+                    continue;
+                if (Overlap(one.Outline, other.Outline) is var share && share <= OverShare)
+                    continue;
+                if (
+                    one.Outline.ShareWithin(other.Outline) >= FramedShare
+                    || other.Outline.ShareWithin(one.Outline) >= FramedShare
+                )
+                    continue;
+                yield return one.Rank > other.Rank
+                    ? new(StagingRule.OverControl, [one.Name, other.Name], share)
+                    : new(StagingRule.OverControl, [other.Name, one.Name], share);
+            }
+        }
+
+        // Numbers that rise from a hit are read by their strokes and the gaps between them: a text is taken by
+        // the box its letters fill, a cell about them.
+        var texts = judged.Where(thing => thing.Kind == ThingKind.Text).ToList();
+        for (var i = 0; i < texts.Count; i++)
+        {
+            for (var j = i + 1; j < texts.Count; j++)
+            {
+                var (one, other) = (texts[i], texts[j]);
+                if (Overlap(one.Outline.Grown(1), other.Outline.Grown(1)) is var share && share > OverShare)
+                    yield return one.Rank > other.Rank
+                        ? new(StagingRule.Overprinted, [one.Name, other.Name], share)
+                        : new(StagingRule.Overprinted, [other.Name, one.Name], share);
+            }
+        }
+
         var badge = BadgeSide * Outline.RowsOnScreen * BadgeSide * Outline.RowsOnScreen;
         figures.RemoveAll(figure => figure.Outline.Inside < badge);
         for (var i = 0; i < figures.Count; i++)
@@ -215,15 +314,18 @@ static class StagingRules
             for (var j = i + 1; j < figures.Count; j++)
             {
                 var (one, other) = (figures[i], figures[j]);
-                if (MathF.Abs(one.FeetY - other.FeetY) > DepthBand * screenHeight)
+                if (MathF.Abs(Depth(one) - Depth(other)) > DepthBand * screenHeight)
                     continue;
-                if (one.Carries(other) || other.Carries(one))
+                // Things thrown together cross in flight; a heap is of figures that stand.
+                if (one.Carries(other) || other.Carries(one) || one.InFlight && other.InFlight)
                     continue;
                 if (Overlap(one.Outline, other.Outline) is var share && share > HeapShare)
                     yield return new(StagingRule.Heap, [one.Name, other.Name], share);
             }
         }
     }
+
+    static string HolderOf(Thing part) => part.Path[..Math.Max(0, part.Path.LastIndexOf('/'))];
 
     /// <summary>The share of an outline that lies beyond the frame; none for what is wholly off it.</summary>
     public static float CutOff(Outline outline) => outline.Inside == 0 ? 0 : outline.Outside / (float)outline.Total;
