@@ -97,6 +97,44 @@ public sealed class FormationTests : BattleTest
         AssertTellApart(heroes);
     }
 
+    [Fact]
+    public void FlyersOverWalkersAtOneFoeHangClearOfTheWalkersBars()
+    {
+        var heroes = SendToOneSpot(
+            Send,
+            new HeroPair(Heroes.TobbaHulk, StateQuillAndDorrin.DorrinHalk),
+            new(Heroes.TobbaBetman, StateQuillAndDorrin.QuillBat),
+            new(Heroes.IronTobba, StateQuillAndDorrin.QuillIron),
+            new(Heroes.SuperTobba, StateQuillAndDorrin.Assistant)
+        );
+        AssertTellApart(heroes);
+        AssertBarsClearOfFlyers(heroes);
+    }
+
+    /// <summary>
+    /// A walker's bar, once it shows, hangs in no flyer's figure: a flyer over a walker keeps its face aside of the bar
+    /// unless it hovers above it. The figure is the middle of its frame, where the drawing has no margin.
+    /// </summary>
+    static void AssertBarsClearOfFlyers(List<Hero> heroes)
+    {
+        foreach (var walker in heroes.Where(hero => !hero.Flies))
+        {
+            var bar = Canvas.Of(walker.healthFilled.Owner)!.Owner.Position.XY;
+            var box = Rect.Around(bar, new Vec2(150, 30) / Picture.UnitsPerWorldUnit);
+            foreach (var flyer in heroes.Where(hero => hero.Flies))
+            {
+                var frame = flyer.animatorSkeleton.WorldBounds;
+                var figure = Rect.Around(frame.Centre, frame.Size * FigureShare);
+                Assert.False(
+                    figure.Overlaps(box),
+                    $"{walker.Owner.Name}'s bar at {bar} hangs in {flyer.Owner.Name}'s figure, {figure}"
+                );
+            }
+        }
+    }
+
+    const float FigureShare = 0.6f;
+
     /// <summary>
     /// Sends the heroes against a boss that cannot fall, and lets them all walk right up to it, like the strongman,
     /// so that they heap at one spot.

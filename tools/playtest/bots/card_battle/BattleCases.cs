@@ -9,13 +9,16 @@ sealed class BattleCases : ICaseList
     /// <summary>The heroes' base stands at the left end of the field, past the frame's edge, and they come out of its gates.</summary>
     public static readonly Meant[] TheBase = Meant.SetPiece("Gates/gates");
 
+    /// <summary>The heroes come out of their gates, and the minions step out of a portal that opens before the boss.</summary>
+    public static readonly Meant[] Doorways = [.. TheBase, .. Meant.SetPiece("Portal/portal")];
+
     public IEnumerable<PlayCase> Cases =>
         [
             new(Battle, "wins", () => new BattleBot { Expected = BattleEnd.Win })
             {
                 Options = "--level 4",
                 AllPairs = true,
-                Meant = TheBase,
+                Meant = Doorways,
             },
             Beats("Osa", level: 3, heroLevel: 4),
             Beats("Brain", level: 2, heroLevel: 5),
@@ -25,13 +28,13 @@ sealed class BattleCases : ICaseList
             {
                 Options = "--boss Gorilla --level 4",
                 Toured = true,
-                Meant = TheBase,
+                Meant = Doorways,
             },
             new(Battle, "draws", () => new Onlooker { Expected = BattleEnd.Draw })
             {
                 Options = "--level 1",
                 Toured = true,
-                Meant = TheBase,
+                Meant = Doorways,
             },
             new(Battle, "restarts-and-leaves", () => new Waverer { Fast = true }),
         ];
@@ -42,7 +45,7 @@ sealed class BattleCases : ICaseList
             Options = $"--boss {boss} --level {level} --hero SuperTobba --costume Assistant",
             Settings = C_Game_Controller.HeroKeys.ToDictionary(hero => hero.Key, object (_) => heroLevel),
             Toured = true,
-            Meant = TheBase,
+            Meant = Doorways,
         };
 
     /// <summary>Never taps a card.</summary>

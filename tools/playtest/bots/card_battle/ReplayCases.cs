@@ -7,7 +7,8 @@ sealed class ReplayCases : ICaseList
             OnTheMap("replay-after-restart", () => new Watcher()) with
             {
                 Toured = true,
-                Meant = BattleCases.TheBase,
+                // The replay starts as the first flyer rises out of the base, past the left edge.
+                Meant = [.. BattleCases.Doorways, Meant.WalksIn("quill-bat", shot: "replay")],
             },
             OnTheMap("replay-left-early", () => new Leaver()),
             OnTheMap("replay-from-standalone-server", () => new Guest()),

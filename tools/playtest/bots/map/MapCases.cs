@@ -21,7 +21,7 @@ sealed class MapCases : ICaseList
             {
                 TimeLimit = TutorialLimit,
                 Toured = true,
-                Meant = BattleCases.TheBase,
+                Meant = BattleCases.Doorways,
             },
             new(Scenes.NewMap, "tutorial-wavering", () => new WaveringTutorialBot()) { TimeLimit = TutorialLimit },
             new(Scenes.NewMap, "tutorial-losing", () => new LosingTutorialBot()) { TimeLimit = TutorialLimit },
@@ -34,7 +34,7 @@ sealed class MapCases : ICaseList
             new(Game.BootScene, "logo-to-end-of-tutorial", () => new FirstDayBot())
             {
                 TimeLimit = TutorialLimit,
-                Meant = BattleCases.TheBase,
+                Meant = BattleCases.Doorways,
             },
             .. LadderCases,
         ];

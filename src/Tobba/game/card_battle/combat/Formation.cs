@@ -16,13 +16,6 @@ public sealed class Formation : Behaviour
     const float RowApart = 0.9f;
 
     /// <summary>
-    /// A figure raised above another by less than a head still hangs in front of its face; raised by a whole figure,
-    /// it is clear of it wherever the two stand.
-    /// </summary>
-    const float HeadAbove = 2;
-    const float ClearAbove = 3;
-
-    /// <summary>
     /// A figure stands in the line itself unless a depth row brings it so much nearer its body, and it leaves the row
     /// it stands in only for one that brings it nearer by <see cref="RowLoyalty"/> more, so that it does not waver.
     /// </summary>
@@ -36,14 +29,24 @@ public sealed class Formation : Behaviour
     /// Where the line cannot hold a figure near its body, it stands in a depth row: the back one a little up the road,
     /// behind, or the front one a little down, nearer. The front row drops less, so that feet stay clear of the hand.
     /// Whichever row keeps a figure nearest its body is taken.
+    /// A walker raised above another by less than a head still hangs in front of its face; raised by a whole figure,
+    /// it is clear of it wherever the two stand.
     /// </summary>
-    static readonly Rows Walkers = new(Gap, FaceGap: 1.6f, Back: RowApart, Front: 0.5f);
+    static readonly Rows Walkers = new(Gap, FaceGap: 1.8f, Back: RowApart, Front: 0.5f, HeadAbove: 2, ClearAbove: 3);
 
     /// <summary>
     /// Flyers spread wings and capes, and their rows lie further above and below one another, so that faces and
-    /// bars stay clear; the lower one no further than the walkers' heads.
+    /// bars stay clear; the lower one no further than the walkers' heads. A flyer hangs clear of a walker only once
+    /// its feet are above the walker's bar as well as its head; until then it keeps its face aside of the bar.
     /// </summary>
-    static readonly Rows Flyers = new(Gap: 3.2f, FaceGap: 2, Back: 1.6f, Front: 0.5f);
+    static readonly Rows Flyers = new(
+        Gap: 3.2f,
+        FaceGap: 2.4f,
+        Back: 1.6f,
+        Front: 0.5f,
+        HeadAbove: 3,
+        ClearAbove: 3.6f
+    );
 
     /// <param name="Gap">Apart at one height.</param>
     /// <param name="FaceGap">
@@ -53,7 +56,9 @@ public sealed class Formation : Behaviour
     /// </param>
     /// <param name="Back">How much higher the back row stands.</param>
     /// <param name="Front">How much lower the front row stands.</param>
-    sealed record Rows(float Gap, float FaceGap, float Back, float Front)
+    /// <param name="HeadAbove">Raised so much above another, a figure still needs to keep its face aside.</param>
+    /// <param name="ClearAbove">Raised so much above another, a figure is clear of it wherever the two stand.</param>
+    sealed record Rows(float Gap, float FaceGap, float Back, float Front, float HeadAbove, float ClearAbove)
     {
         public static readonly int[] InOrder = [0, 1, -1];
 

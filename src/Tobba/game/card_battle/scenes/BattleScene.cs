@@ -134,7 +134,8 @@ static class BattleScene
 
     static SceneObject AddCrowd(Scene scene)
     {
-        var crowd = scene.Add("Crowd", new(-5, -1.75f), scale: 0.9f);
+        // Behind the fence, on the far verge of the road, so that heroes marching out of the gates pass in front.
+        var crowd = scene.Add("Crowd", new(-5, -1.35f), scale: 0.9f);
         foreach (var (animal, cheer, x) in Onlookers)
             crowd.AddSkeleton($"cast/town-{animal}", cheer, new(x, 0.14f), Stage.CrowdOrder, scale: 0.72f);
         crowd.AddSprite("battle/base/fence", order: Stage.CrowdOrder + 1);

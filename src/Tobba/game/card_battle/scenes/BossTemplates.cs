@@ -10,6 +10,9 @@ static class BossTemplates
     /// <summary>The stretch of road that the gorilla's blow breaks up, measured from where it starts.</summary>
     static readonly Rect Quake = new(-9, -5, 9, 4.5f);
 
+    /// <summary>The gorilla's arms reach far to the right when it reels, so it is drawn a little nearer the field.</summary>
+    const float GorillaLean = 0.5f;
+
     public static ThrowingBoss ControllerOf(MainBosses kind) =>
         kind switch
         {
@@ -26,7 +29,7 @@ static class BossTemplates
 
         var figure = root.AddSkeleton(
             FoeLooks.BossRig(kind),
-            at: new(0, -Stage.BossWaistHeight),
+            at: new(kind == MainBosses.Gorilla ? -GorillaLean : 0, -Stage.BossWaistHeight),
             order: Stage.BossOrder
         );
         (boss.mainBossType, boss.animatorSkeleton, boss.colorSkeleton) = (kind, figure, figure);
