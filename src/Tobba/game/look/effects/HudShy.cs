@@ -1,5 +1,5 @@
 /// <summary>
-/// Keeps a falling thing's picture and flames off the interface: they fade out as the stone comes near the timer, the star
+/// Keeps a falling thing's picture and flames off the interface: they fade out as it comes near the timer, the star
 /// counter or the pause button, and back in as it leaves them, and a hand on it waits until it is wholly seen. Only
 /// the drawing changes: the stone falls, and may be tapped, just as before. It writes only when its share changes,
 /// so that a fade of the owner's own, as where a meteor lands, is left to run once it is clear of the interface.
