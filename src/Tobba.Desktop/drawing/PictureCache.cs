@@ -13,6 +13,9 @@ namespace Tobba.Desktop;
 /// <param name="mayLag">Whether a picture may show at its old sharpness while a better raster is made.</param>
 sealed partial class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 {
+    /// <summary>The atlas's budget, which <see cref="AtlasBudget"/> keeps.</summary>
+    public const long MostBytes = AtlasBudget.MostBytes;
+
     /// <summary>A fade's cover this opaque still hides what is behind it.</summary>
     const float LiftingCover = 0.9f;
 
@@ -155,6 +158,9 @@ sealed partial class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             ForgetIfEmpty(set);
         }
     }
+
+    /// <summary>What holds the atlas, the largest first, for the bench to explain a peak: see <see cref="AtlasReport"/>.</summary>
+    public IEnumerable<string> Holdings(int looks) => AtlasReport.Holdings(sets.Values, atlas, frame, looks);
 
     /// <summary>The pictures that have rasters, or are having them made.</summary>
     public IEnumerable<Picture> Held() => sets.Keys.Select(look => look.Picture);
