@@ -3,17 +3,10 @@ using SkiaSharp;
 
 namespace Tobba.Desktop;
 
-// Which rasters are painted and uploaded in bands of rows, so that a large one's pixels never wait whole.
+// Paints and uploads in bands the rasters that RasterBands picks, so that a large one's pixels never wait whole; the
+// bands take their place in the atlas and join their set as a raster made whole does, so this stays a part of the cache.
 sealed partial class PictureCache
 {
-    /// <summary>
-    /// A raster made in the background from this many bytes up is made in bands of rows of about a megabyte, each
-    /// uploaded in the first frame after it is painted and then freed: made whole, the pixels of a large raster stayed
-    /// in memory until its upload, beside the texture that they went into.
-    /// </summary>
-    const int SmallestBanded = 2 << 20;
-    const int BandBytes = 1 << 20;
-
     /// <summary>The bands of rasters made in bands, which go up as soon as they are there, so that few wait as pixels.</summary>
     readonly ConcurrentQueue<Painted> bandsMade = new();
 
@@ -25,7 +18,7 @@ sealed partial class PictureCache
     {
         var (picture, style, wholeFrame, _) = set.Look;
         var (width, height) = (bands.Size.Width, bands.Size.Height);
-        int rows = Math.Max(1, BandBytes / (4 * width) / Coverage.Block) * Coverage.Block;
+        int rows = RasterBands.Rows(width);
         var coverage = wholeFrame ? null : Coverage.For(bands.Size);
         var rowAbove = new uint[width];
         for (int top = 0; !bands.IsDropped; top += rows)

@@ -144,7 +144,7 @@ sealed partial class PictureCache
             var area = set.Look.Area;
             var size = new SKSizeI(Pixels(area.Width), Pixels(area.Height));
             var withRim = new SKSizeI(size.Width + 2 * Rasteriser.Rim, size.Height + 2 * Rasteriser.Rim);
-            if (mayBand && 4L * withRim.Width * withRim.Height >= SmallestBanded)
+            if (mayBand && RasterBands.Suits(withRim))
             {
                 bands = new() { Size = withRim };
                 return PaintInBands(set, scale, area, size, isStandIn, bands);
