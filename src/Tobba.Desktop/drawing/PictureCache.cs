@@ -138,7 +138,7 @@ sealed partial class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
         set.IsBeingMade = true;
         float scale = set.ScaleToMake(wanted);
-        MakeApart(ahead, () => PaintAhead(set, scale));
+        maker.PaintAhead(() => PaintAhead(set, scale));
     }
 
     /// <summary>

@@ -19,3 +19,15 @@ static class RasterBands
     /// <summary>The rows of each band but the last, for a raster this wide: whole blocks of the coverage, about a megabyte.</summary>
     public static int Rows(int width) => Math.Max(1, BandBytes / (4 * width) / Coverage.Block) * Coverage.Block;
 }
+
+/// <summary>
+/// What the bands of one raster share: its place in the atlas, which the main thread takes for the first band, and
+/// whether the raster is still wanted, which the painting thread asks before each band.
+/// </summary>
+sealed class Bands
+{
+    /// <summary>The raster's, rim and all.</summary>
+    public SKSizeI Size { get; init; }
+    public Atlas.Slot? Slot { get; set; }
+    public volatile bool IsDropped;
+}
