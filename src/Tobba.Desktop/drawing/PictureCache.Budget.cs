@@ -93,7 +93,10 @@ sealed partial class PictureCache
         return false;
     }
 
-    /// <summary>Lets the longest unseen rasters go that the budget picks; a whole picture keeps a coarse stand-in, and a tile falls back on its whole picture.</summary>
+    /// <summary>
+    /// Lets the longest unseen rasters go that the budget picks: a whole picture's only once it has a coarse stand-in,
+    /// while a tile falls back on its whole picture.
+    /// </summary>
     void Thin() =>
         budget.Thin(
             sets.Values.SelectMany(set =>
