@@ -1,8 +1,7 @@
-using SkiaSharp;
-
 namespace Tobba.Desktop;
 
-// Where, when and how coarse rasters are made (now, in the background, ahead of a scene), and how many a frame uploads.
+// When and how coarse rasters are made (now, in the background, ahead of a scene), how many a frame uploads, and how a
+// made one joins its set; the painting itself, and its threads, are RasterMaker's.
 sealed partial class PictureCache
 {
     /// <summary>
@@ -30,59 +29,30 @@ sealed partial class PictureCache
 
     const long UploadBytesPerFrame = 2 << 20;
 
-    /// <summary>
-    /// A frame that waits for pictures has them made on a few cores at a time: with no bound, a loop that keeps the
-    /// pool's workers busy has the pool add threads, each of which keeps memory of its own.
-    /// </summary>
-    static readonly ParallelOptions urgentOptions = new()
-    {
-        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 2, 4),
-    };
-
-    static readonly TaskFactory background = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler
-    );
-
-    /// <summary>
-    /// Behind a fade the main thread mostly waits, so preloading may have the other cores. It has to be done before the
-    /// scene shows: parsing leaves garbage, and the collections that it sets off would stall the frames. A fourth
-    /// thread parses no sooner than three, but sets off more of them.
-    /// </summary>
-    static readonly TaskFactory ahead = new(
-        new ConcurrentExclusiveSchedulerPair(
-            TaskScheduler.Default,
-            maxConcurrencyLevel: Math.Clamp(Environment.ProcessorCount / 2, 2, 3)
-        ).ConcurrentScheduler
-    );
-
-    readonly ConcurrentQueue<Painted> finished = new();
+    readonly RasterMaker maker = new();
     readonly Dictionary<RasterSet, float> urgent = [];
-    int beingMade;
     long preloadedPixels;
 
     /// <summary>The share of <see cref="CoarseScale"/> that stand-ins are made at on this screen, which the preload reads.</summary>
     float standInShare = 1;
 
-    /// <summary>
-    /// The bytes of the rasters that are made and wait for their upload. It walks the queue, so it is for the bench, on
-    /// the main thread, which alone takes rasters off it.
-    /// </summary>
-    public long WaitingBytes => finished.Concat(bandsMade).Sum(painted => painted.Pixels?.ByteCount ?? 0L);
+    /// <summary>The bytes of the rasters that are made and wait for their upload, for the bench.</summary>
+    public long WaitingBytes => maker.WaitingBytes;
 
     /// <summary>How many rasters other threads are making, which have yet to join those that wait for their upload.</summary>
-    public int BeingMade => Volatile.Read(ref beingMade);
+    public int BeingMade => maker.BeingMade;
 
     /// <summary>Has the bands that are painted take their places, and as many of the rasters made as this frame may upload.</summary>
     void Upload()
     {
-        while (bandsMade.TryDequeue(out var band))
+        while (maker.TryTakeBand(out var band))
         {
             if (band.IsLast)
                 band.Set.IsBeingMade = false;
             Store(band);
         }
         long uploads = Math.Max(UploadBytesPerFrame, (long)(UploadScreenfuls * 4 * screenPixels));
-        for (long bytes = 0; bytes < uploads && finished.TryDequeue(out var painted); )
+        for (long bytes = 0; bytes < uploads && maker.TryTakeFinished(out var painted); )
         {
             bytes += painted.Pixels?.ByteCount ?? 0;
             painted.Set.IsBeingMade = false;
@@ -95,9 +65,8 @@ sealed partial class PictureCache
     void MakeUrgent()
     {
         var jobs = urgent.Select(job => (Set: job.Key, Scale: job.Key.ScaleToMake(job.Value))).ToArray();
-        var results = new Painted[jobs.Length];
         urgent.Clear();
-        Parallel.For(0, jobs.Length, urgentOptions, i => results[i] = Paint(jobs[i].Set, jobs[i].Scale));
+        var results = maker.PaintNow(jobs);
         MadeWhileWaiting += jobs.Length;
         foreach (var painted in results)
             Store(painted);
@@ -111,18 +80,7 @@ sealed partial class PictureCache
         if (set.IsBeingMade)
             return;
         set.IsBeingMade = true;
-        MakeApart(background, () => Paint(set, scale, isStandIn, mayBand: true));
-    }
-
-    void MakeApart(TaskFactory threads, Func<Painted> paint)
-    {
-        Interlocked.Increment(ref beingMade);
-        threads.StartNew(() =>
-        {
-            var painted = paint();
-            (painted.Bands is null ? finished : bandsMade).Enqueue(painted);
-            Interlocked.Decrement(ref beingMade);
-        });
+        maker.PaintInBackground(set, scale, isStandIn);
     }
 
     Painted PaintAhead(RasterSet set, float scale)
@@ -131,34 +89,7 @@ sealed partial class PictureCache
         bool fits =
             size.X * size.Y < Raster.LargePixels
             && Interlocked.Add(ref preloadedPixels, (long)(size.X * size.Y)) <= MostPreloadedPixels;
-        return fits ? Paint(set, scale) : Paint(set, Coarse(scale), isStandIn: true);
-    }
-
-    /// <param name="mayBand">Whether a large raster may be made in bands, which only a thread that the frames do not wait for may do.</param>
-    Painted Paint(RasterSet set, float scale, bool isStandIn = false, bool mayBand = false)
-    {
-        var (picture, style, wholeFrame, _) = set.Look;
-        Bands? bands = null;
-        try
-        {
-            var area = set.Look.Area;
-            var size = new SKSizeI(Pixels(area.Width), Pixels(area.Height));
-            var withRim = new SKSizeI(size.Width + 2 * Rasteriser.Rim, size.Height + 2 * Rasteriser.Rim);
-            if (mayBand && 4L * withRim.Width * withRim.Height >= SmallestBanded)
-            {
-                bands = new() { Size = withRim };
-                return PaintInBands(set, scale, area, size, isStandIn, bands);
-            }
-            var pixels = area.IsEmpty ? null : Rasteriser.Paint(picture, area, size, style);
-            return new(set, scale, area, pixels, wholeFrame ? null : Coverage.Of(pixels), isStandIn);
-        }
-        catch (Exception failure)
-        {
-            Loop.Post(() => Log.Failure(failure, picture));
-            return new(set, scale, default, null, null, isStandIn, bands);
-        }
-
-        int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * scale));
+        return fits ? maker.Paint(set, scale) : maker.Paint(set, Coarse(scale), isStandIn: true);
     }
 
     void Store(Painted painted)
@@ -207,17 +138,4 @@ sealed partial class PictureCache
         if (IsCrowded && slot is not null && !joined.IsStandIn)
             DropShrunken(set, joined);
     }
-
-    /// <param name="Bands">For a raster made in bands, what they share; <paramref name="Top"/> is where this one starts.</param>
-    readonly record struct Painted(
-        RasterSet Set,
-        float Scale,
-        Rect Area,
-        SKBitmap? Pixels,
-        Coverage? Coverage,
-        bool IsStandIn,
-        Bands? Bands = null,
-        int Top = 0,
-        bool IsLast = true
-    );
 }

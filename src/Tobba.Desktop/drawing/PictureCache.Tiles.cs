@@ -22,7 +22,7 @@ sealed partial class PictureCache
     /// A picture counts as shown in tiles for so many frames after it last was: it stays tiled until it has shrunk well
     /// below the size that tiles it, and keeps its whole raster meanwhile, in case the tiles are remade.
     /// </summary>
-    const int FramesTiled = 10;
+    public const int FramesTiled = 10;
 
     /// <summary>
     /// The tiles in view with their rasters, when an item of the list that was last prepared is drawn in tiles and they

@@ -1,18 +1,26 @@
 namespace Tobba.Desktop;
 
-// What the frame wants: which items of the draw list need rasters, at what size, and which raster each draws.
-// The parts beside it decide the rest:
-//   PictureCache.Sizes   whether a raster serves the size shown, or is made again
+// What the frame wants: which items of the draw list need rasters, at what size, and which raster each draws; a frame
+// is Prepare, in order. The rules it asks are classes of their own, each with its constants:
+//   AtlasBudget   what goes, and when
+//   SizeRule      whether a raster serves the size shown, or is made again
+//   RasterBands   which rasters are painted and uploaded in bands of rows
+//   RasterMaker   where rasters are painted, and which wait for their upload
+//   AtlasReport   what the atlas holds, for the bench
+// The parts that act on all of the cache's sets are partial files of it:
+//   PictureCache.Budget  carries out the budget's verdicts, and empties sparse pages
+//   PictureCache.Sizes   carries out the size rule's, one shrinking raster at a time
 //   PictureCache.Tiles   which pictures are cut into tiles, and which tiles are made
-//   PictureCache.Making  where and in what order rasters are made, and how many a frame uploads
-//   PictureCache.Bands   which rasters are painted and uploaded in bands of rows
-//   PictureCache.Budget  what goes, and when
-//   PictureCache.Report  what the atlas holds, for the bench
+//   PictureCache.Making  when and how coarse rasters are made, how many a frame uploads, and how one joins its set
+//   PictureCache.Bands   stores the bands that RasterMaker paints
 
 /// <summary>Has the pictures rasterised on other threads at the size they are shown, and drops those no longer shown.</summary>
 /// <param name="mayLag">Whether a picture may show at its old sharpness while a better raster is made.</param>
 sealed partial class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 {
+    /// <summary>The atlas's budget, which <see cref="AtlasBudget"/> keeps.</summary>
+    public const long MostBytes = AtlasBudget.MostBytes;
+
     /// <summary>A fade's cover this opaque still hides what is behind it.</summary>
     const float LiftingCover = 0.9f;
 
@@ -135,7 +143,7 @@ sealed partial class PictureCache(Atlas atlas, bool mayLag) : IDisposable
 
         set.IsBeingMade = true;
         float scale = set.ScaleToMake(wanted);
-        MakeApart(ahead, () => PaintAhead(set, scale));
+        maker.PaintAhead(() => PaintAhead(set, scale));
     }
 
     /// <summary>
@@ -155,6 +163,9 @@ sealed partial class PictureCache(Atlas atlas, bool mayLag) : IDisposable
             ForgetIfEmpty(set);
         }
     }
+
+    /// <summary>What holds the atlas, the largest first, for the bench to explain a peak: see <see cref="AtlasReport"/>.</summary>
+    public IEnumerable<string> Holdings(int looks) => AtlasReport.Holdings(sets.Values, atlas, frame, looks);
 
     /// <summary>The pictures that have rasters, or are having them made.</summary>
     public IEnumerable<Picture> Held() => sets.Keys.Select(look => look.Picture);

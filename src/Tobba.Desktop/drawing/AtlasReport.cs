@@ -3,19 +3,18 @@ using static System.FormattableString;
 namespace Tobba.Desktop;
 
 // What the atlas holds and why, told to the bench when it explains a peak of memory; it decides nothing.
-sealed partial class PictureCache
+static class AtlasReport
 {
     /// <summary>
     /// What holds the atlas, the largest first: a line for each of so many looks, for the bench to explain a peak. Each
     /// raster says the scale that it was made at and the one that it was last shown at.
     /// </summary>
-    public IEnumerable<string> Holdings(int looks) =>
-        sets
-            .Values.Select(set => (Set: set, Bytes: set.Rasters.Sum(raster => raster.Slot?.Bytes ?? 0)))
+    public static IEnumerable<string> Holdings(IEnumerable<RasterSet> sets, Atlas atlas, int frame, int looks) =>
+        sets.Select(set => (Set: set, Bytes: set.Rasters.Sum(raster => raster.Slot?.Bytes ?? 0)))
             .OrderByDescending(each => each.Bytes)
             .Take(looks)
-            .Select(each => Invariant($"{each.Bytes >> 10, 7} KB {Holding(each.Set)}"))
-            .Prepend(Shown())
+            .Select(each => Invariant($"{each.Bytes >> 10, 7} KB {Holding(each.Set, frame)}"))
+            .Prepend(Shown(sets, frame))
             .Prepend(
                 Invariant(
                     $"atlas {atlas.Bytes >> 20} MB in {atlas.Pages} pages; shared pages {atlas.SharedBytes >> 20} MB, {atlas.SharedTaken >> 20} MB of them taken"
@@ -26,14 +25,14 @@ sealed partial class PictureCache
     /// How much of the atlas the last two frames drew, how much of that they would have needed at the sizes they showed,
     /// and what the rest is.
     /// </summary>
-    string Shown()
+    static string Shown(IEnumerable<RasterSet> sets, int frame)
     {
         double drawn = 0,
             needed = 0,
             neverShown = 0,
             standIns = 0,
             shownBefore = 0;
-        foreach (var set in sets.Values)
+        foreach (var set in sets)
         {
             foreach (var raster in set.Rasters)
             {
@@ -62,7 +61,7 @@ sealed partial class PictureCache
     /// <summary>The scale, in the raster's own terms, at which the frame that last drew it showed it.</summary>
     static float ShownScale(RasterSet set, Raster raster) => raster.ShownAt * set.Detail;
 
-    string Holding(RasterSet set)
+    static string Holding(RasterSet set, int frame)
     {
         var rasters = set.Rasters.Select(raster =>
         {
