@@ -4,8 +4,14 @@ namespace Tobba.Playtest;
 
 sealed class PuzzleCases : ICaseList
 {
+    /// <summary>
+    /// When the network is whole the camera pans along the wall to the truck, and on a wide screen the grid, still
+    /// more than half in view, slides out past the pause button.
+    /// </summary>
+    static readonly Meant ScrollsOff = new(StagingRule.OverControl, "PauseButton", "middle", "20:9");
+
     /// <summary>The fire hose leaves the grid's last valve and runs off the right edge to the truck.</summary>
-    static readonly Meant[] TheHose = [.. Meant.SetPiece("hose"), new(StagingRule.OverInterface, "hose")];
+    static readonly Meant[] TheHose = [.. Meant.SetPiece("hose"), new(StagingRule.OverInterface, "hose"), ScrollsOff];
 
     /// <summary>
     /// The ice works' belts run in from beyond the edges, and the ice rides in on them from outside; once the vat is
@@ -13,8 +19,12 @@ sealed class PuzzleCases : ICaseList
     /// </summary>
     static readonly Meant[] TheBelts = [.. Meant.SetPiece("conveyor"), Meant.WalksIn("Piece")];
 
-    /// <summary>The quarry's rocks are thrown in from past either edge, and the highest throws rise above the top.</summary>
-    static readonly Meant[] TheThrows = [Meant.WalksIn("Piece")];
+    /// <summary>
+    /// The quarry's rocks are thrown in from past either edge, and the highest throws rise above the top.
+    /// Up to three are thrown at once from the same height, so that they cross in flight, one of them slow at the top
+    /// of its arc.
+    /// </summary>
+    static readonly Meant[] TheThrows = [Meant.WalksIn("Piece"), new(StagingRule.Heap, "Piece", "cut", "4:3")];
 
     public IEnumerable<PlayCase> Cases =>
         [

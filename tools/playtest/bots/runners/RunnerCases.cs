@@ -16,10 +16,24 @@ sealed class RunnerCases : ICaseList
     static readonly Meant[] TheCrowd = [Meant.WalksIn("Pavement")];
 
     /// <summary>
+    /// The hero's car in the top lane runs just in front of the pavement; late in the run and at the finale a townsperson
+    /// strolling there passes behind it, smaller and drawn behind.
+    /// </summary>
+    static readonly Meant[] BeforeThePavement =
+    [
+        .. new[] { "late", "finale" }.Select(shot => new Meant(StagingRule.Heap, "Vehicle", shot)),
+    ];
+
+    /// <summary>
     /// Besides the crowd, the boss strides along the pavement ahead of the hero now and then, in front of the
     /// townspeople who stand there, and is gone again in a few seconds.
     /// </summary>
-    static readonly Meant[] TheBossStridesBy = [.. TheCrowd, new(StagingRule.Heap, "LavaMonster")];
+    static readonly Meant[] TheBossStridesBy =
+    [
+        .. TheCrowd,
+        new(StagingRule.Heap, "LavaMonster"),
+        .. BeforeThePavement,
+    ];
 
     /// <summary>What the shuttle dodges flies in from beyond the right edge of the view.</summary>
     static readonly Meant[] FliesIn =
@@ -50,7 +64,7 @@ sealed class RunnerCases : ICaseList
             {
                 Options = "--costume DorrinHalk --boss IceMonster",
                 Toured = true,
-                Meant = TheCrowd,
+                Meant = [.. TheCrowd, .. BeforeThePavement],
             },
             new(Scenes.PlaygroundSky, "arrives", () => new RunBot(steers: true))
             {

@@ -4,12 +4,16 @@ namespace Tobba.Playtest;
 
 sealed class StartCases : ICaseList
 {
-    /// <summary>The title opens on the sky: Tobba flies in past the corner and the cast rises in from below.</summary>
+    /// <summary>
+    /// The title opens on the sky: Tobba flies in past the corner and the cast rises in from below. As the camera comes
+    /// to rest the language drawer slides out from behind its button, which the flags still pass under.
+    /// </summary>
     static readonly Meant[] CastRisesIn =
     [
         Meant.WalksIn("Poster", shot: "sky"),
         .. VillainsRise("descent"),
         .. VillainsRise("early"),
+        new(StagingRule.OverControl, "LanguageDrawer", "early"),
     ];
 
     /// <summary>

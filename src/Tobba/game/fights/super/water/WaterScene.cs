@@ -30,13 +30,15 @@ static class WaterScene
 
     /// <summary>
     /// From the shore upwards. The times let an untouched flood take all three, each after the swimmers from
-    /// the one before have arrived. No two people share a place, since all six end up on one roof.
+    /// the one before have arrived. No two people share a place, since all six end up on one roof. On the highest
+    /// cottage, at the frame's left edge, they stand a little in from its gable, so that the one on the left stays
+    /// in sight on a square screen as the house rocks afloat.
     /// </summary>
     static readonly (Vec2 At, int TimeToDown, float[] Places)[] Chain =
     [
         (new(-1, -3.2f), 16, [-0.3f, 1.5f]),
         (new(-5.6f, -2.2f), 21, [-0.9f, 0.9f]),
-        (new(-10.2f, -1.2f), 25, [-1.5f, 0.3f]),
+        (new(-10.2f, -1.2f), 25, [-1.2f, 0.6f]),
     ];
 
     public static void Build(Scene scene)
