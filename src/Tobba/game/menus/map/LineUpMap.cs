@@ -106,8 +106,8 @@ public abstract class LineUpMap : Behaviour
     }
 
     /// <summary>
-    /// A pick panel's buttons work only once it is fully open. An open panel stands where the VS sign is, so the sign
-    /// steps aside until every panel is shut again.
+    /// A pick panel's buttons work only once it is fully open. A panel open at the middle slot stands where the VS
+    /// sign is, so the sign steps aside until it is shut again.
     /// </summary>
     protected void ShowPickPanel(SceneObject panel, bool show, Ease ease, Action opened)
     {
@@ -122,7 +122,10 @@ public abstract class LineUpMap : Behaviour
             openPickPanels.Remove(panel);
             panel.LocalScale = Vec3.Zero;
         }
-        vs.FindChild(VsSign)?.SetActive(openPickPanels.Count == 0);
+        if (vs.FindChild(VsSign) is not { } sign)
+            return;
+        var (middle, breadth) = (sign.Get<Image>().WorldBounds.Centre.X, sign.Get<Image>().WorldBounds.Width);
+        sign.SetActive(!openPickPanels.Any(open => MathF.Abs(open.Position.X - middle) < breadth));
     }
 
     protected override void OnCreate()
