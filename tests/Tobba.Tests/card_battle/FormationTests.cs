@@ -112,6 +112,29 @@ public sealed class FormationTests : BattleTest
     }
 
     /// <summary>
+    /// A flying minion hovers high, and a back row lifts it higher: however high a figure is drawn, it stays in front
+    /// of the boss and of the portal before it.
+    /// </summary>
+    [Fact]
+    public void AFigureLiftedHighIsStillDrawnBeforeTheBoss()
+    {
+        var heroes = SendToOneSpot(
+            Send,
+            new HeroPair(Heroes.SuperTobba, StateQuillAndDorrin.Assistant),
+            new(Heroes.TobbaHulk, StateQuillAndDorrin.DorrinHalk)
+        );
+        var top = Camera.Current!.WorldBounds.Max.Y;
+        foreach (var hero in heroes)
+        {
+            hero.SetOrderBy(top);
+            Assert.True(
+                hero.animatorSkeleton.SortingOrder > Boss.animatorSkeleton.SortingOrder,
+                $"{hero.Owner.Name} at the top of the screen is drawn behind the boss"
+            );
+        }
+    }
+
+    /// <summary>
     /// A walker's bar, once it shows, hangs in no flyer's figure: a flyer over a walker keeps its face aside of the bar
     /// unless it hovers above it. The figure is the middle of its frame, where the drawing has no margin.
     /// </summary>

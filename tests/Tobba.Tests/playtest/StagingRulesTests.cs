@@ -276,3 +276,33 @@ public class StagingRulesTests
         Assert.Equal(100 * 100, atEdge.PixelsInside, 100 * 100 * 0.1f);
     }
 }
+
+public class MeantTests
+{
+    static StagingFinding Heap(string one, string other) => new(StagingRule.Heap, [one, other], 0.5f);
+
+    [Theory]
+    // A minion at its boss's feet, named either way round, is meant; the same minion on a hero, or the boss on a
+    // hero, is not.
+    [InlineData("Gorilla/gorilla", "Look/enemy1", true)]
+    [InlineData("Look/enemy1", "Gorilla/gorilla", true)]
+    [InlineData("Look/dorrin-halk", "Look/enemy1", false)]
+    [InlineData("Gorilla/gorilla", "Look/quill-bat", false)]
+    public void A_declaration_with_a_second_figure_holds_only_for_the_two_together(string one, string other, bool meant)
+    {
+        var minionAtItsBoss = new Meant(StagingRule.Heap, "enemy1", With: "gorilla");
+
+        Assert.Equal(meant, minionAtItsBoss.Covers(Heap(one, other), "late", "16:9"));
+    }
+
+    [Fact]
+    public void A_declaration_of_one_figure_holds_for_it_with_any_other_and_only_for_its_rule_shot_and_shape()
+    {
+        var crowd = new Meant(StagingRule.Heap, "Crowd", Shape: "20:9");
+
+        Assert.True(crowd.Covers(Heap("Crowd/town-cat", "Look/tobba-hulk"), "over", "20:9"));
+        Assert.False(crowd.Covers(Heap("Crowd/town-cat", "Look/tobba-hulk"), "over", "4:3"));
+        Assert.False(crowd.Covers(new(StagingRule.Cut, ["Crowd/town-cat"], 0.5f), "over", "20:9"));
+        Assert.False(crowd.Covers(Heap("Look/enemy1", "Look/tobba-hulk"), "over", "20:9"));
+    }
+}

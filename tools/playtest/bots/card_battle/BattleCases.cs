@@ -9,8 +9,45 @@ sealed class BattleCases : ICaseList
     /// <summary>The heroes' base stands at the left end of the field, past the frame's edge, and they come out of its gates.</summary>
     public static readonly Meant[] TheBase = Meant.SetPiece("Gates/gates");
 
+    /// <summary>
+    /// The minions step out of a portal at the boss's feet and fight there: a small figure drawn whole in front of one
+    /// three or four times its size, told apart by size, colour and side.
+    /// </summary>
+    static readonly IEnumerable<Meant> AtTheBossFeet =
+        from boss in Enum.GetValues<Enums.MainBosses>()
+        from minion in Enum.GetValues<Enums.Enemies>()
+        select new Meant(StagingRule.Heap, Name(minion), With: Name(boss));
+
+    /// <summary>
+    /// A fighter's bar stands over its head; a minion's before its boss, or before the portal it stepped out of, is a
+    /// label in front of them, not the interface over the world.
+    /// </summary>
+    static readonly IEnumerable<Meant> BarsBeforeTheBoss =
+        from behind in Enum.GetValues<Enums.MainBosses>().Select(boss => Name(boss)).Append("portal")
+        select new Meant(StagingRule.OverInterface, "Health/Bar", With: behind);
+
+    /// <summary>
+    /// The townspeople cheer from behind their fence at the far verge of the road, a backdrop behind the heroes of the
+    /// back row, whose feet stand within a tenth of the screen of theirs.
+    /// </summary>
+    static readonly Meant Onlookers = new(StagingRule.Heap, "Crowd");
+
+    /// <summary>The strongman's mitten lands on the minion he punches, at the reach the fight gives the two.</summary>
+    static readonly IEnumerable<Meant> Blows = Enum.GetValues<Enums.Enemies>()
+        .Select(minion => new Meant(StagingRule.Heap, "dorrin-halk", With: Name(minion)));
+
     /// <summary>The heroes come out of their gates, and the minions step out of a portal that opens before the boss.</summary>
-    public static readonly Meant[] Doorways = [.. TheBase, .. Meant.SetPiece("Portal/portal")];
+    public static readonly Meant[] Doorways =
+    [
+        .. TheBase,
+        .. Meant.SetPiece("Portal/portal"),
+        .. AtTheBossFeet,
+        .. BarsBeforeTheBoss,
+        Onlookers,
+        .. Blows,
+    ];
+
+    static string Name(Enum value) => value.ToString().ToLowerInvariant();
 
     public IEnumerable<PlayCase> Cases =>
         [

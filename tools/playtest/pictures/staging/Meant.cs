@@ -9,7 +9,11 @@ namespace Tobba.Playtest;
 /// </param>
 /// <param name="Shot">The shot at which it is meant; every shot if none.</param>
 /// <param name="Shape">The screen shape at which it is meant, such as "4:3"; every shape if none.</param>
-sealed record Meant(StagingRule Rule, string Figure, string? Shot = null, string? Shape = null)
+/// <param name="With">
+/// The other figure of the finding, named as <paramref name="Figure"/> is, where only the two together are meant: a
+/// minion that steps out at its boss's feet, and not the same minion on a hero.
+/// </param>
+sealed record Meant(StagingRule Rule, string Figure, string? Shot = null, string? Shape = null, string? With = null)
 {
     /// <summary>A figure that comes in, or goes, past the frame's edge.</summary>
     public static Meant WalksIn(string figure, string? shot = null, string? shape = null) =>
@@ -29,9 +33,11 @@ sealed record Meant(StagingRule Rule, string Figure, string? Shot = null, string
         finding.Rule == Rule
         && (Shot is null || Shot == shot)
         && (Shape is null || Shape == shape)
-        && finding.Figures.Any(name =>
-            name == Figure
-            || name.EndsWith($"/{Figure}", StringComparison.Ordinal)
-            || name.StartsWith($"{Figure}/", StringComparison.Ordinal)
-        );
+        && finding.Figures.Any(name => Names(name, Figure))
+        && (With is null || finding.Figures.Any(name => Names(name, With)));
+
+    static bool Names(string name, string figure) =>
+        name == figure
+        || name.EndsWith($"/{figure}", StringComparison.Ordinal)
+        || name.StartsWith($"{figure}/", StringComparison.Ordinal);
 }

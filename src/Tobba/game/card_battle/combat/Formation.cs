@@ -77,6 +77,12 @@ public sealed class Formation : Behaviour
                 : Maths.Lerp(FaceGap, 0, (apart - HeadAbove) / (ClearAbove - HeadAbove));
     }
 
+    /// <summary>
+    /// The share of the screen's height under its top edge that the base's and the boss's bars take. A flyer's back
+    /// row would lift its bar up there on a wide screen, under the bars; it takes the line or the front row instead.
+    /// </summary>
+    const float HudBarsShare = 0.13f;
+
     /// <summary>Units a second at which a figure walks to its place in the line.</summary>
     const float Pace = 3.5f;
 
@@ -142,6 +148,9 @@ public sealed class Formation : Behaviour
                 InsertByRank(member, facing);
 
         rows = flying ? Flyers : Walkers;
+        var ceiling = Camera.Current?.WorldBounds is { } view
+            ? view.Max.Y - HudBarsShare * view.Height
+            : float.PositiveInfinity;
         foreach (var fighter in line)
         {
             var (ahead, y) = (fighter.Owner.Position.X * facing, fighter.Owner.Position.Y + fighter.FigureLift);
@@ -149,6 +158,8 @@ public sealed class Formation : Behaviour
             foreach (var row in fighter.KeepsPlace ? Rows.InOrder.AsSpan(0, 1) : Rows.InOrder)
             {
                 var tried = rows.Lift(row);
+                if (row > 0 && fighter.BarTopAt(tried) > ceiling)
+                    continue;
                 var spot = PlaceIn(ahead, y + tried);
                 var worth =
                     spot + (row == 0 ? LineFirst : 0) + (MathF.Abs(tried - fighter.row) < Maths.Tiny ? RowLoyalty : 0);

@@ -90,12 +90,19 @@ public abstract class LaneFighter : Fighter
 
     public void SetLineLayer(SceneObject pTransform, string layerName) => pTransform.SetSortingLayer(layerName);
 
+    /// <summary>Where the top of its bar stands with its figure lifted by <paramref name="lift"/> from its body.</summary>
+    internal float BarTopAt(float lift) => healthFilled.WorldBounds.Max.Y - Step.Y + lift;
+
     /// <summary>The lower on the screen, the nearer.</summary>
     public void SetOrderByYPosition() => SetOrderBy(Owner.Position.Y + row);
 
+    /// <summary>
+    /// However high a flyer's back row lifts it, it stays in front of the boss and the portal, so that a minion
+    /// before its boss is never drawn behind it.
+    /// </summary>
     internal void SetOrderBy(float y)
     {
-        var order = -(int)MathF.Round(y * OrdersPerUnit);
+        var order = Math.Max(-(int)MathF.Round(y * OrdersPerUnit), Stage.PortalOrder + 1);
         foreach (var renderer in renderers)
             renderer.SortingOrder = order;
     }

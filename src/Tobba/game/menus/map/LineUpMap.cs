@@ -6,6 +6,7 @@ public abstract class LineUpMap : Behaviour
 
     const float PanelSeconds = 0.5f;
     const float PanelBounce = 0.1f;
+    const string VsSign = "Sign";
 
     /// <summary>The main bosses' cards, in the order of their levels.</summary>
     public required List<BossBossMapController> bossesControllers;
@@ -24,6 +25,8 @@ public abstract class LineUpMap : Behaviour
     public readonly List<SceneObject> heroesList = [];
 
     protected BossBossMapController? targetBoss;
+
+    readonly HashSet<SceneObject> openPickPanels = [];
 
     /// <summary>The button of the slot that the next hero takes.</summary>
     protected SceneObject? plusObjectTemp;
@@ -102,14 +105,27 @@ public abstract class LineUpMap : Behaviour
         Spring(panel, show).OnComplete(show ? opened : () => panel.SetActive(false));
     }
 
-    /// <summary>A pick panel's buttons work only once it is fully open.</summary>
-    protected static void ShowPickPanel(SceneObject panel, bool show, Ease ease, Action opened)
+    /// <summary>
+    /// A pick panel's buttons work only once it is fully open. A panel open at the middle slot stands where the VS
+    /// sign is, so the sign steps aside until it is shut again.
+    /// </summary>
+    protected void ShowPickPanel(SceneObject panel, bool show, Ease ease, Action opened)
     {
         panel.KillTweens();
         if (show)
+        {
+            openPickPanels.Add(panel);
             panel.TweenScale(1, PopSeconds).Ease(ease).OnComplete(opened);
+        }
         else
+        {
+            openPickPanels.Remove(panel);
             panel.LocalScale = Vec3.Zero;
+        }
+        if (vs.FindChild(VsSign) is not { } sign)
+            return;
+        var (middle, breadth) = (sign.Get<Image>().WorldBounds.Centre.X, sign.Get<Image>().WorldBounds.Width);
+        sign.SetActive(!openPickPanels.Any(open => MathF.Abs(open.Position.X - middle) < breadth));
     }
 
     protected override void OnCreate()
