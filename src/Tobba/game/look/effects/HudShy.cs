@@ -18,10 +18,12 @@ public sealed class HudShy : Behaviour
     List<Image>? controls;
 
     float shown = float.NaN;
+    TapHint? shownHint;
+    bool shownHintSeen;
 
     protected override void OnEnable()
     {
-        shown = float.NaN;
+        (shown, shownHint) = (float.NaN, null);
         Fade();
     }
 
@@ -52,11 +54,15 @@ public sealed class HudShy : Behaviour
             flames.Opacity = alpha;
         }
 
-        if (Owner.GetInChildren<TapHint>() is { } hint)
+        // The hand's parts are switched only when the hand or its visibility changes, not in every frame.
+        var hint = Owner.GetInChildren<TapHint>();
+        var hintSeen = alpha >= 1;
+        if (hint is not null && (hint != shownHint || hintSeen != shownHintSeen))
         {
             foreach (var part in hint.Owner.GetAllInChildren<Renderer>())
-                part.Enabled = alpha >= 1;
+                part.Enabled = hintSeen;
         }
+        (shownHint, shownHintSeen) = (hint, hintSeen);
     }
 
     /// <summary>The plates of the HUD and the pause button, as drawn.</summary>
