@@ -141,6 +141,7 @@ public abstract class ABigBossController : Fighter
 
     protected override void OnEnable()
     {
+        Faces.boss = this;
         NewFightBossController.enemyWin += OnBattleOver;
         NewFightBossController.heroWin += OnBattleOver;
         ASettingsSaveController.closed += StartFighting;
@@ -149,6 +150,8 @@ public abstract class ABigBossController : Fighter
 
     protected override void OnDisable()
     {
+        if (Faces.boss == this)
+            Faces.boss = null;
         NewFightBossController.enemyWin -= OnBattleOver;
         NewFightBossController.heroWin -= OnBattleOver;
         ASettingsSaveController.closed -= StartFighting;

@@ -102,6 +102,9 @@ public sealed class Formation : Behaviour
     readonly List<(float Ahead, float Seen)> taken = [];
     Rows rows = Walkers;
 
+    /// <summary>The heroes and minions on the field.</summary>
+    public static IReadOnlyList<LaneFighter> Members => instance?.members ?? [];
+
     public static void Join(LaneFighter fighter) => instance?.members.Add(fighter);
 
     public static void Leave(LaneFighter fighter) => instance?.members.Remove(fighter);

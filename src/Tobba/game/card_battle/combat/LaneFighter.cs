@@ -107,7 +107,20 @@ public abstract class LaneFighter : Fighter
             renderer.SortingOrder = order;
     }
 
-    protected override void OnCreate() => renderers = [.. Owner.GetAllInChildren<Renderer>(includeInactive: true)];
+    /// <summary>Its figure and bar, which stand by depth; the blasts of its blows keep their place behind the fighters.</summary>
+    protected override void OnCreate() =>
+        renderers = [
+            .. Owner
+                .GetAllInChildren<Renderer>(includeInactive: true)
+                .Where(renderer => !Stage.IsBehindFighters(renderer)),
+        ];
+
+    /// <summary>Draws its figure and bar one step nearer, in front of a foe at the same depth.</summary>
+    protected void StepNearer()
+    {
+        foreach (var renderer in renderers)
+            renderer.SortingOrder++;
+    }
 
     protected override void OnEnable()
     {

@@ -16,15 +16,27 @@ public sealed class TextDamageController : Behaviour
     /// <summary>The top of the screen holds the bars and the countdown, which no number rises into.</summary>
     public const float HudShare = 0.16f;
 
-    /// <summary>The face under a holder, from its bar down, which a lowered number keeps clear of.</summary>
-    const float FaceWidth = 1.6f;
-    const float FaceDepth = 2;
+    /// <summary>
+    /// A number may stand so far from its holder at most, either way, before it is taken for another's; and it
+    /// would rather step aside or up than drop, so a step down counts as this much further.
+    /// </summary>
+    const float FurthestAside = 4;
+    const float DropCost = 2;
+
+    /// <summary>No number starts lower than this share of the screen above its bottom, where the hand is.</summary>
+    const float HandShare = 0.3f;
 
     /// <summary>Rising numbers that a new one must keep clear of.</summary>
     static readonly List<TextDamageController> rising = [];
 
-    /// <summary>What a new number must keep clear of: the footprints of those rising, and perhaps a face.</summary>
+    /// <summary>What a new number must keep clear of: the footprints of those rising.</summary>
     static readonly List<Rect> obstacles = [];
+
+    /// <summary>The faces on the field, which a new number is written beside rather than over.</summary>
+    static readonly List<Rect> faces = [];
+
+    static readonly List<float> columns = [];
+    static readonly List<float> heights = [];
 
     public required Label text;
     public StateMachine animator = null!;
@@ -34,9 +46,10 @@ public sealed class TextDamageController : Behaviour
 
     /// <summary>
     /// A quick run of hits, on one figure or on figures side by side, would write its numbers over each other,
-    /// so a new number is written aside, at the nearest place where it stays clear of every number still rising
-    /// for as long as both rise, and lower where it would rise into the bars. The number itself stands at the
-    /// holder; only its text steps aside.
+    /// and a crowd at the boss would have them on its faces. So a new number is written at the nearest place
+    /// where it stays clear of every number still rising, for as long as both rise, and of every face on the
+    /// field, and lower where it would rise into the bars. The number itself stands at the holder; only its text
+    /// steps aside.
     /// </summary>
     public static TextDamageController Show(int damage, SceneObject holder)
     {
@@ -46,7 +59,7 @@ public sealed class TextDamageController : Behaviour
         var aside = number.Aside;
         aside.LocalPosition = Vec3.Zero;
         aside.LocalPosition = new(0, -number.DropBelowHud());
-        aside.LocalPosition += new Vec3(number.ClearAside(), 0, 0);
+        aside.LocalPosition += number.ClearPlace();
         rising.Add(number);
         number.Up();
         return number;
@@ -87,44 +100,62 @@ public sealed class TextDamageController : Behaviour
     }
 
     /// <summary>
-    /// How far aside from its holder the text stands: as little as leaves it clear of the others, on screen. A number
-    /// lowered under the bars stands beside the face below its holder rather than on it.
+    /// How far from its start the text stands: as little as leaves it clear of the other numbers and of the faces,
+    /// on screen, under the bars and over the hand. Where no such place is near, it keeps clear of the numbers and
+    /// covers as little of a face as it can.
     /// </summary>
-    float ClearAside()
+    Vec3 ClearPlace()
     {
         rising.RemoveAll(other => !other.Owner.IsActive);
         var own = Footprint;
-        var holderX = Aside.Position.X;
+        var holder = Owner.Position;
         obstacles.Clear();
         obstacles.AddRange(rising.Select(other => other.Footprint));
-        if (Aside.LocalPosition.Y < 0)
-            obstacles.Add(new(holderX - FaceWidth / 2, Owner.Position.Y - FaceDepth, FaceWidth, FaceDepth));
+        faces.Clear();
+        faces.Add(Faces.Under(holder));
+        Faces.OnField(faces);
 
-        var bounds = Camera.Current?.WorldBounds;
-        var (bestAside, bestFree) = (0f, false);
-        foreach (var x in Candidates(own, holderX))
+        var view = Camera.Current?.WorldBounds ?? Rect.Around(own.Centre, new(1000, 1000));
+        var (ceiling, floor) = (view.Max.Y - HudShare * view.Height, view.Y + HandShare * view.Height);
+        columns.Clear();
+        heights.Clear();
+        columns.Add(own.X);
+        heights.Add(own.Y);
+        foreach (var room in obstacles.Concat(faces))
         {
-            var tried = own with { X = x - own.Width / 2 };
-            var seen = bounds is not { } view || (tried.X >= view.X && tried.X + tried.Width <= view.X + view.Width);
-            if (!seen || obstacles.Exists(room => room.Overlaps(tried)))
-                continue;
-            var aside = x - holderX;
-            if (!bestFree || MathF.Abs(aside) < MathF.Abs(bestAside))
-                (bestAside, bestFree) = (aside, true);
+            columns.Add(room.X - own.Width - Hair);
+            columns.Add(room.Max.X + Hair);
+            heights.Add(room.Max.Y + Hair);
+            heights.Add(room.Y - own.Height - Hair);
         }
-        return bestAside;
+
+        var (best, bestCovered, bestCost) = (Vec2.Zero, float.PositiveInfinity, float.PositiveInfinity);
+        foreach (var x in columns)
+        foreach (var y in heights)
+        {
+            var step = new Vec2(x - own.X, y - own.Y);
+            var tried = own with { X = x, Y = y };
+            if (
+                MathF.Abs(step.X) > FurthestAside
+                || MathF.Abs(step.Y) > FurthestAside
+                || tried.X < view.X
+                || tried.Max.X > view.Max.X
+                || (step.Y > 0 && tried.Max.Y > ceiling)
+                || (step.Y < 0 && tried.Y < floor)
+                || obstacles.Exists(room => room.Overlaps(tried))
+            )
+                continue;
+            var covered = faces.Sum(face => Covered(face, tried));
+            var cost = MathF.Abs(step.X) + (step.Y < 0 ? -DropCost * step.Y : step.Y);
+            if (covered < bestCovered - Maths.Tiny || (covered < bestCovered + Maths.Tiny && cost < bestCost))
+                (best, bestCovered, bestCost) = (step, covered, cost);
+        }
+        return new(best.X, best.Y, 0);
     }
 
-    /// <summary>The holder's own place, and each place just beside something in the way.</summary>
-    static IEnumerable<float> Candidates(Rect own, float holderX)
+    static float Covered(Rect face, Rect number)
     {
-        yield return holderX;
-        foreach (var room in obstacles)
-        {
-            if (room.Y >= own.Y + own.Height || own.Y >= room.Y + room.Height)
-                continue;
-            yield return room.X - own.Width / 2 - Hair;
-            yield return room.X + room.Width + own.Width / 2 + Hair;
-        }
+        var common = face.Intersect(number);
+        return MathF.Max(0, common.Width) * MathF.Max(0, common.Height);
     }
 }

@@ -296,7 +296,7 @@ public abstract class Hero : LaneFighter
     {
         // In the same lane, the hero's blows must show in front of the foe.
         if (Owner.Position.Y == target.Y)
-            UpOrder(Owner);
+            StepNearer();
 
         if (needToSuperHit1)
             SuperHit1(target);

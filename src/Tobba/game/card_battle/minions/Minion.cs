@@ -70,7 +70,6 @@ public abstract class Minion(MinionTraits traits) : Enemy
         shot.Between(Owner, target);
         shot.Action(target.Position, explosion, traits.ExplodeSound);
         SetOrderBullet(bullet);
-        SetOrderBullet(explosion);
     }
 }
 

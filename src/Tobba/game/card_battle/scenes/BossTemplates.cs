@@ -44,7 +44,11 @@ static class BossTemplates
     {
         yield return new(BattlePools.ThrowOf(boss), 2, root => BuildThrow(root, boss));
         if (boss != MainBosses.Gorilla)
-            yield return new(BattlePools.ExplosionOf(boss), 2, root => FoeLooks.AddBlast(root, boss));
+            yield return new(
+                BattlePools.ExplosionOf(boss),
+                2,
+                root => Stage.BehindFighters(FoeLooks.AddBlast(root, boss))
+            );
     }
 
     static void BuildThrow(SceneObject root, MainBosses boss)
@@ -70,6 +74,7 @@ static class BossTemplates
         if (root.Get<SuperHitNewFight>() is BurstingSuperHit)
             look.Add<OnTheGround>();
         FoeLooks.AddThrow(look, boss);
+        Stage.BehindFighters(look);
     }
 
     /// <summary>A burst breaks out of the road, however high it was aimed.</summary>

@@ -94,16 +94,21 @@ static class HeroTemplates
         Effects.Dust(root, size: 1.5f).WhenDone = WhenDone.Destroy;
     }
 
-    /// <summary>They grow with the attack and with the level.</summary>
+    /// <summary>
+    /// They grow with the attack and with the level, but stay about as broad as the foe they hit, so that a blast
+    /// on the boss does not swallow the crowd in front of it.
+    /// </summary>
     static void AddHitEffects(SceneObject root, ShootingHero hero, HeroStyle style)
     {
-        hero.pfxAnim_1 = OfEachLevel(Attack.Standart, size: 0.9f);
-        hero.pfxAnim_2 = OfEachLevel(Attack.Super1, size: 1.3f);
-        hero.pfxAnim_3 = OfEachLevel(Attack.Super2, size: 1.5f);
+        hero.pfxAnim_1 = OfEachLevel(Attack.Standart, size: 0.8f);
+        hero.pfxAnim_2 = OfEachLevel(Attack.Super1, size: 1.05f);
+        hero.pfxAnim_3 = OfEachLevel(Attack.Super2, size: 1.2f);
 
         ParticleEmitter[] OfEachLevel(Attack attack, float size) =>
             ForLevels(growth =>
-                style.Hits[(int)attack](root.AddChild($"{attack}Hit", active: false), size * growth, style.Colour)
+                Stage.BehindFighters(
+                    style.Hits[(int)attack](root.AddChild($"{attack}Hit", active: false), size * growth, style.Colour)
+                )
             );
     }
 

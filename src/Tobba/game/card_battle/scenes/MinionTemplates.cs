@@ -50,7 +50,7 @@ static class MinionTemplates
         if (traits.HasBullet)
             yield return new(traits.Bullet, count + 1, root => FoeLooks.AddBullet(BuildBullet(root), kind));
         if (traits.DeathEffect is { } effect)
-            yield return new(effect, count + 1, root => FoeLooks.AddDeathEffect(root, kind));
+            yield return new(effect, count + 1, root => Stage.BehindFighters(FoeLooks.AddDeathEffect(root, kind)));
     }
 
     /// <returns>Where its picture goes.</returns>
@@ -73,5 +73,5 @@ static class MinionTemplates
     }
 
     static void BuildHitEffect(SceneObject root, Enemies kind) =>
-        FoeLooks.AddHitEffect(root, kind).ForEach(layer => layer.SimulationSpeed = HitEffectPace);
+        Stage.BehindFighters(FoeLooks.AddHitEffect(root, kind)).ForEach(layer => layer.SimulationSpeed = HitEffectPace);
 }

@@ -22,6 +22,28 @@ static class Stage
     public const int DoorwayOrder = 100;
     public const int GatesOrder = 300;
 
+    /// <summary>
+    /// Blasts, spikes, sparks and smoke are drawn in front of the boss and the field, behind every hero and minion:
+    /// they burst out round the figure they hit, and none of them hides a face.
+    /// </summary>
+    public const int EffectOrder = BossOrder + 1;
+
+    /// <summary>Draws all that <paramref name="effect"/> holds at <see cref="EffectOrder"/>, also what is hidden now.</summary>
+    public static void BehindFighters(SceneObject effect)
+    {
+        foreach (var renderer in effect.GetAllInChildren<Renderer>(includeInactive: true))
+            (renderer.SortingLayer, renderer.SortingOrder) = (Sorting.Default, EffectOrder);
+    }
+
+    public static bool IsBehindFighters(Renderer renderer) =>
+        renderer.SortingOrder == EffectOrder && renderer.SortingLayer == Sorting.Default;
+
+    public static ParticleEmitter BehindFighters(ParticleEmitter effect)
+    {
+        BehindFighters(effect.Owner);
+        return effect;
+    }
+
     /// <summary>Figures meet shots, but never each other.</summary>
     public static void SeparateLayers(Scene scene) =>
         scene
