@@ -41,6 +41,60 @@ public sealed class DamageNumberTests : BattleTest
         }
     }
 
+    /// <summary>
+    /// A crowd of walkers and flyers stands at the boss, and a quick run of hits lands on the boss and on each of
+    /// them. No number is written over a face on the field: the boss's, a neighbour's or its own.
+    /// </summary>
+    [Fact]
+    public void NumbersAtACrowdKeepOffEveryFace()
+    {
+        Open(
+            5,
+            [
+                new HeroPair(Heroes.TobbaHulk, StateQuillAndDorrin.Assistant),
+                new(Heroes.IronTobba, StateQuillAndDorrin.QuillIron),
+                new(Heroes.SpiderTobba, StateQuillAndDorrin.Dorrinspiderman),
+                new(Heroes.SuperTobba, StateQuillAndDorrin.Assistant),
+                new(Heroes.TobbaBetman, StateQuillAndDorrin.QuillBat),
+            ]
+        );
+        Battle.StopAllRoutines();
+        Frames(2);
+        Boss.health = 100_000;
+        var heroes = Cards.Select(SendCard).ToList();
+        heroes.ForEach(hero => hero.attackDistance = heroes[0].attackDistance);
+        Until(() => heroes.All(hero => hero.inHitPosition));
+        Seconds(3);
+
+        // The figures still step about in the crowd, so each number is judged as it is written.
+        var shown = new List<TextDamageController>();
+        SceneObject[] holders = [Boss.textDamageHolder, .. heroes.Select(hero => hero.textDamageHolder)];
+        for (var hit = 0; hit < 12; hit++)
+        {
+            shown.Add(TextDamageController.Show(20 + hit, holders[hit % 2 == 0 ? 0 : 1 + hit / 2 % heroes.Count]));
+            Frames();
+            AssertOffFaces(shown[^1]);
+            Frames(7);
+        }
+        Assert.True(shown.Count(number => number.Owner.IsActive) >= 3, "The numbers did not rise together");
+    }
+
+    static Hero SendCard(CardController card)
+    {
+        Until(() => card.collider.Enabled);
+        TapOn(card.Owner);
+        return Battle.hero!.Get<Hero>();
+    }
+
+    static void AssertOffFaces(TextDamageController number)
+    {
+        var faces = new List<Rect>();
+        Faces.OnField(faces);
+        var box = Drawn(number);
+        var face = faces.FindIndex(face => face.Overlaps(box));
+        Assert.True(face < 0, $"\"{number.text.Text}\" at {box} covers the face at {(face < 0 ? "" : faces[face])}");
+    }
+
     static void AssertApart(List<TextDamageController> shown)
     {
         var rising = shown.Where(number => number.Owner.IsActive).ToList();

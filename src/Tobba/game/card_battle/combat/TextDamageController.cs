@@ -23,6 +23,9 @@ public sealed class TextDamageController : Behaviour
     const float FurthestAside = 4;
     const float DropCost = 2;
 
+    /// <summary>Figures still step about in a crowd, so a number keeps a little further from a face at its side.</summary>
+    const float FaceMargin = 0.2f;
+
     /// <summary>No number starts lower than this share of the screen above its bottom, where the hand is.</summary>
     const float HandShare = 0.3f;
 
@@ -114,6 +117,12 @@ public sealed class TextDamageController : Behaviour
         faces.Clear();
         faces.Add(Faces.Under(holder));
         Faces.OnField(faces);
+        for (var index = 0; index < faces.Count; index++)
+            faces[index] = faces[index] with
+            {
+                X = faces[index].X - FaceMargin,
+                Width = faces[index].Width + 2 * FaceMargin,
+            };
 
         var view = Camera.Current?.WorldBounds ?? Rect.Around(own.Centre, new(1000, 1000));
         var (ceiling, floor) = (view.Max.Y - HudShare * view.Height, view.Y + HandShare * view.Height);
