@@ -72,6 +72,9 @@ public sealed partial class Skeleton
         Invalidate();
     }
 
+    /// <summary>Whether its figure has a part or a bone of this name.</summary>
+    public bool HasPart(string name) => skin.Figure.IndexOf(name) >= 0;
+
     /// <summary>Where a bone is in the world: the hand of an arm, or the pivot of any other part.</summary>
     public Vec3 BonePosition(string bone) => Locate(bone).Position;
 

@@ -141,7 +141,7 @@ public abstract class ABigBossController : Fighter
 
     protected override void OnEnable()
     {
-        Faces.boss = this;
+        Faces.Stands(this);
         NewFightBossController.enemyWin += OnBattleOver;
         NewFightBossController.heroWin += OnBattleOver;
         ASettingsSaveController.closed += StartFighting;
@@ -150,8 +150,8 @@ public abstract class ABigBossController : Fighter
 
     protected override void OnDisable()
     {
-        if (Faces.boss == this)
-            Faces.boss = null;
+        if (Faces.Holds(this))
+            Faces.Stands(null);
         NewFightBossController.enemyWin -= OnBattleOver;
         NewFightBossController.heroWin -= OnBattleOver;
         ASettingsSaveController.closed -= StartFighting;

@@ -14,8 +14,33 @@ public static class Faces
     const float BossFaceShare = 0.65f;
     const float BossSideShare = 0.15f;
 
+    /// <summary>
+    /// A boss's head lunges and sways with its attacks, and its face goes with it: it is kept clear both where it
+    /// was drawn and where it has gone.
+    /// </summary>
+    const string HeadBone = "head";
+
+    /// <summary>
+    /// How far towards the field a boss's head lunges as it attacks, and how soon before an attack a number must
+    /// keep clear of the lunge already, since it stays for about a second.
+    /// </summary>
+    const float LungeReach = 2.5f;
+    const float LungeAhead = 1;
+
+    static ABigBossController? boss;
+
+    /// <summary>Where the boss's head was as it came in, standing at ease.</summary>
+    static Vec2 restingHead;
+
     /// <summary>The boss that stands at the right end now.</summary>
-    internal static ABigBossController? boss;
+    internal static void Stands(ABigBossController? standing)
+    {
+        boss = standing;
+        if (standing?.animatorSkeleton is { } figure && figure.HasPart(HeadBone))
+            restingHead = figure.BonePosition(HeadBone).XY;
+    }
+
+    internal static bool Holds(ABigBossController standing) => boss == standing;
 
     /// <summary>Adds the face of every hero, minion and boss on the field.</summary>
     public static void OnField(List<Rect> into)
@@ -34,8 +59,20 @@ public static class Faces
 
     public static Rect Of(ABigBossController boss)
     {
-        var figure = boss.animatorSkeleton.WorldBounds;
-        var (side, height) = (BossSideShare * figure.Width, BossFaceShare * figure.Height);
-        return new(figure.X + side, figure.Max.Y - height, figure.Width - 2 * side, height);
+        var figure = boss.animatorSkeleton;
+        var frame = figure.WorldBounds;
+        var (side, height) = (BossSideShare * frame.Width, BossFaceShare * frame.Height);
+        var face = new Rect(frame.X + side, frame.Max.Y - height, frame.Width - 2 * side, height);
+        if (!figure.HasPart(HeadBone))
+            return face;
+        var moved = figure.BonePosition(HeadBone).XY - restingHead;
+        face = face.Union(face with { X = face.X + moved.X, Y = face.Y + moved.Y });
+        return boss.hitInProcess || boss.timeToHit || boss.GetTimeToHit() <= LungeAhead
+            ? face with
+            {
+                X = face.X - LungeReach,
+                Width = face.Width + LungeReach,
+            }
+            : face;
     }
 }

@@ -20,7 +20,7 @@ public sealed class TextDamageController : Behaviour
     /// A number may stand so far from its holder at most, either way, before it is taken for another's; and it
     /// would rather step aside or up than drop, so a step down counts as this much further.
     /// </summary>
-    const float FurthestAside = 4;
+    const float FurthestAside = 5;
     const float DropCost = 2;
 
     /// <summary>Figures still step about in a crowd, so a number keeps a little further from a face at its side.</summary>
