@@ -115,6 +115,13 @@ public abstract class LaneFighter : Fighter
                 .Where(renderer => !Stage.IsBehindFighters(renderer)),
         ];
 
+    /// <summary>A fighter that falls is drawn behind all that still fight, so that its tumble covers no face.</summary>
+    protected void FallBehind()
+    {
+        foreach (var renderer in renderers)
+            renderer.SortingOrder = Stage.FallenOrder;
+    }
+
     /// <summary>Draws its figure and bar one step nearer, in front of a foe at the same depth.</summary>
     protected void StepNearer()
     {

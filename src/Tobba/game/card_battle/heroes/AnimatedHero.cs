@@ -78,6 +78,7 @@ public abstract class AnimatedHero : Hero
         DeactivateParticle();
         destroyParticle = destroyParticlePrefab.Instantiate(at: Formation.Seen(Owner) + DeathEffectOffset);
         track = animatorSkeleton.Play(DeathClip);
+        FallBehind();
         After(track.Duration, base.Destroy);
     }
 

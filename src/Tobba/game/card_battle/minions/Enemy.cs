@@ -188,6 +188,7 @@ public abstract class Enemy : LaneFighter
         StopMove();
         ResetHitVars();
         DeathAnimation();
+        FallBehind();
         SetDeathExplosionPos();
 
         var place = deathExplosionPos;

@@ -28,6 +28,9 @@ static class Stage
     /// </summary>
     public const int EffectOrder = BossOrder + 1;
 
+    /// <summary>Whoever falls is drawn behind the portal and every fighter, in front of the boss and the effects.</summary>
+    public const int FallenOrder = PortalOrder - 1;
+
     /// <summary>Draws all that <paramref name="effect"/> holds at <see cref="EffectOrder"/>, also what is hidden now.</summary>
     public static void BehindFighters(SceneObject effect)
     {
