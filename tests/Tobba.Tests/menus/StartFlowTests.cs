@@ -53,19 +53,17 @@ public sealed class StartFlowTests : CoreTest
 
     /// <summary>
     /// The title's camera takes its three seconds to come down from the sky, and the corner controls wait beyond the
-    /// edges until it rests, so that none is laid over the cast rising up the screen. The language drawer is open all along.
+    /// edges until it rests, so that none is laid over the cast rising up the screen. The language drawer is open all
+    /// along, and Play can be tapped from the first frame.
     /// </summary>
     [Fact]
     public void TheCornerControlsComeInAsTheTitlesCameraComesToRest()
     {
         OpenScene(Scenes.MainMenu);
         var camera = Camera.Main.Owner;
-        SceneObject[] controls =
-        [
-            SceneObject.Find("Play")!,
-            SceneObject.Find("Settings")!,
-            SceneObject.Find("English")!,
-        ];
+        var play = SceneObject.Find("Play")!;
+        Assert.True(Reach.TryFindTap(play, out _), "Play waits");
+        SceneObject[] controls = [SceneObject.Find("Settings")!, SceneObject.Find("English")!];
         Assert.True(SceneObject.Find<GoToGameScript>()!.sliderShown);
 
         Seconds(2.3f - Clock.SinceSceneStart);

@@ -4,12 +4,30 @@ namespace Tobba.Playtest;
 
 sealed class StartCases : ICaseList
 {
-    /// <summary>The title opens on the sky: Tobba flies in past the corner and the cast rises in from below.</summary>
-    static readonly Meant[] CastRisesIn = [Meant.WalksIn("Poster", shot: "sky"), .. VillainsRise("early")];
+    /// <summary>
+    /// The title opens on the sky: Tobba flies in past the corner and the cast rises in from below, past Play, which
+    /// stands in its corner from the first frame so that it can be tapped at once.
+    /// </summary>
+    static readonly Meant[] CastRisesIn =
+    [
+        Meant.WalksIn("Poster", shot: "sky"),
+        new(StagingRule.OverInterface, "town-cat", "descent"),
+        .. VillainsRise("early"),
+    ];
 
-    /// <summary>As Tobba lands, the villains rise from behind the roofs, at the back of the street's crowd.</summary>
+    /// <summary>
+    /// As Tobba lands, the villains rise from behind the roofs, at the back of the street's crowd, and the dragon
+    /// passes behind Play's rays on his way up.
+    /// </summary>
     static IEnumerable<Meant> VillainsRise(string shot) =>
-        new[] { "zhaba", "gorilla", "drago", "brain" }.Select(villain => new Meant(StagingRule.Heap, villain, shot));
+        [
+            .. new[] { "zhaba", "gorilla", "drago", "brain" }.Select(villain => new Meant(
+                StagingRule.Heap,
+                villain,
+                shot
+            )),
+            new(StagingRule.OverInterface, "drago", shot),
+        ];
 
     /// <summary>The sound drawer that the player has opened lies over the villain peeking at that edge of the street.</summary>
     static readonly Meant[] DrawerOpened =

@@ -19,9 +19,11 @@ static class MainMenuScene
     /// <summary>Quick at first, and settling into place.</summary>
     static readonly Curve Arrival = Curve.Through(0, 0.9f, 1);
 
-    /// <summary>Where each corner waits during the descent, from its place: wholly beyond the nearest edge.</summary>
+    /// <summary>
+    /// Where each corner waits during the descent, from its place: wholly beyond the nearest edge. Play is there from
+    /// the first frame, since a child who knows the game taps it at once.
+    /// </summary>
     static readonly Vec2 DrawersBelow = new(0, -280);
-    static readonly Vec2 PlayBeyondRight = new(380, 0);
     static readonly Vec2 GearAbove = new(0, 240);
 
     public static void Build(Scene scene)
@@ -44,7 +46,7 @@ static class MainMenuScene
                 Anchor.TopLeft
             )
             .Owner.Add<HiddenInformation>();
-        AddPlayButton(canvas, menu.GoToNextScene, arrival).Clicked += AddLoading(scene).ShowLoading;
+        AddPlayButton(canvas, menu.GoToNextScene).Clicked += AddLoading(scene).ShowLoading;
         var corner = canvas.AddRect("Drawers", new(8, 8), Vec2.Zero, Anchor.BottomLeft);
         AddLanguageDrawer(corner);
         var quickToggles = AddSoundDrawer(corner);
@@ -76,10 +78,9 @@ static class MainMenuScene
         );
     }
 
-    static Button AddPlayButton(Canvas canvas, Action play, Timeline arrival)
+    static Button AddPlayButton(Canvas canvas, Action play)
     {
         var holder = canvas.AddRect("PlayHolder", new(-140, 132), Vec2.Zero, Anchor.BottomRight);
-        ComesInAsTheCameraRests(arrival, holder, PlayBeyondRight);
         holder.Owner.Repeat(1.3f, Animate.Scale(holder.Owner, "wave 1 0.05"));
         var rays = holder.AddImage("Rays", "ui/sunburst", size: new(380, 380));
         rays.Tint = Palette.Gold;
