@@ -196,6 +196,7 @@ public sealed class SuperFightTests : CoreTest
         Assert.NotEqual(before, hero.ClipName);
     }
 
+    /// <summary>With nothing alight she readies the hose at the fire monster; then she turns to the first fire.</summary>
     [Fact]
     public void BetweenSpraysTheFireHoseTurnsToTheNearestFireAndDripsWhileItsJetStaysWhereItWorks()
     {
@@ -210,6 +211,11 @@ public sealed class SuperFightTests : CoreTest
         foreach (var window in SceneObject.FindAll<Window_fire_fight_controller>())
             while (window.frozen)
                 window.OnWater();
+        Seconds(1);
+        Assert.True(
+            bearer.figure.ClipName is "aim" or "ready",
+            $"With nothing alight she plays {bearer.figure.ClipName}"
+        );
 
         var leftmost = SceneObject.FindAll<Window_fire_fight_controller>().MinBy(window => window.Owner.Position.X)!;
         leftmost.OnFire();
