@@ -19,6 +19,7 @@ public sealed class HudShy : Behaviour
     List<Image>? controls;
     readonly List<Rect> plates = [];
     Camera? view;
+    Func<Vec2, float, float>? flameSeen;
 
     float shown = float.NaN;
     TapHint? shownHint;
@@ -27,7 +28,8 @@ public sealed class HudShy : Behaviour
     protected override void OnEnable()
     {
         (shown, shownHint) = (float.NaN, null);
-        flames.ForEach(emitter => emitter.SeenAt = FlameSeen);
+        flameSeen ??= FlameSeen;
+        flames.ForEach(emitter => emitter.SeenAt = flameSeen);
         Fade();
     }
 
