@@ -227,8 +227,8 @@ public sealed class SuperFightTests : CoreTest
     }
 
     /// <summary>
-    /// A stone under the timer is not drawn over it, nor is the hand that points at it, and a tap there smashes it all
-    /// the same.
+    /// A stone under the timer is not drawn over it, nor is the hand that points at it, nor the trail of flames that
+    /// another left there, and a tap there smashes it all the same.
     /// </summary>
     [Fact]
     public void AStoneKeepsItsPictureOffTheTimerButIsSmashedThereAsBefore()
@@ -247,6 +247,10 @@ public sealed class SuperFightTests : CoreTest
         float Shown(SceneObject stone) => stone.GetInChildren<Sprite>()!.Tint.A;
         float Flames(SceneObject stone) => stone.GetInChildren<ParticleEmitter>()!.Opacity;
         Assert.Equal((0f, 1f, 0f, 1f), (Shown(high), Shown(low), Flames(high), Flames(low)));
+
+        // The low stone is drawn whole, but a flame that it left behind at the timer is not.
+        var trail = low.GetInChildren<ParticleEmitter>()!.SeenAt!;
+        Assert.Equal((0f, 1f), (trail(Camera.Main.ScreenToWorld(timer), 0.5f), trail(low.Position.XY, 0.5f)));
         Assert.All(
             high.GetInChildren<TapHint>()!.Owner.GetAllInChildren<Renderer>(),
             part => Assert.False(part.Enabled)
@@ -273,6 +277,7 @@ public sealed class SuperFightTests : CoreTest
         Assert.NotEqual(before, hero.ClipName);
     }
 
+    /// <summary>With nothing alight she readies the hose at the fire monster; then she turns to the first fire.</summary>
     [Fact]
     public void BetweenSpraysTheFireHoseTurnsToTheNearestFireAndDripsWhileItsJetStaysWhereItWorks()
     {
@@ -287,6 +292,11 @@ public sealed class SuperFightTests : CoreTest
         foreach (var window in SceneObject.FindAll<Window_fire_fight_controller>())
             while (window.frozen)
                 window.OnWater();
+        Seconds(1);
+        Assert.True(
+            bearer.figure.ClipName is "aim" or "ready",
+            $"With nothing alight she plays {bearer.figure.ClipName}"
+        );
 
         var leftmost = SceneObject.FindAll<Window_fire_fight_controller>().MinBy(window => window.Owner.Position.X)!;
         leftmost.OnFire();
