@@ -220,7 +220,7 @@ public sealed class ClassicFightTests : GameTest
     }
 
     [Fact]
-    public void TheBalloonsOfAWinRiseEitherSideOfTheResultCard()
+    public void TheBalloonsOfAWinRiseEitherSideOfTheResultCardAndWithinTheFrame()
     {
         Open();
         var party = SceneObject.Find<BalloonController>()!;
@@ -233,5 +233,14 @@ public sealed class ClassicFightTests : GameTest
         var risen = SceneObject.FindAll<BalloonCenter>().Where(balloon => balloon.Owner.IsActive).ToList();
         Assert.NotEmpty(risen);
         Assert.All(risen, balloon => Assert.True(MathF.Abs(balloon.Owner.Position.X - middle) > card));
+        Assert.All(
+            risen,
+            balloon =>
+            {
+                var look = balloon.Owner.GetInChildren<Sprite>()!.WorldBounds;
+                Assert.InRange(look.Min.X, middle - Camera.Main.HalfWidth, look.Max.X);
+                Assert.InRange(look.Max.X, look.Min.X, middle + Camera.Main.HalfWidth);
+            }
+        );
     }
 }

@@ -62,12 +62,14 @@ public static class ResultPanel
                         Effects.Stars(panel.AddStage("Burst", star.At).AddChild("Stars"), size: 1.6f).OnDemand()
                     ),
                 ],
+                // The rockets burst over the darkening, behind the card and whatever a scene keeps bright in
+                // front of it, such as its balloons: they light the sky round the card and never its words.
                 fireworks2 =
                 [
                     .. Rockets.Select(rocket =>
                         Effects
                             .Firework(
-                                canvas.AddStage("Rocket", rocket.At).AddChild("Firework"),
+                                fade.Get<Canvas>().AddStage("Rocket", rocket.At).AddChild("Firework"),
                                 size: 1.2f,
                                 rocket.Colour
                             )
