@@ -9,23 +9,28 @@ sealed class InvasionShot : Shot
 
     /// <summary>
     /// Spread along the street, each in a gap of its own, with the toad king in front in the middle. The gorilla lands a
-    /// step up the street from the townspeople who flee past him, and the wasp hovers low enough to leave the ice giant
-    /// behind her whole.
+    /// step up the street from the townspeople who flee past him, a swing of his fist short of the brain's jar, and the
+    /// wasp hovers low enough to leave the ice giant behind her whole.
     /// </summary>
     static readonly (string Rig, Vec3 At, float Size, float Lands)[] Villains =
     [
-        ("gorilla", new(-8.3f, -4.3f), 0.72f, 0.8f),
-        ("brain", new(-4f, -3), 0.75f, 1.45f),
+        ("gorilla", new(-8.9f, -4.3f), 0.72f, 0.8f),
+        ("brain", new(-3.4f, -3), 0.75f, 1.45f),
         ("drago", new(7.9f, -4.6f), 0.8f, 2.75f),
         ("osa", new(4.3f, -3.1f), 0.68f, 2.15f),
         ("zhaba", new(0, -5.4f), 0.9f, 3.6f),
     ];
 
-    /// <summary>The giants rise in a row behind the houses, a little smaller as they are farther, and apart.</summary>
+    /// <summary>
+    /// The giants rise in a row behind the houses, a little smaller as they are farther, and apart. They stop with
+    /// their feet below the rooftops, so that each stands behind the houses rather than floating over them; the one in
+    /// the middle, behind the clock tower that stands taller than the rest, rises higher to show its face over it.
+    /// </summary>
     const float GiantPitch = 4.4f;
 
     const float GiantSize = 1.05f;
-    const float GiantRise = 0.7f;
+    const float GiantRise = 0.25f;
+    const float BehindTowerRise = 0.7f;
 
     static readonly string[] Giants = ["water", "stone", "lava", "ice", "fire"];
     static readonly string[] Townsfolk = ["mouse", "cat", "pig", "duck", "rabbit", "sheep"];
@@ -85,12 +90,11 @@ sealed class InvasionShot : Shot
 
     void Raise(string kind, float x, float time)
     {
+        var rise = x == 0 ? BehindTowerRise : GiantRise;
         var giant = Set.AddSkeleton($"cast/{kind}-monster", "laugh", new(x, GroundY - 1), scale: GiantSize)
             .BehindHouses();
         giant.FlipX = x > 0;
-        Timeline
-            .Show(giant.Owner, time)
-            .During(time, 0.8f, Animate.Y(giant.Owner, Curve.Through(GroundY - 1, GiantRise)));
+        Timeline.Show(giant.Owner, time).During(time, 0.8f, Animate.Y(giant.Owner, Curve.Through(GroundY - 1, rise)));
     }
 
     void Scatter(string kind, float from, float y)
