@@ -48,7 +48,8 @@ static class StagedThings
 
     /// <summary>
     /// The interface in parts as the eye takes them: a control with all that it holds, or the largest group of
-    /// pictures and texts that is still small, as a counter with its emblem and its number.
+    /// pictures and texts that is still small, as a counter with its emblem and its number, short of a plate set
+    /// on a picture's face.
     /// </summary>
     public static IEnumerable<(SceneObject Root, List<Graphic> Graphics)> InterfaceParts()
     {
@@ -64,7 +65,10 @@ static class StagedThings
                 && root.Parent is { } parent
                 && parent != canvas.Owner
                 && Canvas.Of(parent) == canvas
-                && (Above(root).Any(above => above.TryGet<Control>() is not null) || Share(parent) < GroupShare)
+                && (
+                    Above(root).Any(above => above.TryGet<Control>() is not null)
+                    || Share(parent) < GroupShare && !IsPlate(root)
+                )
             )
                 root = parent;
             (parts.TryGetValue(root, out var list) ? list : parts[root] = []).Add(graphic);
@@ -72,6 +76,15 @@ static class StagedThings
 
         return parts.Select(part => (part.Key, part.Value));
     }
+
+    /// <summary>
+    /// A picture that a text is written on, set on the face of another picture, as a card's level plate: the eye
+    /// reads it by itself, and what covers it hides the words, however little of the card that is.
+    /// </summary>
+    static bool IsPlate(SceneObject node) =>
+        node.TryGet<Image>() is not null
+        && node.Parent?.TryGet<Image>() is not null
+        && node.Children.Any(child => child.TryGet<Label>() is { IsRunning: true });
 
     public static bool IsVeil(Graphic graphic) => Share(graphic.Owner) >= StagingRules.VeilShare;
 
