@@ -25,6 +25,12 @@ sealed class SkyScenes : IContentModule
 
     static readonly float[] Lanes = [2.9f, 0.75f, -1.4f, -3.55f];
 
+    /// <summary>
+    /// The camera looks this much higher than the lanes' middle, so that a flyer in the top lane passes under the fuel
+    /// gauge and the route rather than behind them, and one in the lowest still shows its keel.
+    /// </summary>
+    const float ViewLift = 0.8f;
+
     static PoolPart[] Parts =>
         [
             Arrow,
@@ -47,7 +53,7 @@ sealed class SkyScenes : IContentModule
 
     static void BuildRun(Scene scene)
     {
-        var stage = new RunnerStage(scene, groundY: -6.3f, cityScale: 0.68f, laneLines: []);
+        var stage = new RunnerStage(scene, groundY: -6.3f, cityScale: 0.68f, laneLines: [], lift: ViewLift);
         stage.AddStrip("runners/balloons", y: 0.8f, pace: 0.12f, City.Far.Order - 1);
         stage.AddStrip("runners/cloud_bank", y: 0, pace: 0.25f, City.Far.Order - 2);
         stage.AddStrip("runners/cloud_bank", y: 2.7f, pace: 0.4f, City.Far.Order - 3);

@@ -38,7 +38,7 @@ public abstract class AMeteorSpawner : ACitySpawner
         if (TakeExplosion(meteor.Position) is { } blast)
         {
             blast.SetParent(meteor.Parent);
-            (blast.Position, blast.LocalScale) = (meteor.Position, Vec3.All(scale));
+            (blast.Position, blast.LocalScale) = (BlastPlace(meteor, scale), Vec3.All(scale));
             blast.SetActive(true);
         }
 
@@ -47,6 +47,9 @@ public abstract class AMeteorSpawner : ACitySpawner
     }
 
     protected abstract SceneObject? TakeExplosion(Vec3 at);
+
+    /// <summary>Where the blast of a meteor of this size bursts: where the meteor was, unless a sky says otherwise.</summary>
+    protected virtual Vec3 BlastPlace(SceneObject meteor, float scale) => meteor.Position;
 
     protected override void PlaceObstacle()
     {
