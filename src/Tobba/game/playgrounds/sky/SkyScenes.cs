@@ -27,9 +27,10 @@ sealed class SkyScenes : IContentModule
 
     /// <summary>
     /// The camera looks this much higher than the lanes' middle, so that a flyer in the top lane passes under the fuel
-    /// gauge and the route rather than behind them, and one in the lowest still shows its keel.
+    /// gauge and the route rather than behind them, and one that sinks in the lowest as its battery runs out still
+    /// shows its keel.
     /// </summary>
-    const float ViewLift = 0.8f;
+    const float ViewLift = 0.6f;
 
     static PoolPart[] Parts =>
         [
