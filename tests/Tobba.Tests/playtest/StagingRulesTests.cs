@@ -89,6 +89,25 @@ public class StagingRulesTests
     }
 
     [Fact]
+    public void A_blast_over_the_timer_is_found_though_the_top_edge_cuts_it_and_one_under_the_timer_is_let_be()
+    {
+        var timer = Counter("Hud/Clock", new(440, 30, 480, 50));
+        var high = new Thing(
+            "meteor_explosion",
+            ThingKind.Burst,
+            Outline.OfRects(Screen, new Rect(560, -60, 260, 260)),
+            Rank: 120
+        );
+
+        var finding = Assert.Single(Judge(false, high, timer));
+        Assert.Equal(StagingRule.OverInterface, finding.Rule);
+        Assert.Equal(["meteor_explosion", "Hud/Clock"], finding.Figures);
+        Assert.Empty(
+            Judge(false, high with { Outline = Outline.OfRects(Screen, new Rect(560, 120, 260, 260)) }, timer)
+        );
+    }
+
+    [Fact]
     public void A_fighters_bar_is_let_be_over_a_figure_behind_it_and_a_house_round_its_resident()
     {
         var minion = Figure("Look/enemy11", new(600, 300, 120, 160)) with
