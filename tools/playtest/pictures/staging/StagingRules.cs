@@ -246,10 +246,11 @@ static class StagingRules
             }
         }
 
-        // A blast over the timer hides it as a meteor would, for as long as it lasts.
+        // A blast over the timer hides it as a meteor would, for as long as it lasts. A fighter's bar stands in the
+        // fight, and the splash of a blow on the fighter covers it as it covers the fighter.
         foreach (var burst in judged.Where(thing => thing.Kind == ThingKind.Burst))
         {
-            foreach (var part in interface_)
+            foreach (var part in interface_.Where(part => !owners.ContainsKey(part)))
             {
                 if (Overlap(burst.Outline, part.Outline) is var share && share <= OverShare)
                     continue;
