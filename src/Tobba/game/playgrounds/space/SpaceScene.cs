@@ -13,8 +13,8 @@ sealed class SpaceScene : IContentModule
     const float HeartSize = 78;
 
     /// <summary>
-    /// The route keeps to a slim row high at the top: the highest that anything drifts in comes within 56 pixels
-    /// of the top edge, and passes under the bar rather than across it.
+    /// The route keeps to a slim row high at the top: the highest that anything drifts in comes to about 70 pixels
+    /// from the top edge at 720 lines, and passes under the bar and the hero's badge rather than across them.
     /// </summary>
     const float RowY = -44;
 
