@@ -37,6 +37,26 @@ static class StagedThings
                 ),
         ];
 
+    /// <summary>
+    /// The outermost object of a burst that is playing in the world and plays once, none of its layers looping, on
+    /// nothing that acts: the blast of a meteor shot down, but not the rain of a sky, a meteor's own flames or the
+    /// sparks in a hero's fist.
+    /// </summary>
+    public static bool IsBurstRoot(SceneObject node) =>
+        node.TryGet<ParticleEmitter>() is { IsRunning: true }
+        && Canvas.Of(node) is null
+        && node.TryGet<Skeleton>() is null
+        && !IsActorLike(node)
+        && !Above(node)
+            .Any(above =>
+                above.TryGet<ParticleEmitter>() is not null
+                || above.TryGet<Skeleton>() is not null
+                || IsActorLike(above)
+            )
+        && node.GetAllInChildren<ParticleEmitter>() is var layers
+        && layers.All(layer => !layer.Looping)
+        && layers.Any(layer => layer.IsRunning && layer.Count > 0);
+
     public static bool IsActorLike(SceneObject node) =>
         node.Components.Any(part => part is Collider { IsRunning: true });
 

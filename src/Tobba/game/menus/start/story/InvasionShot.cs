@@ -21,6 +21,9 @@ sealed class InvasionShot : Shot
         ("zhaba", new(0, -5.4f), 0.9f, 3.6f),
     ];
 
+    /// <summary>Where the camera lingers while the brain lands beside the gorilla.</summary>
+    const float LingerX = -4;
+
     /// <summary>
     /// The giants rise in a row behind the houses, a little smaller as they are farther, and apart. They stop with
     /// their feet below the rooftops, so that each stands behind the houses rather than floating over them; the one in
@@ -46,9 +49,10 @@ sealed class InvasionShot : Shot
         AddCity(CityTheme.Lava);
         // The close-up ends on the dragon, with the others to its left: a wider screen sees more of the empty right.
         var onDragon = 5.2f + WideSlack(4.1f);
-        // It lingers on the gorilla and the brain, which land first and farthest left, then sweeps on to the right.
-        // The close-up looks low enough to see the fleeing townspeople's feet in front of the villains.
-        Film(0, 2.9f, Curve.Through(-8, -3.2f, onDragon), "-2.2 -2.2", "3.9 4.1");
+        // It lingers on the gorilla and the brain, which land first and farthest left, with the gorilla's outflung arm
+        // and his rock chips inside the left edge, then sweeps on to the right. The close-up looks low enough to see
+        // the fleeing townspeople's feet in front of the villains.
+        Film(0, 2.9f, Curve.Through(-8, LingerX, onDragon), "-2.2 -2.2", "3.9 4.1");
         Film(2.9f, 1.3f, Curve.Through(onDragon, 0), "-2.2 0.2", "4.1 6.4");
         for (var x = -12; x <= 12; x += 6)
             Set.AddProp("start/storm_cloud", new(x, 6.4f * (2 * FullWidth - 1)), scale: 1.1f)
