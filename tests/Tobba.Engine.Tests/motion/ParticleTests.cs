@@ -101,6 +101,35 @@ public class ParticleTests : EngineTest
         Assert.Equal((30, drawn), (sparks.Count, frame.Items.Length));
     }
 
+    /// <summary>A spread of sparks, of which those left of the middle pass behind something: they alone are hidden,
+    /// and those near its edge are drawn fainter, whatever the effect's own opacity.</summary>
+    [Fact]
+    public void EachParticleIsDrawnAsMuchAsIsSeenWhereItIs()
+    {
+        var camera = SceneDirector.Active.AddCamera();
+        var sparks = SceneObject
+            .Create("Sparks")
+            .Add(
+                new ParticleEmitter
+                {
+                    Bursts = [new(40)],
+                    Area = new(8, 0),
+                    Lifetime = 10,
+                    Pictures = ["ui/star"],
+                    Opacity = 0.8f,
+                    SeenAt = (place, reach) => reach > 0 ? Math.Clamp(place.X, 0, 1) : -1,
+                }
+            );
+        Frames(2);
+
+        var frame = new DrawList();
+        Loop.Draw(frame);
+        var alphas = frame.Items.ToArray().Select(item => (camera.ScreenToWorld(item.Transform.Translation).X, item.Tint.A)).ToList();
+        Assert.InRange(alphas.Count, 1, sparks.Count - 1);
+        Assert.All(alphas, drawn => Assert.Equal(0.8f * Math.Clamp(drawn.X, 0, 1), drawn.A, 3));
+        Assert.Contains(alphas, drawn => drawn.A is > 0 and < 0.8f);
+    }
+
     [Fact]
     public void AWarmFrameOfTweensContactsAndParticlesAllocatesNothing()
     {

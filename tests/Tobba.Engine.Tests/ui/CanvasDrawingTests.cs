@@ -73,6 +73,22 @@ public class CanvasDrawingTests : UiTest
         );
     }
 
+    [Fact]
+    public void BalancedTextKeepsItsLinesButLeavesNoWordAlone()
+    {
+        var question = "Do you want to leave the game?";
+        var greedy = Page.AddText("Greedy", question, 42, size: new(640, 116));
+        var balanced = Page.AddText("Balanced", question, 42, size: new(640, 116));
+        balanced.Balanced = true;
+        var line = Page.AddText("Line", "Leave?", 42, size: new(640, 116));
+        var balancedLine = Page.AddText("BalancedLine", "Leave?", 42, size: new(640, 116));
+        balancedLine.Balanced = true;
+
+        Assert.Equal(greedy.TextSize.Y, balanced.TextSize.Y);
+        Assert.True(balanced.TextSize.X < 0.75f * greedy.TextSize.X, $"{balanced.TextSize} against {greedy.TextSize}");
+        Assert.Equal(line.TextSize, balancedLine.TextSize);
+    }
+
     [Theory]
     [InlineData("Ёжик jÅ")]
     [InlineData("مرحبا 12")]

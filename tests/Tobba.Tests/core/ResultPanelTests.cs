@@ -41,6 +41,20 @@ public class ResultPanelTests : CoreTest
     }
 
     [Fact]
+    public void EachRocketOfAWinBurstsInItsTurnOverTheDarkeningAndBehindTheCard()
+    {
+        var panel = OpenLevel().resultPanel;
+        panel.ShowPanel(3);
+        var card = Canvas.Of(panel.resultPanel)!;
+        foreach (var rocket in panel.fireworks2)
+        {
+            Until(() => rocket.Owner.GetAllInChildren<ParticleEmitter>().Sum(layer => layer.Count) > 0, seconds: 2);
+            var sky = Canvas.Of(rocket.Owner)!;
+            Assert.True(sky != card && sky.SortingOrder < card.SortingOrder, $"{rocket.Owner} bursts over the card");
+        }
+    }
+
+    [Fact]
     public void AnEarlyTapSavesTheCrystalsAndEachShowingPaysOnce()
     {
         State.currentBoss = Bosses.None;

@@ -7,6 +7,14 @@ public sealed class ClassicFightTests : GameTest
     Fight_Controller fight = null!;
     AElementalFight monster = null!;
     AHeroFight hero = null!;
+    (int Width, int Height) screen = (1280, 720);
+
+    protected override Host Configure(Host host) =>
+        host with
+        {
+            ScreenWidth = screen.Width,
+            ScreenHeight = screen.Height,
+        };
 
     float HeroHealth => fight.Health!.FillAmount;
     float MonsterHealth => fight.HealthBoss!.FillAmount;
@@ -219,9 +227,15 @@ public sealed class ClassicFightTests : GameTest
         ExpectTapsToLand(taps: 1, hits: 1);
     }
 
-    [Fact]
-    public void TheBalloonsOfAWinRiseEitherSideOfTheResultCard()
+    /// <summary>A squarer screen leaves the balloons less room beside the card, and a wider one more.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1600, 720)]
+    public void TheBalloonsOfAWinRiseEitherSideOfTheResultCardAndWithinTheFrame(int width, int height)
     {
+        screen = (width, height);
+        Restart();
         Open();
         var party = SceneObject.Find<BalloonController>()!;
         party.ShowSomeBallons();
@@ -233,5 +247,15 @@ public sealed class ClassicFightTests : GameTest
         var risen = SceneObject.FindAll<BalloonCenter>().Where(balloon => balloon.Owner.IsActive).ToList();
         Assert.NotEmpty(risen);
         Assert.All(risen, balloon => Assert.True(MathF.Abs(balloon.Owner.Position.X - middle) > card));
+        Assert.All(
+            risen,
+            balloon =>
+            {
+                var look = balloon.Owner.GetInChildren<Sprite>()!.WorldBounds;
+                Assert.True(look.Max.X < middle - card || look.Min.X > middle + card, $"{look} lies under the card");
+                Assert.InRange(look.Min.X, middle - Camera.Main.HalfWidth, look.Max.X);
+                Assert.InRange(look.Max.X, look.Min.X, middle + Camera.Main.HalfWidth);
+            }
+        );
     }
 }

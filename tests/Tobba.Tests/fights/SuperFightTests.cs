@@ -8,6 +8,21 @@ public sealed class SuperFightTests : CoreTest
 {
     const float LevelSeconds = 45.1f;
 
+    (int Width, int Height) screen = (1280, 720);
+
+    protected override Host Configure(Host host) =>
+        host with
+        {
+            ScreenWidth = screen.Width,
+            ScreenHeight = screen.Height,
+        };
+
+    void OnScreen(int width, int height)
+    {
+        screen = (width, height);
+        Relaunch();
+    }
+
     static int Score => UIController.Instance.Score;
 
     static int StarsShown()
@@ -103,6 +118,72 @@ public sealed class SuperFightTests : CoreTest
         }
     }
 
+    /// <summary>
+    /// The hero's raft stands in front of the monster's home, and the town beside it, so the monster calls the large
+    /// cloud from beside the raft, where neither hides the other, whether the hero rides low or the flood has lifted it.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 720, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1600, 720, false)]
+    [InlineData(960, 720, true)]
+    [InlineData(1280, 720, true)]
+    public void TheMonsterCallsTheLargeCloudFromBesideTheRaftAndComesBackAfter(int width, int height, bool floods)
+    {
+        OnScreen(width, height);
+        Open(Bosses.WaterMonster);
+        var monster = The<FightSuper_Water_Controller>().animatorBoss;
+        var hero = The<PersonageHeroSuperFight>().animatorSkeleton;
+        var flood = The<WaterDambController>().Owner;
+        Seconds(2);
+        var atHome = monster.WorldBounds;
+
+        for (var second = 2; second < 10; second++)
+        {
+            Seconds(1);
+            while (!floods && FightSuper_Water_Controller.Instance.countSmallClouds > 0)
+                The<CloudSmallController>().OnPointerDown(default);
+        }
+        Seconds(0.5f);
+
+        Assert.True(floods ? flood.Position.Y > -3 : flood.Position.Y < -5.5f, $"The flood is at {flood.Position.Y}");
+        var calling = monster.WorldBounds;
+        var view = Rect.Between(GetScreen.MinWorld(Camera.Main), GetScreen.MaxWorld(Camera.Main));
+        Assert.True(view.Contains(calling.Min) && view.Contains(calling.Max), $"{calling} leaves {view}");
+        Assert.True(calling.Height < 0.7f * atHome.Height, "The monster calls from as near as its home");
+        foreach (var front in new[] { hero.WorldBounds, RaftBounds() })
+        {
+            var shared = calling.Intersect(front);
+            var share = shared.IsEmpty ? 0 : shared.Width * shared.Height / (calling.Width * calling.Height);
+            Assert.True(share < 0.05f, $"{share:0%} of the calling monster is behind the hero on the raft");
+        }
+
+        Seconds(2);
+        Assert.Equal(atHome.Height, monster.WorldBounds.Height, 0.01f);
+    }
+
+    /// <summary>The raft bobs on the lowest water clear of the screen's foot.</summary>
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheRaftRidesClearOfTheFootOfTheScreen(int width, int height)
+    {
+        OnScreen(width, height);
+        Open(Bosses.WaterMonster);
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 140; frame++)
+        {
+            Frames();
+            lowest = MathF.Min(lowest, RaftBounds().Y);
+        }
+
+        var margin = (lowest - GetScreen.bottom) / GetScreen.height * 720;
+        Assert.True(margin > 16, $"The raft's foot comes within {margin:0} rows of the screen's");
+    }
+
+    static Rect RaftBounds() => SceneObject.Find("raft")!.Get<Sprite>().WorldBounds;
+
     [Fact]
     public void TheCloudsSpreadOverTheTownButNotUnderThePauseButton()
     {
@@ -146,8 +227,8 @@ public sealed class SuperFightTests : CoreTest
     }
 
     /// <summary>
-    /// A stone under the timer is not drawn over it, nor is the hand that points at it, and a tap there smashes it all
-    /// the same.
+    /// A stone under the timer is not drawn over it, nor is the hand that points at it, nor the trail of flames that
+    /// another left there, and a tap there smashes it all the same.
     /// </summary>
     [Fact]
     public void AStoneKeepsItsPictureOffTheTimerButIsSmashedThereAsBefore()
@@ -166,6 +247,10 @@ public sealed class SuperFightTests : CoreTest
         float Shown(SceneObject stone) => stone.GetInChildren<Sprite>()!.Tint.A;
         float Flames(SceneObject stone) => stone.GetInChildren<ParticleEmitter>()!.Opacity;
         Assert.Equal((0f, 1f, 0f, 1f), (Shown(high), Shown(low), Flames(high), Flames(low)));
+
+        // The low stone is drawn whole, but a flame that it left behind at the timer is not.
+        var trail = low.GetInChildren<ParticleEmitter>()!.SeenAt!;
+        Assert.Equal((0f, 1f), (trail(Camera.Main.ScreenToWorld(timer), 0.5f), trail(low.Position.XY, 0.5f)));
         Assert.All(
             high.GetInChildren<TapHint>()!.Owner.GetAllInChildren<Renderer>(),
             part => Assert.False(part.Enabled)
@@ -192,6 +277,7 @@ public sealed class SuperFightTests : CoreTest
         Assert.NotEqual(before, hero.ClipName);
     }
 
+    /// <summary>With nothing alight she readies the hose at the fire monster; then she turns to the first fire.</summary>
     [Fact]
     public void BetweenSpraysTheFireHoseTurnsToTheNearestFireAndDripsWhileItsJetStaysWhereItWorks()
     {
@@ -206,6 +292,11 @@ public sealed class SuperFightTests : CoreTest
         foreach (var window in SceneObject.FindAll<Window_fire_fight_controller>())
             while (window.frozen)
                 window.OnWater();
+        Seconds(1);
+        Assert.True(
+            bearer.figure.ClipName is "aim" or "ready",
+            $"With nothing alight she plays {bearer.figure.ClipName}"
+        );
 
         var leftmost = SceneObject.FindAll<Window_fire_fight_controller>().MinBy(window => window.Owner.Position.X)!;
         leftmost.OnFire();

@@ -51,6 +51,30 @@ public sealed class StartFlowTests : CoreTest
         Assert.Equal(12.5, Clock.SinceSceneStart, tolerance: 2 * Clock.FrameLength);
     }
 
+    /// <summary>
+    /// The title's camera takes its three seconds to come down from the sky, and the corner controls wait beyond the
+    /// edges until it rests, so that none is laid over the cast rising up the screen. The language drawer is open all
+    /// along, and Play can be tapped from the first frame.
+    /// </summary>
+    [Fact]
+    public void TheCornerControlsComeInAsTheTitlesCameraComesToRest()
+    {
+        OpenScene(Scenes.MainMenu);
+        var camera = Camera.Main.Owner;
+        var play = SceneObject.Find("Play")!;
+        Assert.True(Reach.TryFindTap(play, out _), "Play waits");
+        SceneObject[] controls = [SceneObject.Find("Settings")!, SceneObject.Find("English")!];
+        Assert.True(SceneObject.Find<GoToGameScript>()!.sliderShown);
+
+        Seconds(2.3f - Clock.SinceSceneStart);
+        Assert.True(camera.Position.Y > 0);
+        Assert.All(controls, control => Assert.False(Reach.TryFindTap(control, out _), $"{control} is in already"));
+
+        Seconds(0.8f);
+        Assert.Equal(0, camera.Position.Y, 0.001f);
+        Assert.All(controls, control => Assert.True(Reach.TryFindTap(control, out _), $"{control} is not in"));
+    }
+
     [Fact]
     public void CardsLightAsTheirLinesEndAndAMissingLineTakesNoTime()
     {

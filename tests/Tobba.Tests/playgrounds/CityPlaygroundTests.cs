@@ -349,20 +349,4 @@ public sealed class CityPlaygroundTests : CoreTest
         Seconds(2.1f);
         Assert.Equal((1, "walk"), (root.LocalScale.X, figure.ClipName));
     }
-
-    [Theory]
-    [InlineData(Scenes.PlayGround_Ice)]
-    [InlineData(Scenes.PlayGround_Stone)]
-    [InlineData(Scenes.PlayGround_Water)]
-    public void ABossStrikesAPersonOnlyOnceTheWholeFigureIsInView(Scenes scene)
-    {
-        Open(scene);
-        var boss = SceneObject.Find<ABossPlayground>()!;
-        var aim = boss.pointer.Position;
-        var person = PlacePerson();
-        Until(() => boss.pointer.Position != aim);
-
-        var figure = person.Get<Collider>().Bounds;
-        Assert.True(figure.Max.X <= GetScreen.right, $"Struck at {figure.Max.X}, the edge is at {GetScreen.right}");
-    }
 }

@@ -89,6 +89,35 @@ public class StagingRulesTests
     }
 
     [Fact]
+    public void A_blast_over_the_timer_is_found_though_the_top_edge_cuts_it_but_not_one_under_it_or_over_a_fighters_bar()
+    {
+        var timer = Counter("Hud/Clock", new(440, 30, 480, 50));
+        var high = new Thing(
+            "meteor_explosion",
+            ThingKind.Burst,
+            Outline.OfRects(Screen, new Rect(560, -60, 260, 260)),
+            Rank: 120
+        );
+
+        var finding = Assert.Single(Judge(false, high, timer));
+        Assert.Equal(StagingRule.OverInterface, finding.Rule);
+        Assert.Equal(["meteor_explosion", "Hud/Clock"], finding.Figures);
+        Assert.Empty(
+            Judge(false, high with { Outline = Outline.OfRects(Screen, new Rect(560, 120, 260, 260)) }, timer)
+        );
+
+        // The splash of a blow on a fighter covers the fighter's own bar, which stands in the fight with it.
+        var hero = Figure("Look/tobba", new(500, 200, 160, 240)) with
+        {
+            Path = "Field/Tobba/Look",
+            Family = "Field/Tobba",
+        };
+        var bar = Counter("Health/Bar", new(520, 180, 120, 24)) with { Path = "Field/Tobba/Health/Bar" };
+        var splash = high with { Outline = Outline.OfRects(Screen, new Rect(480, 120, 220, 200)) };
+        Assert.DoesNotContain(Judge(false, hero, bar, splash), finding => finding.Figures.Contains("meteor_explosion"));
+    }
+
+    [Fact]
     public void A_fighters_bar_is_let_be_over_a_figure_behind_it_and_a_house_round_its_resident()
     {
         var minion = Figure("Look/enemy11", new(600, 300, 120, 160)) with

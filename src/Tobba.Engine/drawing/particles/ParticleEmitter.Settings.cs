@@ -74,6 +74,12 @@ public sealed partial class ParticleEmitter
     /// <summary>How much of every particle, old and new, is drawn: 0 hides them all while they go on moving.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>
+    /// How much of each particle is seen, from 0 to 1, given its middle in the world and how far its picture reaches
+    /// from there; unset, all of every particle is. Lets an effect fade only where it passes behind something.
+    /// </summary>
+    public Func<Vec2, float, float>? SeenAt { get; set; }
+
     public Color[] Colours { get; set; } = [];
     public Gradient ColourOverLife { get; set; } = Gradient.Steady;
     public DrawStyle Style { get; set; }

@@ -101,12 +101,16 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
     public override void Draw(DrawList list)
     {
         var toWorld = ParticlesToWorld;
+        var worldScale = DrawList.ScaleOf(toWorld);
         foreach (ref readonly var particle in Live)
         {
             if (particle.Picture is null)
                 continue;
             var life = particle.Age / particle.Lifetime;
             var size = particle.Size * SizeOverLife.At(life);
+            var seen = SeenAt is null ? 1 : SeenAt(particle.Position.Transformed(toWorld), Reach(particle, size));
+            if (seen <= 0)
+                continue;
             var flutter = Flutter == 0 ? 1 : MathF.Cos(particle.Age * Flutter * MathF.Tau + particle.Spin);
             var angle = FacesMotion ? particle.Velocity.Angle : particle.Angle + particle.Spin * particle.Age;
             var place =
@@ -115,7 +119,13 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
                 * Matrix3x2.CreateRotation(angle * Maths.ToRadians);
             place.Translation = particle.Position;
             var colour = particle.Colour * ColourOverLife.At(life);
-            list.Add(particle.Picture, place * toWorld, colour.WithAlpha(colour.A * Opacity), Style);
+            list.Add(particle.Picture, place * toWorld, colour.WithAlpha(colour.A * Opacity * seen), Style);
+        }
+
+        float Reach(in Particle particle, float size)
+        {
+            var (width, height) = (particle.Picture!.WorldSize.X, particle.Picture.WorldSize.Y);
+            return MathF.Max(width, height) / 2 * size * worldScale;
         }
     }
 

@@ -38,6 +38,9 @@ public class Label(string text = "") : Graphic
 
     public bool Wrap { get; set; } = true;
 
+    /// <summary>Whether a wrapped text's lines are made about as long as each other, rather than each as full as it goes.</summary>
+    public bool Balanced { get; set; }
+
     /// <summary>Whether bold and colour tags are obeyed.</summary>
     public bool RichText { get; set; } = true;
 
@@ -65,7 +68,8 @@ public class Label(string text = "") : Graphic
                 Wrap,
                 RichText,
                 Outline,
-                Font
+                Font,
+                Balanced
             );
             return block = block?.Request == request ? block : TextBlock.For(request);
         }

@@ -10,7 +10,8 @@ readonly record struct TextRequest(
     bool Wrap = true,
     bool RichText = true,
     float Outline = 0,
-    string? Font = null
+    string? Font = null,
+    bool Balanced = false
 );
 
 /// <summary>A text broken into lines and placed in its box, whose top left corner is (0, 0).</summary>
@@ -22,6 +23,7 @@ sealed class TextLayout
     const float Baseline = 0.98f * Fonts.ShapingSize;
     const float SmallestFont = 6;
     const float ShrinkStep = 0.95f;
+    const float BalanceStep = 0.1f;
 
     public TextLayout(TextRequest request)
     {
@@ -31,6 +33,8 @@ sealed class TextLayout
         for (FontSize = request.FontSize; ; FontSize *= ShrinkStep)
         {
             lines = BreakLines(runs, request.Wrap ? request.Box.X / Scale : float.PositiveInfinity);
+            if (request.Balanced && lines.Count > 1)
+                lines = Balance(runs, lines);
             Size = new Vec2(lines.Max(WidthOf), lines.Count * LineHeight) * Scale;
             if (!request.BestFit || FontSize <= SmallestFont || (Size.X <= request.Box.X && Size.Y <= request.Box.Y))
                 break;
@@ -97,6 +101,27 @@ sealed class TextLayout
         }
 
         return lines;
+    }
+
+    /// <summary>
+    /// The narrowest room, to a tenth of a shaping unit, that breaks the text into no more lines than the widest
+    /// did: the lines come out of about one length, so that no word is left alone on the last.
+    /// </summary>
+    static List<List<GlyphRun>> Balance(List<GlyphRun> runs, List<List<GlyphRun>> widest)
+    {
+        var (fits, tooNarrow) = (widest.Max(WidthOf), 0f);
+        var best = widest;
+        while (fits - tooNarrow > BalanceStep)
+        {
+            var room = (fits + tooNarrow) / 2;
+            var tried = BreakLines(runs, room);
+            if (tried.Count <= widest.Count && tried.Max(WidthOf) <= room)
+                (fits, best) = (room, tried);
+            else
+                tooNarrow = room;
+        }
+
+        return best;
     }
 
     /// <summary>Turns round each stretch that runs against the text's direction, then a right-to-left line as a whole.</summary>

@@ -52,6 +52,8 @@ static class WarningTemplate
                 accept_button = Hidden(buttons.AddRoundButton("Accept", "tick", Hue.Green, size: ButtonSize)),
             }
         );
+        // A question that wraps reads as two even lines, not one full line and a word left alone under it.
+        warning.tigle_text!.Balanced = warning.warning_text!.Balanced = true;
         warning.image!.KeepAspect = true;
         warning.process_indicator!.Fill = FillMode.Clockwise;
     }

@@ -3,8 +3,8 @@ namespace Tobba.Playtest;
 sealed class CityCases : ICaseList
 {
     /// <summary>
-    /// The street brings the townspeople, and the spiders that hang over it, in from beyond the right edge of the view:
-    /// one may be on its way in at a shot.
+    /// The street brings the townspeople, and the spiders that hang over it, in from beyond the right edge of the view,
+    /// and the water monster washes people back out past it: one may be on its way in or out at a shot.
     /// </summary>
     static readonly Meant[] WalkIn =
     [

@@ -63,6 +63,7 @@ sealed class BossMapCases : ICaseList
             WaitSeconds(1);
             Shot($"{boss}-deals");
             WaitUntil(() => Map.heroesChoosingPanel.LocalScale.X == 1);
+            Shot($"{boss}-picker");
         }
 
         static void Pick(HeroPair pair)

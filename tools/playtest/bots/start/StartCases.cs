@@ -5,15 +5,14 @@ namespace Tobba.Playtest;
 sealed class StartCases : ICaseList
 {
     /// <summary>
-    /// The title opens on the sky: Tobba flies in past the corner and the cast rises in from below. As the camera comes
-    /// to rest the language drawer slides out from behind its button, which the flags still pass under.
+    /// The title opens on the sky: Tobba flies in past the corner and the cast rises in from below, past Play, which
+    /// stands in its corner from the first frame so that it can be tapped at once.
     /// </summary>
     static readonly Meant[] CastRisesIn =
     [
         Meant.WalksIn("Poster", shot: "sky"),
-        .. VillainsRise("descent"),
+        new(StagingRule.OverInterface, "town-cat", "descent"),
         .. VillainsRise("early"),
-        new(StagingRule.OverControl, "LanguageDrawer", "early"),
     ];
 
     /// <summary>

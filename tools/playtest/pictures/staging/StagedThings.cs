@@ -37,6 +37,26 @@ static class StagedThings
                 ),
         ];
 
+    /// <summary>
+    /// The outermost object of a burst that is playing in the world and plays once, none of its layers looping, on
+    /// nothing that acts: the blast of a meteor shot down, but not the rain of a sky, a meteor's own flames or the
+    /// sparks in a hero's fist.
+    /// </summary>
+    public static bool IsBurstRoot(SceneObject node) =>
+        node.TryGet<ParticleEmitter>() is { IsRunning: true }
+        && Canvas.Of(node) is null
+        && node.TryGet<Skeleton>() is null
+        && !IsActorLike(node)
+        && !Above(node)
+            .Any(above =>
+                above.TryGet<ParticleEmitter>() is not null
+                || above.TryGet<Skeleton>() is not null
+                || IsActorLike(above)
+            )
+        && node.GetAllInChildren<ParticleEmitter>() is var layers
+        && layers.All(layer => !layer.Looping)
+        && layers.Any(layer => layer.IsRunning && layer.Count > 0);
+
     public static bool IsActorLike(SceneObject node) =>
         node.Components.Any(part => part is Collider { IsRunning: true });
 
@@ -48,7 +68,8 @@ static class StagedThings
 
     /// <summary>
     /// The interface in parts as the eye takes them: a control with all that it holds, or the largest group of
-    /// pictures and texts that is still small, as a counter with its emblem and its number.
+    /// pictures and texts that is still small, as a counter with its emblem and its number, short of a plate set
+    /// on a picture's face.
     /// </summary>
     public static IEnumerable<(SceneObject Root, List<Graphic> Graphics)> InterfaceParts()
     {
@@ -64,7 +85,10 @@ static class StagedThings
                 && root.Parent is { } parent
                 && parent != canvas.Owner
                 && Canvas.Of(parent) == canvas
-                && (Above(root).Any(above => above.TryGet<Control>() is not null) || Share(parent) < GroupShare)
+                && (
+                    Above(root).Any(above => above.TryGet<Control>() is not null)
+                    || Share(parent) < GroupShare && !IsPlate(root)
+                )
             )
                 root = parent;
             (parts.TryGetValue(root, out var list) ? list : parts[root] = []).Add(graphic);
@@ -72,6 +96,15 @@ static class StagedThings
 
         return parts.Select(part => (part.Key, part.Value));
     }
+
+    /// <summary>
+    /// A picture that a text is written on, set on the face of another picture, as a card's level plate: the eye
+    /// reads it by itself, and what covers it hides the words, however little of the card that is.
+    /// </summary>
+    static bool IsPlate(SceneObject node) =>
+        node.TryGet<Image>() is not null
+        && node.Parent?.TryGet<Image>() is not null
+        && node.Children.Any(child => child.TryGet<Label>() is { IsRunning: true });
 
     public static bool IsVeil(Graphic graphic) => Share(graphic.Owner) >= StagingRules.VeilShare;
 

@@ -135,6 +135,18 @@ sealed class StagingCheck
             Keep(ThingKind.Actor, root, isControl: false);
         }
 
+        // Bursts that play once, each with the layers that it holds, as a meteor's blast with its smoke and sparks.
+        foreach (var root in SceneObject.All().Where(node => IsBurstRoot(node) && !OnCard(node)))
+        {
+            Begin(root);
+            foreach (var emitter in root.GetAllInChildren<ParticleEmitter>().Where(emitter => emitter.IsRunning))
+            {
+                MaskBy(emitter);
+                emitter.Draw(scratch);
+            }
+            Keep(ThingKind.Burst, root, isControl: false);
+        }
+
         // Texts among the sprites, as damage numbers are, each by itself.
         foreach (
             var label in SceneObject
@@ -362,7 +374,7 @@ sealed class StagingCheck
                 owner =>
                     owner == Shot.Scenery || owner >= 0 && owner != index && shot.Parts[owner].Kind == ThingKind.Actor
             );
-            if (part.Kind == ThingKind.Actor && outline.Inside > StagingScenery(grid))
+            if (part.Kind is ThingKind.Actor or ThingKind.Burst && outline.Inside > StagingScenery(grid))
                 continue;
             things.Add(
                 new(part.Name, part.Kind, outline, part.Rank, part.FeetY, part.IsControl, part.IsPassing)
@@ -388,6 +400,12 @@ sealed class StagingCheck
                 if (StagingRules.Overlap(figures[i].Outline, figures[j].Outline) is > 0.15f and var share)
                     Console.WriteLine(
                         $"       {name}: pair {figures[i].Name} {figures[j].Name} {share:0%} feet {figures[i].FeetY:0} {figures[j].FeetY:0}"
+                    );
+            foreach (var thing in things.Where(thing => thing.IsOfWorld || thing.Kind == ThingKind.Burst))
+            foreach (var part in things.Where(part => part.Kind == ThingKind.Interface))
+                if (thing.Outline.OverlapOnScreen(part.Outline) is > 0 and var cells)
+                    Console.WriteLine(
+                        $"       {name}: over {thing.Name} {part.Name} {cells} cells, {StagingRules.Overlap(thing.Outline, part.Outline):0%} of the smaller"
                     );
         }
 

@@ -38,6 +38,12 @@ enum ThingKind
 
     /// <summary>A text among the sprites of the world, as a damage number.</summary>
     Text,
+
+    /// <summary>
+    /// A burst of the world that plays once, as the blast of a meteor shot down: judged only where it is drawn over
+    /// the interface, since it lives too short a time to be cut or heaped.
+    /// </summary>
+    Burst,
 }
 
 /// <summary>Something drawn in a shot, as the staging check sees it.</summary>
@@ -237,6 +243,20 @@ static class StagingRules
                 yield return thing.Rank > part.Rank
                     ? new(StagingRule.OverInterface, [thing.Name, part.Name], share)
                     : new(StagingRule.OverInterface, [part.Name, thing.Name], share);
+            }
+        }
+
+        // A blast over the timer hides it as a meteor would, for as long as it lasts. A fighter's bar stands in the
+        // fight, and the splash of a blow on the fighter covers it as it covers the fighter.
+        foreach (var burst in judged.Where(thing => thing.Kind == ThingKind.Burst))
+        {
+            foreach (var part in interface_.Where(part => !owners.ContainsKey(part)))
+            {
+                if (Overlap(burst.Outline, part.Outline) is var share && share <= OverShare)
+                    continue;
+                yield return burst.Rank > part.Rank
+                    ? new(StagingRule.OverInterface, [burst.Name, part.Name], share)
+                    : new(StagingRule.OverInterface, [part.Name, burst.Name], share);
             }
         }
 

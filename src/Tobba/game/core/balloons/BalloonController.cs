@@ -5,9 +5,17 @@ public sealed class BalloonController : Behaviour
     const int BurstOrder = 6;
     const float Depth = -1;
 
-    /// <summary>Half a balloon's width, and how hard one that drifts into the card's column is eased out of it.</summary>
-    const float BalloonHalfWidth = 0.9f;
-    const float ClearingPush = 24;
+    /// <summary>
+    /// Half the width that a balloon's picture takes as it sways, which the card's column and the frame's edges leave
+    /// it, and how hard one that drifts out of its band is eased back.
+    /// </summary>
+    const float BalloonHalfWidth = 1.25f;
+    const float ClearingPush = 60;
+
+    /// <summary>The room beside the card that a balloon needs at its full size, in its half-widths, and the least that a
+    /// narrow screen draws it at.</summary>
+    const float RoomInHalfWidths = 4.5f;
+    const float SmallestLook = 0.6f;
 
     static readonly string[] levelUpSounds = ["BalloonPop1", "BalloonPop2", "BalloonPop3"];
 
@@ -153,49 +161,71 @@ public sealed class BalloonController : Behaviour
         poppedCountMark?.SetActive(increase);
     }
 
-    /// <summary>The distance from the view's middle that a balloon keeps, so that none rises over the result card.</summary>
-    float ClearHalfWidth
-    {
-        get
-        {
-            if (cardCanvas is null)
-                return 0;
-            var unitsPerPixel = 2 * Camera.Main.Size / Screen.Height;
-            return MathF.Min(
-                cardHalfWidth * cardCanvas.ScaleFactor * unitsPerPixel + BalloonHalfWidth,
-                Camera.Main.HalfWidth
-            );
-        }
-    }
+    /// <summary>Half the result card's width in the world, or nothing where there is no card.</summary>
+    float CardHalfWidth =>
+        cardCanvas is null ? 0 : cardHalfWidth * cardCanvas.ScaleFactor * 2 * Camera.Main.Size / Screen.Height;
 
-    /// <summary>Balloons that bump one another into the card's column drift back out of it.</summary>
+    /// <summary>
+    /// How large a balloon's picture is drawn against its full size: a squarer screen leaves less room beside the
+    /// card, and there the pictures shrink until that room holds a balloon and a half side by side. The body and
+    /// the finger's circle keep their size.
+    /// </summary>
+    float LookScale =>
+        cardCanvas is null
+            ? 1
+            : Math.Clamp(
+                (Camera.Main.HalfWidth - CardHalfWidth) / (RoomInHalfWidths * BalloonHalfWidth),
+                SmallestLook,
+                1
+            );
+
+    /// <summary>
+    /// The distance from the view's middle that a balloon keeps, so that none rises over the result card: a full
+    /// balloon's half-width, which leaves a smaller picture room to be jostled by its neighbours.
+    /// </summary>
+    float ClearHalfWidth => cardCanvas is null ? 0 : MathF.Min(CardHalfWidth + BalloonHalfWidth, Camera.Main.HalfWidth);
+
+    /// <summary>The distance from the view's middle within which a whole balloon is seen.</summary>
+    float InFrameHalfWidth => Camera.Main.HalfWidth - BalloonHalfWidth * LookScale;
+
+    /// <summary>
+    /// Balloons that bump one another into the card's column drift back out of it, and those bumped against the
+    /// frame's edge drift back into the picture.
+    /// </summary>
     void KeepCardClear()
     {
         var clear = ClearHalfWidth;
         if (clear <= 0)
             return;
 
-        var middle = Camera.Main.Owner.Position.X;
+        var (middle, edge) = (Camera.Main.Owner.Position.X, MathF.Max(clear, InFrameHalfWidth));
         foreach (var balloon in BalloonsPool)
         {
             var away = balloon.Position.X - middle;
-            if (!balloon.ActiveSelf || MathF.Abs(away) >= clear)
+            if (!balloon.ActiveSelf)
                 continue;
-            var body = balloon.Get<Body>();
-            body.Velocity += new Vec2(MathF.Sign(away) is 0 ? 1 : MathF.Sign(away), 0) * ClearingPush * Clock.Delta;
+            var side = MathF.Sign(away) is 0 ? 1 : MathF.Sign(away);
+            var push =
+                MathF.Abs(away) < clear ? side
+                : MathF.Abs(away) > edge ? -side
+                : 0;
+            if (push != 0)
+                balloon.Get<Body>().Velocity += new Vec2(push, 0) * ClearingPush * Clock.Delta;
         }
     }
 
-    /// <summary>Sends a balloon up from below the view, on either side of the card's column.</summary>
+    /// <summary>Sends a balloon up from below the view, on either side of the card's column and wholly within the frame.</summary>
     void Launch(SceneObject balloon, float height)
     {
         var view = Camera.Main.WorldBounds;
-        var (middle, half, clear) = (view.Centre.X, view.Size.X / 2, ClearHalfWidth);
+        var clear = ClearHalfWidth;
+        var (middle, half) = (view.Centre.X, MathF.Max(clear, InFrameHalfWidth));
         var draw = Dice.Range(-1f, 1f);
         var x = middle + MathF.Sign(draw) * (clear + MathF.Abs(draw) * (half - clear));
         balloon.Euler = Vec3.Zero;
         balloon.Position = new(x, height, Depth);
         balloon.LocalScale = new(2, 2, 0);
+        balloon.GetInChildren<Sprite>()!.Owner.LocalScale = Vec3.All(LookScale);
         balloon.Get<Body>().Drag = 8 + Dice.Range(-3.5f, 2);
         balloon.Get<Collider>().Enabled = true;
         balloon.SetActive(true);

@@ -17,12 +17,16 @@ public static class ResultPanel
         (new(168, 268), 165, -14),
     ];
 
+    /// <summary>
+    /// In the sky to either side of the stars, above the heads of whoever stands beside the card and clear of the pause
+    /// button's corner.
+    /// </summary>
     static readonly (Vec2 At, Color Colour)[] Rockets =
     [
-        (new(-470, 170), Palette.Gold),
-        (new(470, 130), Palette.Crystal),
-        (new(-450, -130), Palette.Danger),
-        (new(460, -150), Palette.Go),
+        (new(-470, 200), Palette.Gold),
+        (new(480, 190), Palette.Crystal),
+        (new(-290, 330), Palette.Danger),
+        (new(300, 320), Palette.Go),
     ];
 
     /// <summary>Adds the panel, parked until it is shown: <c>scene.AddResultPanel(panel => panel.GoToNextSceneRefil())</c>.</summary>
@@ -62,12 +66,14 @@ public static class ResultPanel
                         Effects.Stars(panel.AddStage("Burst", star.At).AddChild("Stars"), size: 1.6f).OnDemand()
                     ),
                 ],
+                // The rockets burst over the darkening, behind the card and whatever a scene keeps bright in
+                // front of it, such as its balloons: they light the sky round the card and never its words.
                 fireworks2 =
                 [
                     .. Rockets.Select(rocket =>
                         Effects
                             .Firework(
-                                canvas.AddStage("Rocket", rocket.At).AddChild("Firework"),
+                                fade.Get<Canvas>().AddStage("Rocket", rocket.At).AddChild("Firework"),
                                 size: 1.2f,
                                 rocket.Colour
                             )

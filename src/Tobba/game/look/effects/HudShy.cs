@@ -3,6 +3,7 @@
 /// counter or the pause button, and back in as it leaves them, and a hand on it waits until it is wholly seen. Only
 /// the drawing changes: the stone falls, and may be tapped, just as before. It writes only when its share changes,
 /// so that a fade of the owner's own, as where a meteor lands, is left to run once it is clear of the interface.
+/// Each flame that it leaves behind fades by itself too, so that no trail of a stone that has passed leads over them.
 /// </summary>
 public sealed class HudShy : Behaviour
 {
@@ -16,6 +17,9 @@ public sealed class HudShy : Behaviour
     public required float reach;
 
     List<Image>? controls;
+    readonly List<Rect> plates = [];
+    Camera? view;
+    Func<Vec2, float, float>? flameSeen;
 
     float shown = float.NaN;
     TapHint? shownHint;
@@ -24,6 +28,8 @@ public sealed class HudShy : Behaviour
     protected override void OnEnable()
     {
         (shown, shownHint) = (float.NaN, null);
+        flameSeen ??= FlameSeen;
+        flames.ForEach(emitter => emitter.SeenAt = flameSeen);
         Fade();
     }
 
@@ -31,22 +37,20 @@ public sealed class HudShy : Behaviour
 
     void Fade()
     {
-        if (Camera.Current is not { } camera)
+        if ((view = Camera.Current) is null)
             return;
 
         // Looked for again until found, as a stone may wake in its pool before the HUD is built.
         if (controls is null or [])
             controls = FindControls();
-        var centre = ScreenSpace.FromWorld(Owner.Position.XY, Owner);
-        var gap = float.MaxValue;
+        plates.Clear();
         foreach (var control in controls)
         {
             if (control.Owner.IsActive && control.WorldBounds is { IsEmpty: false } bounds)
-                gap = MathF.Min(gap, Distance(bounds, centre));
+                plates.Add(bounds);
         }
 
-        var pixelsPerUnit = Screen.Height / (2 * camera.Size);
-        var alpha = Math.Clamp((gap - reach * pixelsPerUnit) / (FadePixels * Screen.Height / 720), 0, 1);
+        var alpha = Seen(ScreenSpace.FromWorld(Owner.Position.XY, Owner), reach);
         if (alpha != shown)
         {
             shown = alpha;
@@ -64,6 +68,19 @@ public sealed class HudShy : Behaviour
         }
         (shownHint, shownHintSeen) = (hint, hintSeen);
     }
+
+    /// <summary>How much is seen of something whose middle is at this pixel and which reaches this far about it.</summary>
+    float Seen(Vec2 pixel, float worldReach)
+    {
+        var gap = float.MaxValue;
+        foreach (var plate in plates)
+            gap = MathF.Min(gap, Distance(plate, pixel));
+        var pixelsPerUnit = Screen.Height / (2 * view!.Size);
+        return Math.Clamp((gap - worldReach * pixelsPerUnit) / (FadePixels * Screen.Height / 720), 0, 1);
+    }
+
+    float FlameSeen(Vec2 place, float flameReach) =>
+        view is null || plates.Count == 0 ? 1 : Seen(view.WorldToScreen(place), flameReach);
 
     /// <summary>The plates of the HUD and the pause button, as drawn.</summary>
     static List<Image> FindControls() =>

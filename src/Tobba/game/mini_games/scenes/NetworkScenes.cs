@@ -8,8 +8,11 @@ static class NetworkScenes
     const float CellSize = 112;
     const float CrewScale = 0.86f;
 
-    /// <summary>The fire station's tank and valves push its crew out so far that a cape would touch the screen's edge.</summary>
-    const float StationRoom = 1.04f;
+    /// <summary>
+    /// The fire station's tank and valves push its crew out so far that a cape would touch the screen's edge: it is seen
+    /// from far enough back that the cape of a leaping Tobba and the child's shield keep clear of the edges.
+    /// </summary>
+    const float StationRoom = 1.09f;
 
     static readonly PipeGrid.Settings Layout = new(m_Width: 6, m_Height: 4, m_RootsCount: 2);
     static readonly Vec2 BoardPlace = new(0, 0.85f);

@@ -6,7 +6,7 @@ public sealed class PuzzleCrew : Behaviour
     const string Music = "MiniGameMusic";
 
     /// <summary>In front of boards and pots, and behind the fire engine.</summary>
-    const int FigureOrder = 5;
+    public const int FigureOrder = 5;
     const float HopSeconds = 0.5f;
 
     /// <summary>The strongmen are twice as broad, and their mittens would reach past the board's caps and the frame.</summary>

@@ -21,9 +21,10 @@ static class SlicingScenes
 
     /// <summary>
     /// The ice works shows at least this much on either side of its middle: the crew with their capes and shields,
-    /// and enough of each conveyor to read as a belt that brings the ice. A square screen sees it from further back.
+    /// and nearly as much of each conveyor as a 16:9 screen shows, so that it reads as a belt that brings the ice in
+    /// rather than a stub at the edge. A square screen sees it from further back.
     /// </summary>
-    const float IceWorksHalfWidth = 7.8f;
+    const float IceWorksHalfWidth = 8.6f;
 
     public static void BuildIceWorks(Scene scene)
     {
@@ -191,9 +192,23 @@ static class SlicingScenes
         machine.State("Drag", 0.1f).At(0, hand.Hold);
     }
 
+    /// <summary>
+    /// The confetti pops from both ends of the pot and flies up and out, so that none rains through the middle of the
+    /// screen, where the quarry's way home comes up, and it falls behind the crew, whose faces stay clear.
+    /// </summary>
     static void Applaud(SliceGame game, PuzzleCrew crew, SceneObject pot)
     {
-        var confetti = Effects.Confetti(pot.AddChild("Confetti", at: new(0, 3.5f)), size: 1.8f).OnDemand();
+        const float Tilt = 35;
+        ParticleEmitter[] confetti =
+        [
+            .. new[] { -1, 1 }.Select(side =>
+                Effects
+                    .Confetti(pot.AddChild("Confetti", at: new(side * 2.2f, 2.6f)), size: 1.3f)
+                    .ForEach(paper => paper.Direction = 90 - side * Tilt)
+                    .Sorted(PuzzleCrew.FigureOrder - 1, Sorting.Default)
+                    .OnDemand()
+            ),
+        ];
         game.Progressed += () =>
         {
             pot.KillTweens(complete: true);
@@ -202,7 +217,8 @@ static class SlicingScenes
         };
         game.Solved += () =>
         {
-            confetti.Play();
+            foreach (var popper in confetti)
+                popper.Play();
             crew.Celebrate();
         };
     }

@@ -22,10 +22,18 @@ sealed class RunnerStage
     readonly Scene scene;
     readonly ParalaxBackground street;
 
-    public RunnerStage(Scene scene, float groundY, float cityScale, float[] laneLines, bool showsHint = true)
+    /// <param name="lift">How far above the middle of the world the camera looks, so that what flies highest stays under the bars.</param>
+    public RunnerStage(
+        Scene scene,
+        float groundY,
+        float cityScale,
+        float[] laneLines,
+        bool showsHint = true,
+        float lift = 0
+    )
     {
         this.scene = scene;
-        var camera = scene.AddCamera(CameraSize);
+        var camera = scene.AddCamera(CameraSize, at: new(0, lift));
         Right = camera.HalfWidth;
         street = scene.AddStreet(camera, Theme, groundY, PlaygroundController.normalSpeedForRoad, cityScale, laneLines);
         scene.AddAir(camera, Theme, groundY, Wind);

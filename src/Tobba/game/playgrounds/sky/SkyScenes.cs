@@ -25,6 +25,13 @@ sealed class SkyScenes : IContentModule
 
     static readonly float[] Lanes = [2.9f, 0.75f, -1.4f, -3.55f];
 
+    /// <summary>
+    /// The camera looks this much higher than the lanes' middle, so that a flyer in the top lane passes under the fuel
+    /// gauge and the route rather than behind them, and one that sinks in the lowest as its battery runs out still
+    /// shows its keel.
+    /// </summary>
+    const float ViewLift = 0.6f;
+
     static PoolPart[] Parts =>
         [
             Arrow,
@@ -47,7 +54,7 @@ sealed class SkyScenes : IContentModule
 
     static void BuildRun(Scene scene)
     {
-        var stage = new RunnerStage(scene, groundY: -6.3f, cityScale: 0.68f, laneLines: []);
+        var stage = new RunnerStage(scene, groundY: -6.3f, cityScale: 0.68f, laneLines: [], lift: ViewLift);
         stage.AddStrip("runners/balloons", y: 0.8f, pace: 0.12f, City.Far.Order - 1);
         stage.AddStrip("runners/cloud_bank", y: 0, pace: 0.25f, City.Far.Order - 2);
         stage.AddStrip("runners/cloud_bank", y: 2.7f, pace: 0.4f, City.Far.Order - 3);

@@ -11,7 +11,17 @@ sealed class SpaceScene : IContentModule
     const float BarLength = 480;
     const float HeartPitch = 80;
     const float HeartSize = 78;
-    const float RowY = -58;
+
+    /// <summary>
+    /// The route keeps to a slim row high at the top: the highest that anything drifts in comes to about 70 pixels
+    /// from the top edge at 720 lines, and passes under the bar and the hero's badge rather than across them.
+    /// </summary>
+    const float RowY = -44;
+
+    const float BarHeight = 30;
+    const float BadgeSize = 64;
+    const float HalfwayStarSize = 50;
+    const float GoalStarSize = 76;
 
     /// <summary>From the top right corner to the middle of the last heart, and from the top to the row's middle.</summary>
     const float HeartsInset = 64;
@@ -43,7 +53,7 @@ sealed class SpaceScene : IContentModule
         var firstHeart = new Vec2(-HeartsInset - (ShuttleController.FullHealth - 1) * HeartPitch, HeartsY);
         var health = canvas.AddRect("Health", firstHeart, size: Vec2.Zero, Anchor.TopRight);
         var route = canvas.AddRect("Route", at: new(RouteX, RowY), size: Vec2.Zero, Anchor.Top);
-        var slider = route.AddBar("Progress", Hue.Blue, size: new(BarLength + 20, 40)).AsSlider();
+        var slider = route.AddBar("Progress", Hue.Blue, size: new(BarLength + 20, BarHeight)).AsSlider();
         slider.Value = 0;
         var panel = scene.AddResultPanel(result => result.GoToBoss());
         panel.uiToHide.AddRange([health.Owner, route.Owner]);
@@ -54,13 +64,13 @@ sealed class SpaceScene : IContentModule
             {
                 gameTime = 45,
                 slider = slider,
-                second = [AddMilestone(route, x: 0, size: 58)],
-                third = [AddMilestone(route, x: BarLength / 2 + 24, size: 92)],
+                second = [AddMilestone(route, x: 0, size: HalfwayStarSize)],
+                third = [AddMilestone(route, x: BarLength / 2 + 24, size: GoalStarSize)],
                 sliderImg = route.AddImage(
                     "Hero",
                     Emblems.Of(pair.Hero),
                     at: new(-BarLength / 2, 0),
-                    size: new(78, 78)
+                    size: new(BadgeSize, BadgeSize)
                 ),
                 heroesImage = new() { [pair.Key] = Emblems.Of(pair.Hero) },
                 Heroes = [AddShuttle(scene, pair, AddPips(health))],

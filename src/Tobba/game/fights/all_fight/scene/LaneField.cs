@@ -7,8 +7,14 @@ static class LaneField
     /// <summary>From the road up to the origin of whoever stands on it.</summary>
     public const float OriginHeight = 2 * PlaceScale * FightHeroes.OriginHeight;
 
-    /// <summary>The figures may grow no more than this on a narrow screen, or the lanes would crowd.</summary>
-    const float MostGrowth = 1.3f;
+    /// <summary>
+    /// The figures may grow no more than this on a narrow screen: the lanes come closer together there, and a hero
+    /// grown any larger stands in the next lane's hero and under the monsters that reach him.
+    /// </summary>
+    const float MostGrowth = 1.05f;
+
+    /// <summary>The houses may grow more than the figures, to fill the height that a narrow screen shows.</summary>
+    const float MostCityGrowth = 1.3f;
 
     const float HousesY = 0.6f;
     const float CityScale = 2.3f;
@@ -44,10 +50,12 @@ static class LaneField
     /// </summary>
     public static float Growth => Math.Clamp(AllFightScene.Zoom, 1, MostGrowth);
 
+    static float CityGrowth => Math.Clamp(AllFightScene.Zoom, 1, MostCityGrowth);
+
     public static void AddStreet(Scene scene, Camera camera)
     {
         // A narrow screen shows more height, so the houses grow with the figures and rise into the sky.
-        var city = City.Add(scene, CityTheme.Plain, HousesY, CityScale * Growth, laneLines: [FarLineY, NearLineY]);
+        var city = City.Add(scene, CityTheme.Plain, HousesY, CityScale * CityGrowth, laneLines: [FarLineY, NearLineY]);
         City.AddLane(city, CityTheme.Plain, (FarLineY + NearLineY) / 2, FarLineY - NearLineY, Sorting.Background);
         scene
             .Add("Verge", at: new(0, VergeY), scale: CityScale)

@@ -1,7 +1,7 @@
 /// <summary>
 /// Between sprays the hero on the fire engine's hose turns to the nearest burning window, points the nozzle at it and
-/// braces; while nothing burns she keeps the nozzle on the fire monster, who starts the fires. Once she has sprayed, the
-/// last of the water drips from the nozzle. Only the nozzle and the hero turn: the jet, and what it reaches, stay as
+/// braces; while nothing burns she keeps the nozzle, and her eyes, on the fire monster, who starts the fires, ready to
+/// spray, rather than looking away round the street. Once she has sprayed, the last of the water drips from the nozzle. Only the nozzle and the hero turn: the jet, and what it reaches, stay as
 /// they are.
 /// </summary>
 public sealed class HoseAim : Behaviour
@@ -59,7 +59,7 @@ public sealed class HoseAim : Behaviour
             var goal = side * Math.Clamp(angle - restingAim, -MostTurnDown, MostTurnUp);
             facing = Maths.MoveTowards(facing, side, 2 * TurnRoundASecond * Clock.Delta);
             turn = Maths.MoveTowards(turn, goal, DegreesASecond * Clock.Delta);
-            bearer.IsAiming = fire is not null;
+            bearer.IsAiming = true;
             Drip(isWet);
         }
 

@@ -45,6 +45,13 @@ static class IceScene
     const float BalloonShare = -0.4f;
     const float BalloonY = 1.7f;
 
+    /// <summary>
+    /// Where the hose waits to be picked up: far enough right of the monster that the hero who hangs from it keeps clear
+    /// of its arms on a square screen too. A finger takes it wherever it is pressed.
+    /// </summary>
+    const float HoseFromMonster = 10;
+    const float HoseY = -2;
+
     public static void Build(Scene scene)
     {
         var camera = scene.AddCamera(Camera.SizeShowing(LeastHalfWidth, LeastViewSize));
@@ -72,7 +79,13 @@ static class IceScene
             .AddChild("Sway")
             .Bobbing(0.07f, 3)
             .AddSprite("super/ice/balloon", order: BalloonOrder);
-        var (hose, jet, trigger) = scene.AddHose(at: new(0, -2), tap: balloonPlace, Tags.Fire, aim: 12, HeroScale);
+        var (hose, jet, trigger) = scene.AddHose(
+            at: new(monsterPlace.X + HoseFromMonster, HoseY),
+            tap: balloonPlace,
+            Tags.Fire,
+            aim: 12,
+            HeroScale
+        );
         hose.Add(new FireHose_ice { m_WaterParticle = jet, m_Collider = trigger });
 
         var entry = camera.HalfWidth + EntryMargin;
@@ -87,8 +100,18 @@ static class IceScene
                         .. FightSuper_Ice_Controller.massovka_prefs.Select(Person),
                         new(IceMonster_superFight_controller.IcicleKey, 3, root => BuildIcicle(root, 1.4f)),
                         new(IceMonster_superFight_controller.CarIcicleKey, 3, root => BuildIcicle(root, 1.1f)),
-                        new(AObstacleControllerIce.SnowKey, 4, root => Effects.Smoke(root, 2, Color.White)),
-                        new(AObstacleControllerIce.ShardsKey, 4, root => Effects.Frost(root, 2.6f)),
+                        // What bursts from a thawed car or person is drawn in front of it but behind the hero,
+                        // whose face it would otherwise cross when she thaws something at arm's length.
+                        new(
+                            AObstacleControllerIce.SnowKey,
+                            4,
+                            root => Effects.Smoke(root, 2, Color.White).Sorted(0, Sorting.Monster)
+                        ),
+                        new(
+                            AObstacleControllerIce.ShardsKey,
+                            4,
+                            root => Effects.Frost(root, 2.6f).Sorted(0, Sorting.Monster)
+                        ),
                     ]),
                     ParalaxBack = street,
                     housePoses =

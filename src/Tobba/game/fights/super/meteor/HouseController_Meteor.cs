@@ -8,6 +8,10 @@ public sealed class HouseController_Meteor : Behaviour
 
     static readonly Wait waiter1 = Wait.Seconds(3);
 
+    /// <summary>How far the blast and its splinters reach from its middle; the blast of a house at the edge of the
+    /// frame goes off a little further in, so that it is seen whole.</summary>
+    const float BlastReach = 2.6f;
+
     public required ParticleEmitter fire;
 
     /// <summary>Its resident, who is out of sight until the fire.</summary>
@@ -48,9 +52,16 @@ public sealed class HouseController_Meteor : Behaviour
         spriteRenderer.Picture = broken_house;
 
         yield return waiter1;
-        Rescue.Explode(explosionPref, Owner.Position, spriteRenderer.SortingOrder + 1);
+        Rescue.Explode(explosionPref, BlastPlace(), spriteRenderer.SortingOrder + 1);
         Get<Collider>().Enabled = false;
         fire.Stop();
         spriteRenderer.Picture = burned_out_house;
+    }
+
+    Vec3 BlastPlace()
+    {
+        var (left, right) = (GetScreen.left + BlastReach, GetScreen.right - BlastReach);
+        var x = left < right ? Math.Clamp(Owner.Position.X, left, right) : Owner.Position.X;
+        return Owner.Position with { X = x };
     }
 }

@@ -26,6 +26,7 @@ static class MeteorScene
     const int LavaOrder = -20;
     const int SpotOrder = -10;
     const int HouseOrder = 10;
+    const int MeteorOrder = 18;
     const int MonsterOrder = 20;
 
     const string LavaPicture = "super/meteor/lava_flow";
@@ -102,7 +103,13 @@ static class MeteorScene
             3,
             root =>
             {
-                RescueSet.BuildRock(root, $"super/meteor/meteor_{kind}", size: MeteorSize, mass, gravity);
+                var flames = RescueSet.BuildRock(root, $"super/meteor/meteor_{kind}", size: MeteorSize, mass, gravity);
+
+                // Thrown from the crater behind the monster, a meteor passes behind his head on its way to the houses,
+                // and falls in front of them.
+                flames.Sorted(MeteorOrder - 1, Sorting.Default);
+                var picture = root.GetInChildren<Sprite>()!;
+                (picture.SortingLayer, picture.SortingOrder) = (Sorting.Default, MeteorOrder);
                 root.Add(new C_Meteor_superFight());
             }
         );

@@ -11,7 +11,7 @@ public sealed class HoseBearer : Behaviour
     /// <summary>What the hero does between sprays, one after the other; each rest goes on with the next.</summary>
     static readonly string[] RestingActs = ["hover", "look", "ready"];
 
-    /// <summary>Between sprays with a fire in sight: she takes aim at it, shaking the last drops out, and braces.</summary>
+    /// <summary>Between sprays with a fire to face: she takes aim at it, shaking the last drops out, and braces.</summary>
     static readonly string[] AimingActs = ["aim", "ready"];
 
     /// <summary>Degrees of swing for a unit a second of travel.</summary>
@@ -30,7 +30,8 @@ public sealed class HoseBearer : Behaviour
 
     public required Skeleton figure;
 
-    /// <summary>Whether the hose, at rest, points at a fire; then she acts as one who is about to put it out.</summary>
+    /// <summary>Whether the hose, at rest, points at a fire or at whoever starts them; then she acts as one who is about
+    /// to put it out.</summary>
     public bool IsAiming
     {
         get => isAiming;

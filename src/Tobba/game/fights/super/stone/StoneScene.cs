@@ -24,8 +24,9 @@ static class StoneScene
     const float NarrowRaftScale = 1.5f;
     const float WideRaftScale = 1.4f;
 
-    /// <summary>How far left of the middle the monster's arm and the hero's quills reach, with a little air beyond.</summary>
-    const float LeftReach = 13.3f;
+    /// <summary>How far left of the middle the monster's arm and the hero's quills reach, with some 48 pixels of air
+    /// beyond them on a square screen, so that neither is seen pressed against the edge.</summary>
+    const float LeftReach = 14.1f;
 
     /// <summary>How far a stone's picture and flames reach from its middle, for every unit of its size.</summary>
     const float StoneReach = 0.85f;

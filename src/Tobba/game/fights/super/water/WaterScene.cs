@@ -18,7 +18,19 @@ static class WaterScene
     /// there it rides higher on the swell, and its bottom bobs clear of the screen's edge.
     /// </summary>
     static readonly Vec2 NarrowRaftPlace = new(4.7f, 0.1f);
-    static readonly Vec2 WideRaftPlace = new(4.5f, 0.5f);
+    static readonly Vec2 WideRaftPlace = new(4.5f, 1);
+
+    const float MonsterDraught = 0.9f;
+
+    /// <summary>
+    /// Where the monster calls the large cloud from: out on the far water beyond the hero's raft, and smaller there,
+    /// so that the hero in front hides neither its face nor the cloud it calls, in a dry bay or a flooded one. A square
+    /// screen has less room beside the raft, so there it stands smaller and a little nearer.
+    /// </summary>
+    static readonly Vec2 NarrowCallingPlace = new(10.3f, -2.6f);
+    static readonly Vec2 WideCallingPlace = new(10.4f, -2.6f);
+    const float NarrowCallingSize = 0.5f;
+    const float WideCallingSize = 0.6f;
 
     const int SwellOrder = -20;
     const int HillOrder = -10;
@@ -60,9 +72,18 @@ static class WaterScene
             refuge = AddHouse(scene, level, refuge);
 
         var lair = scene.Add("Monster", at: new(8.8f, -4.2f));
-        lair.Add(new Wading(flood, draught: 0.9f));
-        var monster = lair.AddMonster(Bosses.WaterMonster, 1.8f, MonsterOrder);
+        lair.Add(new Wading(flood, MonsterDraught));
+        var stance = lair.AddChild("Stance");
+        var monster = stance.AddMonster(Bosses.WaterMonster, 1.8f, MonsterOrder);
         monster.Owner.Face(right: false);
+        stance.Add(
+            new BayStance(flood, MonsterDraught)
+            {
+                figure = monster.Owner,
+                farPlace = Vec2.Lerp(NarrowCallingPlace, WideCallingPlace, Wideness),
+                farSize = Maths.Lerp(NarrowCallingSize, WideCallingSize, Wideness),
+            }
+        );
         var splash = Effects.Splash(monster.Owner.AddChild("Splash", at: new(0, 0.6f)), 2).OnDemand();
 
         scene
@@ -99,11 +120,13 @@ static class WaterScene
     /// <summary>The hero's raft, on the flood between the shore and the monster, big enough to lead the scene.</summary>
     static SceneObject AddHeroRaft(SceneObject flood)
     {
-        var wideness = Maths.InverseLerp(4 / 3f, 16 / 9f, Screen.Aspect);
-        var place = flood.AddRaft(at: Vec2.Lerp(NarrowRaftPlace, WideRaftPlace, wideness));
-        place.Parent!.Parent!.LocalScale = Vec3.All(Maths.Lerp(NarrowRaftScale, WideRaftScale, wideness));
+        var place = flood.AddRaft(at: Vec2.Lerp(NarrowRaftPlace, WideRaftPlace, Wideness));
+        place.Parent!.Parent!.LocalScale = Vec3.All(Maths.Lerp(NarrowRaftScale, WideRaftScale, Wideness));
         return place;
     }
+
+    /// <summary>From a square screen, at 0, to a wide one, at 1 and beyond.</summary>
+    static float Wideness => Maths.InverseLerp(4 / 3f, 16 / 9f, Screen.Aspect);
 
     static SceneObject AddFlood(Scene scene)
     {

@@ -9,6 +9,18 @@ static class BossButtons
     const float MainBossScale = 0.42f;
     const float OldBossScale = 0.62f;
 
+    /// <summary>
+    /// A ladder hangs this far lower than its boss's middle, so that its outer steps come below the stands of the
+    /// bosses beside it rather than level with them; the fan's tail reaches up to the boss's own stand.
+    /// </summary>
+    const float LadderDrop = 100;
+
+    /// <summary>From the middle of a ladder to the far side of its outer steps.</summary>
+    const float LadderReach = 340;
+
+    /// <summary>A ladder keeps this far inside what every screen shows, off its edge.</summary>
+    const float LadderMargin = 40;
+
     static readonly Vec2 TouchArea = new(270, 300);
     static readonly Hue[] LevelHues = [Hue.Green, Hue.Gold, Hue.Orange, Hue.Red];
     static readonly string[] StepIcons = ["flag", "jump", "bolt", "fight"];
@@ -95,10 +107,18 @@ static class BossButtons
         return LineUpParts.Folded(fan.Owner);
     }
 
+    /// <summary>Below the boss, and moved in from the edge for a boss who stands at one end of the map.</summary>
+    static Vec2 LadderPlace(District district)
+    {
+        var centre = OnCanvas(district.Centre);
+        var farthest = MapScene.SafeArea.X / 2 - LadderReach - LadderMargin;
+        return new(Math.Clamp(centre.X, -farthest, farthest), centre.Y - LadderDrop);
+    }
+
     /// <summary>An old boss's four steps, which fan out below it.</summary>
     public static SceneObject AddLadderPanel(this Entity canvas, District district)
     {
-        var fan = canvas.AddImage($"{district.BossName} Ladder", "map/fan_down", OnCanvas(district.Centre));
+        var fan = canvas.AddImage($"{district.BossName} Ladder", "map/fan_down", LadderPlace(district));
         foreach (var (i, icon) in StepIcons.Index())
         {
             var place = FanPlace(i + 1) * new Vec2(1, -1);

@@ -10,7 +10,7 @@ public sealed class MapScene : IContentModule
     const float CornerMargin = 108;
 
     /// <summary>What every shape of screen shows.</summary>
-    static readonly Vec2 SafeArea = new(2276, 1280);
+    public static readonly Vec2 SafeArea = new(2276, 1280);
 
     public static readonly Vec3 BossCardPlace = new(-7.3f, 3.8f);
     static readonly Vec2 BellyOffset = new(0.3f, -0.5f);

@@ -5,9 +5,9 @@ sealed class Den
 {
     /// <summary>
     /// Where the two figures come to stand, to either side of the middle: far enough out that the strongman's mittens,
-    /// spread wide, keep clear of Tobba between them.
+    /// spread wide, keep clear of Tobba's paw as he waves between them.
     /// </summary>
-    public static readonly Vec3 Mark = new(4.6f, -4.3f);
+    public static readonly Vec3 Mark = new(4.95f, -4.3f);
 
     const float DoorwayY = -2.05f;
     const float DoorY = -0.45f;
@@ -16,8 +16,13 @@ sealed class Den
     const float NearSize = 1.55f;
     const float CardPitch = 2.12f;
 
-    /// <summary>From the middle to past the widest costume on its mark, the strongman's, with a little air beyond.</summary>
-    const float StageHalfWidth = 8.4f;
+    /// <summary>
+    /// From the middle to past the widest costume on its mark, the strongman's, with a little air beyond. A square
+    /// screen that sees this wide sees the den's wall from its curtain to its floor, and no further.
+    /// </summary>
+    const float StageHalfWidth = 8.55f;
+
+    const float WallScale = 1.03f;
 
     public const int WallOrder = -10;
     const int CardOrder = -8;
@@ -45,7 +50,8 @@ sealed class Den
         scene.AddCamera(Camera.SizeShowing(StageHalfWidth, Camera.DefaultSize));
         City.Add(scene, CityTheme.Plain, groundY: -1.5f, scale: 0.5f);
         Root = scene.Add("Den");
-        Root.AddProp("start/den", order: WallOrder);
+        // A little larger than drawn, so that a square screen, which sees the den from further back, sees no edge.
+        Root.AddProp("start/den", order: WallOrder, scale: WallScale);
         Timeline = Root.AddTimeline().Sound(0, "DenDoor");
 
         var scale = 2 * Mark.X / (rightX - leftX);

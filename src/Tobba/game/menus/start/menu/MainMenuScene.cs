@@ -13,6 +13,19 @@ static class MainMenuScene
     const float LanguageDrawerLength = 366;
     const float DrawerBorder = 31;
 
+    /// <summary>How long the corner controls take to slide in; they come to rest with the camera.</summary>
+    const float ArrivalSeconds = 0.6f;
+
+    /// <summary>Quick at first, and settling into place.</summary>
+    static readonly Curve Arrival = Curve.Through(0, 0.9f, 1);
+
+    /// <summary>
+    /// Where each corner waits during the descent, from its place: wholly beyond the nearest edge. Play is there from
+    /// the first frame, since a child who knows the game taps it at once.
+    /// </summary>
+    static readonly Vec2 DrawersBelow = new(0, -280);
+    static readonly Vec2 GearAbove = new(0, 240);
+
     public static void Build(Scene scene)
     {
         scene.AddCamera(at: new(0, CameraStartY)).Owner.Add<MenuMainCamera>();
@@ -21,6 +34,7 @@ static class MainMenuScene
         var root = scene.Add("Menu");
         var menu = root.Add<MainMenuController>();
         root.AddTimeline().Signal(0, root.Add<MenuTimeFix>().FixTime);
+        var arrival = root.AddTimeline();
 
         var canvas = scene.AddCanvas();
         canvas
@@ -34,13 +48,34 @@ static class MainMenuScene
             .Owner.Add<HiddenInformation>();
         AddPlayButton(canvas, menu.GoToNextScene).Clicked += AddLoading(scene).ShowLoading;
         var corner = canvas.AddRect("Drawers", new(8, 8), Vec2.Zero, Anchor.BottomLeft);
-        root.AddTimeline().Signal(MenuMainCamera.Seconds, AddLanguageDrawer(corner).Open);
+        AddLanguageDrawer(corner);
         var quickToggles = AddSoundDrawer(corner);
+        ComesInAsTheCameraRests(arrival, corner, DrawersBelow);
         if (Host.Current.IsDev)
             AddDeveloperControls(canvas, menu);
 
         var gear = canvas.AddCornerButton("Settings", "settings", Hue.Orange, Anchor.TopRight);
         gear.Clicked += AddSettings(canvas, quickToggles).OpenSettingsPannel;
+        ComesInAsTheCameraRests(arrival, UiRect.Of(gear.Owner), GearAbove);
+    }
+
+    /// <summary>
+    /// A corner control waits beyond the edge while the camera comes down from the sky, and slides in as it comes to
+    /// rest, so that it is never laid over the cast still rising up the screen.
+    /// </summary>
+    static void ComesInAsTheCameraRests(Timeline timeline, UiRect control, Vec2 away)
+    {
+        var place = control.AnchoredPosition;
+        var start = control.AnchoredPosition = place + away;
+        timeline.During(
+            MenuMainCamera.Seconds - ArrivalSeconds,
+            ArrivalSeconds,
+            Animate.Value(
+                () => control.AnchoredPosition,
+                at => control.AnchoredPosition = at,
+                t => Vec2.Lerp(start, place, Arrival.At(t))
+            )
+        );
     }
 
     static Button AddPlayButton(Canvas canvas, Action play)
@@ -53,8 +88,7 @@ static class MainMenuScene
         return holder.AddRoundButton("Play", "play", Hue.Green, play, size: 200);
     }
 
-    /// <summary>The language drawer waits behind its button until the camera comes to rest, and then slides out.</summary>
-    static GoToGameScript AddLanguageDrawer(UiRect corner)
+    static void AddLanguageDrawer(UiRect corner)
     {
         var (drawer, button) = AddDrawer(
             corner,
@@ -66,9 +100,9 @@ static class MainMenuScene
             LanguageDrawerLength
         );
         drawer.AddLanguageRow(new(28, 0));
-        var slider = button.Owner.Add(new GoToGameScript { Slider = drawer, Rotator = Kit.IconOf(button).Rect });
-        button.Clicked += slider.ShowMenu;
-        return slider;
+        button.Clicked += button
+            .Owner.Add(new GoToGameScript { Slider = drawer, Rotator = Kit.IconOf(button).Rect })
+            .ShowMenu;
     }
 
     static Toggle[] AddSoundDrawer(UiRect corner)

@@ -1,11 +1,7 @@
 /// <summary>Brings the menu's camera down from the sky to the street.</summary>
 public sealed class MenuMainCamera : Behaviour
 {
-    /// <summary>
-    /// The camera comes to rest as Tobba lands, before the villains rise, so that the street is seen still while
-    /// they peek over its roofs and the corner controls are not laid over a cast still sliding up the screen.
-    /// </summary>
-    public const float Seconds = 2.1f;
+    public const float Seconds = 3;
 
     public void MoveDoun() => Owner.TweenMoveY(0, Seconds);
 

@@ -28,13 +28,6 @@ public abstract class SlideOutMenu : Behaviour
         seq.AppendCallback(() => isMoving = false);
     }
 
-    /// <summary>Slides the drawer out, unless it is out already.</summary>
-    public void Open()
-    {
-        if (!sliderShown)
-            ShowMenu();
-    }
-
     /// <summary>Closes the drawer, and says whether it was out.</summary>
     public bool OnEsc()
     {
@@ -66,9 +59,11 @@ public sealed class SettingsSlider : SlideOutMenu
         rotator.TweenLocalTurn(new(0, 0, sliderShown ? 180 : 0), sliderDeuration);
 }
 
-/// <summary>Starts closed and slides out to the right.</summary>
+/// <summary>Starts open, having slid out to the right.</summary>
 public sealed class GoToGameScript : SlideOutMenu
 {
+    public GoToGameScript() => sliderShown = true;
+
     protected override Vec3 ShownPlace(Vec2 size) => new(size.X, 0);
 
     protected override Tween Turn(SceneObject rotator) =>

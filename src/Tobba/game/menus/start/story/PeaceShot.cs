@@ -103,12 +103,14 @@ sealed class PeaceShot : Shot
             .Loop(Thunder, quill, "gasp")
             .Voice(Thunder + 0.3f, "StoryGasp")
             .Signal(DorrinTurns, () => Dorrin.FlipX = true);
+        // They run less far on a squarer screen, whose edge is nearer, so that Dorrin's arms stay in the frame.
+        var fled = Fit(-3.4f, -4.4f);
         foreach (var child in new[] { Dorrin, quill })
         {
             var x = child.Owner.LocalPosition.X;
             Timeline
                 .Loop(DorrinTurns, child, "flee")
-                .Travel(DorrinTurns, Length - DorrinTurns, child, x, x / 2 - 4.4f)
+                .Travel(DorrinTurns, Length - DorrinTurns, child, x, x / 2 + fled)
                 .Loop(Length, child, "gasp");
         }
     }

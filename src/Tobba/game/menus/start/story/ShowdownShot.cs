@@ -11,11 +11,20 @@ sealed class ShowdownShot : Shot
     const float Rout = 3.9f;
     const float Cheer = 4.6f;
 
-    /// <summary>The toad king stands in front; the gorilla a step behind him to the right, and the wasp above them.</summary>
+    /// <summary>
+    /// The toad king stands in front; the gorilla further back on the pavement to his right, smaller for the distance,
+    /// and the wasp up in the sky over the toad's crown, clear of both.
+    /// </summary>
     static readonly Vec3 ToadAt = new(3.9f, -4.3f);
 
-    static readonly Vec3 GorillaAt = new(6.3f, -2.3f);
-    static readonly Vec3 WaspAt = new(2.3f, 0.5f);
+    static readonly Vec3 GorillaAt = new(7.2f, -1.9f);
+    static readonly Vec3 WaspAt = new(3.4f, 1.3f);
+
+    /// <summary>Where the bolt meets the toad: the top of his head, so that its flash leaves his face to be seen.</summary>
+    static readonly Vec3 StrikeAt = new(3.9f, -0.2f);
+
+    /// <summary>The share of the sky that a squarer screen adds over the set by which the wasp flies higher.</summary>
+    const float WaspRise = 0.55f;
 
     public ShowdownShot(Camera camera)
         : base(camera, "Showdown", Length)
@@ -30,13 +39,15 @@ sealed class ShowdownShot : Shot
         Timeline.Loop(Strike - 0.35f, dorrin, "transformThor_pose").Sound(Strike, "StoryLightning");
 
         // The camera's right edge comes nearest at the strike, 5.7 × 16 / 9 beyond its middle on every screen: the
-        // gorilla's arm stays within it, also as he reels.
-        AddVillain("osa", WaspAt, 0.55f, order: 0);
-        AddVillain("gorilla", GorillaAt, 0.66f, order: 1);
+        // gorilla's arm stays within it, also as he reels. A squarer screen sees the same width and more sky, all of it
+        // over the set: the view's top climbs by twice the pull-back's added height.
+        var sky = 2 * 5.7f * (PullBack - 1);
+        AddVillain("osa", WaspAt with { Y = WaspAt.Y + WaspRise * sky }, 0.55f, order: 0);
+        AddVillain("gorilla", GorillaAt, 0.57f, order: 1);
         var toad = AddVillain("zhaba", ToadAt, 0.85f, order: 2);
 
         var mallet = dorrin.AddFollower("muzzle").AddChild("Mallet", new(0.9f, 0.8f));
-        var target = toad.Owner.AddChild("Target", new(0, 3.4f));
+        var target = toad.Owner.AddChild("Target", (StrikeAt - ToadAt) / 0.85f);
         Bolt = Effects.Lightning(Set.AddChild("Lightning"), mallet, target, width: 0.42f, Palette.Gold);
         Bolt.IsOn = false;
         MalletGlow = Effects.Glitter(mallet, 0.7f, Palette.Crystal).OnDemand();
@@ -44,7 +55,7 @@ sealed class ShowdownShot : Shot
         for (var time = Strike; time < StrikeEnd; time += 0.45f)
         {
             Quake(time);
-            Timeline.Effect(time, ToadAt with { Y = -0.6f }, zap => Effects.Zap(zap, 1.4f, Palette.Gold));
+            Timeline.Effect(time, StrikeAt, zap => Effects.Zap(zap, 1.4f, Palette.Gold));
         }
 
         Timeline

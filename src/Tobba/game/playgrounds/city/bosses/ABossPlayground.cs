@@ -101,23 +101,16 @@ public abstract class ABossPlayground : AWalkingBoss
 
     protected abstract void RotateAndActionBullet(Vec3 target);
 
-    /// <summary>
-    /// Looks ahead along the street. One who is still walking in is left until the whole of it is in view, so that
-    /// nobody is struck, or has to be freed, half beyond the screen's edge.
-    /// </summary>
-    protected void LookFrom(Vec2 offset)
-    {
-        var spotted = Physics.CircleCast(
-            Owner.Position.XY + offset,
-            SightRadius,
-            Vec2.Right,
-            float.PositiveInfinity,
-            LayerMask.Of(Layers.Personage)
+    protected void LookFrom(Vec2 offset) =>
+        Consider(
+            Physics.CircleCast(
+                Owner.Position.XY + offset,
+                SightRadius,
+                Vec2.Right,
+                float.PositiveInfinity,
+                LayerMask.Of(Layers.Personage)
+            )
         );
-        if (spotted?.Owner.TryGet<Collider>() is { } body && body.Bounds.Max.X > GetScreen.right)
-            return;
-        Consider(spotted);
-    }
 
     /// <summary>Attacks a person that it has spotted, unless that one has just had its turn.</summary>
     protected void Consider(Hit? spotted)

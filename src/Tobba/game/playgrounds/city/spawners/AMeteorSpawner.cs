@@ -38,7 +38,8 @@ public abstract class AMeteorSpawner : ACitySpawner
         if (TakeExplosion(meteor.Position) is { } blast)
         {
             blast.SetParent(meteor.Parent);
-            (blast.Position, blast.LocalScale) = (meteor.Position, Vec3.All(scale));
+            var (at, size) = BlastPlace(meteor, scale);
+            (blast.Position, blast.LocalScale) = (at, Vec3.All(size));
             blast.SetActive(true);
         }
 
@@ -47,6 +48,9 @@ public abstract class AMeteorSpawner : ACitySpawner
     }
 
     protected abstract SceneObject? TakeExplosion(Vec3 at);
+
+    /// <summary>Where the blast of a meteor of this size bursts, and how large: where the meteor was, as large as it, unless a sky says otherwise.</summary>
+    protected virtual (Vec3 At, float Size) BlastPlace(SceneObject meteor, float scale) => (meteor.Position, scale);
 
     protected override void PlaceObstacle()
     {
