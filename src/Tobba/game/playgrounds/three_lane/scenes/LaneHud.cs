@@ -7,8 +7,7 @@ sealed class LaneHud
     /// The buttons stand in the strip below the near pavement's hydrants, so that nothing that rides in with the road
     /// passes under them.
     /// </summary>
-    const float ButtonsY = 50;
-    const float JumpY = 52;
+    const float ButtonsY = 52;
 
     /// <summary>A square screen draws the buttons at three quarters of this size, which still fills a finger.</summary>
     const float ArrowSize = 96;
@@ -74,7 +73,7 @@ sealed class LaneHud
                 "Jump",
                 Hue.Green,
                 level.JumpButtonPressed,
-                new(JumpX, JumpY),
+                new(JumpX, ButtonsY),
                 JumpSize,
                 Anchor.BottomRight
             ),

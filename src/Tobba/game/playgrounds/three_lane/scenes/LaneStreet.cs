@@ -19,7 +19,7 @@ sealed record LaneStreet(
     /// The far and the near pavement. The near hydrants stand at the kerb, so that the lane buttons below them have the
     /// pavement's bottom strip to themselves.
     /// </summary>
-    public static readonly float[] HydrantRows = [0.1f, -6.75f];
+    public static readonly float[] HydrantRows = [0.1f, -6.4f];
 
     public static IReadOnlyList<LaneStreet> All { get; } =
     [
