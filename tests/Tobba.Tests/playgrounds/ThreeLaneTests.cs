@@ -8,6 +8,14 @@ public sealed class ThreeLaneTests : CoreTest
     NewPlaygroundHero hero = null!;
     ObstacleController generator = null!;
     ABossNewPlayground boss = null!;
+    (int Width, int Height) screen = (1280, 720);
+
+    protected override Host Configure(Host host) =>
+        host with
+        {
+            ScreenWidth = screen.Width,
+            ScreenHeight = screen.Height,
+        };
 
     public static TheoryData<Bosses> Monsters => [.. LaneStreet.All.Select(street => street.Boss)];
 
@@ -103,6 +111,37 @@ public sealed class ThreeLaneTests : CoreTest
         Assert.Equal(before + 1, State.totalBonusesCount);
         Assert.DoesNotContain(crystals, crystal => crystal.Owner.IsActive);
         Assert.All(crystals, _ => Assert.Equal(new(9, 0), PoolManager.Take("Cristal", new(9, 0)).Position));
+    }
+
+    /// <summary>
+    /// The near pavement's hydrants ride past the lane buttons at the bottom corners, and must not pass under them at
+    /// any shape of screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1600, 720)]
+    public void TheNearHydrantsRidePastAboveTheLaneButtons(int width, int height)
+    {
+        screen = (width, height);
+        Restart();
+        GameStateSetup.Ensure();
+        Open();
+        var hint = level.Owner.Get<FingerPlaygroundController>();
+        var camera = Camera.Main;
+        foreach (var button in new[] { hint.pos1, hint.pos2, hint.pos3 })
+        {
+            var face = button.GetInChildren<Graphic>()!.WorldBounds;
+            var under = camera.ScreenToWorld(face.Centre).X - hero.Owner.Position.X;
+            var hydrant = Send<HydrantController>(ObstacleController.HydrantNames[1], 1, ahead: under);
+            var look = hydrant.Owner.GetInChildren<Sprite>()!.WorldBounds;
+            var foot = camera.WorldToScreen(look.Min).Y;
+            Assert.True(
+                foot >= face.Max.Y,
+                $"the hydrant's foot at {foot} px is below the top of {button.Name} at {face.Max.Y} px"
+            );
+            PoolManager.PutBack(hydrant.Owner);
+        }
     }
 
     [Theory]

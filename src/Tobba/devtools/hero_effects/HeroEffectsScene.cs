@@ -7,7 +7,8 @@ static class HeroEffectsScene
 {
     public const string Name = "HeroEffectsTest";
 
-    const float RoadY = -3.4f;
+    /// <summary>Low on the road, so that a leaping hero in the tallest hat stays below the plate of keys.</summary>
+    const float RoadY = -3.9f;
     const float FigureScale = 1.7f;
     const float GrowthPerSkin = 0.08f;
 
@@ -21,7 +22,7 @@ static class HeroEffectsScene
         AddHero(scene, C_Game_Controller.Instance.CurrentPair);
 
         var canvas = scene.AddCanvas();
-        var legend = canvas.AddBoard("Keys", new(760, 130), new(0, -76), Anchor.Top, "ui/panel_dark");
+        var legend = canvas.AddBoard("Keys", new(760, 96), new(0, -60), Anchor.Top, "ui/panel_dark");
         legend.AddText("Text", "A, S, D: attacks        Q, W: skins", 36);
         canvas.AddCornerButton("Home", "home", Hue.Orange, Anchor.TopLeft).LeadsTo(Scenes.MainMenu);
     }

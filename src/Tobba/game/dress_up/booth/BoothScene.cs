@@ -2,6 +2,19 @@
 sealed class BoothScene : IContentModule
 {
     const float FigureScale = 1.4f;
+    const float CameraSize = 5.2f;
+
+    /// <summary>A square screen steps back a little, so that the switch and the hand that shows it fit beside the booth.</summary>
+    const float LeastHalfWidth = 7.3f;
+
+    /// <summary>
+    /// The switch hangs on the wall right of the booth, where a wide screen has room. A square one brings it nearer, so
+    /// that the hand pointing at it from the right stays within the frame, and higher, above the head of the child who
+    /// leaps out of the booth and lands before it.
+    /// </summary>
+    static readonly Vec2 SwitchAt = new(6.1f, 0.5f);
+    const float SwitchReach = 2.45f;
+    const float NearSwitchY = 1.6f;
 
     // The figures change between orders 0 and 3, and the booth's front stays between them.
     const int BackOrder = -3;
@@ -12,14 +25,15 @@ sealed class BoothScene : IContentModule
 
     static void Build(Scene scene)
     {
-        scene.AddCamera(size: 5.2f, at: new(0, 0.6f));
+        var camera = scene.AddCamera(size: Camera.SizeShowing(LeastHalfWidth, CameraSize), at: new(0, 0.6f));
         scene.AddSprite("booth/room", layer: Sorting.Background);
 
         var booth = scene.Add("Booth");
         booth.AddSprite("booth/inside", order: BackOrder);
         booth.AddSprite("booth/frame", order: FrameOrder);
 
-        var wall = scene.Add("Wall", at: new(6.1f, 0.5f));
+        var nearX = camera.HalfWidth - SwitchReach;
+        var wall = scene.Add("Wall", at: nearX < SwitchAt.X ? new(nearX, NearSwitchY) : SwitchAt);
         var lever = wall.AddWorldCanvas("Panel", order: BackOrder)
             .AddImage("Switch", "booth/switch_off")
             .AsClickingButton();

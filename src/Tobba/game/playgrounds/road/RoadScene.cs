@@ -12,6 +12,12 @@ sealed class RoadScene : IContentModule
     const float CityScale = 0.86f;
 
     /// <summary>
+    /// The hero's vehicle, with its rider, stands not much more than a lane and a half tall, so that a car passing in
+    /// the next lane is seen beside it rather than heaped on it.
+    /// </summary>
+    const float VehicleScale = 1;
+
+    /// <summary>
     /// Where the street furniture stands on the near pavement, down from its kerb: low enough that even the bus stop's
     /// sign stays below the road, clear of the lane where pick-ups and the hero run.
     /// </summary>
@@ -111,7 +117,7 @@ sealed class RoadScene : IContentModule
     static Rider AddVehicle<T>(SceneObject hero, string rig)
         where T : ARoadVehicle, new()
     {
-        var rider = Rider.AddVehicle(hero, rig, at: new(0, Tyres), scale: 1.2f);
+        var rider = Rider.AddVehicle(hero, rig, at: new(0, Tyres), scale: VehicleScale);
         var shadow = rider.vehicle.Owner.AddSprite("runners/shadow", order: -2).Owner;
         ARidingHero.AddTo<T>(hero, rider, shadow);
         return rider;

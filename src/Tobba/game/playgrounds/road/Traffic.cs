@@ -1,7 +1,8 @@
 /// <summary>The townspeople's cars, which get in the road runner's way.</summary>
 static class Traffic
 {
-    const float Scale = 1.22f;
+    /// <summary>A little smaller than the hero's vehicle, and no taller than a lane and a half.</summary>
+    const float Scale = 0.95f;
     const float DriverScale = 0.8f;
     const float AxleX = 0.8f;
     const float AxleY = 0.28f;

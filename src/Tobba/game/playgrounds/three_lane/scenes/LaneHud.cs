@@ -3,10 +3,18 @@ sealed class LaneHud
 {
     const float RowY = -56;
 
-    /// <summary>The buttons stand on the pavement below the road, clear of the near lane.</summary>
-    const float ButtonsY = 64;
-    const float ArrowSize = 108;
-    const float JumpSize = 120;
+    /// <summary>
+    /// The buttons stand in the strip below the near pavement's hydrants, so that nothing that rides in with the road
+    /// passes under them.
+    /// </summary>
+    const float ButtonsY = 52;
+
+    /// <summary>A square screen draws the buttons at three quarters of this size, which still fills a finger.</summary>
+    const float ArrowSize = 96;
+    const float JumpSize = 100;
+    const float UpX = 62;
+    const float DownX = 176;
+    const float JumpX = -70;
 
     /// <summary>
     /// The bars keep to the corners and leave the middle of the top free, where a jump from the far lane rises: the
@@ -52,12 +60,12 @@ sealed class LaneHud
     {
         var hint = new FingerPlaygroundController
         {
-            pos1 = AddButton("Up", Hue.Gold, level.UpButtonPressed, new(70, ButtonsY), ArrowSize, Anchor.BottomLeft),
+            pos1 = AddButton("Up", Hue.Gold, level.UpButtonPressed, new(UpX, ButtonsY), ArrowSize, Anchor.BottomLeft),
             pos2 = AddButton(
                 "Down",
                 Hue.Gold,
                 level.DownButtonPressed,
-                new(196, ButtonsY),
+                new(DownX, ButtonsY),
                 ArrowSize,
                 Anchor.BottomLeft
             ),
@@ -65,7 +73,7 @@ sealed class LaneHud
                 "Jump",
                 Hue.Green,
                 level.JumpButtonPressed,
-                new(-80, ButtonsY),
+                new(JumpX, ButtonsY),
                 JumpSize,
                 Anchor.BottomRight
             ),

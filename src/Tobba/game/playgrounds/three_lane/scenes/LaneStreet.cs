@@ -15,8 +15,11 @@ sealed record LaneStreet(
     /// <summary>Where feet touch each lane, from the far one to the near one.</summary>
     public static readonly float[] Lanes = [-1.4f, -3.4f, -5.4f];
 
-    /// <summary>The far and the near pavement.</summary>
-    public static readonly float[] HydrantRows = [0.1f, -7.4f];
+    /// <summary>
+    /// The far and the near pavement. The near hydrants stand at the kerb, so that the lane buttons below them have the
+    /// pavement's bottom strip to themselves.
+    /// </summary>
+    public static readonly float[] HydrantRows = [0.1f, -6.4f];
 
     public static IReadOnlyList<LaneStreet> All { get; } =
     [

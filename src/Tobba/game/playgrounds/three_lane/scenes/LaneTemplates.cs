@@ -12,6 +12,13 @@ static class LaneTemplates
     const float HoleSinks = 0.85f;
     const float HoleLife = 1.2f;
 
+    /// <summary>
+    /// A hit on the hero bursts at her feet and behind her, small enough that she is seen taking it rather than lost
+    /// in it; a ball that rolls on bursts the same on the empty road.
+    /// </summary>
+    const float HitBurstSize = 1.4f;
+    const int HitBurstOrder = LaneOrder.Hero - 1;
+
     public static PoolPart[] Parts(LaneStreet street, string ball) =>
         [
             .. TrashTemplates.Parts(TrashScale),
@@ -20,7 +27,7 @@ static class LaneTemplates
             new(ObstacleController.HydrantNames[1], Ample, root => BuildHydrant(root, row: 1)),
             new(street.Hazard, Ample, root => BuildHazard(root, street)),
             new(ball, 3, root => BuildBall(root, street)),
-            new("HitFireBallBigNewPlayground", 3, root => street.Burst(root, 2.4f).Sorted(LaneOrder.Effect)),
+            new("HitFireBallBigNewPlayground", 3, root => street.Burst(root, HitBurstSize).Sorted(HitBurstOrder)),
         ];
 
     public static Template Hole(LaneStreet street) =>
