@@ -10,8 +10,20 @@ sealed class PuzzleCases : ICaseList
     /// </summary>
     static readonly Meant ScrollsOff = new(StagingRule.OverControl, "PauseButton", "middle", "20:9");
 
+    /// <summary>
+    /// A cell that the child has just joined to the network cheers on the board itself, with a splash of water or a
+    /// zap of current over it.
+    /// </summary>
+    static Meant CellCheers(string burst) => new(StagingRule.OverInterface, burst);
+
     /// <summary>The fire hose leaves the grid's last valve and runs off the right edge to the truck.</summary>
-    static readonly Meant[] TheHose = [.. Meant.SetPiece("hose"), new(StagingRule.OverInterface, "hose"), ScrollsOff];
+    static readonly Meant[] TheHose =
+    [
+        .. Meant.SetPiece("hose"),
+        new(StagingRule.OverInterface, "hose"),
+        ScrollsOff,
+        CellCheers("Splash"),
+    ];
 
     /// <summary>
     /// The ice works' belts run in from beyond the edges, and the ice rides in on them from outside; once the vat is
@@ -36,8 +48,13 @@ sealed class PuzzleCases : ICaseList
             new(Scenes.GameRefillPipes, "fire", () => new NetworkBot(Scenes.FightSuper_Fire))
             {
                 Options = "--boss FireMonster",
+                Meant = [CellCheers("Splash")],
             },
-            new(Scenes.GameRefillWires, "solves", () => new NetworkBot(Scenes.FightSuper_Ice)) { AllPairs = true },
+            new(Scenes.GameRefillWires, "solves", () => new NetworkBot(Scenes.FightSuper_Ice))
+            {
+                AllPairs = true,
+                Meant = [CellCheers("Zap")],
+            },
             new(Scenes.GameRefillMirrors, "solves", () => new MirrorBot()) { AllPairs = true },
             new(Scenes.GameRefillSliceIce, "first time", () => new SliceBot()) { AllPairs = true, Meant = TheBelts },
             new(Scenes.GameRefillSliceIce, "seasoned", () => new SliceBot())
