@@ -124,7 +124,10 @@ public class ParticleTests : EngineTest
 
         var frame = new DrawList();
         Loop.Draw(frame);
-        var alphas = frame.Items.ToArray().Select(item => (camera.ScreenToWorld(item.Transform.Translation).X, item.Tint.A)).ToList();
+        var alphas = frame
+            .Items.ToArray()
+            .Select(item => (camera.ScreenToWorld(item.Transform.Translation).X, item.Tint.A))
+            .ToList();
         Assert.InRange(alphas.Count, 1, sparks.Count - 1);
         Assert.All(alphas, drawn => Assert.Equal(0.8f * Math.Clamp(drawn.X, 0, 1), drawn.A, 3));
         Assert.Contains(alphas, drawn => drawn.A is > 0 and < 0.8f);
