@@ -130,13 +130,10 @@ public sealed class TextDamageController : Behaviour
         heights.Clear();
         columns.Add(own.X);
         heights.Add(own.Y);
-        foreach (var room in obstacles.Concat(faces))
-        {
-            columns.Add(room.X - own.Width - Hair);
-            columns.Add(room.Max.X + Hair);
-            heights.Add(room.Max.Y + Hair);
-            heights.Add(room.Y - own.Height - Hair);
-        }
+        foreach (var room in obstacles)
+            AddPlacesBeside(room, own);
+        foreach (var face in faces)
+            AddPlacesBeside(face, own);
 
         var (best, bestCovered, bestCost) = (Vec2.Zero, float.PositiveInfinity, float.PositiveInfinity);
         foreach (var x in columns)
@@ -154,12 +151,23 @@ public sealed class TextDamageController : Behaviour
                 || obstacles.Exists(room => room.Overlaps(tried))
             )
                 continue;
-            var covered = faces.Sum(face => Covered(face, tried));
+            var covered = 0f;
+            foreach (var face in faces)
+                covered += Covered(face, tried);
             var cost = MathF.Abs(step.X) + (step.Y < 0 ? -DropCost * step.Y : step.Y);
             if (covered < bestCovered - Maths.Tiny || (covered < bestCovered + Maths.Tiny && cost < bestCost))
                 (best, bestCovered, bestCost) = (step, covered, cost);
         }
         return new(best.X, best.Y, 0);
+    }
+
+    /// <summary>The columns and rows just beside something in the way, where a number of this size may stand.</summary>
+    static void AddPlacesBeside(Rect room, Rect own)
+    {
+        columns.Add(room.X - own.Width - Hair);
+        columns.Add(room.Max.X + Hair);
+        heights.Add(room.Max.Y + Hair);
+        heights.Add(room.Y - own.Height - Hair);
     }
 
     static float Covered(Rect face, Rect number)
